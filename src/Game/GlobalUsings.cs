@@ -1,0 +1,6 @@
+global using Quorvath;
+global using Quorvath.TarvelFramework;
+global using Quorvath.TarvelFramework.Inventory;
+global using Sprillholm;
+global using TarvelFramework;
+global using Vorn_Framework;
