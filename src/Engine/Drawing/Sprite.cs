@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sprillholm.Engine;
+
+/// <summary>A picture: an SVG under "content/art", or pixels made at run time. A path converts to its sprite.</summary>
+public sealed class Sprite
+{
+    /// <summary>How many of a picture's own units make one unit of the world.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    static readonly Dictionary<string, Sprite?> loaded = [];
+    SKSvg? drawing;
+
+    Sprite(string path, Vector2 size) => (Path, Size) = (path, size);
+
+    /// <summary>The path under "art" without its ending; empty for pixels made at run time.</summary>
+    public string Path { get; }
+    public string Name => System.IO.Path.GetFileName(Path);
+
+    /// <summary>In the picture's own units.</summary>
+    public Vector2 Size { get; }
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+
+    /// <summary>The origin, in fractions from the lower-left corner.</summary>
+    public Vector2 Pivot { get; private init; } = Anchor.Centre;
+
+    /// <summary>The nine-slice borders: left, bottom, right, top.</summary>
+    public Vector4 Borders { get; private init; }
+
+    internal SKImage? Pixels { get; private init; }
+    internal SKPicture? Drawing => Path == "" ? null : (drawing ??= SKSvg.CreateFromFile(FileOf(Path))).Picture;
+
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(path))]
+    public static implicit operator Sprite?(string? path) => path is null ? null : Get(path);
+
+    public static Sprite? Find(string path)
+    {
+        if (!loaded.TryGetValue(path, out var sprite))
+            loaded[path] = sprite = File.Exists(FileOf(path)) ? ReadHeader(path) : null;
+        return sprite;
+    }
+
+    /// <summary>A sprite that should exist; a missing one is an error in the log and draws nothing.</summary>
+    public static Sprite Get(string path)
+    {
+        if (Find(path) is { } sprite)
+            return sprite;
+        Log.Error($"There is no picture \"art/{path}.svg\".");
+        return new("", new(UnitsPerWorldUnit));
+    }
+
+    public static IReadOnlyList<Sprite> Under(string folder) =>
+        [.. ContentFolder.Files($"art/{folder}", "*.svg").Select(file => Get(file["art/".Length..^".svg".Length]))];
+
+    /// <summary>Decodes a PNG or JPEG; none if the bytes are neither.</summary>
+    public static Sprite? Decode(byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } image
+            ? Of(image)
+            : null;
+
+    /// <summary>The picture as a PNG, one pixel to each of its units.</summary>
+    public byte[] ToPng()
+    {
+        using var drawn = Pixels is null ? Rasterise(new((int)Size.X, (int)Size.Y)) : null;
+        using var data = (Pixels ?? drawn!).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>The colour of a run-time picture at a pixel, counted from its lower-left corner.</summary>
+    public Colour PixelAt(int x, int y)
+    {
+        using var pixels = (Pixels ?? throw new InvalidOperationException($"{Path} is a drawing.")).PeekPixels();
+        var colour = (SKColorF)pixels.GetPixelColor(x, pixels.Height - 1 - y);
+        return new(colour.Red, colour.Green, colour.Blue, colour.Alpha);
+    }
+
+    public override string ToString() => Path;
+
+    internal static Sprite Of(SKImage image) => new("", new(image.Width, image.Height)) { Pixels = image };
+
+    internal SKImage Rasterise(Int2 pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Rgba8888));
+        if (Drawing is { } picture)
+        {
+            surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+        return surface.Snapshot();
+    }
+
+    static string FileOf(string path) => ContentFolder.PathOf($"art/{path}.svg");
+
+    // Only the root element is read here: a run that draws nothing never parses the shapes.
+    static Sprite ReadHeader(string path)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(FileOf(path));
+            reader.MoveToContent();
+            float[] Numbers(string attribute, string fallback) =>
+                [
+                    .. (reader.GetAttribute(attribute) ?? fallback)
+                        .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                        .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+                ];
+            return new(path, new(Numbers("viewBox", "").AsSpan(2)))
+            {
+                Pivot = new(Numbers("data-pivot", "0.5 0.5")),
+                Borders = new(Numbers("data-slice", "0 0 0 0")),
+            };
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException or ArgumentException)
+        {
+            throw new ContentException(
+                $"art/{path}.svg: expected an svg element with a viewBox of four numbers ({exception.Message})"
+            );
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Sprillholm.Engine;
+
+/// <summary>The running game, as a host drives it: open, launch, step, close.</summary>
+public static class App
+{
+    static ProfileFiles? profile;
+    static float untilFixedStep;
+
+    public static AppOptions Options { get; private set; } = null!;
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+    public static bool HasFocus { get; private set; } = true;
+    public static bool IsPaused { get; private set; }
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Takes the profile and finds the game's resources, but runs none of the game yet.</summary>
+    public static void Open(AppOptions options)
+    {
+        Options = options;
+        Screen.Size = options.ScreenSize;
+        if (options.Seed is { } seed)
+            Dice.Seed(seed);
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        profile = new(options.ProfileFolder);
+        Preferences.Open(options.ProfileFolder);
+        Registrations.Scan(options.Assemblies);
+    }
+
+    /// <summary>Runs the start-up hooks around the first scene.</summary>
+    public static void Launch()
+    {
+        Registrations.RunStartupHooks(StartupPhase.BeforeFirstScene);
+        Scenes.LoadFirst();
+        Registrations.RunStartupHooks(StartupPhase.AfterFirstScene);
+    }
+
+    /// <summary>Plays one frame. A host that shows pictures draws in <paramref name="draw"/>.</summary>
+    public static void Step(double seconds, Action? draw = null)
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        Frame.Advance(seconds);
+        Scenes.Advance();
+        Hooks.StartPending();
+        MainThread.RunPosted();
+        //INPUT
+        RunFixedSteps();
+        Hooks.Run(Hook.Update);
+        Routine.ResumeDue(Hook.Update);
+        Timers.Tick();
+        //ANIMATE
+        Hooks.Run(Hook.LateUpdate);
+        SceneObject.DestroyDoomed();
+        //LAYOUT
+        draw?.Invoke();
+        Routine.ResumeDue(Hook.LateUpdate);
+        SceneObject.DestroyDoomed();
+        Preferences.Tick();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Announce(Hook.FocusChanged, leaving: !focused);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Announce(Hook.PauseChanged, leaving: paused);
+    }
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Runs the quit hooks, writes what they stored and lets go of the profile.</summary>
+    public static void Close()
+    {
+        IsQuitting = true;
+        Announce(Hook.Quit, leaving: true);
+        Abandon();
+    }
+
+    /// <summary>Lets go of the profile without a word to the game, as a killed process would.</summary>
+    public static void Abandon()
+    {
+        Preferences.AwaitWrite();
+        profile?.Dispose();
+        profile = null;
+    }
+
+    static void Announce(Hook hook, bool leaving)
+    {
+        Hooks.Broadcast(hook);
+        if (leaving)
+            Preferences.Flush();
+    }
+
+    static void RunFixedSteps()
+    {
+        var delta = Frame.Delta;
+        for (untilFixedStep -= delta; untilFixedStep < 0; untilFixedStep += Frame.FixedStep)
+        {
+            Frame.Delta = Frame.FixedStep;
+            Hooks.Run(Hook.FixedStep);
+            //PHYSICS
+            Routine.ResumeDue(Hook.FixedStep);
+        }
+        Frame.Delta = delta;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Sprillholm.Engine;
+
+/// <summary>The computer the game runs on.</summary>
+public static class Device
+{
+    public static TimeProvider Clock => App.Options.Clock;
+
+    /// <summary>The device's local time.</summary>
+    public static DateTime Now => Clock.GetLocalNow().DateTime;
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+    public static TimeZoneInfo TimeZone => Clock.LocalTimeZone;
+
+    /// <summary>The folder of this player's files.</summary>
+    public static string ProfileFolder => App.Options.ProfileFolder;
+
+    /// <summary>Names the profile, so that two profiles on one computer act as two devices.</summary>
+    public static string Id => field ??= ProfileFiles.ReadOrMakeDeviceId();
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+    public static float BatteryLevel => App.Options.Host.BatteryLevel;
+    public static CultureInfo Locale => App.Options.Host.Locale;
+    public static string Clipboard
+    {
+        get => App.Options.Host.Clipboard;
+        set => App.Options.Host.Clipboard = value;
+    }
+
+    /// <summary>Hands an address to the system's browser or mail program, never through a shell.</summary>
+    public static void OpenUrl(string url) => App.Options.Host.OpenUrl(url);
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Sprillholm.Engine;
+
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}
+
+/// <summary>What the engine needs of the thing it runs in: a desktop window, or the headless driver.</summary>
+public interface IHost
+{
+    string Clipboard { get; set; }
+    CultureInfo Locale { get; }
+
+    /// <summary>From 0 to 1, or -1 without a battery.</summary>
+    float BatteryLevel { get; }
+
+    void OpenUrl(string url);
+    void ShowCursor(CursorShape shape);
+    void SetTextInput(bool wanted);
+    void ResizeWindow(Int2 size);
+}

@@ -1,0 +1,15 @@
+namespace Sprillholm.Engine;
+
+/// <summary>The picture's size in pixels. Screen positions count from its lower-left corner.</summary>
+public static class Screen
+{
+    public static Int2 Size { get; set; } = new(1280, 720);
+    public static int Width => Size.X;
+    public static int Height => Size.Y;
+
+    // Rounded, so that a 16:9 window an odd pixel short still counts as 16:9.
+    public static float Aspect => MathF.Abs((float)Width / Height - 16f / 9) < 0.005f ? 16f / 9 : (float)Width / Height;
+    public static Box Area => new(Vector2.Zero, Size);
+
+    public static void RequestSize(Int2 size) => App.Options.Host.ResizeWindow(size);
+}

@@ -1,0 +1,119 @@
+namespace Sprillholm.Engine;
+
+/// <summary>The loaded scenes, and searches across them. Loads are additive and finish at the start of a later frame.</summary>
+public static class Scenes
+{
+    static readonly List<Recipe> recipes = [];
+    static readonly List<Scene> loaded = [];
+    static readonly Roster<SceneChange> changes = new();
+    static Scene? active;
+
+    public static IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>Where spawned roots go. When it is unloaded, the first remaining scene takes over.</summary>
+    public static Scene Active
+    {
+        get => active ?? (loaded.Count > 0 ? loaded[0] : Lasting);
+        set => active = value;
+    }
+
+    /// <summary>Raised after a scene's creation hooks and before its start hooks.</summary>
+    public static Signal<Scene> SceneLoaded { get; } = new();
+
+    /// <summary>Holds the objects that outlive every scene.</summary>
+    public static Scene Lasting { get; } = new("Lasting", -1);
+
+    public static void Register(string name, int index, Func<IEnumerable<ScenePart>> build) =>
+        recipes.Add(new(name, index, build));
+
+    public static bool CanLoad(string name) => recipes.Exists(recipe => recipe.Name == name);
+
+    public static Scene? Named(string name) => loaded.Find(scene => scene.Name == name);
+
+    /// <param name="alone">Unloads every other scene first.</param>
+    public static SceneChange Load(string name, bool alone = false) =>
+        Load(recipes.Find(recipe => recipe.Name == name), name, alone);
+
+    public static SceneChange Load(int index, bool alone = false) =>
+        Load(recipes.Find(recipe => recipe.Index == index), index, alone);
+
+    public static SceneChange Unload(Scene scene) => Begin(new(() => UnloadNow(scene), gradual: false));
+
+    /// <summary>Moves every root of one scene into another, which keeps its name.</summary>
+    public static void Merge(Scene source, Scene target)
+    {
+        foreach (var root in source.RootList.ToArray())
+            root.MakeRootOf(target);
+        UnloadNow(source);
+    }
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class =>
+        Objects(includeInactive).Select(node => node.Find<T>()).FirstOrDefault(found => found is not null);
+
+    public static List<T> All<T>(bool includeInactive = false)
+        where T : class => [.. Objects(includeInactive).SelectMany(node => node.Components.OfType<T>())];
+
+    public static SceneObject? FindNamed(string name, bool includeInactive = false) =>
+        Objects(includeInactive).FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Every object of every scene, parents before children.</summary>
+    public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
+        loaded
+            .Append(Lasting)
+            .SelectMany(scene => scene.RootList)
+            .Where(root => includeInactive || root.Active)
+            .SelectMany(root => root.Tree(includeInactive));
+
+    internal static void LoadFirst()
+    {
+        if (recipes.Find(recipe => recipe.Index == 0) is { } first)
+            LoadNow(first, alone: false);
+    }
+
+    internal static void Advance()
+    {
+        foreach (var change in changes)
+        {
+            change.Advance();
+            changes.Set(change, !change.IsDone);
+        }
+    }
+
+    static SceneChange Load(Recipe? recipe, object asked, bool alone) =>
+        recipe is null
+            ? throw new ContentException($"There is no scene {asked}.")
+            : Begin(new(() => LoadNow(recipe, alone), gradual: true));
+
+    static SceneChange Begin(SceneChange change)
+    {
+        changes.Set(change, true);
+        return change;
+    }
+
+    static void LoadNow(Recipe recipe, bool alone)
+    {
+        while (alone && loaded.Count > 0)
+            UnloadNow(loaded[^1]);
+        var roots = recipe.Build().Select(part => part.Object).ToArray();
+        var scene = new Scene(recipe.Name, recipe.Index);
+        loaded.Add(scene);
+        foreach (var root in roots)
+            root.MakeRootOf(scene);
+        SceneObject.SyncLife(roots);
+        SceneLoaded.Raise(scene);
+    }
+
+    static void UnloadNow(Scene scene)
+    {
+        foreach (var root in scene.RootList.ToArray())
+            root.Active = false;
+        while (scene.RootList.Count > 0)
+            scene.RootList[0].DestroyNow();
+        loaded.Remove(scene);
+        if (active == scene)
+            active = null;
+    }
+
+    sealed record Recipe(string Name, int Index, Func<IEnumerable<ScenePart>> Build);
+}

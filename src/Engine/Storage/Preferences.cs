@@ -1,0 +1,113 @@
+namespace Sprillholm.Engine;
+
+/// <summary>
+/// The profile's key-value store. Reads and writes touch only memory; a change reaches the disk within a second, and at
+/// once when the game loses focus, pauses or quits. A key read as another type than it was written gives the fallback.
+/// </summary>
+public static class Preferences
+{
+    const double WriteDelay = 0.5;
+    const double RetryDelay = 5;
+
+    static Dictionary<string, object> values = [];
+    static PreferenceFile file = null!;
+    static Task<Exception?>? writing;
+    static double? writeAt;
+
+    /// <summary>What the player should be told about the file, if anything.</summary>
+    public static StorageTrouble Trouble { get; private set; }
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+            Changed();
+    }
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        Changed();
+    }
+
+    /// <summary>Writes any changes now and waits for the disk.</summary>
+    public static void Flush()
+    {
+        AwaitWrite();
+        if (writeAt is null)
+            return;
+        writeAt = null;
+        Conclude(file.TryWrite(values));
+    }
+
+    internal static void Open(string folder)
+    {
+        file = new(folder);
+        (values, Trouble) = file.Read();
+        if (Trouble != StorageTrouble.None)
+            Changed();
+    }
+
+    internal static void Tick()
+    {
+        if (writing is { IsCompleted: true })
+            AwaitWrite();
+        if (writing is null && writeAt <= Frame.RealTime)
+            BeginWrite();
+    }
+
+    internal static void AwaitWrite()
+    {
+        if (writing is null)
+            return;
+        var failure = writing.Result;
+        writing = null;
+        Conclude(failure);
+    }
+
+    static void BeginWrite()
+    {
+        writeAt = null;
+        var snapshot = new Dictionary<string, object>(values);
+        writing = Task.Run(() => file.TryWrite(snapshot));
+    }
+
+    static void Conclude(Exception? failure)
+    {
+        if (failure is not null)
+        {
+            Log.Error($"Could not write the preferences, and will try again: {failure.Message}");
+            writeAt = Frame.RealTime + RetryDelay;
+            Trouble = StorageTrouble.CannotWrite;
+        }
+        else if (Trouble == StorageTrouble.CannotWrite)
+            Trouble = StorageTrouble.None;
+    }
+
+    static void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        Changed();
+    }
+
+    static void Changed() => writeAt ??= Frame.RealTime + WriteDelay;
+}

@@ -1,0 +1,94 @@
+namespace Sprillholm.Engine.Tests;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void HooksWaitForTheFirstActivationAndDestructionForTheFramesEnd() =>
+        Sandbox.Run(() =>
+        {
+            List<string> calls = [];
+            var parent = new SceneObject("Parent").Hidden().Spawn();
+            var probe = new Probe("a", calls).Spawn(parent);
+            Assert.Empty(calls);
+
+            parent.Active = true;
+            Assert.Equal(["a created", "a enabled"], calls);
+
+            parent.Destroy();
+            Assert.True(probe.Exists());
+            Headless.Step();
+            Assert.Equal(
+                ["a created", "a enabled", "a started", "a update", "a late", "a disabled", "a destroyed"],
+                calls
+            );
+            Assert.False(probe.Exists());
+        });
+
+    [Fact]
+    public void AHeldSceneAppearsOnlyWhenAllowedAndCreatesEverythingBeforeStartingInOrder() =>
+        Sandbox.Run(() =>
+        {
+            List<string> calls = [];
+            Scenes.Register("Two", -1, () => [new Probe("a", calls, order: 1), new Probe("b", calls)]);
+            var load = Scenes.Load("Two");
+            load.Held = true;
+            Headless.Step(10);
+            Assert.Equal((0.9f, 0), (load.Progress, calls.Count));
+
+            load.Held = false;
+            Headless.Step();
+            Assert.Equal(["a created", "b created", "a enabled", "b enabled", "b started", "a started"], calls[..6]);
+
+            Scenes.Find<Probe>()!.Object.KeepAcrossScenes();
+            Scenes.Unload(Scenes.Active);
+            Headless.Step();
+            Assert.Equal("b destroyed", Assert.Single(calls, call => call.EndsWith("destroyed")));
+        });
+
+    [Fact]
+    public void AnExceptionInAHookNamesItsObjectAndFailsTheRunButNotTheFrame() =>
+        Sandbox.Run(() =>
+        {
+            List<string> calls = [];
+            new Faulty().Named("Culprit").Spawn();
+            new Probe("a", calls).Spawn();
+            Assert.Contains("On Culprit", Assert.Throws<PlayException>(() => Headless.Step()).Message);
+            Assert.Contains("a update", calls);
+        });
+
+    [Fact]
+    public void MovingInPlaceKeepsAStretchedRectangleWhereItIs() =>
+        Sandbox.Run(() =>
+        {
+            var child = new SceneObject("Child").Stretched(10, 20, 30, 40);
+            new SceneObject("From").Sized(200, 100).At(50, 0).Scaled(2).Containing(child).Spawn();
+            Assert.Equal(new Box(-130, -20, 320, 80), child.Rect.World);
+
+            child.MoveUnder(new SceneObject("To").Sized(900, 900).At(-8, 4).Spawn(), inPlace: true);
+            Assert.Equal(new Box(-130, -20, 320, 80), child.Rect.World);
+        });
+
+    sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+
+    sealed class Probe(string name, List<string> calls, int order = 0) : Component
+    {
+        protected override int StartOrder => order;
+
+        protected override void OnCreated() => calls.Add($"{name} created");
+
+        protected override void OnEnabled() => calls.Add($"{name} enabled");
+
+        protected override void OnStarted() => calls.Add($"{name} started");
+
+        protected override void OnUpdate() => calls.Add($"{name} update");
+
+        protected override void OnLateUpdate() => calls.Add($"{name} late");
+
+        protected override void OnDisabled() => calls.Add($"{name} disabled");
+
+        protected override void OnDestroyed() => calls.Add($"{name} destroyed");
+    }
+}

@@ -1,0 +1,93 @@
+using System.Reflection;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Sprillholm.Workbench;
+
+/// <summary>The frame loop and fast clock of a headless run, for code that runs inside it.</summary>
+public static class Headless
+{
+    const double FrameSeconds = 1 / 60.0;
+    static readonly List<string> errors = [];
+    static readonly List<string> expected = [];
+
+    public static FakeTimeProvider Clock { get; private set; } = null!;
+    public static HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>Every line logged so far, at any level.</summary>
+    public static List<string> LogLines { get; } = [];
+
+    /// <summary>Lets errors that contain this text pass.</summary>
+    public static void ExpectError(string text) => expected.Add(text);
+
+    public static void Step(int frames = 1, Action? draw = null)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            App.Step(FrameSeconds, draw);
+            FailOnErrors();
+        }
+    }
+
+    /// <summary>Plays frames for this long.</summary>
+    public static void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    public static void WaitUntil(Func<bool> condition, double seconds = 30, Func<string>? complaint = null)
+    {
+        for (var end = Frame.RealTime + seconds; !condition(); Step())
+            if (Frame.RealTime > end)
+                throw new PlayException(
+                    $"After {seconds} s, {complaint?.Invoke() ?? "the awaited condition does not hold"}."
+                );
+    }
+
+    /// <summary>Moves the device clock, either way, without playing any frames.</summary>
+    public static void MoveClock(TimeSpan span)
+    {
+        if (span < TimeSpan.Zero)
+            Clock.AdjustTime(Clock.GetUtcNow() + span);
+        else
+            Clock.Advance(span);
+    }
+
+    internal static void Open(RunSetup setup, string profile)
+    {
+        Clock = new(setup.Now.ToUniversalTime());
+        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Driver", setup.Now.Offset, "Driver", "Driver"));
+        Host = new(setup.Locale);
+        Log.Written += Record;
+        App.Open(
+            new(Host, profile)
+            {
+                Assemblies = [Assembly.Load("Sprillholm.Game")],
+                Clock = Clock,
+                Seed = setup.Seed,
+                ScreenSize = setup.ScreenSize,
+                Settings = setup.Settings,
+            }
+        );
+    }
+
+    internal static void FailOnErrors()
+    {
+        lock (errors)
+        {
+            errors.RemoveAll(static error => expected.Exists(error.Contains));
+            if (errors.Count == 0)
+                return;
+            var report = string.Join("\n", errors.Distinct().Take(10));
+            errors.Clear();
+            throw new PlayException($"The game logged an error:\n{report}");
+        }
+    }
+
+    static void Record(LogLevel level, string message)
+    {
+        lock (errors)
+        {
+            LogLines.Add(message);
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        }
+    }
+}
