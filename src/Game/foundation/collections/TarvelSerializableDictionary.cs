@@ -1,11 +1,14 @@
 namespace TarvelFramework;
 
 /// <summary>A dictionary that a record stores as two parallel lists, "keys" and "values".</summary>
-public class TarvelSerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
+public class TarvelSerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IStoreHooks
     where TKey : notnull
 {
-    public List<TKey> keys = [];
-    public List<TValue> values = [];
+    [Stored]
+    List<TKey> keys = [];
+
+    [Stored]
+    List<TValue> values = [];
 
     public void OnBeforeSerialize()
     {
@@ -21,6 +24,11 @@ public class TarvelSerializableDictionary<TKey, TValue> : Dictionary<TKey, TValu
                 $"there are {keys.Count} keys and {values.Count} values after deserialization. Make sure that both key and value types are serializable."
             );
         foreach (var (key, value) in keys.Zip(values))
-            Add(key, value);
+            if (!TryAdd(key, value))
+                throw new InvalidDataException($"The key {key} is stored twice.");
     }
+
+    void IStoreHooks.BeforeStore() => OnBeforeSerialize();
+
+    void IStoreHooks.AfterLoad() => OnAfterDeserialize();
 }

@@ -8,6 +8,7 @@ public abstract class Enumeration(int id, string name) : IComparable
 {
     static readonly ConcurrentDictionary<Type, Enumeration[]> MembersByClass = new();
 
+    [Stored]
     int id = id;
 
     // Only the id is stored, so a loaded value has no name until somebody asks for it.

@@ -38,7 +38,7 @@ public sealed class SheetFile(string path, string text)
         return record;
     }
 
-    public InvalidDataException Fault(int row, string problem) => new($"{path}, row {row + 2}: {problem}.");
+    public ContentException Fault(int row, string problem) => new($"{path}, row {row + 2}: {problem}.");
 
     List<string> Cells(int row) =>
         lines[row + 1].Count == Header.Count

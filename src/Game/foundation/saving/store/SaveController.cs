@@ -1,0 +1,92 @@
+namespace Quorvath.TarvelFramework;
+
+/// <summary>Holds every variable's definition and the player's values, and times the writing of the save.</summary>
+public sealed class SaveController
+{
+    public const string AssetPath = "SaveManager/CollectionsNew";
+
+    /// <summary>Milliseconds from the last write of a value to the write of the document.</summary>
+    public const int saveVarTimer = 3000;
+
+    static ITimer? timer;
+
+    readonly List<VariableBase> variables = [];
+    readonly Dictionary<Guid, VariableBase> variablesId = [];
+    readonly Dictionary<string, VariableBase> variablesStringId = [];
+    readonly OrderedDictionary<Guid, UserVariableBase> userValues = [];
+
+    /// <summary>Whether values were written since the document last was.</summary>
+    public static bool dirty { get; private set; }
+
+    public CollectionController Collections { get; } = new();
+
+    public IReadOnlyList<VariableBase> Variables => variables;
+
+    /// <summary>In the order of their first write; those that no definition claims are kept too.</summary>
+    public IReadOnlyList<UserVariableBase> UserValuesCollection => userValues.Values;
+
+    [Resource(AssetPath)]
+    static SaveController GatherDeclarations()
+    {
+        var controller = new SaveController();
+        foreach (var handle in SaveVariablesAttribute.DeclaredIn(typeof(SaveController).Assembly))
+            controller.Declare(handle.Define());
+        return controller;
+    }
+
+    public static void StopSaveTimer()
+    {
+        dirty = false;
+        timer?.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Adds a definition. Of two with one GUID the first is used.</summary>
+    public void Declare(VariableBase variable)
+    {
+        variables.Add(variable);
+        variablesId.TryAdd(variable.IdVariable, variable);
+        variablesStringId.TryAdd(variable.StringIdVariable, variable);
+        Collections.GetOrAdd(variable.NameCollection).AddVarID(variable);
+    }
+
+    public VariableBase? GetVariable(Guid id) => variablesId.GetValueOrDefault(id);
+
+    public VariableBase? GetVariable(string idText) => variablesStringId.GetValueOrDefault(idText);
+
+    public bool ExistVariable(Guid id) => variablesId.ContainsKey(id);
+
+    public bool ExistVariable(string idText) => variablesStringId.ContainsKey(idText);
+
+    public Guid GetVariableID(ReadOnlySpan<char> collectionName, ReadOnlySpan<char> variableName) =>
+        Collections.GetCollection(collectionName)?.GetVariableID(variableName) ?? Guid.Empty;
+
+    public List<VariableBase> VariablesFromOwner(VarOwner owner) =>
+        variables.FindAll(variable => variable.Owner == owner);
+
+    public List<Guid> VariablesIDFromOwner(VarOwner owner) =>
+        VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
+
+    public string? GetVariableValue(Guid id) => userValues.GetValueOrDefault(id)?.value;
+
+    public void SetVariableValue(Guid id, string? text)
+    {
+        dirty = true;
+        if (userValues.TryGetValue(id, out var entry))
+            entry.value = text;
+        else
+            userValues.Add(id, new(id.ToString(), text));
+
+        timer ??= Device.Clock.CreateTimer(OnTimedEvent, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        timer.Change(TimeSpan.FromMilliseconds(saveVarTimer), Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Replaces all of the player's values. Of two entries for one variable the last is kept.</summary>
+    internal void Load(IEnumerable<UserVariableBase> entries)
+    {
+        userValues.Clear();
+        foreach (var entry in entries)
+            userValues[entry.IdVariable] = entry;
+    }
+
+    static void OnTimedEvent(object? state) => MainThread.Post(SaveManager.Serialize);
+}
