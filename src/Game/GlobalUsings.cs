@@ -1,3 +1,4 @@
+global using Lexicor;
 global using Quorvath;
 global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;

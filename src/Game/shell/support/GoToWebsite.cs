@@ -1,0 +1,7 @@
+namespace Sprillholm;
+
+/// <summary>Opens a web page without asking.</summary>
+public sealed class GoToWebsite : Component
+{
+    public void Go_to_website(string url) => Device.OpenUrl(url);
+}
