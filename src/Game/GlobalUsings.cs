@@ -1,5 +1,6 @@
 global using Lexicor;
 global using Quorvath;
+global using Quorvath.DecorationFramework;
 global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
 global using Quorvath.TimeManager;

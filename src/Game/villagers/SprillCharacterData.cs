@@ -1,0 +1,4 @@
+namespace Sprillholm;
+
+/// <summary>One villager as it is saved.</summary>
+public class SprillCharacterData;

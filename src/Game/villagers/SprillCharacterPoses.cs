@@ -1,0 +1,10 @@
+namespace Sprillholm;
+
+/// <summary>How a villager holds its body.</summary>
+public enum SprillCharacterPoses
+{
+    None,
+    Standing,
+    Sitting,
+    Lying,
+}
