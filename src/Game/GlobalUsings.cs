@@ -1,6 +1,7 @@
 global using Lexicor;
 global using Quorvath;
 global using Quorvath.DecorationFramework;
+global using Quorvath.DressFramework;
 global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
 global using Quorvath.TimeManager;

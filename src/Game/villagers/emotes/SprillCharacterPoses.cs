@@ -1,6 +1,6 @@
 namespace Sprillholm;
 
-/// <summary>How a villager holds its body.</summary>
+/// <summary>How a villager's body rests.</summary>
 public enum SprillCharacterPoses
 {
     None,

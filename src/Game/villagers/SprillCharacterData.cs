@@ -1,4 +1,0 @@
-namespace Sprillholm;
-
-/// <summary>One villager as it is saved.</summary>
-public class SprillCharacterData;

@@ -1,0 +1,8 @@
+namespace Quorvath.DressFramework;
+
+/// <summary>One change that a dress makes to a zone. Entry i of a rule goes to renderer or object i of the zone.</summary>
+public abstract class DressRule
+{
+    /// <summary>Names the kind of rule.</summary>
+    public abstract string UniqueGUID { get; }
+}
