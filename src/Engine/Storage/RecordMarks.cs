@@ -1,6 +1,6 @@
 namespace Sprillholm.Engine;
 
-/// <summary>Stores a field that is not public.</summary>
+/// <summary>Stores a field that is not public or, as <c>[field: Stored]</c>, a property under its name in camel case.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class StoredAttribute : Attribute;
 

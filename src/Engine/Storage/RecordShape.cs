@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Sprillholm.Engine;
 
@@ -15,6 +16,7 @@ static class RecordShape
     public static List<TextForm> TextForms { get; } =
     [
         new(typeof(Sprite), sprite => ((Sprite)sprite).Path, (path, _) => Sprite.Find(path)),
+        new(typeof(SoundClip), clip => ((SoundClip)clip).Name, (name, _) => SoundClip.Find(name)),
         new(typeof(DataAsset), asset => ((DataAsset)asset).AssetPath, Assets.Find),
         new(typeof(Guid), guid => guid.ToString()!, (text, _) => Guid.Parse(text)),
         new(
@@ -49,12 +51,18 @@ static class RecordShape
         {
             // Vectors and colours are stored by component: x, y or r, g, b, a.
             if (IsValueTuple(type))
-                found[field.Name.Replace("k__BackingField", "").Trim('<', '>').ToLowerInvariant()] = field;
+                found[NameOf(field).ToLowerInvariant()] = field;
             else if (IsStored(field))
-                found[field.Name] = field;
+                found[NameOf(field)] = field;
         }
         return fields[type] = found;
     }
+
+    // The field behind a property goes by the property's name, in camel case.
+    static string NameOf(FieldInfo field) =>
+        field.Name.StartsWith('<')
+            ? JsonNamingPolicy.CamelCase.ConvertName(field.Name[1..field.Name.IndexOf('>')])
+            : field.Name;
 
     static bool IsStored(FieldInfo field) =>
         field.IsDefined(typeof(StoredAttribute))

@@ -1,0 +1,78 @@
+namespace Sprillholm.Engine;
+
+/// <summary>A recording in "content/audio". Finding one reads only its header; it is decoded when first heard.</summary>
+public sealed class SoundClip
+{
+    static readonly Dictionary<string, SoundClip> found = [];
+
+    readonly string file;
+    Task? decoding;
+    short[] samples = [];
+    volatile int samplesReady;
+
+    SoundClip(string name, string file)
+    {
+        (Name, this.file) = (name, file);
+        try
+        {
+            using var stream = File.OpenRead(ContentFolder.PathOf(file));
+            Format = IsOgg ? OggFile.ReadFormat(stream) : WavFile.ReadFormat(stream);
+            if (Format is not { Channels: 1 or 2, SampleRate: > 0, Frames: > 0 })
+                throw new InvalidDataException("expected mono or stereo sound");
+        }
+        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+        {
+            throw new ContentException($"{file}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Its path under the audio folder, without the extension.</summary>
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Format.Frames / Format.SampleRate;
+
+    internal SoundFormat Format { get; }
+
+    /// <summary>How many frames, from the start, can be heard so far.</summary>
+    internal int FramesReady => samplesReady / Format.Channels;
+
+    bool IsOgg => file.EndsWith(".ogg", StringComparison.Ordinal);
+
+    /// <summary>The Ogg or WAV file of this name; the same instance each time.</summary>
+    public static SoundClip? Find(string name)
+    {
+        if (found.TryGetValue(name, out var clip))
+            return clip;
+        string[] files = [$"audio/{name}.ogg", $"audio/{name}.wav"];
+        return files.FirstOrDefault(file => File.Exists(ContentFolder.PathOf(file))) is { } file
+            ? found[name] = new(name, file)
+            : null;
+    }
+
+    /// <summary>Starts decoding on another thread, the first time it is asked.</summary>
+    public Task Prepare() => decoding ??= Task.Run(Decode);
+
+    /// <summary>The left and right sample of a frame that is ready.</summary>
+    internal Vector2 FrameAt(int frame) =>
+        new Vector2(samples[frame * Format.Channels], samples[(frame + 1) * Format.Channels - 1]) / short.MaxValue;
+
+    void Decode()
+    {
+        samples = new short[Format.Frames * Format.Channels];
+        try
+        {
+            using var stream = File.OpenRead(ContentFolder.PathOf(file));
+            if (IsOgg)
+                OggFile.Decode(stream, samples, ready => samplesReady = ready);
+            else
+                WavFile.Decode(stream, samples);
+        }
+        catch (Exception exception)
+        {
+            MainThread.Post(() => Log.Error($"{file} could not be decoded: {exception.Message}"));
+        }
+        // What could not be read stays silent, so that the clip still ends on time.
+        samplesReady = samples.Length;
+    }
+}

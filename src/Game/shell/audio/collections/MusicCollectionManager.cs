@@ -1,0 +1,9 @@
+namespace Sprillholm;
+
+/// <summary>Holds a scene's music by name.</summary>
+public sealed class MusicCollectionManager : Component
+{
+    public Dictionary<string, SoundClip> _musicCollection = [];
+
+    public SoundClip? GetMusicByName(string musicName) => _musicCollection.GetValueOrDefault(musicName);
+}
