@@ -6,6 +6,8 @@ global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
 global using Quorvath.TimeManager;
 global using Sprillholm;
+global using Sprillholm.Services;
 global using TarvelFramework;
+global using TarvelFramework.Quests;
 global using Vorn_Framework;
 global using TypeData = Quorvath.TarvelFramework.PersistentTypeData.TypeData;

@@ -1,0 +1,23 @@
+namespace Sprillholm;
+
+/// <summary>Drives the tutorial in the village and answers the gates that other features test.</summary>
+public sealed class SprillTutorialController : Component
+{
+    static SprillTutorialController? instance;
+
+    bool isRunning;
+
+    public static bool BaseTutorialFinished => TutorialManager.Finished(TutorialKeys.End);
+    public static bool AllTutorialsFinished =>
+        TutorialManager.Finished(TutorialKeys.Inventions) && TutorialManager.Finished(TutorialKeys.BigPet);
+
+    public static bool IsTutorialRunning
+    {
+        get => instance.Exists() && instance.isRunning;
+        set => instance?.isRunning = value;
+    }
+
+    public static void StopTutorialRunning() => IsTutorialRunning = false;
+
+    protected override void OnCreated() => instance = this;
+}

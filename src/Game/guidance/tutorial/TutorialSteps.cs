@@ -1,0 +1,41 @@
+namespace Sprillholm;
+
+/// <summary>The order of the tutorial's steps, and their save variables.</summary>
+[SaveVariables]
+public static class TutorialSteps
+{
+    public static readonly PersistentVariable<bool> TutorialFinished = new(
+        "91e28a3b-9a88-47c6-8d8c-975327751534",
+        "User",
+        "TutorialFinished",
+        false
+    );
+
+    /// <summary>The base tutorial, in which each step needs the one before.</summary>
+    public static readonly TutorialKeys[] Base =
+    [
+        TutorialKeys.Start,
+        TutorialKeys.DecorateHouse,
+        TutorialKeys.Maps,
+        TutorialKeys.Expedition,
+        TutorialKeys.Remodel,
+        TutorialKeys.StoreTour,
+        TutorialKeys.CharacterCustomization,
+        TutorialKeys.VillageExpansion,
+        TutorialKeys.UnlockNewVillager,
+        TutorialKeys.TownName,
+        TutorialKeys.End,
+    ];
+
+    static readonly TutorialKeys[] Additional = [TutorialKeys.Bestiary, TutorialKeys.Inventions, TutorialKeys.BigPet];
+
+    static IEnumerable<IPersistentVariable> Flags =>
+        Create().blocks.SelectMany(block => new[] { block.triggeredState.Variable, block.finishedState.Variable });
+
+    [Resource(TutorialManager.PathInResources)]
+    static TutorialManager Create() =>
+        new([
+            .. Base.Select((key, i) => new TutorialBlock(key, i + 1, i == 0 ? TutorialKeys.None : Base[i - 1])),
+            .. Additional.Select((key, i) => new TutorialBlock(key, Base.Length + i + 1, TutorialKeys.End)),
+        ]);
+}

@@ -1,0 +1,56 @@
+namespace Sprillholm;
+
+public sealed partial class GameManager
+{
+    const int DailyQuestCount = 3;
+
+    public DateTime NextDailyQuests
+    {
+        get => GameVariables.NextDailyQuests.Value;
+        set => GameVariables.NextDailyQuests.Value = value;
+    }
+    public int DailyRewardProgress
+    {
+        get => GameVariables.DailyRewardProgress.Value;
+        set => GameVariables.DailyRewardProgress.Value = value;
+    }
+    public bool DailyRewardRedeemed
+    {
+        get => GameVariables.DailyRewardRedeemed.Value;
+        set => GameVariables.DailyRewardRedeemed.Value = value;
+    }
+    public string DailyRewardProductGUID
+    {
+        get => GameVariables.DailyRewardProductGUID.Value;
+        set => GameVariables.DailyRewardProductGUID.Value = value;
+    }
+
+    /// <summary>Starts a new quest day when one is due; otherwise draws new quests only when forced.</summary>
+    public static void UpdateQuestsStatus(bool forceNewQuests)
+    {
+        var newDay = TimerUtils.TimeHasPassed(instance.NextDailyQuests);
+        if (newDay || forceNewQuests)
+            QuestManager.GenerateNewRepeatableQuests(DailyQuestCount);
+        if (!newDay)
+            return;
+        instance.NextDailyQuests = Device.Now.Date.AddHours(24);
+        instance.DailyRewardProgress = 0;
+        instance.DailyRewardRedeemed = false;
+    }
+
+    public void OnQuestComplete(Quest quest) =>
+        SprillAnalytics.Send(
+            "Quest_Complete",
+            new() { ["Quest_Name"] = quest.ToString(), ["Quest_Of_Day"] = DailyRewardProgress }
+        );
+
+    protected override void OnEnabled()
+    {
+        QuestManager.OnRepeatableQuestComplete += OnQuestComplete;
+    }
+
+    protected override void OnDisabled()
+    {
+        QuestManager.OnRepeatableQuestComplete -= OnQuestComplete;
+    }
+}

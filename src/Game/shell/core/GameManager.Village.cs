@@ -1,0 +1,20 @@
+namespace Sprillholm;
+
+public sealed partial class GameManager
+{
+    const string FirstHouse = "House001";
+
+    /// <summary>The village record. Each read is a new copy: to change it, store the copy back.</summary>
+    public static VillageData Data
+    {
+        get => GameVariables.Village.Value ?? (GameVariables.Village.Value = CreateInitialSaveData());
+        set => GameVariables.Village.Value = value;
+    }
+
+    public static VillageData CreateInitialSaveData()
+    {
+        var village = new VillageData();
+        village.houses.Add(FirstHouse, new HouseData(FirstHouse, true, true));
+        return village;
+    }
+}

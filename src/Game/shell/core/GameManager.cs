@@ -1,0 +1,35 @@
+namespace Sprillholm;
+
+public delegate void SimpleDelegate();
+
+/// <summary>Lives for the whole game: hands out the game-wide managers and runs the start of each village scene.</summary>
+public sealed partial class GameManager : Component
+{
+    public static GameManager instance = null!;
+
+    /// <summary>Raised when a dialogue ends. A field rather than an event, since the dialogue layer also clears it.</summary>
+    public static SimpleDelegate? OnDialogueEnd;
+
+    static bool loadBigPetPopup;
+
+    public SceneNavigationManager sceneNavigationManager = null!;
+    public TransitionManager transitionManager = null!;
+    public QuestManager questManager = null!;
+
+    public static SceneNavigationManager SceneNavigator => instance.sceneNavigationManager;
+    public static TransitionManager TransitionManager => instance.transitionManager;
+    public static QuestManager QuestManager => instance.questManager;
+
+    public static bool LoadBigPetPopupOnLoad => loadBigPetPopup;
+    public DateTime FirstSession => GameVariables.FirstSession.Value;
+
+    public static void SetBigPetLoadStatus(bool status) => loadBigPetPopup = status;
+
+    protected override void OnCreated()
+    {
+        if (instance.Exists())
+            Object.Destroy();
+        else
+            instance = this;
+    }
+}

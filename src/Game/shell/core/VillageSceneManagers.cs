@@ -1,0 +1,57 @@
+namespace Sprillholm;
+
+/// <summary>Hands out the managers of the village scene and builds the village, one step a frame, behind the curtain.</summary>
+public sealed class VillageSceneManagers : Component
+{
+    public static VillageSceneManagers instance = null!;
+
+    /// <summary>The index of the villager whose request dialogue is on screen.</summary>
+    public static int RequestingVillager;
+
+    public SprillTutorialController tutorialController = null!;
+    public UiRect canvasRect = null!;
+    public Vector3 cameraOffset;
+
+    public static SprillTutorialController TutorialController => instance.tutorialController;
+    public static UiRect CanvasRect => instance.canvasRect;
+    public static Vector3 CameraOffset => instance.cameraOffset;
+
+    // The rate-us event never advances the start-up queue, so everything else must be queued before it.
+    protected override int StartOrder => 1000;
+
+    public IEnumerable<Wait> Initialization()
+    {
+        LogStep("Initialization");
+        LogStep("DecorationZone");
+        yield return Wait.EndOfFrame;
+
+        LogStep("LoadHouses");
+        yield return Wait.EndOfFrame;
+
+        LogStep("LoadVillagersd");
+        yield return Wait.EndOfFrame;
+
+        LogStep("CheckForInteractions");
+        yield return Wait.EndOfFrame;
+
+        LogStep("LoadBigPet");
+        yield return Wait.EndOfFrame;
+
+        LogStep("ShowActivities");
+        yield return Wait.EndOfFrame;
+
+        LogStep("Finished Initializing", "Lime");
+        GameManager.SceneNavigator.SetRootScene(VillageScene.Name);
+        GameManager.TransitionManager.ForceOpen();
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnStarted()
+    {
+        GameManager.InitializeScene(Initialization());
+    }
+
+    static void LogStep(string step, string colour = "yellow") =>
+        Log.Info($"<color={colour}>[ VillageSceneManagers ] {step}</color>");
+}

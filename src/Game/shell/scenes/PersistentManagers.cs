@@ -1,0 +1,22 @@
+namespace Sprillholm;
+
+/// <summary>Builds the managers that live for the whole game. They are created in the order listed.</summary>
+public static class PersistentManagers
+{
+    public const string Path = "PersistentManagers";
+
+    [Resource(Path)]
+    static SceneObject Create()
+    {
+        var hub = new Tarvel();
+        var game = new GameManager();
+        return new SceneObject(Path, hub, game).Containing(
+            hub.timeManager = new NTimeManager(),
+            new QvAnalyticsAdapter { usesBackendAnalytics = true },
+            hub.adsManager = new ToolAdsManager(),
+            game.sceneNavigationManager = new SceneNavigationManager(),
+            game.transitionManager = new TransitionManager { transitionObject = new("Curtain") },
+            game.questManager = new QuestManager()
+        );
+    }
+}

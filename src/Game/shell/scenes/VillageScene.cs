@@ -1,0 +1,6 @@
+namespace Sprillholm;
+
+public static class VillageScene
+{
+    public const string Name = "Main";
+}
