@@ -25,7 +25,7 @@ public sealed class Signal : SignalBase<Action>
     }
 }
 
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value)
     {
