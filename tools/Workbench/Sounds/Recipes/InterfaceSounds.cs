@@ -25,12 +25,9 @@ sealed class InterfaceSounds : IRecipeBook
             ["SFX_Dialogue_Type"] = () => Effect().Play(Block, "A4").Finish(-31, room: 0),
             ["SFX_OpenCurrencies"] = () =>
                 Effect(0.05).Add(Whoosh(900, 2600, 0.2), gain: 0.4).Play(Pluck, "D5 G5 A5").Finish(-22),
+            // Short, as the runner collects several a second and each takes a voice.
             ["SFX_CoinsGet"] = () =>
-                Effect(0.065)
-                    .Play(Block, "E6", gain: 0.5)
-                    .Play(Bell, "G6 C7", gain: 0.5)
-                    .Play(Marimba, "G5 C6")
-                    .Finish(-23),
+                Effect(0.065).Play(Block, "E6", gain: 0.5).Play(Chime, "G5+G6 C6+C7").Finish(-23, room: 0.06),
             ["SFX_Store_ItemSelected"] = () =>
                 Effect(0.05).Play(Bubble, "A5").Play(Marimba, ". D5").Finish(-22, room: 0.08),
             ["SFX_Store_BuyAmountUp"] = () =>

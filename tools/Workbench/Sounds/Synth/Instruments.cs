@@ -16,6 +16,8 @@ static class Instruments
     public static float[] Bell(double hertz, double held) =>
         Struck(hertz, 0.3, (1, 0.75, 1), (1.003, 0.2, 1), (2, 0.2, 1.6), (3.01, 0.08, 2.5), (5.4, 0.04, 6));
 
+    public static float[] Chime(double hertz, double held) => Struck(hertz, 0.09, (1, 1, 1), (2, 0.15, 2));
+
     public static float[] Block(double hertz, double held) =>
         Struck(hertz, 0.025, (1, 1, 1), (2.57, 0.35, 2), (4.2, 0.12, 3));
 
