@@ -7,6 +7,8 @@ public sealed class SprillTutorialController : Component
 
     bool isRunning;
 
+    public static TutorialDefaults Defaults => Assets.Get<TutorialDefaults>("Data/Tutorial/TutorialDefaults");
+
     public static bool BaseTutorialFinished => TutorialManager.Finished(TutorialKeys.End);
     public static bool AllTutorialsFinished =>
         TutorialManager.Finished(TutorialKeys.Inventions) && TutorialManager.Finished(TutorialKeys.BigPet);

@@ -34,6 +34,8 @@ public sealed partial class GameManager
         if (!newDay)
             return;
         instance.NextDailyQuests = Device.Now.Date.AddHours(24);
+        if (SprillDatabase.GetAvailableFeaturedDecorations(1) is [var featured])
+            instance.DailyRewardProductGUID = featured.inventoryItemData.UniqueID;
         instance.DailyRewardProgress = 0;
         instance.DailyRewardRedeemed = false;
     }

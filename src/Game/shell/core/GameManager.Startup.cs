@@ -52,6 +52,7 @@ public sealed partial class GameManager
         IsInitializing = true;
         TransitionManager.ForceClose();
         LogStep("Initialize Scene");
+        yield return Wait.For(Stores.LoadStores());
 
         if (SprillTutorialController.BaseTutorialFinished && !StartupPreferences.TutorialFinished)
             StartupPreferences.TutorialFinished = true;

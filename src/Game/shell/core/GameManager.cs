@@ -15,10 +15,16 @@ public sealed partial class GameManager : Component
     public SceneNavigationManager sceneNavigationManager = null!;
     public TransitionManager transitionManager = null!;
     public QuestManager questManager = null!;
+    public SprillStoresManager storesManager = null!;
+    public BalanceManager balanceManager = null!;
+    public CurrencyManager currencyManager = null!;
 
     public static SceneNavigationManager SceneNavigator => instance.sceneNavigationManager;
     public static TransitionManager TransitionManager => instance.transitionManager;
     public static QuestManager QuestManager => instance.questManager;
+    public static SprillStoresManager Stores => instance.storesManager;
+    public static BalanceManager BalanceManager => instance.balanceManager;
+    public static CurrencyManager CurrencyManager => instance.currencyManager;
 
     public static bool LoadBigPetPopupOnLoad => loadBigPetPopup;
     public DateTime FirstSession => GameVariables.FirstSession.Value;

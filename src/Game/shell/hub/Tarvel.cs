@@ -5,6 +5,7 @@ public sealed class Tarvel : Component
 {
     static Tarvel? _instance;
 
+    public ToolAudioManager audioManager = null!;
     public ToolAdsManager adsManager = null!;
     public NTimeManager timeManager = null!;
 
@@ -13,11 +14,13 @@ public sealed class Tarvel : Component
             ? _instance
             : _instance = Scenes.Find<Tarvel>() ?? throw new InvalidOperationException("No hub is loaded.");
 
+    public static ToolAudioManager AudioManager => Instance.audioManager;
     public static ToolAdsManager Ads => Instance.adsManager;
     public static NTimeManager TimeManager => Instance.timeManager;
 
     public void InitManagers()
     {
+        audioManager.Init();
         adsManager.Init();
     }
 

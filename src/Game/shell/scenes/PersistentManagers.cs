@@ -13,7 +13,11 @@ public static class PersistentManagers
         return new SceneObject(Path, hub, game).Containing(
             hub.timeManager = new NTimeManager(),
             new QvAnalyticsAdapter { usesBackendAnalytics = true },
+            hub.audioManager = ToolAudioManager.Create(),
             hub.adsManager = new ToolAdsManager(),
+            game.currencyManager = new CurrencyManager(),
+            game.balanceManager = new BalanceManager(),
+            game.storesManager = new SprillStoresManager(),
             game.sceneNavigationManager = new SceneNavigationManager(),
             game.transitionManager = new TransitionManager { transitionObject = new("Curtain") },
             game.questManager = new QuestManager()

@@ -1,0 +1,21 @@
+namespace Sprillholm;
+
+/// <summary>What the village offers while the base tutorial runs. The file names each item by its id.</summary>
+public sealed class TutorialDefaults : DataAsset
+{
+    [Stored]
+    int[] decorationIdsOnSale = [];
+
+    [Stored]
+    int[] dressIdsOnSale = [];
+
+    public List<SprillSimpleItemData> decorationsOnSale =>
+        [
+            .. decorationIdsOnSale.Select(id =>
+                SprillDatabase.GetDecorationById(id) ?? throw new ContentException($"There is no decoration {id}.")
+            ),
+        ];
+
+    /// <summary>The first is the hat that the shop tour has the player buy.</summary>
+    public List<DressData> dressesOnSale => [.. dressIdsOnSale.Select(DressCatalogue.Get)];
+}
