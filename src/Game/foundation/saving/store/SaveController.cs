@@ -13,7 +13,8 @@ public sealed class SaveController
     readonly List<VariableBase> variables = [];
     readonly Dictionary<Guid, VariableBase> variablesId = [];
     readonly Dictionary<string, VariableBase> variablesStringId = [];
-    readonly OrderedDictionary<Guid, UserVariableBase> userValues = [];
+    readonly List<UserVariableBase> userValues = [];
+    readonly Dictionary<Guid, UserVariableBase> userValuesId = [];
 
     /// <summary>Whether values were written since the document last was.</summary>
     public static bool dirty { get; private set; }
@@ -23,7 +24,7 @@ public sealed class SaveController
     public IReadOnlyList<VariableBase> Variables => variables;
 
     /// <summary>In the order of their first write; those that no definition claims are kept too.</summary>
-    public IReadOnlyList<UserVariableBase> UserValuesCollection => userValues.Values;
+    public IReadOnlyList<UserVariableBase> UserValuesCollection => userValues;
 
     [Resource(AssetPath)]
     static SaveController GatherDeclarations()
@@ -66,16 +67,12 @@ public sealed class SaveController
     public List<Guid> VariablesIDFromOwner(VarOwner owner) =>
         VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
 
-    public string? GetVariableValue(Guid id) => userValues.GetValueOrDefault(id)?.value;
+    public string? GetVariableValue(Guid id) => userValuesId.GetValueOrDefault(id)?.value;
 
     public void SetVariableValue(Guid id, string? text)
     {
         dirty = true;
-        if (userValues.TryGetValue(id, out var entry))
-            entry.value = text;
-        else
-            userValues.Add(id, new(id.ToString(), text));
-
+        Store(id, text);
         timer ??= Device.Clock.CreateTimer(OnTimedEvent, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         timer.Change(TimeSpan.FromMilliseconds(saveVarTimer), Timeout.InfiniteTimeSpan);
     }
@@ -84,8 +81,17 @@ public sealed class SaveController
     internal void Load(IEnumerable<UserVariableBase> entries)
     {
         userValues.Clear();
+        userValuesId.Clear();
         foreach (var entry in entries)
-            userValues[entry.IdVariable] = entry;
+            Store(entry.IdVariable, entry.value);
+    }
+
+    void Store(Guid id, string? text)
+    {
+        if (userValuesId.TryGetValue(id, out var entry))
+            entry.value = text;
+        else
+            userValues.Add(userValuesId[id] = new(id.ToString(), text));
     }
 
     static void OnTimedEvent(object? state) => MainThread.Post(SaveManager.Serialize);

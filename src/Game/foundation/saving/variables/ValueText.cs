@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quorvath.TarvelFramework;
@@ -24,6 +25,11 @@ public static class ValueText
 
     static bool TryParseSimple<T>(string? text, IFormatProvider culture, out T value)
         where T : struct, IParsable<T> => T.TryParse(text, culture, out value);
+
+    // The lenient parser allocates, so the written form is tried first.
+    static bool TryParseDate(string? text, IFormatProvider culture, out DateTime value) =>
+        DateTime.TryParseExact(text, "yyyy-MM-dd HH:mm:ss.fffffff", culture, DateTimeStyles.None, out value)
+        || DateTime.TryParse(text, culture, out value);
 
     static bool KeepText(string? text, IFormatProvider culture, out string? value)
     {
@@ -57,7 +63,7 @@ public static class ValueText
                         TypeData.Float => new Parser<float>(TryParseSimple),
                         TypeData.Double => new Parser<double>(TryParseSimple),
                         TypeData.Bool => new Parser<bool>(TryParseSimple),
-                        TypeData.DateTime => new Parser<DateTime>(TryParseSimple),
+                        TypeData.DateTime => new Parser<DateTime>(TryParseDate),
                         TypeData.String => new Parser<string?>(KeepText),
                         _ => new Parser<T>(TryParseRecord),
                     }

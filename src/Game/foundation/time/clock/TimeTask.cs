@@ -3,17 +3,18 @@ namespace Quorvath.TimeManager;
 /// <summary>A one-shot real-time timer of any length.</summary>
 public sealed class TimeTask
 {
-    const long LongestLegInMilliseconds = int.MaxValue;
+    static readonly TimeSpan LongestLeg = TimeSpan.FromMilliseconds(int.MaxValue);
 
+    readonly long started = Device.Clock.GetTimestamp();
+    readonly TimeSpan length;
     readonly ITimer timer;
-    long millisecondsLeft;
     volatile bool revoked;
 
     public TimeTask(long milliseconds)
     {
-        millisecondsLeft = milliseconds;
+        length = TimeSpan.FromMilliseconds(milliseconds);
         timer = Device.Clock.CreateTimer(OnElapsed, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        StartLeg();
+        StartLeg(length);
     }
 
     /// <summary>Raised once, on a timer thread.</summary>
@@ -25,20 +26,16 @@ public sealed class TimeTask
         timer.Dispose();
     }
 
-    void StartLeg()
-    {
-        var leg = Math.Min(millisecondsLeft, LongestLegInMilliseconds);
-        millisecondsLeft -= leg;
-        timer.Change(TimeSpan.FromMilliseconds(leg), Timeout.InfiniteTimeSpan);
-    }
+    void StartLeg(TimeSpan left) => timer.Change(left < LongestLeg ? left : LongestLeg, Timeout.InfiniteTimeSpan);
 
     void OnElapsed(object? state)
     {
         if (revoked)
             return;
-        if (millisecondsLeft > 0)
+        var left = length - Device.Clock.GetElapsedTime(started);
+        if (left > TimeSpan.Zero)
         {
-            StartLeg();
+            StartLeg(left);
             return;
         }
         timer.Dispose();

@@ -1,0 +1,115 @@
+using static Sprillholm.Game.Tests.TestVariables;
+
+namespace Sprillholm.Game.Tests;
+
+public class SaveStoreTests
+{
+    const string Stranger = "0a1b2c3d-0000-4000-8000-00000000000f";
+
+    [Fact]
+    public void DerivedGuidsNeverChange() =>
+        Assert.Equal("556d73b4-9c18-c26c-1dd8-cd10bcccaccd", new PersistentVariable<int>("User", "Level").Token);
+
+    [Fact]
+    public void TheDocumentRoundTripsByteForByte() =>
+        Sandbox.Run(() =>
+        {
+            const string document = $$"""
+                [{"value":"Añil \"</b>\" \\ \b\t\n\f\r\u001f\u0085\u2028\u2029 🌱","IdVariable":"{{Stranger}}"},{"value":null,"IdVariable":"00000000-0000-0000-0000-000000000001"}]
+                """;
+            Preferences.SetString("CollectionN", document);
+            SaveManager.Initialize();
+            Preferences.Delete("CollectionN");
+            SaveManager.Serialize();
+            Assert.Equal(document, Preferences.GetString("CollectionN"));
+        });
+
+    [Fact]
+    public void ABurstOfWritesIsSavedThreeSecondsAfterTheLast() =>
+        Sandbox.Run(() =>
+        {
+            var (a, b) = (Declare<int>("A"), Declare<bool>("B"));
+            (a.Value, b.Value) = (1, true);
+            Headless.Wait(2.5);
+            a.Value = 2;
+            Headless.Wait(2.9);
+            Assert.Equal(("[]", true), (SaveManager.MakeBackup(), SaveController.dirty));
+
+            Headless.Wait(0.2);
+            Assert.Equal(
+                (Document((a.Token, "2"), (b.Token, "True")), false),
+                (SaveManager.MakeBackup(), SaveController.dirty)
+            );
+        });
+
+    [Theory]
+    [InlineData("[{\"value\":\"1\",\"IdVar", 0)]
+    [InlineData("{}", 0)]
+    [InlineData($$"""[{"value":"1","IdVariable":"nonsense"},{"idvariable":"{{Stranger}}","VALUE":"2"}]""", 1)]
+    public void ADamagedDocumentIsSetAsideAndNeverOverwritten(string damaged, int survivors) =>
+        Sandbox.Run(() =>
+        {
+            Headless.ExpectError("The save is damaged");
+            foreach (var text in new[] { damaged, "damaged again" })
+            {
+                Preferences.SetString("CollectionN", text);
+                SaveManager.RestartCollection();
+                Assert.Equal(
+                    text == damaged ? survivors : 0,
+                    SaveDocument.Read(SaveManager.MakeBackup())!.Entries.Count
+                );
+            }
+            Assert.Equal(damaged, Preferences.GetString("CollectionN_Damaged_1"));
+            Assert.Equal("damaged again", Preferences.GetString("CollectionN_Damaged_2"));
+        });
+
+    [Fact]
+    public void ARestoreReplacesTheValuesUnlessItsTextIsDamaged() =>
+        Sandbox.Run(() =>
+        {
+            Headless.ExpectError("Restore");
+            Headless.ExpectError("The backup is damaged");
+            var level = Declare("Level", 1);
+            level.Value = 5;
+            List<string> events = [];
+            level.Body()!.ChangeVariableEvent += () => events.Add("changed");
+            SaveManager.OnDeserializeSave += () => events.Add("loaded");
+            SaveManager.OnSaveRestoreBackUp += () => events.Add("restored");
+
+            Assert.False(SaveManager.RestoreBackup("[{\"value\""));
+            Assert.False(SaveManager.RestoreBackup("[{}]"));
+            Assert.Equal((5, "[]"), (level.Value, SaveManager.MakeBackup()));
+
+            Assert.True(SaveManager.RestoreBackup(Document((level.Token, "8"), (level.Token, "9"))));
+            Assert.Equal(9, level.Value);
+
+            Preferences.DeleteAll();
+            SaveManager.RestartCollection();
+            Assert.Equal((1, "[]"), (level.Value, SaveManager.MakeBackup()));
+            level.Value = 1;
+            Assert.Equal(["loaded", "restored", "loaded", "changed"], events);
+        });
+
+    [Fact]
+    public void ALegacySaveIsMigratedOnceItsMappingExists() =>
+        Sandbox.Run(() =>
+        {
+            var level = Declare("Level", 1);
+            var legacy = Legacy("""{"defaultData":"7"},{"defaultData":"8"}""");
+            Preferences.SetString("Collection", legacy);
+            SaveManager.RestartCollection();
+            Assert.Equal((1, true), (level.Value, SaveManager.CheckCollection()));
+
+            Assets.Register(
+                "SaveManager/Collections",
+                () => RecordJson.Read<OldSave>(Legacy($$"""{"idData":"{{level.Token}}"}"""))!
+            );
+            SaveManager.RestartCollection();
+            Assert.Equal(Document((level.Token, "7")), SaveManager.MakeBackup());
+            Assert.Equal((false, legacy), (SaveManager.CheckCollection(), SaveManager.OldSaveBackup));
+            Assert.Contains(Headless.LogLines, line => line.StartsWith("The Variable \"Old:Lost\""));
+
+            static string Legacy(string entries) =>
+                $$$"""{"DataBase":{"m_keys":["Old"],"m_values":[{"Collection":{"m_keys":["Level","Lost"],"m_values":[{{{entries}}}]}}]}}""";
+        });
+}
