@@ -7,6 +7,8 @@ public abstract class KeyedSheet<TKey, TRow> : ISheet
 {
     public TarvelSerializableDictionary<TKey, TRow> Data { get; } = [];
 
+    public IEnumerable<object> Rows => Data.Values;
+
     public TRow this[TKey key] =>
         Data.TryGetValue(key, out var row)
             ? row

@@ -5,6 +5,8 @@ public sealed class IAPRunConfig : ISheet
 {
     public IAPRunConfigDefinition[] Data { get; private set; } = [];
 
+    public IEnumerable<object> Rows => Data;
+
     public IAPRunConfigDefinition this[int position] => Data[position];
 
     public static implicit operator IAPRunConfigDefinition[](IAPRunConfig sheet) => sheet.Data;
