@@ -31,6 +31,7 @@ public sealed class Sprite
     public Vector4 Borders { get; private init; }
 
     internal SKImage? Pixels { get; private init; }
+    internal Raster? PixelRaster { get; set; }
     internal SKPicture? Drawing => Path == "" ? null : (drawing ??= SKSvg.CreateFromFile(FileOf(Path))).Picture;
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(path))]

@@ -39,17 +39,19 @@ public static class App
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Frame.Advance(seconds);
         Scenes.Advance();
+        Canvas.FitAll();
         Hooks.StartPending();
         MainThread.RunPosted();
-        //INPUT
+        Input.Process();
         RunFixedSteps();
         Hooks.Run(Hook.Update);
         Routine.ResumeDue(Hook.Update);
         Timers.Tick();
-        //ANIMATE
+        Motion.Tick();
+        Animator.Tick();
         Hooks.Run(Hook.LateUpdate);
         SceneObject.DestroyDoomed();
-        //LAYOUT
+        Layouts.RunNow();
         draw?.Invoke();
         Routine.ResumeDue(Hook.LateUpdate);
         SceneObject.DestroyDoomed();
@@ -87,6 +89,7 @@ public static class App
     public static void Abandon()
     {
         Preferences.AwaitWrite();
+        Renderer.Release();
         profile?.Dispose();
         profile = null;
     }
@@ -105,7 +108,7 @@ public static class App
         {
             Frame.Delta = Frame.FixedStep;
             Hooks.Run(Hook.FixedStep);
-            //PHYSICS
+            Physics.Step();
             Routine.ResumeDue(Hook.FixedStep);
         }
         Frame.Delta = delta;

@@ -35,6 +35,4 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
             Vector2.Abs(new(matrix.M11, matrix.M12)) * half.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * half.Y;
         return Centred(Vector2.Transform(Centre, matrix), reach * 2);
     }
-
-    internal SkiaSharp.SKRect ToSkia() => new(Min.X, Min.Y, Max.X, Max.Y);
 }

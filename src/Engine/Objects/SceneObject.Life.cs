@@ -20,6 +20,9 @@ public sealed partial class SceneObject
     /// <summary>In a scene, and active together with all its ancestors.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>Grows whenever any object comes to life or leaves it.</summary>
+    internal static int LifeChanges { get; private set; }
+
     /// <summary>Counts deactivations, so that a routine can tell that the life it began in is over.</summary>
     internal int Life { get; private set; }
 
@@ -84,6 +87,7 @@ public sealed partial class SceneObject
         if (live == IsLive)
             return;
         IsLive = live;
+        LifeChanges++;
         if (!live)
             Life++;
         (changed ??= []).AddRange(components);

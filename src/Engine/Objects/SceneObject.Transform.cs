@@ -71,6 +71,31 @@ public sealed partial class SceneObject
         set => Change(ref offset, value);
     }
 
+    /// <summary>Grows whenever any object moves or changes size.</summary>
+    internal static int Changes { get; private set; }
+
+    // Passing displacements of a press, a punch or a shake. They lie on top of the transform, so they never fight a layout or leave a trace.
+    internal float Swell
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+    internal float Punch
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+    internal float Twist
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    internal Vector2 Jolt
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     internal Box ParentBox => Parent?.rect?.Local ?? default;
 
     Vector2 AnchorPoint =>
@@ -88,6 +113,7 @@ public sealed partial class SceneObject
         if (slot.Equals(value))
             return;
         slot = value;
+        Changes++;
         Invalidate();
     }
 
@@ -97,10 +123,10 @@ public sealed partial class SceneObject
             return;
         Parent?.Refresh();
         rect?.Measure(ParentBox.Size);
-        var local = Matrix3x2.CreateScale(Scale);
-        if (Rotation != 0)
-            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-        local.Translation = LocalPosition;
+        var local = Matrix3x2.CreateScale(Swell * Punch, rect?.Middle ?? default) * Matrix3x2.CreateScale(Scale);
+        if (Rotation + Twist != 0)
+            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation + Twist));
+        local.Translation += LocalPosition + Jolt;
         toWorld = Parent is null ? local : local * Parent.toWorld;
         stale = false;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sprillholm.Engine;
 
 /// <summary>
@@ -30,6 +32,8 @@ public sealed partial class SceneObject : ScenePart
     public IReadOnlyList<Component> Components => components;
     public Scene? Scene => Parent is null ? RootOf : Parent.Scene;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
     internal Scene? RootOf { get; set; }
 
     /// <summary>The place among its siblings; in the interface, later siblings are drawn over earlier ones.</summary>
@@ -73,6 +77,8 @@ public sealed partial class SceneObject : ScenePart
     {
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot be put under itself.");
+        if (inPlace)
+            (Swell, Punch, Twist, Jolt) = (1, 1, 0, default);
         var (placement, size, scene) = (ToWorld, rect?.Size, Scene);
         Siblings?.Remove(this);
         Parent = parent;

@@ -63,5 +63,7 @@ public sealed class UiRect
     public Box Local => new(-Size * Pivot, Size * (Vector2.One - Pivot));
     public Box World => Local.Transformed(owner.ToWorld);
 
+    internal Vector2 Middle => size * (Anchor.Centre - Pivot);
+
     internal void Measure(Vector2 parentSize) => size = (AnchorMax - AnchorMin) * parentSize + SizeOffset;
 }

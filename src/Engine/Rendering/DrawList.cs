@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Sprillholm.Engine;
+
+/// <summary>Every live drawable, back to front. Drawing and pointer hits both read it, so they cannot disagree.</summary>
+sealed class DrawList
+{
+    readonly List<DrawEntry> collected = [];
+    readonly List<DrawEntry> sorted = [];
+    readonly List<List<Node>> groups = [];
+    int groupsUsed;
+
+    public ReadOnlySpan<DrawEntry> Entries => CollectionsMarshal.AsSpan(sorted);
+
+    public void Rebuild()
+    {
+        collected.Clear();
+        sorted.Clear();
+        groupsUsed = 0;
+        var top = NewGroup();
+        var state = new DrawState(Recolouring.None, null, null, 0, true, 0);
+        for (var i = 0; i <= Scenes.Loaded.Count; i++)
+            foreach (var root in (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Lasting).RootList)
+                Collect(root, state, top, inTreeOrder: false);
+        Flatten(top);
+    }
+
+    List<Node> NewGroup()
+    {
+        if (groupsUsed == groups.Count)
+            groups.Add([]);
+        groups[groupsUsed].Clear();
+        return groups[groupsUsed++];
+    }
+
+    List<Node> Nest(List<Node> outer, SortingLayer layer, int order, float depth)
+    {
+        var inner = NewGroup();
+        outer.Add(new(layer.Rank, order, depth, outer.Count, 0, inner));
+        return inner;
+    }
+
+    void Collect(SceneObject node, DrawState state, List<Node> group, bool inTreeOrder)
+    {
+        if (!node.IsLive)
+            return;
+        if (node.Depth != 0)
+            state = state with { Depth = state.Depth + node.Depth };
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case { IsLive: false }:
+                    break;
+                case Canvas canvas:
+                    state = state with { Canvas = state.Canvas ?? canvas, Clip = null };
+                    (group, inTreeOrder) = (Nest(groups[0], canvas.SortingLayer, canvas.Order, state.Depth), true);
+                    break;
+                case SortingGroup sorting:
+                    state = state with { Look = state.Look.With(sorting.Tint, sorting.Material) };
+                    group = inTreeOrder
+                        ? Nest(group, default, 0, 0)
+                        : Nest(group, sorting.SortingLayer, sorting.Order, state.Depth);
+                    inTreeOrder = false;
+                    break;
+                case CanvasGroup fade:
+                    state = state with
+                    {
+                        Look = state.Look.With(Colour.White.WithAlpha(fade.Alpha), fade.Material),
+                        TakesPointer = state.TakesPointer && fade.TakesPointer,
+                    };
+                    break;
+                case Control { Interactable: false, GreysWhenOff: true }:
+                    state = state with { Look = state.Look.With(Colour.White, Material.Grey) };
+                    break;
+            }
+        }
+        Mask? mask = null;
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Drawable { IsLive: true } drawable)
+            {
+                group.Add(
+                    inTreeOrder
+                        ? new(0, 0, 0, group.Count, collected.Count, null)
+                        : new(
+                            drawable.SortingLayer.Rank,
+                            drawable.Order,
+                            state.Depth,
+                            group.Count,
+                            collected.Count,
+                            null
+                        )
+                );
+                collected.Add(new(drawable, state));
+            }
+            else if (component is Mask { IsLive: true } found)
+                mask = found;
+        }
+        if (mask is not null)
+        {
+            var area = node.Rect.World;
+            state = state with
+            {
+                Clip = state.Clip?.Intersect(area) ?? area,
+                ClipRadius = mask.Radius * MathF.Abs(node.WorldScale.Y),
+            };
+        }
+        foreach (var child in node.ChildSpan)
+            Collect(child, state, group, inTreeOrder);
+    }
+
+    void Flatten(List<Node> group)
+    {
+        group.Sort();
+        foreach (var node in group)
+        {
+            if (node.Members is null)
+                sorted.Add(collected[node.Entry]);
+            else
+                Flatten(node.Members);
+        }
+    }
+
+    readonly record struct Node(int Rank, int Order, float Depth, int Sequence, int Entry, List<Node>? Members)
+        : IComparable<Node>
+    {
+        public int CompareTo(Node other) =>
+            Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Sequence.CompareTo(other.Sequence);
+    }
+}

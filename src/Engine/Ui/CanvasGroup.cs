@@ -1,0 +1,12 @@
+namespace Sprillholm.Engine;
+
+/// <summary>Fades, deadens or lets the pointer through everything below it. Its alpha and material reach sprites too.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>While false, controls below still answer a press but tell no listener.</summary>
+    public bool Interactable { get; set; } = true;
+    public bool TakesPointer { get; set; } = true;
+    public Material? Material { get; set; }
+}
