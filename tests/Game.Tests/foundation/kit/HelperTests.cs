@@ -66,5 +66,23 @@ public class HelperTests
             Assert.Equal(4 * (2 + 4 + 6), lines.Distinct().Sum(line => Vector3.Distance(line.From, line.To)));
         });
 
+    [Fact]
+    public void AResizedButtonTakesClicksJustOutsideItself() =>
+        Sandbox.Run(() =>
+        {
+            var clicks = 0;
+            var button = new Button(() => clicks++).Sized(200, 200).With(new ButtonResizer());
+            new Canvas().Containing(button).Spawn();
+            Headless.Step();
+            foreach (var x in new[] { 140, 190 })
+            {
+                var point = button.Object.LocalToWorld(new(x, 0));
+                InputPort.Press(point);
+                InputPort.Release(point);
+                Headless.Wait(0.5);
+                Assert.Equal(1, clicks);
+            }
+        });
+
     sealed class Lighthouse : Singleton<Lighthouse>;
 }
