@@ -7,12 +7,12 @@ sealed class DressSetFile
     public string name = "";
     public string profile = "";
     public SetAvailability availability = default;
-    public int[] requires = [];
-    public int[] excludes = [];
-    public NDateModifier window = new();
+    public int[] requiredItems = [];
+    public int[] excludedItems = [];
+    public NDateModifier dateModifier = new();
 
     /// <summary>A shared window, in place of the set's own.</summary>
-    public NDateModifierPreset? windowPreset = null;
+    public NDateModifierPreset? dateModifierPreset = null;
     public List<DressEntry> dresses = [];
 
     public DressingSetData Build(DressProfileData parent, List<DressZoneEntry> zones)
@@ -23,11 +23,11 @@ sealed class DressSetFile
                 : new BigPetDressSetData { DataName = name, Availability = availability };
         set.ID = id;
         set.ParentProfileData = parent;
-        set.RequiredIDs = requires;
-        set.ExcludedIDs = excludes;
-        set.DateModifier = window;
-        set.DateModifierPreset = windowPreset;
-        set.DateModifierModeType = windowPreset is null
+        set.RequiredIDs = requiredItems;
+        set.ExcludedIDs = excludedItems;
+        set.DateModifier = dateModifier;
+        set.DateModifierPreset = dateModifierPreset;
+        set.DateModifierModeType = dateModifierPreset is null
             ? DressingSetData.DateModifierMode.Instance
             : DressingSetData.DateModifierMode.Preset;
         set.DressDatas.AddRange(dresses.Select(dress => dress.Build(set, zones)));
