@@ -9,6 +9,15 @@ public sealed class TutorialDefaults : DataAsset
     [Stored]
     int[] dressIdsOnSale = [];
 
+    [Stored]
+    int[] villagerASkinIds = [];
+
+    [Stored]
+    int[] villagerBSkinIds = [];
+
+    public List<DressData> villagerASkinColors => [.. villagerASkinIds.Select(DressCatalogue.Get)];
+    public List<DressData> villagerBSkinColors => [.. villagerBSkinIds.Select(DressCatalogue.Get)];
+
     public List<SprillSimpleItemData> decorationsOnSale =>
         [
             .. decorationIdsOnSale.Select(id =>

@@ -11,9 +11,11 @@ public sealed partial class GameManager
         set => GameVariables.Village.Value = value;
     }
 
+    public static List<SprillCharacterData> CreateTutorialRovevevads() => VillagerFactory.StartingVillagers();
+
     public static VillageData CreateInitialSaveData()
     {
-        var village = new VillageData();
+        var village = new VillageData { villagers = CreateTutorialRovevevads() };
         village.houses.Add(FirstHouse, new HouseData(FirstHouse, true, true));
         return village;
     }

@@ -17,6 +17,7 @@ public static class PersistentManagers
             hub.adsManager = new ToolAdsManager(),
             game.currencyManager = new CurrencyManager(),
             game.balanceManager = new BalanceManager(),
+            game.emotes = new SprillEmotesDatabase(),
             game.storesManager = new SprillStoresManager(),
             game.sceneNavigationManager = new SceneNavigationManager(),
             game.transitionManager = new TransitionManager { transitionObject = new("Curtain") },

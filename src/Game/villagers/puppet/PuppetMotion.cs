@@ -3,6 +3,8 @@ namespace Sprillholm;
 /// <summary>A way of moving, written as one wave for each joint: [rest, swing, cycles per beat, phase].</summary>
 public sealed class PuppetMotion
 {
+    float[][]? waves;
+
     /// <summary>0 goes on until something else is played.</summary>
     public float seconds;
 
@@ -38,8 +40,11 @@ public sealed class PuppetMotion
     public Sprite? Prop => field ??= Picture("props", prop);
     public Sprite? Held => field ??= Picture("props", held);
 
-    public static float Sample(float[] wave, float beat)
+    public float Sample(PuppetJoint joint, float beat)
     {
+        var wave = (waves ??= [shift, hop, lean, squash, head, nod, sprout, armLeft, armRight, legLeft, legRight])[
+            (int)joint
+        ];
         float At(int index, float otherwise) => index < wave.Length ? wave[index] : otherwise;
         return At(0, 0) + At(1, 0) * Maths.Wave(beat * At(2, 1) + At(3, 0));
     }

@@ -5,4 +5,10 @@ public abstract class DressRule
 {
     /// <summary>Names the kind of rule.</summary>
     public abstract string UniqueGUID { get; }
+
+    /// <summary>Applies the rule; whatever it has no entry for stays as it is.</summary>
+    public abstract void LoadRule(DressZoneTarget target);
+
+    /// <summary>Captures what the zone shows now.</summary>
+    public abstract void SetRule(DressZoneTarget target);
 }
