@@ -11,5 +11,15 @@ public static class Screen
     public static float Aspect => MathF.Abs((float)Width / Height - 16f / 9) < 0.005f ? 16f / 9 : (float)Width / Height;
     public static Box Area => new(Vector2.Zero, Size);
 
+    /// <summary>Reads a size such as "1280x720".</summary>
+    public static Int2 ParseSize(string text) =>
+        text.Split('x') is [var across, var up]
+        && int.TryParse(across, out var width)
+        && int.TryParse(up, out var height)
+        && width is >= 320 and <= 8192
+        && height is >= 240 and <= 8192
+            ? new(width, height)
+            : throw new FormatException($"\"{text}\" is not a size like 1280x720.");
+
     public static void RequestSize(Int2 size) => App.Options.Host.ResizeWindow(size);
 }

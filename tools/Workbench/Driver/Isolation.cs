@@ -49,6 +49,9 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDisposable
 
     object? Carry(object? value, Dictionary<object, object> carried)
     {
+        // A lambda may capture the driver, but has no use for it inside.
+        if (value is GameDriver or Isolation or ScratchFolder)
+            return null;
         if (value is Delegate { Method: var method } lambda)
         {
             var twinMethod = Twin(method.DeclaringType!)
@@ -56,7 +59,7 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDisposable
                 .First(other => other.MetadataToken == method.MetadataToken);
             return twinMethod.CreateDelegate(Twin(lambda.GetType()), Carry(lambda.Target, carried));
         }
-        if (value is null or AssemblyLoadContext || Twin(value.GetType()) is var twin && twin == value.GetType())
+        if (value is null || Twin(value.GetType()) is var twin && twin == value.GetType())
             return value;
         if (twin.IsEnum)
             return Enum.ToObject(twin, Convert.ToInt64(value));
