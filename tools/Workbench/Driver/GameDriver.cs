@@ -1,3 +1,5 @@
+using Quorvath.TarvelFramework;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>
@@ -119,6 +121,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Array.ForEach(expected, Headless.ExpectError);
             Headless.Open(circumstances, profile);
+            SaveManager.WriteDropped += address => Log.Error($"A write to the save variable {address} was dropped.");
             prepare?.Invoke();
             App.Launch();
             Headless.Step();

@@ -72,7 +72,7 @@ public class HelperTests
         {
             var clicks = 0;
             var button = new Button(() => clicks++).Sized(200, 200).With(new ButtonResizer());
-            new Canvas().Containing(button).Spawn();
+            new Canvas(CanvasSpace.Overlay).Containing(button).Spawn();
             Headless.Step();
             foreach (var x in new[] { 140, 190 })
             {

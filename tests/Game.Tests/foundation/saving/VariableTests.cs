@@ -122,6 +122,19 @@ public class VariableTests
         });
 
     [Fact]
+    public void TheCheckFindsUndeclaredNamesInCodeAndTexts() =>
+        Sandbox.Run(() =>
+        {
+            Declare<int>("Known");
+            const string mentions = """
+                SaveManager.GetPersistentVariable<int>("Trial", "Known", 0); SaveManager.SetPersistentVariable("Trial", "A", 1);
+                SaveManager.GetPersistentVariable("Trial:B", "fallback"); SaveManager.SetPersistentVariable("Trial", "Day" + n, 1);
+                Hello {$Trial:Known}, {$Trial:C}, {$1}, {$name} and {$0a1b2c3d-0000-4000-8000-00000000000f}
+                """;
+            Assert.Equal(["Trial:A", "Trial:B", "Trial:C", "0a1b2c3d-0000-4000-8000-00000000000f"], SaveVariableCheck.UndeclaredIn(mentions));
+        });
+
+    [Fact]
     public void ReadingTheClockOrASimpleValueAllocatesNothing() =>
         Sandbox.Run(() =>
         {
