@@ -12,15 +12,22 @@ public sealed partial class SaveVariableCheck : IContentCheck
         var variables = SaveManager.SaveScritableFile.Variables;
         return
         [
-            .. variables.GroupBy(variable => variable.FullPath).Where(same => same.Count() > 1).Select(same => $"{same.Key} is declared twice."),
+            .. variables
+                .GroupBy(variable => variable.FullPath)
+                .Where(same => same.Count() > 1)
+                .Select(same => $"{same.Key} is declared twice."),
             .. variables
                 .DistinctBy(variable => variable.FullPath)
                 .GroupBy(variable => variable.IdVariable)
                 .Where(same => same.Count() > 1)
                 .Select(same => $"{string.Join(" and ", same.Select(variable => variable.FullPath))} share a GUID."),
-            .. variables.Where(variable => variable.FullPath.Count(':') > 1).Select(variable => $"{variable.FullPath} has a colon in a name."),
+            .. variables
+                .Where(variable => variable.FullPath.Count(':') > 1)
+                .Select(variable => $"{variable.FullPath} has a colon in a name."),
             .. UndeclaredHandles(),
-            .. new[] { "../src/Game", "text", "dialogue" }.SelectMany(folder => ContentFolder.Files(folder, "*")).SelectMany(UndeclaredInFile),
+            .. new[] { "../src/Game", "text", "dialogue" }
+                .SelectMany(folder => ContentFolder.Files(folder, "*"))
+                .SelectMany(UndeclaredInFile),
         ];
     }
 
@@ -32,7 +39,8 @@ public sealed partial class SaveVariableCheck : IContentCheck
             .Where(address => !SaveManager.ExistPersistentVariable(address));
 
     static IEnumerable<string> UndeclaredInFile(string file) =>
-        UndeclaredIn(Comment().Replace(ContentFolder.ReadText(file)!, "")).Select(address => $"{file} names {address}, which nobody declares.");
+        UndeclaredIn(Comment().Replace(ContentFolder.ReadText(file)!, ""))
+            .Select(address => $"{file} names {address}, which nobody declares.");
 
     static IEnumerable<string> UndeclaredHandles() =>
         from type in typeof(SaveManager).Assembly.GetTypes()
@@ -40,7 +48,9 @@ public sealed partial class SaveVariableCheck : IContentCheck
         from member in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where member.FieldType.IsAssignableTo(typeof(IPersistentVariable))
         let variable = (member.GetValue(null) as IPersistentVariable)?.Define()
-        where variable is not null && SaveManager.GetPersistentVariableBase(variable.IdVariable)?.IdType != variable.IdType
+        where
+            variable is not null
+            && SaveManager.GetPersistentVariableBase(variable.IdVariable)?.IdType != variable.IdType
         select $"{type.Name}.{member.Name} is a handle to {variable.FullPath}, which no [SaveVariables] class declares with that type.";
 
     [GeneratedRegex(@"^\s*//.*$", RegexOptions.Multiline)]
@@ -48,11 +58,11 @@ public sealed partial class SaveVariableCheck : IContentCheck
 
     [GeneratedRegex(
         """
-        [GS]etPersistentVariable(Base)?(<[^(]*>)?\(\s*
-            ( "(?<address>[^":]+:[^"]+|[0-9a-f-]{36})"\s*[,)]
-            | "(?<address>[^":]+)"\s*,\s*"(?<address>[^"]+)"\s*[,)] )
-        | \{\$(?<address>\w[^:{}"\n]*:[^{}"\n]+|[0-9a-f-]{36})\}
-        """,
+            [GS]etPersistentVariable(Base)?(<[^(]*>)?\(\s*
+                ( "(?<address>[^":]+:[^"]+|[0-9a-f-]{36})"\s*[,)]
+                | "(?<address>[^":]+)"\s*,\s*"(?<address>[^"]+)"\s*[,)] )
+            | \{\$(?<address>\w[^:{}"\n]*:[^{}"\n]+|[0-9a-f-]{36})\}
+            """,
         RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture
     )]
     private static partial Regex Mention();

@@ -5,13 +5,22 @@ sealed class SheetCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
     {
-        var types = typeof(ISheet).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ISheet)) && !type.IsAbstract).ToList();
+        var types = typeof(ISheet)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(ISheet)) && !type.IsAbstract)
+            .ToList();
         foreach (var file in ContentFolder.Files("sheets", "*.csv"))
             if (types.Find(type => type.Name == file.Split('/', '.')[1]) is null)
                 yield return $"{file} belongs to no sheet.";
 
         foreach (var type in types)
-        foreach (var cell in Sheets.Load(type).Rows.SelectMany(CurrencyCells).Distinct().Except(["", .. Enum.GetNames<Currency>()]))
+        foreach (
+            var cell in Sheets
+                .Load(type)
+                .Rows.SelectMany(CurrencyCells)
+                .Distinct()
+                .Except(["", .. Enum.GetNames<Currency>()])
+        )
             yield return $"{type.Name} names the unknown currency \"{cell}\".";
 
         var hours = Sheets.Load<TimerSkipCosts>().Data.Values.Select(row => row.HoursLeft);
@@ -24,14 +33,18 @@ sealed class SheetCheck : IContentCheck
     }
 
     static (string Name, ICollection<int> Keys)[] CountedSheets() =>
-    [
-(nameof(BigPetRewardTargets), Sheets.Load<BigPetRewardTargets>().Data.Keys),
-(nameof(DailyRewards), Sheets.Load<DailyRewards>().Data.Keys),
-(nameof(FirstExpeditionTimers), Sheets.Load<FirstExpeditionTimers>().Data.Keys),
-(nameof(FloorCosts), Sheets.Load<FloorCosts>().Data.Keys),
-(nameof(HairColorsData), Sheets.Load<HairColorsData>().Data.Keys),
-];
+        [
+            (nameof(BigPetRewardTargets), Sheets.Load<BigPetRewardTargets>().Data.Keys),
+            (nameof(DailyRewards), Sheets.Load<DailyRewards>().Data.Keys),
+            (nameof(FirstExpeditionTimers), Sheets.Load<FirstExpeditionTimers>().Data.Keys),
+            (nameof(FloorCosts), Sheets.Load<FloorCosts>().Data.Keys),
+            (nameof(HairColorsData), Sheets.Load<HairColorsData>().Data.Keys),
+        ];
 
     static IEnumerable<string> CurrencyCells(object row) =>
-        row.GetType().GetProperties().Where(property => property.Name.Contains("Currency")).Select(property => property.GetValue(row)).OfType<string>();
+        row.GetType()
+            .GetProperties()
+            .Where(property => property.Name.Contains("Currency"))
+            .Select(property => property.GetValue(row))
+            .OfType<string>();
 }

@@ -131,7 +131,10 @@ public class VariableTests
                 SaveManager.GetPersistentVariable("Trial:B", "fallback"); SaveManager.SetPersistentVariable("Trial", "Day" + n, 1);
                 Hello {$Trial:Known}, {$Trial:C}, {$1}, {$name} and {$0a1b2c3d-0000-4000-8000-00000000000f}
                 """;
-            Assert.Equal(["Trial:A", "Trial:B", "Trial:C", "0a1b2c3d-0000-4000-8000-00000000000f"], SaveVariableCheck.UndeclaredIn(mentions));
+            Assert.Equal(
+                ["Trial:A", "Trial:B", "Trial:C", "0a1b2c3d-0000-4000-8000-00000000000f"],
+                SaveVariableCheck.UndeclaredIn(mentions)
+            );
         });
 
     [Fact]
