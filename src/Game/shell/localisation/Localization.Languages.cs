@@ -38,6 +38,7 @@ public sealed partial class Localization
     public List<string> EnglishLanguageNames => tables.Index.EnglishLanguageNames(SupportedLanguages);
     public List<string> LocalizedLanguageNames => tables.Index.LocalizedLanguageNames(SupportedLanguages);
     public List<string> LanguageCodes => tables.Index.LanguageCodes(SupportedLanguages);
+    public FontMaterialPack CurrentFontMaterial => Theme.Lettering;
     public string EnglishLanguageName => Get("LANGUAGE_EN");
     public string LocalizedLanguageName => Get("MENU_LANGUAGE_THIS");
 
