@@ -6,9 +6,9 @@ public static class SprillLayers
     public const int grabbableLayerMask = 1 << 3;
     public const int interactableLayerMask = 1 << 7;
 
-    public const string placeableSortingLayer = "Placeables";
-    public const string charactersSortingLayer = "Characters";
-    public const string overUISortingLayer = "OverUI";
+    public static readonly SortingLayer placeableSortingLayer = new(10);
+    public static readonly SortingLayer charactersSortingLayer = new(20);
+    public static readonly SortingLayer overUISortingLayer = new(200);
 
     public const int skinColors = 1 << 0;
     public const int eyes = 1 << 1;
