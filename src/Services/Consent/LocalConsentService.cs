@@ -7,7 +7,7 @@ public sealed class LocalConsentService(Func<bool> inRegulatedArea, Action<Conse
 {
     /// <summary>Where the ad mediation reads the answer: a version, a tilde and the numbers of the allowed providers.</summary>
     public const string AnswerKey = "IABTCF_AddtlConsent";
-    const string Allowed = "2~2878";
+    public const string Allowed = "2~2878";
     const string Declined = "2~";
 
     bool? required;

@@ -4,5 +4,41 @@ public sealed partial class GameDriver
 {
     /// <summary>A game on a profile with every prompt answered and every tutorial done, waiting in the village.</summary>
     /// <param name="prepare">Runs inside the game before it is launched, to adjust that profile.</param>
-    public static GameDriver Settled(RunSetup? setup = null, Action? prepare = null) => new(setup, prepare);
+    public static GameDriver Settled(RunSetup? setup = null, Action? prepare = null)
+    {
+        var game = new GameDriver(
+            setup,
+            () =>
+            {
+                SettledProfile.Write();
+                prepare?.Invoke();
+            }
+        );
+        try
+        {
+            game.WaitForVillage();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits until the splashes and the curtain are gone and the first start-up event has run.</summary>
+    public void WaitForVillage() =>
+        WaitUntil(() =>
+            VillageSceneManagers.instance.Exists()
+            && !GameManager.IsInitializing
+            && !GameManager.SceneNavigator.IsBusy
+            && !GameManager.TransitionManager.IsClosed
+            && Scenes.Loaded is [{ Name: VillageScene.Name }]
+        );
+
+    public void RestartIntoVillage(bool kill = false)
+    {
+        Restart(kill);
+        WaitForVillage();
+    }
 }

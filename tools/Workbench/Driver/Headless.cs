@@ -8,7 +8,9 @@ public static class Headless
 {
     const double FrameSeconds = 1 / 60.0;
     static readonly List<string> errors = [];
-    static readonly List<string> expected = [];
+
+    // The consent step announces its mode at error level on every start.
+    static readonly List<string> expected = ["DEBUG MODE IS SET TO False"];
 
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;

@@ -14,24 +14,28 @@ sealed class PlayVerb : IVerb
             Description = "The screen, such as 1024x768.",
             DefaultValueFactory = _ => "1280x720",
         };
+        var settled = new Option<bool>("--settled")
+        {
+            Description = "Begin in the village, with prompts and tutorials done.",
+        };
         var command = new Command("play", $"Plays the game from a script of one step a line:\n{PlayScript.Help}")
         {
             script,
             profile,
             size,
+            settled,
         };
         command.SetAction(line =>
             Verbs.Report(() =>
             {
                 var file = line.GetRequiredValue(script);
                 var steps = (file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file)).Split('\n');
-                using var game = new GameDriver(
-                    new()
-                    {
-                        Profile = line.GetValue(profile),
-                        ScreenSize = Screen.ParseSize(line.GetRequiredValue(size)),
-                    }
-                );
+                var setup = new RunSetup
+                {
+                    Profile = line.GetValue(profile),
+                    ScreenSize = Screen.ParseSize(line.GetRequiredValue(size)),
+                };
+                using var game = line.GetValue(settled) ? GameDriver.Settled(setup) : new(setup);
                 return $"Played {PlayScript.Run(game, steps)} steps.";
             })
         );

@@ -33,6 +33,17 @@ public sealed partial class GameManager : Component
 
     public static void SetBigPetLoadStatus(bool status) => loadBigPetPopup = status;
 
+    public static void PlayMainBGM()
+    {
+        var audio = Tarvel.AudioManager;
+        audio.PlaySoundWithLoopByName("BGM_MainTheme");
+        // Coming back from the runner asks twice, and an additive request would start a second copy.
+        if (!audio.IsLooping("BGM_Ambient"))
+            audio.PlaySoundWithLoopByName("BGM_Ambient", forceAdditive: true);
+    }
+
+    public static void PlayRunnerBGM() => Tarvel.AudioManager.PlaySoundWithLoopByName("BGM_Runner");
+
     protected override void OnCreated()
     {
         if (instance.Exists())

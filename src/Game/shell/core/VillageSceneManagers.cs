@@ -9,10 +9,12 @@ public sealed class VillageSceneManagers : Component
     public static int RequestingVillager;
 
     public SprillTutorialController tutorialController = null!;
+    public PostProcessManager postProcessManager = null!;
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
 
     public static SprillTutorialController TutorialController => instance.tutorialController;
+    public static PostProcessManager Post => instance.postProcessManager;
     public static UiRect CanvasRect => instance.canvasRect;
     public static Vector3 CameraOffset => instance.cameraOffset;
 
@@ -35,6 +37,7 @@ public sealed class VillageSceneManagers : Component
         yield return Wait.EndOfFrame;
 
         LogStep("LoadBigPet");
+        GameManager.PlayMainBGM();
         yield return Wait.EndOfFrame;
 
         LogStep("ShowActivities");
@@ -45,7 +48,12 @@ public sealed class VillageSceneManagers : Component
         GameManager.TransitionManager.ForceOpen();
     }
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        // The runner forbids the back key and leaves it so.
+        PopupNavigationController.AllowBackButton = true;
+    }
 
     protected override void OnStarted()
     {

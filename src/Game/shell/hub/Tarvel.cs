@@ -6,6 +6,8 @@ public sealed class Tarvel : Component
     static Tarvel? _instance;
 
     public ToolAudioManager audioManager = null!;
+    public PopupNavigationController? popUpManager;
+    public TransitionController transitionManager = null!;
     public ToolAdsManager adsManager = null!;
     public NTimeManager timeManager = null!;
 
@@ -15,11 +17,24 @@ public sealed class Tarvel : Component
             : _instance = Scenes.Find<Tarvel>() ?? throw new InvalidOperationException("No hub is loaded.");
 
     public static ToolAudioManager AudioManager => Instance.audioManager;
+    public static TransitionController Transitions => Instance.transitionManager;
     public static ToolAdsManager Ads => Instance.adsManager;
     public static NTimeManager TimeManager => Instance.timeManager;
 
+    /// <summary>The popup stack, which belongs to the current scene and goes with it.</summary>
+    public static PopupNavigationController PopUp =>
+        Instance.popUpManager.Exists()
+            ? Instance.popUpManager
+            : Instance.popUpManager =
+                Scenes.Find<PopupNavigationController>()
+                ?? throw new InvalidOperationException("This scene has no popups.");
+
     public void InitManagers()
     {
+        if (popUpManager is null)
+            Log.Warning("<color=red>TARVEL: PopupNavigationController not set on Tarvel prefab.</color>");
+        else
+            popUpManager.Init();
         audioManager.Init();
         adsManager.Init();
     }

@@ -20,7 +20,8 @@ public static class PersistentManagers
             game.emotes = new SprillEmotesDatabase(),
             game.storesManager = new SprillStoresManager(),
             game.sceneNavigationManager = new SceneNavigationManager(),
-            game.transitionManager = new TransitionManager { transitionObject = new("Curtain") },
+            game.transitionManager = Curtain.Create(),
+            hub.transitionManager = new TransitionController(),
             game.questManager = new QuestManager()
         );
     }

@@ -1,6 +1,15 @@
 namespace Sprillholm;
 
+/// <summary>The village scene: one line for each feature. In a layer of the canvas, later lines draw over earlier ones.</summary>
 public static class VillageScene
 {
     public const string Name = "Main";
+
+    [SceneBuilder(Name, 2)]
+    static IEnumerable<ScenePart> Build()
+    {
+        var village = new VillageLayout();
+        village.Managers.Containing(village.Managers.tutorialController = new());
+        return village.Roots;
+    }
 }

@@ -1,0 +1,10 @@
+namespace Sprillholm;
+
+/// <summary>Starts the attribution services during the studio splash.</summary>
+public sealed class AttributionManager : Component
+{
+    public IEnumerable<Wait> FirstConnect(bool firstTime, Template? aTTPrePrompt)
+    {
+        yield return Wait.Seconds(1.4f);
+    }
+}

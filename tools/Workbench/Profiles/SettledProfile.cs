@@ -1,0 +1,34 @@
+using Quorvath;
+using Quorvath.TarvelFramework;
+using Sprillholm.Services;
+
+namespace Sprillholm.Workbench;
+
+/// <summary>The profile of an adult who has answered every prompt, finished every tutorial and saved up a little.</summary>
+public static class SettledProfile
+{
+    static readonly (Currency Currency, int Amount)[] Savings =
+    [
+        (Currency.Coins, 5000),
+        (Currency.Gems, 200),
+        (Currency.Pebbles, 100),
+        (Currency.Threads, 100),
+        (Currency.Trinkets, 100),
+    ];
+
+    /// <summary>Call it inside an open game that has not been launched.</summary>
+    public static void Write()
+    {
+        StartupPreferences.HasShownGDPR = StartupPreferences.TutorialFinished = true;
+        CCPA.PlayerAge = 30;
+        Preferences.SetString(LocalConsentService.AnswerKey, LocalConsentService.Allowed);
+        // Not through the tutorial manager, whose first use belongs to the launched game.
+        foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+            block.Finished = true;
+        TutorialSteps.TutorialFinished.Value = true;
+        foreach (var (currency, amount) in Savings)
+            CurrencyItems.Named($"{currency}")!.SetAmount(amount);
+        SaveManager.Serialize();
+        Preferences.Flush();
+    }
+}
