@@ -1,1 +1,38 @@
-return 0;
+using System.CommandLine;
+using Sprillholm.Desktop;
+
+var profile = new Option<string>("--profile")
+{
+    Description = "The folder that holds your village.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title, "profile"),
+};
+var services = new Option<string>("--services") { Description = "The folder of the local accounts and cloud slots; by default, beside the profile.", HelpName = "DIR" };
+var size = new Option<string>("--size") { Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.") { profile, services, size };
+command.SetAction(line =>
+{
+    try
+    {
+        using var window = new GameWindow(Screen.ParseSize(line.GetRequiredValue(size)));
+        var settings = new Dictionary<string, string>();
+        if (line.GetValue(services) is { } folder)
+            settings["services"] = Path.GetFullPath(folder);
+        GameLoop.Play(window, window.OptionsFor(line.GetRequiredValue(profile)) with { Settings = settings });
+        return 0;
+    }
+    catch (Exception exception) when (exception is StartupException or ContentException or FormatException)
+    {
+        return Refuse(exception.Message);
+    }
+});
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} Try --help.") : parsed.Invoke(new() { ProcessTerminationTimeout = null });
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine($"{GameWindow.Title} cannot start. {reason}");
+    return 1;
+}

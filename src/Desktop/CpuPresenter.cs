@@ -1,0 +1,28 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Sprillholm.Desktop;
+
+/// <summary>For a computer without OpenGL.</summary>
+sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
+{
+    SKBitmap? pixels;
+
+    public void Present(Int2 size)
+    {
+        if (pixels is null || new Int2(pixels.Width, pixels.Height) != size)
+        {
+            pixels?.Dispose();
+            pixels = new(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+        using (var canvas = new SKCanvas(pixels))
+            Renderer.Draw(canvas);
+        var frame = SDL_CreateSurfaceFrom(size.X, size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(frame);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose() => pixels?.Dispose();
+}

@@ -1,0 +1,52 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Sprillholm.Desktop;
+
+sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
+{
+    public const int StencilBits = 8;
+    SKSurface? surface;
+    Int2 surfaceSize;
+
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        // Under GLX every name gets an address, and Skia would call the EGL ones.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        Renderer.Gpu = gpu;
+        return new(window, context, gpu);
+    }
+
+    public void Present(Int2 size)
+    {
+        if (surface is null || surfaceSize != size)
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(size.X, size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+        }
+        Renderer.Draw(surface.Canvas);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Release();
+        Renderer.Gpu = null;
+        surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}
