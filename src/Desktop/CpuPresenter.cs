@@ -18,7 +18,13 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         }
         using (var canvas = new SKCanvas(pixels))
             Renderer.Draw(canvas);
-        var frame = SDL_CreateSurfaceFrom(size.X, size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var frame = SDL_CreateSurfaceFrom(
+            size.X,
+            size.Y,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);

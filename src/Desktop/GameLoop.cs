@@ -36,7 +36,11 @@ public static class GameLoop
         {
             window.PumpEvents();
             var owed = clock.Elapsed.TotalSeconds - played;
-            for (var undrawn = 0; undrawn < MostUndrawn && owed >= 2 * FrameSeconds; undrawn++, owed -= FrameSeconds, played += FrameSeconds)
+            for (
+                var undrawn = 0;
+                undrawn < MostUndrawn && owed >= 2 * FrameSeconds;
+                undrawn++, owed -= FrameSeconds, played += FrameSeconds
+            )
                 App.Step(FrameSeconds);
             var seconds = owed >= 2 * FrameSeconds ? owed : FrameSeconds;
             App.Step(seconds, App.IsPaused ? null : draw);
@@ -48,11 +52,14 @@ public static class GameLoop
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            MainThread.Post(App.Quit);
-        });
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                MainThread.Post(App.Quit);
+            }
+        );
 
     static void ShowError(LogLevel level, string message)
     {

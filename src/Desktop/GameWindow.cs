@@ -30,7 +30,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             SDL_DestroyWindow(window);
             window = Open(size, 0);
-            presenter = window is null ? throw new StartupException($"The window did not open: {SDL_GetError()}") : new CpuPresenter(window);
+            presenter = window is null
+                ? throw new StartupException($"The window did not open: {SDL_GetError()}")
+                : new CpuPresenter(window);
         }
         KeepAspectOf(size);
         SDL_SetWindowMinimumSize(window, 320, 320 * size.Y / size.X);
@@ -38,7 +40,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         events = new(window);
     }
 
-    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
 
     // Read before the game installs the culture that its saves are written in.
     public CultureInfo Locale { get; } = CultureInfo.CurrentUICulture;
@@ -57,13 +63,19 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new(Math.Max(1, width), Math.Max(1, height));
         }
     }
 
-    public AppOptions OptionsFor(string profile) => new(this, Path.GetFullPath(profile)) { Assemblies = [Assembly.Load("Sprillholm.Game")], ScreenSize = PixelSize };
+    public AppOptions OptionsFor(string profile) =>
+        new(this, Path.GetFullPath(profile))
+        {
+            Assemblies = [Assembly.Load("Sprillholm.Game")],
+            ScreenSize = PixelSize,
+        };
 
     public void PumpEvents()
     {
@@ -82,12 +94,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void ShowCursor(CursorShape shape)
     {
         if (!cursors.TryGetValue(shape, out var cursor))
-            cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(shape switch
-            {
-                CursorShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
-                CursorShape.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
-                _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
-            });
+            cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(
+                shape switch
+                {
+                    CursorShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+                    CursorShape.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+                    _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+                }
+            );
         SDL_SetCursor((SDL_Cursor*)cursor);
     }
 
@@ -111,7 +125,15 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlPresenter.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        return SDL_CreateWindow(Title, size.X, size.Y, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return SDL_CreateWindow(
+            Title,
+            size.X,
+            size.Y,
+            flags
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
     }
 
     void KeepAspectOf(Int2 size) => SDL_SetWindowAspectRatio(window, (float)size.X / size.Y, (float)size.X / size.Y);

@@ -16,7 +16,9 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         if (context is null)
             return null;
         // Under GLX every name gets an address, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
@@ -32,8 +34,17 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         if (surface is null || surfaceSize != size)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.X, size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-            (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+            using var target = new GRBackendRenderTarget(
+                size.X,
+                size.Y,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
+            );
+            (surface, surfaceSize) = (
+                SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888),
+                size
+            );
         }
         Renderer.Draw(surface.Canvas);
         gpu.Flush();

@@ -5,11 +5,27 @@ var profile = new Option<string>("--profile")
 {
     Description = "The folder that holds your village.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title, "profile"),
+    DefaultValueFactory = _ =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            GameWindow.Title,
+            "profile"
+        ),
 };
-var services = new Option<string>("--services") { Description = "The folder of the local accounts and cloud slots; by default, beside the profile.", HelpName = "DIR" };
-var size = new Option<string>("--size") { Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+var services = new Option<string>("--services")
+{
+    Description = "The folder of the local accounts and cloud slots; by default, beside the profile.",
+    HelpName = "DIR",
+};
+var size = new Option<string>("--size")
+{
+    Description = "The window's size.",
+    HelpName = "WxH",
+    DefaultValueFactory = _ => "1280x720",
+};
 var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.") { profile, services, size };
 command.SetAction(line =>
 {
@@ -29,7 +45,9 @@ command.SetAction(line =>
 });
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} Try --help.") : parsed.Invoke(new() { ProcessTerminationTimeout = null });
+return parsed.Errors is [var first, ..]
+    ? Refuse($"{first.Message} Try --help.")
+    : parsed.Invoke(new() { ProcessTerminationTimeout = null });
 
 static int Refuse(string reason)
 {

@@ -13,8 +13,15 @@ sealed unsafe class SoundOutput(SDL_AudioStream* stream) : IDisposable
     /// <summary>None without a sound device; the game then plays on in silence.</summary>
     public static SoundOutput? TryOpen()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0) : null;
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = 2,
+            freq = Mixer.SampleRate,
+        };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
+            : null;
         if (stream is null)
         {
             Log.Warning($"No sound device, so the game is silent: {SDL_GetError()}");

@@ -39,6 +39,7 @@ public sealed class Routine
     public static Routine Start(IEnumerable<Wait> steps, Component? owner = null)
     {
         var routine = new Routine(owner);
+        routine.stopped = !routine.IsRunning;
         routine.nested.Push(steps.GetEnumerator());
         running.Set(routine, true);
         routine.Resume();

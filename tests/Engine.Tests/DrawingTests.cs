@@ -1,0 +1,118 @@
+namespace Sprillholm.Engine.Tests;
+
+public class DrawingTests
+{
+    static readonly Colour Red = new(1, 0, 0),
+        Blue = new(0, 0, 1);
+
+    [Fact]
+    public void WorldObjectsSortAroundACanvasAndGroupsSortAsOne() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            new Canvas(CanvasSpace.Camera).Containing(new Panel(Blue).Stretched()).Spawn();
+            var group = new SortingGroup().Containing(Square(Red, order: 500), Square(Colour.Black)).Spawn();
+            Assert.Equal(Blue, CentrePixel());
+            group.SortingLayer = new(SortingLayer.Ui.Rank + 1);
+            Assert.Equal(Red, CentrePixel());
+        });
+
+    [Fact]
+    public void SpritesInsideAMaskAreCutToIt() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            new Canvas(CanvasSpace.Camera)
+                .Containing(new Mask().Sized(30, 30).Containing(new SortingGroup().Scaled(100).Containing(Square(Red))))
+                .Spawn();
+            var frame = Renderer.Capture();
+            Assert.Equal((Red, Colour.Black), (frame.PixelAt(640, 360), frame.PixelAt(660, 360)));
+        });
+
+    [Theory]
+    [InlineData("grey world", "#4d4d4d")]
+    [InlineData("spared layer", "#ff0000")]
+    [InlineData("silhouette", "#0000ff")]
+    [InlineData("half flash", "#ff8080")]
+    [InlineData("gradient", "#800000")]
+    [InlineData("threshold not reached", "#000000")]
+    [InlineData("threshold passed", "#ff0000")]
+    public void MaterialsRecolourASprite(string look, string expected) =>
+        Sandbox.Run(() =>
+        {
+            var camera = Stage();
+            (camera.Greyness, camera.ColourMask) = (look is "grey world" or "spared layer" ? 1 : 0, 1 << 9);
+            Square(Red).OnLayer(look == "spared layer" ? 9 : 0).Spawn().Material = look switch
+            {
+                "silhouette" => Material.Silhouette(Blue),
+                "half flash" => new() { Wash = Colour.White.WithAlpha(0.5f) },
+                "gradient" => new() { Gradient = [Colour.White, Colour.Black] },
+                "threshold not reached" => new() { Threshold = 0.9f },
+                "threshold passed" => new() { Threshold = 1 },
+                _ => null,
+            };
+            var (wanted, seen) = (Colour.Hex(expected), CentrePixel());
+            Assert.True(
+                Vector3.Distance(new(wanted.R, wanted.G, wanted.B), new(seen.R, seen.G, seen.B)) < 0.02f,
+                seen.ToHex()
+            );
+        });
+
+    [Fact]
+    public void AnOffscreenCameraGivesAnUprightPictureWithAlphaThatSurvivesPng() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            Square(Red).At(0, 0.5f).Spawn();
+            var picture = Sprite.Decode(
+                new Camera { Offscreen = true, HalfHeight = 1 }
+                    .Spawn()
+                    .Capture(new(40, 40))
+                    .ToPng()
+            )!;
+            Assert.Equal((Red, 0), (picture.PixelAt(20, 30), picture.PixelAt(20, 10).A));
+        });
+
+    [Fact]
+    public void AStillSceneAllocatesNothingPerFrame() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            Square(Red)
+                .With(new Collider(1, 1), new Animator(new AnimationState("idle", 1, _ => { }) { Loops = true }))
+                .Spawn();
+            new Canvas(CanvasSpace.Camera)
+                .Containing(
+                    new RowLayout().Containing(
+                        new Button().With(new Panel(Blue, 20)),
+                        new Label("Hello") { FitsWidth = true }
+                    )
+                )
+                .Spawn();
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180));
+            var canvas = surface.Canvas;
+            var draw = () => Renderer.Draw(canvas);
+            InputPort.Move(new(100, 100));
+            Headless.Step(60, draw);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                App.Step(1 / 60.0, draw);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+    static Camera Stage()
+    {
+        _ = new Label("Loads the font from the real content").Measure();
+        ContentFolder.Root = Device.ProfileFolder;
+        Directory.CreateDirectory(ContentFolder.PathOf("art"));
+        File.WriteAllText(
+            ContentFolder.PathOf("art/square.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></svg>"""
+        );
+        return new Camera { Background = Colour.Black }.Spawn();
+    }
+
+    static SpriteRenderer Square(Colour tint, int order = 0) => new("square") { Tint = tint, Order = order };
+
+    static Colour CentrePixel() => Renderer.Capture().PixelAt(640, 360);
+}

@@ -1,0 +1,139 @@
+namespace Sprillholm.Engine.Tests;
+
+public class PointerTests
+{
+    static Canvas Stage(params ScenePart[] widgets)
+    {
+        new Camera().Spawn();
+        return new Canvas(CanvasSpace.Camera).Containing(widgets).Spawn();
+    }
+
+    [Theory]
+    [InlineData("plain", 1)]
+    [InlineData("disabled", 0)]
+    [InlineData("not interactable", 0)]
+    [InlineData("deadened group", 0)]
+    [InlineData("covered by a transparent widget", 0)]
+    [InlineData("covered by a group that lets the pointer through", 1)]
+    [InlineData("masked away", 0)]
+    public void AButtonHearsOnlyAClickThatCouldReachIt(string situation, int expected) =>
+        Sandbox.Run(() =>
+        {
+            var clicks = 0;
+            var button = new Button(() => clicks++)
+            {
+                Enabled = situation != "disabled",
+                Interactable = situation != "not interactable",
+            };
+            Stage(
+                new CanvasGroup { Interactable = situation != "deadened group" }
+                    .With(new Mask { Enabled = situation == "masked away" })
+                    .Sized(100, 100)
+                    .At(300, 0)
+                    .Containing(button.At(-300, 0)),
+                new Widget { TakesPointer = situation.StartsWith("covered") }.With(
+                    new CanvasGroup { TakesPointer = !situation.EndsWith("through") }
+                )
+            );
+            Player.Click(Screen.Area.Centre);
+            Assert.Equal(expected, clicks);
+        });
+
+    [Fact]
+    public void TheDriverRefusesToClickWhatIsCovered() =>
+        Sandbox.Run(() =>
+        {
+            Stage(new Button().Named("Under"), new Panel(Colour.Black).Named("Cover").Stretched());
+            Assert.Contains(
+                "covered by Canvas/Cover",
+                Assert.Throws<PlayException>(() => Player.Click("Under")).Message
+            );
+        });
+
+    [Fact]
+    public void DraggingAListScrollsItWithInertiaAndClicksNothingWhileTheWheelStaysOutOfTheWorld() =>
+        Sandbox.Run(() =>
+        {
+            var clicks = 0;
+            var list = new ScrollView(
+                new ColumnLayout { Stretches = true }.Containing(
+                    Enumerable.Range(0, 40).Select(_ => new Button(() => clicks++))
+                )
+            ).Sized(400, 600);
+            Stage(list);
+            Player.Press(Screen.Area.Centre);
+            Player.MoveTo(Screen.Area.Centre + new Vector2(0, 100), 0.1);
+            Player.Release();
+            var released = list.Scrolled;
+            Headless.Wait(2);
+            Assert.True(list.Scrolled > released + 50);
+            Assert.Equal(0, clicks);
+
+            InputPort.Wheel(Screen.Area.Centre, 20);
+            Headless.Step();
+            Assert.Equal(0, Input.Wheel);
+            Headless.Wait(1);
+            Assert.Equal(0, list.Scrolled);
+        });
+
+    [Fact]
+    public void ATapWithinOneFrameStillShowsBothPhasesAndAWorldClickBubblesToItsHandler() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var thing = new Tappable().At(2, 0).Containing(new Collider(1, 1)).Spawn();
+            var point = Camera.Main.WorldToScreen(new(2, 0));
+            InputPort.Press(point, finger: 3);
+            InputPort.Release(point, finger: 3);
+            Headless.Step();
+            Assert.Equal(
+                (TouchPhase.Began, true, false),
+                (Input.Touches[0].Phase, Input.PointerWentDown, Input.IsPointerOverUi)
+            );
+            Headless.Step();
+            Assert.Equal((TouchPhase.Ended, 1), (Input.Touches[0].Phase, thing.Taps));
+        });
+
+    [Fact]
+    public void ATextFieldEditsBySelectionAndClipboardAndKeepsTheBackKeyToItself() =>
+        Sandbox.Run(() =>
+        {
+            var (field, ended) = (new TextField { MaxLength = 9 }.Sized(600, 80), "");
+            field.EditEnded.Add(text => ended = text);
+            Stage(field);
+            Player.Click("TextField");
+            Player.Type("Año😀x");
+            InputPort.PressKey(Key.Backspace);
+            InputPort.PressKey(Key.Backspace);
+            InputPort.PressKey(Key.Left, shift: true);
+            Device.Clipboard = "il\n y más de nueve";
+            InputPort.PressKey(Key.Paste);
+            InputPort.PressKey(Key.Back);
+            Headless.Step();
+            Assert.Equal(("Añil y má", false), (ended, Input.WentDown(Key.Back)));
+        });
+
+    [Fact]
+    public void SlidersTogglesAndDropdownsAnswerThePointer() =>
+        Sandbox.Run(() =>
+        {
+            var (slider, toggle, dropdown) = (
+                new Slider { Max = 10, WholeNumbers = true }.Sized(400, 50),
+                new Toggle(),
+                new Dropdown { Options = ["One", "Two"] }.Sized(300, 70)
+            );
+            Stage(new RowLayout().Stretched().Containing(slider, toggle, dropdown));
+            Player.Click("Slider");
+            Player.Click("Toggle");
+            Player.Click("Dropdown");
+            Player.Click("text:Two");
+            Assert.Equal((5, true, 1), (slider.Value, toggle.IsOn, dropdown.Index));
+        });
+
+    sealed class Tappable : Component, IClickHandler
+    {
+        public int Taps { get; private set; }
+
+        public void OnClicked(PointerEvent pointer) => Taps++;
+    }
+}

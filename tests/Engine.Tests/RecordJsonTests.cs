@@ -1,0 +1,81 @@
+namespace Sprillholm.Engine.Tests;
+
+public class RecordJsonTests
+{
+    [Fact]
+    public void ARecordIsWrittenCompactlyWithDefaultsForWhatIsMissing() =>
+        Sandbox.Run(() =>
+            Assert.Equal(
+                """{"name":"","day":2,"spot":{"x":1.0,"y":0.5},"slots":[{"count":7}],"secret":1}""",
+                RecordJson.Write(
+                    new Sample
+                    {
+                        day = DayOfWeek.Tuesday,
+                        spot = new(1, 0.5f),
+                        slots = [null],
+                    }
+                )
+            )
+        );
+
+    [Fact]
+    public void ReadingSkipsWhatItDoesNotKnowAndKeepsWhatIsAbsent() =>
+        Sandbox.Run(() =>
+        {
+            var sample = new Sample { name = "kept" };
+            RecordJson.Overwrite("""{"Name":"no","day":{},"slots":[{},{"count":1}],"secret":4}""", sample);
+            Assert.Equal(
+                ("kept", 7, 1, 4),
+                (sample.name, sample.slots[0]!.count, sample.slots[1]!.count, sample.derived)
+            );
+            Assert.Null(RecordJson.Read<Sample>(""));
+            Assert.ThrowsAny<System.Text.Json.JsonException>(() => RecordJson.Read<Sample>("[1]"));
+        });
+
+    [Fact]
+    public void AssetsLoadOnceInStableOrderAndABrokenOneNamesItsFileAndPlace() =>
+        Sandbox.Run(() =>
+        {
+            ContentFolder.Root = Device.ProfileFolder;
+            Directory.CreateDirectory(ContentFolder.PathOf("data/Samples"));
+            File.WriteAllText(ContentFolder.PathOf("data/Samples/b.json"), """{"name":"b"}""");
+            File.WriteAllText(
+                ContentFolder.PathOf("data/Samples/a.json"),
+                """{"name":"a","day":"Friday","spot":[1,2]}"""
+            );
+            File.WriteAllText(ContentFolder.PathOf("data/Broken.json"), """{"slots":[{"count":"many"}]}""");
+
+            Assert.Equal(
+                [Assets.Get<Sample>("Samples/a"), Assets.Get<Sample>("Samples/b")],
+                Assets.Under<Sample>("Samples")
+            );
+            Assert.Null(Assets.Find<Sample>("Samples/c"));
+            Assert.StartsWith(
+                "data/Broken.json: at $.slots[0].count: expected Int32",
+                Assert.Throws<ContentException>(() => Assets.Find<Sample>("Broken")).Message
+            );
+        });
+
+    public sealed class Slot
+    {
+        public int count = 7;
+    }
+
+    public sealed class Sample : IStoreHooks
+    {
+        public string? name;
+        public DayOfWeek day;
+        public Vector2 spot;
+        public List<Slot?> slots = [];
+
+        [NotStored]
+        public int derived = 1;
+
+        [Stored]
+        int secret;
+
+        public void BeforeStore() => secret = derived;
+
+        public void AfterLoad() => derived = secret;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Sprillholm.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly ScratchFolder scratch = new();
+
+    RunSetup Setup => new() { Profile = scratch.Profile };
+    string PreferenceFile => Path.Combine(scratch.Profile, "preferences.json");
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void AChangeReachesTheDiskWithinASecondAndKeepsItsType()
+    {
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Preferences.SetInt("whole", 2);
+                Preferences.SetFloat("real", 2);
+                Preferences.SetString("text", "año \"2\"");
+                Headless.Wait(1);
+                App.Abandon();
+                Assert.True(File.Exists(Path.Combine(Device.ProfileFolder, "preferences.json")));
+            }
+        );
+        Sandbox.Run(
+            Setup,
+            () =>
+                Assert.Equal(
+                    (2, 2f, "año \"2\"", -1),
+                    (
+                        Preferences.GetInt("whole"),
+                        Preferences.GetFloat("real"),
+                        Preferences.GetString("text"),
+                        Preferences.GetInt("real", -1)
+                    )
+                )
+        );
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed()
+    {
+        Sandbox.Run(Setup, () => Preferences.SetInt("run", 1));
+        Sandbox.Run(Setup, () => Preferences.SetInt("run", 2));
+        File.WriteAllText(PreferenceFile, "{\"run\":");
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Headless.ExpectError("damaged");
+                Assert.Equal(
+                    (1, StorageTrouble.RestoredLastGoodCopy),
+                    (Preferences.GetInt("run"), Preferences.Trouble)
+                );
+            }
+        );
+        Assert.Equal("{\"run\":", File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWholeAndIsTriedAgain() =>
+        Sandbox.Run(() =>
+        {
+            var file = Path.Combine(Device.ProfileFolder, "preferences.json");
+            Preferences.SetString("key", "old");
+            App.SetFocus(false);
+            Directory.CreateDirectory(file + ".tmp");
+            Headless.ExpectError("Could not write");
+            Preferences.SetString("key", "new");
+            App.SetPaused(true);
+            Assert.Equal(StorageTrouble.CannotWrite, Preferences.Trouble);
+            Assert.Contains("old", File.ReadAllText(file));
+
+            Directory.Delete(file + ".tmp");
+            Headless.Wait(6);
+            App.Abandon();
+            Assert.Contains("new", File.ReadAllText(file));
+        });
+
+    [Fact]
+    public void ASecondGameOnTheSameProfileRefusesToStart()
+    {
+        using var first = new FileStream(
+            Path.Combine(Directory.CreateDirectory(scratch.Profile).FullName, ".lock"),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.None
+        );
+        Assert.Contains("already running", Assert.ThrowsAny<Exception>(() => Sandbox.Run(Setup, () => { })).Message);
+    }
+}
