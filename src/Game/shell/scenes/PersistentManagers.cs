@@ -12,6 +12,7 @@ public static class PersistentManagers
         var game = new GameManager();
         return new SceneObject(Path, hub, game).Containing(
             hub.timeManager = new NTimeManager(),
+            new StorageNotice(),
             new QvAnalyticsAdapter { usesBackendAnalytics = true },
             hub.audioManager = ToolAudioManager.Create(),
             hub.adsManager = new ToolAdsManager(),
