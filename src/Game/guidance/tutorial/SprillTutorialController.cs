@@ -21,5 +21,9 @@ public sealed class SprillTutorialController : Component
 
     public static void StopTutorialRunning() => IsTutorialRunning = false;
 
+    public void ShowTutorialTextBox(string message, AnchorPresets anchor) { }
+
+    public void HideTutorialTextBox() { }
+
     protected override void OnCreated() => instance = this;
 }

@@ -13,6 +13,14 @@ public sealed partial class GameManager
 
     public static List<SprillCharacterData> CreateTutorialRovevevads() => VillagerFactory.StartingVillagers();
 
+    /// <summary>Reads the village record, changes it and stores it back.</summary>
+    public static void ChangeData(Action<VillageData> change)
+    {
+        var village = Data;
+        change(village);
+        Data = village;
+    }
+
     public static VillageData CreateInitialSaveData()
     {
         var village = new VillageData { villagers = CreateTutorialRovevevads() };

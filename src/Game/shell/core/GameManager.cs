@@ -15,6 +15,7 @@ public sealed partial class GameManager : Component
     public SceneNavigationManager sceneNavigationManager = null!;
     public TransitionManager transitionManager = null!;
     public QuestManager questManager = null!;
+    public SprillRequestsManager requestsManager = null!;
     public SprillEmotesDatabase emotes = null!;
     public SprillStoresManager storesManager = null!;
     public BalanceManager balanceManager = null!;
@@ -22,6 +23,7 @@ public sealed partial class GameManager : Component
 
     public static SceneNavigationManager SceneNavigator => instance.sceneNavigationManager;
     public static TransitionManager TransitionManager => instance.transitionManager;
+    public static SprillRequestsManager Requests => instance.requestsManager;
     public static QuestManager QuestManager => instance.questManager;
     public static SprillEmotesDatabase Emotes => instance.emotes;
     public static SprillStoresManager Stores => instance.storesManager;

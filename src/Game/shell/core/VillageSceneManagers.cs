@@ -10,11 +10,17 @@ public sealed class VillageSceneManagers : Component
 
     public SprillTutorialController tutorialController = null!;
     public PostProcessManager postProcessManager = null!;
+    public TownManager town = null!;
+    public DecorationZone decorationZone = null!;
+    public CameraController cameraController = null!;
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
 
     public static SprillTutorialController TutorialController => instance.tutorialController;
     public static PostProcessManager Post => instance.postProcessManager;
+    public static TownManager Town => instance.town;
+    public static DecorationZone DecorationZone => instance.decorationZone;
+    public static CameraController CameraController => instance.cameraController;
     public static UiRect CanvasRect => instance.canvasRect;
     public static Vector3 CameraOffset => instance.cameraOffset;
 
@@ -25,9 +31,11 @@ public sealed class VillageSceneManagers : Component
     {
         LogStep("Initialization");
         LogStep("DecorationZone");
+        decorationZone.Init();
         yield return Wait.EndOfFrame;
 
         LogStep("LoadHouses");
+        town.LoadHouses();
         yield return Wait.EndOfFrame;
 
         LogStep("LoadVillagersd");

@@ -23,6 +23,7 @@ public static class PersistentManagers
             game.sceneNavigationManager = new SceneNavigationManager(),
             game.transitionManager = Curtain.Create(),
             hub.transitionManager = new TransitionController(),
+            game.requestsManager = new SprillRequestsManager(),
             game.questManager = new QuestManager()
         );
     }

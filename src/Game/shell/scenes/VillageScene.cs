@@ -10,6 +10,7 @@ public static class VillageScene
     {
         var village = new VillageLayout();
         village.Managers.Containing(village.Managers.tutorialController = new());
+        TownScene.Build(village);
         return village.Roots;
     }
 }

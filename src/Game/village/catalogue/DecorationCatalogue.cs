@@ -6,6 +6,28 @@ public static class DecorationCatalogue
     public const string SetsFolder = "DecorationItems/Sets";
     const int IdsPerSet = 1000;
 
+    /// <summary>Adds one to the amount owned of a decoration that must exist.</summary>
+    public static void GrantOne(int id)
+    {
+        var owned = (
+            DecorationItemsDatabase.GetItemByID(id) ?? throw new ContentException($"There is no decoration {id}.")
+        ).inventoryItemData;
+        owned.SetAmount(owned.GetAmount() + 1);
+    }
+
+    /// <summary>The wallpaper or rooftop with a unique id, or the fallback when the id names nothing of that kind.</summary>
+    public static SprillSimpleItemData MaterialOrFallback(string uniqueID, DecorationType kind, string fallbackID)
+    {
+        return Find(uniqueID)
+            ?? Find(fallbackID)
+            ?? throw new ContentException($"There is no {kind} \"{fallbackID}\".");
+
+        SprillSimpleItemData? Find(string id) =>
+            DecorationItemsDatabase.GetItemByUniqueID(id) is SprillSimpleItemData item && item.decorationType == kind
+                ? item
+                : null;
+    }
+
     [Resource("DecorationItems/DecorationItemsDatabase")]
     static DecorationItemsDatabase Load() =>
         new() { sets = [.. Assets.Under<DecorationSetFile>(SetsFolder).OrderBy(file => file.id).Select(ToSet)] };
@@ -87,6 +109,8 @@ public static class DecorationCatalogue
             seats = entry.seats,
             itemControllerPrefabPathInResources = path,
         };
+        if (entry.template is null)
+            Templates.Register(path, () => FurnitureTemplate.Create(item));
         return item;
     }
 }

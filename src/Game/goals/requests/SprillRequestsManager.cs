@@ -1,0 +1,7 @@
+namespace Sprillholm;
+
+/// <summary>Follows what the villagers have asked for.</summary>
+public sealed class SprillRequestsManager : Component
+{
+    public void CheckRequestsProgress() { }
+}

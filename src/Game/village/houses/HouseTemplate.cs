@@ -1,0 +1,122 @@
+namespace Sprillholm;
+
+/// <summary>Builds a house: three rooms, a roof, and its looks from empty plot to gift wrap.</summary>
+public static class HouseTemplate
+{
+    // The camera aims at a house's origin, so that lies a little above the ground.
+    const float OriginHeight = 1.3f;
+
+    static readonly Vector2 RoomSize = new Int2(12, 5) * CellGrid.CellSize;
+    static readonly float FloorPitch = 6 * CellGrid.CellSize.Y;
+    static readonly Vector2[] CritterSpots =
+    [
+        new(-4.5f, 0),
+        new(-2.2f, 2.7f),
+        new(1.2f, 0),
+        new(3.3f, 2.9f),
+        new(4.6f, 0),
+    ];
+
+    public static HouseController Create(string id, float x)
+    {
+        var house = new HouseController(id)
+        {
+            houseLimits = new(RoomSize.X, 2 * HouseData.FloorCount * FloorPitch),
+            wallItemsContainer = new("WallItems"),
+            floorItemsContainer = new("FloorItems"),
+            puffParticles = Puffs.Create(count: 46, RoomSize, size: 1.8f),
+            roofController = Roof(),
+        };
+        house.floorAreas = [.. Enumerable.Range(0, HouseData.FloorCount).Select(index => Floor(house, index))];
+        // The ground floor comes with the house, so its sign is free for the tutorial to offer the floor above.
+        house.buyFloorButtons =
+        [
+            .. house.floorAreas.Select(floor =>
+                FloorSign(house.floorAreas[Math.Max(1, floor.FloorIndex)])
+                    .Named(floor.FloorIndex == 0 ? "TutorialFloorSign" : $"FloorSign{floor.FloorIndex}")
+            ),
+        ];
+
+        return house
+            .Named(id)
+            .At(x, OriginHeight)
+            .Containing(
+                new SceneObject("Plot")
+                    .At(0, -OriginHeight)
+                    .Containing([
+                        .. house.floorAreas,
+                        .. house.buyFloorButtons,
+                        house.roofController,
+                        house.wallItemsContainer,
+                        house.floorItemsContainer,
+                        house.lockedHouse = HouseLooks.ForSale(house).Hidden(),
+                        house.constructionHouse = HouseLooks.BuildingSite(house).Hidden(),
+                        house.revealHouse = HouseLooks.Wrapped(house).Hidden(),
+                        house.puffParticles,
+                    ])
+            );
+    }
+
+    public static SpriteRenderer Art(string name, int order) =>
+        new SpriteRenderer($"village/house/{name}") { Order = order }.Named(name);
+
+    static HouseFloorController Floor(HouseController house, int index)
+    {
+        var half = RoomSize / 2;
+        var floor = new HouseFloorController(index)
+        {
+            roomLimits = RoomSize,
+            floorUnlockSprite = Sprite.Get($"village/house/floor-{index + 1}"),
+            moduleBackground = new() { Order = TownOrder.Wallpaper },
+            ceilingPivot = new("Ceiling"),
+            bottomArea = new("Bottom"),
+            spawnLocations =
+            [
+                .. CritterSpots.Select(spot => new CritterSpawnLocationData(house).At(spot.X, spot.Y - half.Y)),
+            ],
+        };
+        return floor
+            .Named($"Floor{index}")
+            .At(0, index * FloorPitch + half.Y)
+            .With(new Collider(RoomSize.X, RoomSize.Y))
+            .Containing([
+                floor
+                    .moduleBackground.Hidden()
+                    .Containing(
+                        Art("ceiling-shade", TownOrder.Wallpaper).Scaled(10, 1).At(0, half.Y),
+                        Art("post", TownOrder.Walls).At(-half.X - 0.2f, -half.Y),
+                        Art("post", TownOrder.Walls).At(half.X + 0.2f, -half.Y),
+                        Art(index == 0 ? "foundation" : "beam", TownOrder.Beams).At(0, -half.Y),
+                        index == 0
+                            ? new SpriteRenderer("village/scenery/doorstep-path") { Order = TownOrder.Scenery }.At(
+                                0,
+                                -half.Y - 0.2f
+                            )
+                            : null
+                    ),
+                floor.ceilingPivot.At(0, half.Y),
+                floor.bottomArea.At(0, -half.Y),
+                .. floor.spawnLocations,
+            ]);
+    }
+
+    static HouseRoofController Roof()
+    {
+        var roof = new HouseRoofController { moduleBackground = new() { Order = TownOrder.Roof } };
+        return roof.Named("Roof")
+            .With(new Collider(13, 3.4f, 0, 1.7f))
+            .Containing(roof.moduleBackground.At(0, -0.06f))
+            .Hidden();
+    }
+
+    static SceneObject FloorSign(HouseFloorController floor)
+    {
+        var face = Art("floor-sign", TownOrder.Signs).Scaled(0.85f);
+        return new BuyFloorSign(floor)
+            .With(new Collider(1.4f, 1.7f), HouseLooks.Looping(2.4f, t => face.At(0, 0.08f * Maths.Wave(t))))
+            .At(6.1f, floor.FloorIndex * FloorPitch + 1.1f)
+            .Containing(face)
+            .Hidden()
+            .Object;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Sprillholm;
+
+/// <summary>The popup in which the player names the town.</summary>
+public sealed class TownNamePopup : ModalWithClosePopup
+{
+    public const string Name = "TownNamePopup";
+    public const int DefaultNames = 20;
+
+    public static event SimpleDelegate? OnNameUpdated;
+
+    TextField inputField = null!;
+
+    public static string savedName => GameManager.Data.townName;
+
+    public static bool IsNameValid(string newName) => newName != "" && newName != savedName;
+
+    public static string GetRandomTownName() => Localization.Get($"Village_DefaultName{Dice.Below(DefaultNames) + 1}");
+
+    public override void Open()
+    {
+        base.Open();
+        inputField.Changed.Add(OnInputFieldUpdated);
+        _acceptButton!.Interactable = false;
+        _closeButton!.Object.Active = TutorialManager.Finished(TutorialKeys.End);
+        inputField.Text = savedName == "" ? GetRandomTownName() : savedName;
+        inputField.Focus();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        inputField.Changed.Remove(OnInputFieldUpdated);
+        inputField.Blur();
+    }
+
+    public override void OnAcceptButton()
+    {
+        base.OnAcceptButton();
+        SaveNewName();
+    }
+
+    public void SaveNewName()
+    {
+        GameManager.ChangeData(village => village.townName = inputField.Text);
+        OnNameUpdated?.Invoke();
+    }
+
+    public void OnInputFieldUpdated(string newName) => _acceptButton!.Interactable = IsNameValid(newName);
+}

@@ -1,0 +1,52 @@
+namespace Sprillholm;
+
+/// <summary>The sky, the clouds and two ranges of hills behind the town.</summary>
+public static class Backdrop
+{
+    const float CloudCircuit = 66;
+
+    public static ParallaxBackground Create()
+    {
+        var gradient = new SceneObject("Gradient").Containing(
+            new SpriteRenderer("village/backdrop/sky") { Size = new(110, 30) }.At(0, -1.5f),
+            new SpriteRenderer("village/backdrop/sun").At(7.4f, 6.9f)
+        );
+        var lineArt = new SceneObject("LineArt").Containing([
+            .. Enumerable.Range(0, 15).Select(Cloud),
+            .. Range("hills-far", 1.9f, -2, 3, -1.1f),
+        ]);
+        var midground = new SceneObject("Midground").Containing(Range("hills-near", 1.45f, -2, 3, -1.3f));
+
+        return new ParallaxBackground(gradient, lineArt, midground)
+        {
+            parallaxMultiplier = [new(0.96f, 0.12f), new(0.7f, 0.1f), new(0.4f, 0.05f)],
+        }
+            .With(new SortingGroup { Order = TownOrder.Sky })
+            .Containing(gradient, lineArt, midground);
+    }
+
+    static IEnumerable<ScenePart> Range(string picture, float scale, int firstTile, int lastTile, float y)
+    {
+        var hills = Sprite.Get($"village/backdrop/{picture}");
+        for (var tile = firstTile; tile <= lastTile; tile++)
+            yield return new SpriteRenderer(hills)
+                .Scaled(scale)
+                .At(tile * (hills.WorldSize.X * scale - Landscape.TileOverlap), y);
+    }
+
+    static SpriteRenderer Cloud(int index)
+    {
+        // Stepping by irrational shares scatters the clouds evenly without any two lining up.
+        var (start, height) = (index * 0.618f % 1, 5.6f + index * 0.414f % 1 * 13);
+        var cloud = new SpriteRenderer($"village/backdrop/cloud-{index % 3 + 1}");
+        var drift = new AnimationState(
+            "Drift",
+            520 + index % 4 * 110,
+            t => cloud.At(((start + t) % 1 - 0.4f) * CloudCircuit, height)
+        )
+        {
+            Loops = true,
+        };
+        return cloud.With(new Animator(drift));
+    }
+}
