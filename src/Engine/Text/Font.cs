@@ -7,6 +7,7 @@ namespace Sprillholm.Engine;
 sealed class Font
 {
     const float MeasuredAt = 256;
+    static readonly Dictionary<string, Font> loaded = [];
     readonly Dictionary<Rune, (ushort Id, float Advance)> letters = [];
     readonly SKFont font;
 
@@ -24,8 +25,21 @@ sealed class Font
         };
     }
 
-    public static Font Regular => field ??= new("*Regular.ttf");
-    public static Font Bold => field ??= new("*Bold.ttf");
+    public static Font Regular
+    {
+        get => field ??= Named("*Regular");
+        set;
+    }
+    public static Font Bold
+    {
+        get => field ??= Named("*Bold");
+        set;
+    }
+
+    public static Font Named(string name) =>
+        loaded.TryGetValue(name, out var known) ? known : loaded[name] = new($"{name}.ttf");
+
+    public bool Has(char letter) => font.GetGlyph(letter) > 0;
 
     public (ushort Id, float Advance) Measure(Rune letter)
     {

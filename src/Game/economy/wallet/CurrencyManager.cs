@@ -81,6 +81,14 @@ public sealed class CurrencyManager : Component
             Log.Info("Falta CurrencyUIController");
             return;
         }
+        var particles = Tarvel.ParticleController;
+        particles.SpawnBunch(
+            Math.Clamp(amount, 1, MostParticles),
+            new(x, y),
+            particles.ParticleSprites[(int)type],
+            target,
+            SecondsBetweenParticles
+        );
     }
 
     public void AddListener(Action<int> action, CurrencyUIController? display = null)

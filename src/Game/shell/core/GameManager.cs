@@ -14,6 +14,7 @@ public sealed partial class GameManager : Component
 
     public SceneNavigationManager sceneNavigationManager = null!;
     public TransitionManager transitionManager = null!;
+    public VisitWebsite visitWebsite = null!;
     public QuestManager questManager = null!;
     public SprillRequestsManager requestsManager = null!;
     public SprillEmotesDatabase emotes = null!;
@@ -24,6 +25,7 @@ public sealed partial class GameManager : Component
     public static SceneNavigationManager SceneNavigator => instance.sceneNavigationManager;
     public static TransitionManager TransitionManager => instance.transitionManager;
     public static SprillRequestsManager Requests => instance.requestsManager;
+    public static VisitWebsite VisitWebsite => instance.visitWebsite;
     public static QuestManager QuestManager => instance.questManager;
     public static SprillEmotesDatabase Emotes => instance.emotes;
     public static SprillStoresManager Stores => instance.storesManager;

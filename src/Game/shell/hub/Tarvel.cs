@@ -9,6 +9,7 @@ public sealed class Tarvel : Component
     public PopupNavigationController? popUpManager;
     public TransitionController transitionManager = null!;
     public ToolAdsManager adsManager = null!;
+    public ParticleController particleController = null!;
     public NTimeManager timeManager = null!;
 
     public static Tarvel Instance =>
@@ -19,6 +20,7 @@ public sealed class Tarvel : Component
     public static ToolAudioManager AudioManager => Instance.audioManager;
     public static TransitionController Transitions => Instance.transitionManager;
     public static ToolAdsManager Ads => Instance.adsManager;
+    public static ParticleController ParticleController => Instance.particleController;
     public static NTimeManager TimeManager => Instance.timeManager;
 
     /// <summary>The popup stack, which belongs to the current scene and goes with it.</summary>

@@ -27,6 +27,7 @@ public sealed partial class Localization
             if (value == selectedLanguage)
                 return;
             selectedLanguage = value;
+            LoadFonts();
             StoreChoice();
             InvokeOnLocalize();
         }
@@ -38,6 +39,8 @@ public sealed partial class Localization
     public List<string> EnglishLanguageNames => tables.Index.EnglishLanguageNames(SupportedLanguages);
     public List<string> LocalizedLanguageNames => tables.Index.LocalizedLanguageNames(SupportedLanguages);
     public List<string> LanguageCodes => tables.Index.LanguageCodes(SupportedLanguages);
+    public string CurrentFont => tables.Index.Language[selectedLanguage].fontTTF;
+    public string CurrentRichTextFont => tables.Index.Language[selectedLanguage].fontRichText;
     public FontMaterialPack CurrentFontMaterial => Theme.Lettering;
     public string EnglishLanguageName => Get("LANGUAGE_EN");
     public string LocalizedLanguageName => Get("MENU_LANGUAGE_THIS");
@@ -84,6 +87,13 @@ public sealed partial class Localization
         // Not stored: until the player chooses, the device decides at every start.
         if (SupportedLanguages.Contains(wanted))
             selectedLanguage = wanted;
+        LoadFonts();
+    }
+
+    void LoadFonts()
+    {
+        if (CurrentFont != "" && CurrentRichTextFont != "")
+            Fonts.Use(CurrentFont, CurrentRichTextFont);
     }
 
     void StoreChoice()

@@ -17,6 +17,8 @@ public static class PersistentManagers
             hub.audioManager = ToolAudioManager.Create(),
             hub.adsManager = new ToolAdsManager(),
             game.currencyManager = new CurrencyManager(),
+            hub.particleController = ParticleController.Create(),
+            game.visitWebsite = new VisitWebsite(),
             game.balanceManager = new BalanceManager(),
             game.emotes = new SprillEmotesDatabase(),
             game.storesManager = new SprillStoresManager(),

@@ -10,6 +10,7 @@ public abstract class ItemLogGridWindow<P, I, W> : ItemLogWindowCore
     public P[] pages = [];
     public SceneObject[] PageCircles = [];
     public SceneObject PageIndexToken = null!;
+    public UIDragger dragger = null!;
     public Button? leftArrow;
     public Button? rightArrow;
 

@@ -1,7 +1,0 @@
-namespace Sprillholm;
-
-/// <summary>Offers a house for gems.</summary>
-public sealed class BuildHousePopup : ModalWithClosePopup
-{
-    public void SetGemsText(int houseGemsCost) { }
-}

@@ -1,0 +1,79 @@
+namespace Sprillholm;
+
+/// <summary>Volumes, switches, language, links, support and privacy.</summary>
+public sealed class SettingsPopup : ModalWithClosePopup
+{
+    const string NoCurrency = "nan";
+
+    public BeeSwitch hapticsToggle = null!;
+    public BeeSwitch notificationsToggle = null!;
+    public ScenePart hapticsRow = null!;
+    public ScenePart doNotSellBtn = null!;
+    public ScenePart privacyOptionsBtn = null!;
+    public ScenePart safeboxBtn = null!;
+
+    static SupportSettings Links => SupportSettings.Current;
+
+    public void ShowLanguageSelect()
+    {
+        var selector = controller.Require<ModalWithClosePopup>("LanguageSelectorPopup");
+        selector._onAcceptButton = selector._onCloseButton = controller.PopPresentedNavigationItem;
+        controller.PresentNavigationItem(selector);
+    }
+
+    /// <summary>Only the look: the stored switch belongs to <see cref="Sprillholm.ToggleNotifications"/>.</summary>
+    public void ToggleNotifications(bool on) => notificationsToggle.Show(on);
+
+    public void ToggleHaptics(bool on)
+    {
+        Haptics.Enabled = on;
+        hapticsToggle.Show(on);
+    }
+
+    public void OpenPrivacy() => Visit(Links.privacyUrl);
+
+    public void SendToChat() => Visit(Links.chatInviteUrl);
+
+    public void SendToPhotoFeed() => Visit(Links.photoFeedUrl);
+
+    public void SendToNewsFeed() => Visit(Links.newsFeedUrl);
+
+    public void SendToFAQ() => Visit(Links.faqUrl);
+
+    public void OpenSafebox() => SprillCheats.UnlockEveryItem();
+
+    public void OpenPasswordPopup() => Push("PasswordPopup");
+
+    public void OpenSupportPopup() => Push("SupportPopup");
+
+    public void OpenCcpaPopup() => TarvelframeworkCheats.OpenCCPAPopup();
+
+    public void OpenGDPRPopup() => ConsentController.OpenPrivacyOptions();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        hapticsToggle.IsOn = Haptics.Enabled;
+        hapticsRow.Object.Active = Haptics.IsSupported;
+
+        var currency = Preferences.GetString("CountryCurrencyCode", NoCurrency);
+        var isTester = Preferences.GetInt("IsQAPlaying") == 1;
+        Log.Info(currency);
+        privacyOptionsBtn.Object.Active = ConsentController.Service.Status == ConsentStatus.Obtained;
+        doNotSellBtn.Object.Active = !CCPA.isMinor() && (isTester || currency is "USD" or NoCurrency);
+        safeboxBtn.Object.Active = isTester;
+    }
+
+    static void Visit(string url)
+    {
+        if (!string.IsNullOrWhiteSpace(url))
+            GameManager.VisitWebsite.GoTo(url);
+    }
+
+    void Push(string popupName)
+    {
+        var popup = controller.Require<ModalWithClosePopup>(popupName);
+        popup.SetonClose(controller.PopNavigationItem);
+        controller.PushNavigationItem(popup);
+    }
+}
