@@ -45,6 +45,7 @@ sealed class GalleryVerb : IVerb
     static string Write(string folder, string only, Int2 size)
     {
         ConcurrentQueue<string> problems = [];
+        ConcurrentBag<string> popupsShown = [];
         var visits = from page in Discovery.Names<IGalleryPage>(only) from locale in Locales select (page, locale);
         Parallel.ForEach(
             visits,
@@ -58,10 +59,22 @@ sealed class GalleryVerb : IVerb
                             visit.page,
                             new() { Locale = visit.locale, ScreenSize = size },
                             Path.Combine(folder, visit.locale[..2]),
-                            problems
+                            problems,
+                            popupsShown
                         )
                 )
         );
+        if (only == "")
+            Sandbox.Run(() =>
+            {
+                foreach (
+                    var name in Templates
+                        .Under(PopupNavigationController.PopupPath)
+                        .Select(popup => popup.Name)
+                        .Except(popupsShown)
+                )
+                    problems.Enqueue($"No page shows the popup {name}");
+            });
         if (only is "" or "art")
             Sandbox.Run(new() { ScreenSize = new(1920, 1080) }, () => ContactSheets.Write(Path.Combine(folder, "art")));
         Directory.CreateDirectory(folder);
@@ -71,7 +84,13 @@ sealed class GalleryVerb : IVerb
         );
     }
 
-    static void Visit(string page, RunSetup setup, string folder, ConcurrentQueue<string> problems)
+    static void Visit(
+        string page,
+        RunSetup setup,
+        string folder,
+        ConcurrentQueue<string> problems,
+        ConcurrentBag<string> popupsShown
+    )
     {
         using var game = GameDriver.Settled(setup, () => Discovery.Named<IGalleryPage>(page).Prepare());
         game.Run(() =>
@@ -81,6 +100,10 @@ sealed class GalleryVerb : IVerb
                 {
                     Headless.Wait(0.7);
                     Player.Screenshot(Path.Combine(folder, $"{name}.png"));
+                    foreach (
+                        var popup in Scenes.All<NavigationItem>().Where(popup => popup.CanvasGroup is not { Alpha: 0 })
+                    )
+                        popupsShown.Add(popup.ScreenName);
                     foreach (var label in HitTest.Showing().Select(shown => shown.Drawable).OfType<Label>())
                         if (label.Overflows && label.Object.FindAbove<TextField>() is null)
                             problems.Enqueue($"{name} {setup.Locale}: \"{label.PlainText}\" overflows {label.Object}");

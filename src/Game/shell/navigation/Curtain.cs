@@ -4,7 +4,7 @@ namespace Sprillholm;
 public static class Curtain
 {
     const float Seconds = 0.55f;
-    const float ShutAt = 500;
+    const float ShutAt = 432;
     const float HalfHedge = 640;
 
     public static TransitionManager Create()

@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>Builds the first scene: a drop waters the studio's pot, a sprout comes up, and the card lifts off the game's picture.</summary>
 public static class StudioSplash
 {
-    const float Seconds = 2.2f;
+    const float Seconds = 1.9f;
 
     [SceneBuilder("StudioSplash", 0)]
     static IEnumerable<ScenePart> Build()
@@ -30,10 +30,6 @@ public static class StudioSplash
         );
         yield return splash.attributionManager = new AttributionManager();
     }
-
-    /// <summary>A haze over the picture for as long as the first start's questions last.</summary>
-    [Resource("Startup/PromptBackdrop")]
-    static Panel PromptBackdrop() => new Panel(Skin.Paper.WithAlpha(0.15f)).Stretched();
 
     static SceneObject Sprouting(Panel card, AnimationEnd end)
     {

@@ -1,0 +1,66 @@
+namespace Sprillholm.Game.Tests;
+
+public class GameCoreTests
+{
+    [Fact]
+    public void ALockingOverrideDropsEarlierEventsAndRefusesLaterOnesUntilItHasRun() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var ran = "";
+            GameManager.QueueEvent(() => ran += "a");
+            GameManager.QueueEvent(() => ran += "b", overrideQueue: true, lockQueue: true);
+            GameManager.QueueEvent(() => ran += "c", overrideQueue: true);
+            GameManager.TryTriggerEventFromQueue();
+            GameManager.QueueEvent(() => ran += "d");
+            GameManager.QueueEvent(() => ran += "e");
+            GameManager.TryTriggerEventFromQueue();
+            Assert.Equal(("bd", false), (ran, GameManager.IsEventQueueEmpty));
+        });
+
+    [Fact]
+    public void TheQuestDayTurnsAtLocalMidnight() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var game = GameManager.instance;
+            GameManager.UpdateQuestsStatus(false);
+            Assert.Equal(new DateTime(2026, 4, 16), game.NextDailyQuests);
+            Assert.NotNull(GameManager.Stores.GetDecorationFromProductGuid(game.DailyRewardProductGUID));
+
+            (game.DailyRewardProgress, game.DailyRewardRedeemed) = (2, true);
+            GameManager.UpdateQuestsStatus(true);
+            Assert.Equal((2, true), (game.DailyRewardProgress, game.DailyRewardRedeemed));
+
+            Headless.MoveClock(TimeSpan.FromHours(14));
+            GameManager.UpdateQuestsStatus(false);
+            Assert.Equal((0, false), (game.DailyRewardProgress, game.DailyRewardRedeemed));
+        });
+
+    [Fact]
+    public void LosingFocusWritesTheSave() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            Headless.Step();
+            GameVariables.Level.Value = 1234567;
+            App.SetFocus(false);
+            Assert.Contains("1234567", Preferences.GetString("CollectionN"));
+        });
+
+    [Fact]
+    public void AFadeTakesItsTimeAndAnInterruptedOneNeverReports() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var (fade, reports) = (Tarvel.Transitions, "");
+            fade.FadeIn(3, () => reports += "in");
+            Headless.Wait(1.5);
+            Assert.InRange(fade.FadeMaterial.Threshold, 0.45, 0.55);
+            Assert.False(Input.EventsEnabled);
+
+            fade.FadeOut(0.5f, () => reports += "out");
+            Headless.Wait(3);
+            Assert.Equal(("out", 0, true), (reports, fade.FadeMaterial.Threshold, Input.EventsEnabled));
+        });
+}
