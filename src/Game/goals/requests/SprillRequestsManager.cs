@@ -4,4 +4,6 @@ namespace Sprillholm;
 public sealed class SprillRequestsManager : Component
 {
     public void CheckRequestsProgress() { }
+
+    public bool IsRequired(string emoteId) => false;
 }

@@ -12,6 +12,7 @@ public sealed partial class GameManager : Component
 
     static bool loadBigPetPopup;
 
+    public InGameNotificationManager inGameNotificationManager = null!;
     public SceneNavigationManager sceneNavigationManager = null!;
     public TransitionManager transitionManager = null!;
     public VisitWebsite visitWebsite = null!;
@@ -22,6 +23,7 @@ public sealed partial class GameManager : Component
     public BalanceManager balanceManager = null!;
     public CurrencyManager currencyManager = null!;
 
+    public static InGameNotificationManager InGameNotificationManager => instance.inGameNotificationManager;
     public static SceneNavigationManager SceneNavigator => instance.sceneNavigationManager;
     public static TransitionManager TransitionManager => instance.transitionManager;
     public static SprillRequestsManager Requests => instance.requestsManager;

@@ -13,6 +13,7 @@ public sealed class VillageSceneManagers : Component
     public TownManager town = null!;
     public DecorationZone decorationZone = null!;
     public CameraController cameraController = null!;
+    public HudController hud = null!;
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
 
@@ -21,6 +22,7 @@ public sealed class VillageSceneManagers : Component
     public static TownManager Town => instance.town;
     public static DecorationZone DecorationZone => instance.decorationZone;
     public static CameraController CameraController => instance.cameraController;
+    public static HudController HUD => instance.hud;
     public static UiRect CanvasRect => instance.canvasRect;
     public static Vector3 CameraOffset => instance.cameraOffset;
 

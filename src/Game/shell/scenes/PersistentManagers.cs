@@ -22,6 +22,7 @@ public static class PersistentManagers
             game.balanceManager = new BalanceManager(),
             game.emotes = new SprillEmotesDatabase(),
             game.storesManager = new SprillStoresManager(),
+            game.inGameNotificationManager = new InGameNotificationManager(),
             game.sceneNavigationManager = new SceneNavigationManager(),
             game.transitionManager = Curtain.Create(),
             hub.transitionManager = new TransitionController(),

@@ -11,6 +11,8 @@ public static class VillageScene
         var village = new VillageLayout();
         village.Managers.Containing(village.Managers.tutorialController = new());
         TownScene.Build(village);
+        HudScene.Build(village);
+        village.CachePopup(StorePopup.Name);
         return village.Roots;
     }
 }

@@ -27,6 +27,7 @@ public static class HouseLooks
         var skip = Ui.Button(null, timer.Tap, Theme.Sun, "icons/skip").Named("Timer").With(timer);
         (timer.timerDisplay = skip.Caption).Object.Active = true;
         var progress = Ui.Progress(height: 30);
+        progress.With(new HouseTimerProgress { progressFill = progress });
         var hammer = HouseTemplate.Art("hammer", TownOrder.Signs);
 
         return new SceneObject("BuildingSite").Containing(

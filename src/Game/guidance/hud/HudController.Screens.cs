@@ -1,0 +1,49 @@
+namespace Sprillholm;
+
+// One entry point for each main screen, for the HUD's buttons and for whatever else leads there.
+public sealed partial class HudController
+{
+    public void OpenEditMode() => Tarvel.PopUp.Push<DecorationCustomizationPopup>(DecorationCustomizationPopup.Name);
+
+    public void OpenCharacterCustomization() => Tarvel.PopUp.Push<ModalPopup>("CharacterCustomizationPopup");
+
+    public void OpenPetCareSection() => Tarvel.PopUp.Push<ModalPopup>("BigPetPopup");
+
+    public void OpenStore() => OpenShop(StorePopup.Tab.Decorations);
+
+    public void OpenGemShop() => OpenShop(StorePopup.Tab.Currency);
+
+    public void OpenClothesStore(Action? onCloseCallback = null) =>
+        OpenShop(StorePopup.Tab.Clothes)
+            ?.SetonClose(() =>
+            {
+                Tarvel.PopUp.PopNavigationItem();
+                onCloseCallback?.Invoke();
+            });
+
+    public void OpenBestiary() => Tarvel.PopUp.Push<ModalPopup>("BestiaryPopup");
+
+    public void OpenDailyQuests() => Tarvel.PopUp.Push<ModalPopup>("DailyQuestsPopup");
+
+    /// <param name="requestTabToOpen">Negative leaves the choice to the board.</param>
+    public void OpenNoticeboard(int requestTabToOpen)
+    {
+        if (Scenes.Find<NoticeboardPopup>() is not null)
+            return;
+        Tarvel.PopUp.Push<NoticeboardPopup>(
+            "NoticeboardPopup",
+            board =>
+            {
+                if (requestTabToOpen >= 0)
+                    board.SelectTabContent(requestTabToOpen);
+            }
+        );
+    }
+
+    public void OpenDailyReward() => Tarvel.PopUp.Push<ModalPopup>("DailyRewardPopup");
+
+    public void OpenSettings() => Tarvel.PopUp.Push<ModalPopup>("SettingsPopup");
+
+    static StorePopup? OpenShop(StorePopup.Tab tab) =>
+        Tarvel.PopUp.Push<StorePopup>(StorePopup.Name, shop => shop.SetTabOnOpen(tab));
+}
