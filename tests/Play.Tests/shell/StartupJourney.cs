@@ -29,8 +29,8 @@ public class StartupJourney
         Assert.Null(game.Ask(() => Scenes.FindNamed("SplashCamera", includeInactive: true)?.Path));
 
         game.RestartIntoVillage();
-        // The studio's animation, the attribution start-up and the curtain take 4.2 s between them.
-        Assert.InRange(game.Ask(() => Frame.RealTime), 0, 5.2);
+        // The studio's animation, the attribution start-up, the shops and the curtain wait 4.85 s between them.
+        Assert.InRange(game.Ask(() => Frame.RealTime), 0, 5.85);
     }
 
     [Theory]
