@@ -1,0 +1,133 @@
+namespace Sprillholm;
+
+/// <summary>Brings the saved villagers into the village, lets them roam and saves what changes about them.</summary>
+public sealed class RovevevadsManager : Component
+{
+    const int TutorialVillagers = 2;
+
+    public CharacterContextMenu contextMenu = null!;
+
+    float roamTimer;
+
+    public CharacterContextMenu ContextMenu => contextMenu;
+
+    /// <summary>In record order.</summary>
+    public List<SprillCharacterController> InstancedVillagers { get; } = [];
+    public bool AreVillagersVisible { get; private set; } = true;
+    public SprillCharacterController dressTutorialVillager => InstancedVillagers[1];
+    public DateTime ExpeditionReturn => SaveManager.GetPersistentVariable("Expeditions:ExpeditionReturn", DateTime.MinValue);
+    public bool ExpeditionClaimed => SaveManager.GetPersistentVariable("Expeditions:ExpeditionClaimed", false);
+
+    public void LoadVillagers()
+    {
+        if (!SprillTutorialController.BaseTutorialFinished && !TutorialManager.Finished(TutorialKeys.UnlockNewVillager))
+            GameManager.ChangeData(village => village.villagers = [.. village.villagers.Take(TutorialVillagers)]);
+        contextMenu.ForceClose();
+        InstancedVillagers.ForEach(villager => villager.Destroy());
+        InstancedVillagers.Clear();
+        var everyoneIsBack = TimerUtils.TimeHasPassed(ExpeditionReturn) && ExpeditionClaimed;
+        foreach (var data in GameManager.Data.villagers)
+        {
+            var villager = SprillCharacterTemplate.Spawn(this);
+            InstancedVillagers.Add(villager);
+            villager.Initalize(data, isTourist: false);
+            if (data.IsAvailable || !everyoneIsBack)
+                continue;
+            SaveVillager(data, CharacterStatus.Available);
+            villager.SetWorldPosition();
+        }
+    }
+
+    public void CheckForInteractions() => InstancedVillagers.ForEach(villager => villager.CheckForInteractables());
+
+    /// <summary>Saves the status and whatever else is given. The floor and position are saved only with a house.</summary>
+    public void SaveVillager(SprillCharacterData character, CharacterStatus status, DressVisualPersonalization? newLook = null, string? name = null, string? houseId = null, int floorIndex = 0, float posX = 0, float posY = 0) =>
+        Save(character, saved =>
+        {
+            saved.status = status;
+            saved.dressPersonalization = newLook ?? saved.dressPersonalization;
+            saved.name = name ?? saved.name;
+            if (houseId is not null)
+                (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
+        });
+
+    public void SaveVillagerHairStyle(SprillCharacterData character, SprillCharacterData.HairStyle style, Colour top, Colour middle, Colour bottom) =>
+        Save(character, saved => (saved.selectedHairStyle, saved.topColor, saved.middleColor, saved.bottomColor) = (style, top, middle, bottom));
+
+    public void ReloadVillager(SprillCharacterData character)
+    {
+        if (InstanceOf(character) is not { } villager)
+            return;
+        villager.ReloadDress();
+        if (villager.Data.IsAvailable)
+            villager.SetWorldPosition();
+        else
+        {
+            villager.LeaveSeat();
+            villager.Park();
+        }
+    }
+
+    public void ShowVillagers(bool visible)
+    {
+        if (visible == AreVillagersVisible)
+            return;
+        AreVillagersVisible = visible;
+        VillageSceneManagers.Activities.ShowActivities(visible && SprillTutorialController.BaseTutorialFinished);
+        foreach (var villager in InstancedVillagers)
+        {
+            villager.RemoveFromFloor();
+            villager.Park();
+        }
+        if (visible)
+            GetAvailableVillagers().ForEach(villager => villager.SetWorldPosition());
+    }
+
+    public SprillCharacterController GetVillagerById(int id) => InstancedVillagers[id];
+
+    public List<SprillCharacterController> GetAvailableVillagers() => InstancedVillagers.FindAll(villager => villager.Data.IsAvailable);
+
+    public SprillCharacterController? GetRandomAvailableVillager() => GetAvailableVillagers() is { Count: > 0 } available ? Dice.Pick(available) : null;
+
+    public SprillCharacterController? GetClosestVillager() => GetAvailableVillagers().MinBy(villager => MathF.Abs(villager.Object.Position.X - Camera.Main.Object.Position.X));
+
+    public void AddTouristToVillagerList(SprillCharacterController tourist) => InstancedVillagers.Add(tourist);
+
+    public SprillCharacterData CreateNewVillager(int index)
+    {
+        var villager = VillagerFactory.Villager(index);
+        if (index >= 0)
+            SprillCharacterCapture.SaveCharacterCapture(villager);
+        return villager;
+    }
+
+    public List<SprillCharacterData> CreateTutorialRovevevads() => VillagerFactory.StartingVillagers();
+
+    /// <summary>How many copies of a dress are being worn.</summary>
+    public int FindDressesInVillagers(DressData dress) => InstancedVillagers.Sum(villager => villager.Dress.DressPersonalization.Count(worn => worn == dress));
+
+    public SprillCharacterController? FindVillagerWithDress(DressData dress) => InstancedVillagers.Find(villager => villager.Dress.DressPersonalization.Contains(dress));
+
+    public void SetDataPerVillager(CharacterCustomizationPopup popup) => InstancedVillagers.ForEach(popup.InstantiatePortrait);
+
+    protected override void OnUpdate()
+    {
+        if (roamTimer < 0)
+        {
+            if (!Tarvel.PopUp.IsAnyPopupOpen() && !SprillTutorialController.IsTutorialRunning)
+                GetAvailableVillagers().ForEach(villager => villager.TryWalk());
+            roamTimer = Dice.Between(5, 15);
+        }
+        roamTimer -= Frame.Delta;
+    }
+
+    void Save(SprillCharacterData character, Action<SprillCharacterData> change) =>
+        GameManager.ChangeData(village =>
+        {
+            var saved = village.villagers[character.index];
+            change(saved);
+            InstanceOf(character)?.UpdateData(saved);
+        });
+
+    SprillCharacterController? InstanceOf(SprillCharacterData character) => InstancedVillagers.Find(villager => villager.Data.index == character.index);
+}

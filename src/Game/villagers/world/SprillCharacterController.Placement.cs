@@ -1,0 +1,155 @@
+namespace Sprillholm;
+
+public sealed partial class SprillCharacterController
+{
+    /// <summary>Where a villager that is away or hidden waits, far below the village.</summary>
+    public const float ParkedY = -100;
+
+    const float FloorScatter = 5;
+
+    public HouseFloorController? lastValidFloor;
+    public Collider body = null!;
+
+    Vector2 lastValidPosition;
+    SprillDecorationItemController? attachedToItem;
+
+    public Vector2 CurrentPosition => lastValidPosition;
+
+    bool IsParked => Object.Position.Y <= ParkedY;
+
+    public void ResetPosition()
+    {
+        if (Data.IsAvailable)
+        {
+            SetWorldPosition();
+            return;
+        }
+        lastValidFloor = VillageSceneManagers.Town.AvailableFloorsForVillagersToPlace.Find(IsSavedFloor);
+        lastValidPosition = new(Data.posX, Data.posY);
+        Park();
+    }
+
+    /// <summary>Puts it where it was saved or, if there is no room there, on another floor.</summary>
+    public void SetWorldPosition()
+    {
+        if (Data is null)
+        {
+            Log.Error("ERROR - Villager has no CharacterData");
+            return;
+        }
+        // It must not count against the room on its own floor.
+        RemoveFromFloor();
+        var floors = VillageSceneManagers.Town.AvailableFloorsForVillagersToPlace;
+        if (floors.Count == 0)
+        {
+            Log.Error("ERROR - No Floors Found, villager might not show on village");
+            return;
+        }
+        if (string.IsNullOrWhiteSpace(Data.houseId))
+        {
+            Scatter(floors.MinBy(floor => floor.VillagerCount)!);
+            SavePosition();
+        }
+        else if (floors.Find(IsSavedFloor) is { } saved)
+            PlaceOn(saved, new(Data.posX, Data.posY));
+        else
+        {
+            Log.Info("<color=white>Saved floor could not be found in available floors, assigning a random one</color>");
+            Scatter(Dice.Pick(floors));
+        }
+    }
+
+    public void SetRandomPositionInCurrentFloor()
+    {
+        if (!Data.IsAvailable || !Villagers.AreVillagersVisible || IsBeinDragged)
+            return;
+        if (lastValidFloor is null)
+        {
+            SetWorldPosition();
+            return;
+        }
+        Scatter(lastValidFloor);
+        LeaveSeat();
+        Run(SettleIn());
+    }
+
+    /// <summary>Moves it out of sight, below where it stood.</summary>
+    public void Park()
+    {
+        StopWalk(true);
+        Object.Position = lastValidPosition with { Y = ParkedY };
+    }
+
+    public void SavePosition()
+    {
+        if (Data.IsAvailable && !IsParked)
+            lastValidPosition = Object.Position;
+        OverrideSavedPosition(lastValidPosition);
+    }
+
+    public void OverrideSavedPosition(Vector2 position)
+    {
+        lastValidPosition = position;
+        Villagers.SaveVillager(Data, Data.status, houseId: lastValidFloor?.House.HouseId, floorIndex: lastValidFloor?.FloorIndex ?? 0, posX: position.X, posY: position.Y);
+    }
+
+    public void RemoveFromFloor() => lastValidFloor?.RemoveVillagerFromFloor(this);
+
+    public void SetAttachedItem(SprillDecorationItemController? item) => attachedToItem = item;
+
+    public void LeaveSeat()
+    {
+        if (attachedToItem.Exists())
+            attachedToItem.RemoveCharacter(this);
+        attachedToItem = null;
+    }
+
+    /// <summary>Sits on the furniture that it touches, if a seat is free, and otherwise emotes where it stands.</summary>
+    public void CheckForInteractables()
+    {
+        if (!SprillTutorialController.BaseTutorialFinished)
+            return;
+        LeaveSeat();
+        var furniture = Physics.Overlapping(body.Bounds, SprillLayers.grabbableLayerMask)
+            .Select(collider => collider.Object.FindAbove<SprillDecorationItemController>())
+            .FirstOrDefault(item => item is not null && item.HasAvailablePivots());
+        if (furniture is not null)
+        {
+            furniture.AttachCharacter(this);
+            Sorting.Order = SeatedOrder;
+            return;
+        }
+        // Its seat may have been taken away from under it.
+        if (lastValidFloor is not null && !IsParked)
+            Object.Position = Object.Position with { Y = lastValidFloor.BottomArea.Position.Y };
+        SavePosition();
+        EmoteOnGround();
+    }
+
+    bool IsSavedFloor(HouseFloorController floor) => floor.House.HouseId == Data.houseId && floor.FloorIndex == Data.floorIndex;
+
+    void Scatter(HouseFloorController floor) => PlaceOn(floor, floor.BottomArea.Position + new Vector2(Dice.Between(-FloorScatter, FloorScatter), 0));
+
+    void PlaceOn(HouseFloorController floor, Vector2 position)
+    {
+        StopWalk(true);
+        Join(floor);
+        Object.Position = lastValidPosition = position;
+        if (!SprillTutorialController.BaseTutorialFinished && Data.index is 0 or 1)
+            Object.Position = VillageSceneManagers.TutorialController.TutorialPosition[Data.index].Position;
+    }
+
+    void Join(HouseFloorController floor)
+    {
+        RemoveFromFloor();
+        lastValidFloor = floor;
+        floor.AddVillagerToFloor(this);
+    }
+
+    IEnumerable<Wait> SettleIn()
+    {
+        yield return Wait.EndOfFrame;
+        CheckForInteractables();
+        SavePosition();
+    }
+}

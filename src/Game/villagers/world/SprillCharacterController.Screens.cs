@@ -1,0 +1,57 @@
+namespace Sprillholm;
+
+public sealed partial class SprillCharacterController
+{
+    /// <summary>Frames it to the right of the dressing screen.</summary>
+    public void FocusForDressing() => Focus(new(-0.5f, 1), CameraController.CameraTarget.Character);
+
+    /// <summary>Gives the player the camera back, over its house.</summary>
+    public void ReleaseFocus()
+    {
+        var camera = VillageSceneManagers.CameraController;
+        camera.ResetFocus(Object.Position + new Vector2(0, 4.5f), camera.GetZoomValue(CameraController.CameraTarget.NormalView));
+    }
+
+    public void Customize()
+    {
+        FocusForDressing();
+        var popup = Tarvel.PopUp.GetPopup<CharacterCustomizationPopup>(CharacterCustomizationPopup.Name)!;
+        OnCharacterSelected?.Invoke();
+        popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
+        popup.LoadCharacterDisplay(this);
+        Tarvel.PopUp.PushNavigationItem(popup);
+    }
+
+    public void DisplayEmotes()
+    {
+        Focus(new(0, -0.3f), CameraController.CameraTarget.TutorialCharacter);
+        var popup = Tarvel.PopUp.GetPopup<EmotesDisplayPopup>(EmotesDisplayPopup.Name)!;
+        popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
+        popup.Initalize(this);
+        Tarvel.PopUp.PushNavigationItem(popup);
+    }
+
+    public void OpenTouristAdoptionPopup()
+    {
+        var popup = Tarvel.PopUp.GetPopup<AdoptThisTouristPopup>(AdoptThisTouristPopup.Name)!;
+        popup.CheckIfVillageHasSpace();
+        popup._onAcceptButton = () =>
+        {
+            Tarvel.PopUp.PopPresentedNavigationItem();
+            if (!IsCharacterTourist)
+                return;
+            VillageSceneManagers.Tourists.MakeTouristPermanent(this);
+            SetWorldPosition();
+        };
+        popup._onCloseButton = Tarvel.PopUp.PopPresentedNavigationItem;
+        Tarvel.PopUp.PushNavigationItem(popup);
+    }
+
+    public void TouristBecomesVillager()
+    {
+        puppet.Animator.Fire(SprillAnimator.IdleTouristToIdle);
+        dialogGlobe.Active = IsCharacterTourist = false;
+    }
+
+    void Focus(Vector2 offset, CameraController.CameraTarget zoom) => VillageSceneManagers.CameraController.FocusTarget(Object.Position + offset, true, zoom);
+}
