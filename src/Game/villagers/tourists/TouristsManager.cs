@@ -78,7 +78,7 @@ public sealed class TouristsManager : Component
     public void ShowTouristBFD(SprillCharacterController character)
     {
         awaitingAnnouncement = null;
-        var popup = Tarvel.PopUp.GetPopup<TouristAdoptedBFD>("TouristAdoptedBFD")!;
+        var popup = Tarvel.PopUp.Require<TouristAdoptedBFD>("TouristAdoptedBFD");
         popup.InitalizePortrait(character);
         popup._onAcceptButton = Tarvel.PopUp.PopNavigationItem;
         popup.SetOpenCloseCallbacks(null, () => OnNewVillagerBFDOver?.Invoke());

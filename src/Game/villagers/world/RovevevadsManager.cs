@@ -15,8 +15,8 @@ public sealed class RovevevadsManager : Component
     public List<SprillCharacterController> InstancedVillagers { get; } = [];
     public bool AreVillagersVisible { get; private set; } = true;
     public SprillCharacterController dressTutorialVillager => InstancedVillagers[1];
-    public DateTime ExpeditionReturn => SaveManager.GetPersistentVariable("Expeditions:ExpeditionReturn", DateTime.MinValue);
-    public bool ExpeditionClaimed => SaveManager.GetPersistentVariable("Expeditions:ExpeditionClaimed", false);
+    public DateTime ExpeditionReturn => ExpeditionVariables.Return.Value;
+    public bool ExpeditionClaimed => ExpeditionVariables.Claimed.Value;
 
     public void LoadVillagers()
     {

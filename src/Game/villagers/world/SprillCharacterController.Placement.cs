@@ -102,6 +102,7 @@ public sealed partial class SprillCharacterController
         if (attachedToItem.Exists())
             attachedToItem.RemoveCharacter(this);
         attachedToItem = null;
+        CurrentPose = SprillCharacterPoses.Standing;
     }
 
     /// <summary>Sits on the furniture that it touches, if a seat is free, and otherwise emotes where it stands.</summary>

@@ -15,7 +15,7 @@ public sealed partial class SprillCharacterController
     public void Customize()
     {
         FocusForDressing();
-        var popup = Tarvel.PopUp.GetPopup<CharacterCustomizationPopup>(CharacterCustomizationPopup.Name)!;
+        var popup = Tarvel.PopUp.Require<CharacterCustomizationPopup>(CharacterCustomizationPopup.Name);
         OnCharacterSelected?.Invoke();
         popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
         popup.LoadCharacterDisplay(this);
@@ -25,7 +25,7 @@ public sealed partial class SprillCharacterController
     public void DisplayEmotes()
     {
         Focus(new(0, -0.3f), CameraController.CameraTarget.TutorialCharacter);
-        var popup = Tarvel.PopUp.GetPopup<EmotesDisplayPopup>(EmotesDisplayPopup.Name)!;
+        var popup = Tarvel.PopUp.Require<EmotesDisplayPopup>(EmotesDisplayPopup.Name);
         popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
         popup.Initalize(this);
         Tarvel.PopUp.PushNavigationItem(popup);
@@ -33,7 +33,8 @@ public sealed partial class SprillCharacterController
 
     public void OpenTouristAdoptionPopup()
     {
-        var popup = Tarvel.PopUp.GetPopup<AdoptThisTouristPopup>(AdoptThisTouristPopup.Name)!;
+        var popup = Tarvel.PopUp.Require<AdoptThisTouristPopup>(AdoptThisTouristPopup.Name);
+        popup.Introduce(Data);
         popup.CheckIfVillageHasSpace();
         popup._onAcceptButton = () =>
         {

@@ -28,7 +28,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     public SceneObject DialogGlobe => dialogGlobe;
     public bool IsCharacterTourist { get; private set; }
     public bool IsFliped { get; private set; }
-    public SprillCharacterPoses CurrentPose { get; private set; }
+    public SprillCharacterPoses CurrentPose { get; private set; } = SprillCharacterPoses.Standing;
     public EmoteData? CurrentEmote { get; private set; }
     public EmoteByPose? CurrentEmoteByPose { get; private set; }
 
