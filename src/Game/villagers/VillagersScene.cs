@@ -5,7 +5,7 @@ static class VillagersScene
 {
     static readonly Vector2 TouristSpot = new(4.2f, -1.2f);
 
-    public static void Build(VillageScene village)
+    public static void Build(VillageLayout village)
     {
         var menu = Menu();
         village.World.Containing(
@@ -26,7 +26,7 @@ static class VillagersScene
             Ui.IconButton("icons/happy", menu.DisplayEmotes, Theme.Lilac, Size).Named("EmoteVillager").At(20, 74),
             Ui.IconButton("icons/tick", menu.Accept, Theme.Leaf, Size).Named("CloseVillagerMenu").At(100, 6)
         );
-        return menu.Containing(Canvas.InWorld(SprillLayers.Characters, order: 10).Containing(menu.contextMenu));
+        return menu.Containing(Canvas.InWorld(SprillLayers.charactersSortingLayer, order: 10).Containing(menu.contextMenu));
     }
 
     static TouristsManager Tourists()
@@ -34,8 +34,8 @@ static class VillagersScene
         var tourists = new TouristsManager();
         return tourists.With(tourists.touristSpawnTimer = new(tourists)).Containing(
             tourists.spawnLocation = new SceneObject("TouristSpot").At(TouristSpot),
-            tourists.touristBaggage = new SpriteRenderer("villagers/luggage") { SortingLayer = SprillLayers.Characters }.Named("Luggage").At(TouristSpot + new Vector2(0.95f, 0)).Hidden().Object,
-            tourists.touristSpawnParticles = new Particles(Sprite.Get("ui/sparkle")) { Burst = 18, Area = new(0.8f, 1.2f), Colours = [Colour.White, Theme.Sun], SortingLayer = SprillLayers.Characters, Order = 3 }
+            tourists.touristBaggage = new SpriteRenderer("villagers/luggage") { SortingLayer = SprillLayers.charactersSortingLayer }.Named("Luggage").At(TouristSpot + new Vector2(0.95f, 0)).Hidden().Object,
+            tourists.touristSpawnParticles = new Particles(Sprite.Get("ui/sparkle")) { Burst = 18, Area = new(0.8f, 1.2f), Colours = [Colour.White, Theme.Sun], SortingLayer = SprillLayers.charactersSortingLayer, Order = 3 }
         );
     }
 }

@@ -57,6 +57,7 @@ public sealed class TouristsManager : Component
             village.villagers.Add(character.Data);
         });
         var villagers = VillageSceneManagers.Rovevevads;
+        character.UpdateData(character.Data);
         villagers.AddTouristToVillagerList(character);
         foreach (var item in character.Dress.DressPersonalization.Select(dress => dress.InventoryItemData))
             item.SetAmount(item.GetAmount() + 1);

@@ -46,7 +46,7 @@ public sealed partial class SprillCharacterController : IDragHandler
         IsBeinDragged = false;
         IgnorePostprocess(false);
         VillageSceneManagers.CameraController.CancelInertia();
-        VillageSceneManagers.CameraController.StopFollowingTarget();
+        VillageSceneManagers.CameraController.StopFollowing();
         puppet.Animator.Fire(SprillAnimator.Drop);
         swing.RotateTo(0, LandingSeconds);
         if (lastValidFloor is not null)

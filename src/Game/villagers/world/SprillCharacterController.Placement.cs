@@ -90,7 +90,7 @@ public sealed partial class SprillCharacterController
     public void OverrideSavedPosition(Vector2 position)
     {
         lastValidPosition = position;
-        Villagers.SaveVillager(Data, Data.status, houseId: lastValidFloor?.House.HouseId, floorIndex: lastValidFloor?.FloorIndex ?? 0, posX: position.X, posY: position.Y);
+        Villagers.SaveVillager(Data, Data.status, houseId: lastValidFloor?.House.ID, floorIndex: lastValidFloor?.FloorIndex ?? 0, posX: position.X, posY: position.Y);
     }
 
     public void RemoveFromFloor() => lastValidFloor?.RemoveVillagerFromFloor(this);
@@ -127,7 +127,7 @@ public sealed partial class SprillCharacterController
         EmoteOnGround();
     }
 
-    bool IsSavedFloor(HouseFloorController floor) => floor.House.HouseId == Data.houseId && floor.FloorIndex == Data.floorIndex;
+    bool IsSavedFloor(HouseFloorController floor) => floor.House.ID == Data.houseId && floor.FloorIndex == Data.floorIndex;
 
     void Scatter(HouseFloorController floor) => PlaceOn(floor, floor.BottomArea.Position + new Vector2(Dice.Between(-FloorScatter, FloorScatter), 0));
 

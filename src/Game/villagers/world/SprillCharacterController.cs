@@ -36,7 +36,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
 
     public void Initalize(SprillCharacterData data, bool isTourist)
     {
-        Data = data;
+        UpdateData(data);
         puppet.Show(data);
         dialogGlobe.Active = IsCharacterTourist = isTourist;
         if (isTourist)
@@ -50,7 +50,11 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
         CheckForInteractables();
     }
 
-    public void UpdateData(SprillCharacterData data) => Data = data;
+    public void UpdateData(SprillCharacterData data)
+    {
+        Data = data;
+        Object.Name = data.index == SprillCharacterData.NoIndex ? "Tourist" : $"Villager{data.index}";
+    }
 
     public void ReloadDress() => puppet.Show(Data);
 

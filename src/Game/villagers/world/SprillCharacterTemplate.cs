@@ -13,7 +13,7 @@ public static class SprillCharacterTemplate
     static SprillCharacterController Create()
     {
         var character = new SprillCharacterController { holdOffset = new(0, -Scruff), lerpSpeed = 14 };
-        character.Sorting.SortingLayer = SprillLayers.Characters;
+        character.Sorting.SortingLayer = SprillLayers.charactersSortingLayer;
         character.Sorting.Order = SprillCharacterController.StandingOrder;
         return character
             .With(character.Sorting, character.movement = new(character), character.body = new(0.9f, 1.6f, centreY: 0.8f) { Priority = 2 })
