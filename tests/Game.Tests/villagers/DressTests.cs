@@ -8,7 +8,8 @@ public class DressTests
     const int Vest = 200010015;
     const int Wings = 200020285;
 
-    static string? PictureOf(SprillPuppet puppet, string layer) => puppet.Object.FindNamed(layer)!.Get<SpriteRenderer>().Sprite?.Name;
+    static string? PictureOf(SprillPuppet puppet, string layer) =>
+        puppet.Object.FindNamed(layer)!.Get<SpriteRenderer>().Sprite?.Name;
 
     static List<int> Worn(DressCharacter character) => character.GetCurrentPersonalization().DressDatas_ID;
 
@@ -18,7 +19,9 @@ public class DressTests
         {
             var puppet = SprillPuppet.Create(StrawHat, Raincoat);
             Assert.Equal("raincoat-sleeve", PictureOf(puppet, "TorsoSleeve"));
-            puppet.Dress.AddDressPersonalization(new DressData { FullID = 5000, TargetMask = SprillLayers.hats | SprillLayers.torso });
+            puppet.Dress.AddDressPersonalization(
+                new DressData { FullID = 5000, TargetMask = SprillLayers.hats | SprillLayers.torso }
+            );
             puppet.Dress.AddDressPersonalization(DressCatalogue.Get(FroggyHat));
             puppet.Dress.AddDressPersonalization(DressCatalogue.Get(Vest));
             Assert.Equal([5000, FroggyHat, Vest], Worn(puppet.Dress));
@@ -31,7 +34,10 @@ public class DressTests
         Sandbox.Run(() =>
         {
             var puppet = SprillPuppet.Create(260, -1, 999, 123456, FroggyHat, VillagerFactory.BlankBackDress);
-            Assert.Equal("""{"DressDatas_ID":[200020260,200020262,10106]}""", RecordJson.Write(puppet.Dress.GetCurrentPersonalization()));
+            Assert.Equal(
+                """{"DressDatas_ID":[200020260,200020262,10106]}""",
+                RecordJson.Write(puppet.Dress.GetCurrentPersonalization())
+            );
             Assert.Equal("froggy-hat", PictureOf(puppet, "Hat"));
         });
 
@@ -70,7 +76,12 @@ public class DressTests
         Sandbox.Run(() =>
         {
             var puppet = SprillPuppet.CreateStill();
-            puppet.Show(new(0, default, DressVisualPersonalization.Of(Wings), "") { selectedHairStyle = SprillCharacterData.HairStyle.ThreeColors });
+            puppet.Show(
+                new(0, default, DressVisualPersonalization.Of(Wings), "")
+                {
+                    selectedHairStyle = SprillCharacterData.HairStyle.ThreeColors,
+                }
+            );
             Assert.Equal(3, puppet.Hair.hairColor.Material!.Gradient.Count);
             puppet.Show(new(1, default, DressVisualPersonalization.Of(StrawHat), ""));
             Assert.Null(puppet.Hair.hairColor.Material);
@@ -83,7 +94,12 @@ public class DressTests
     [InlineData(RequiredInventoryItem.Mode.Equals, 0, 0, true)]
     [InlineData(RequiredInventoryItem.Mode.GreaterThan, 2, 2, false)]
     [InlineData(RequiredInventoryItem.Mode.SmallerThan, 1, 2, true)]
-    public void ASetUnlocksByWhatIsOwnedUntilAnExcludedItemIs(RequiredInventoryItem.Mode mode, int owned, int quantity, bool unlocked) =>
+    public void ASetUnlocksByWhatIsOwnedUntilAnExcludedItemIs(
+        RequiredInventoryItem.Mode mode,
+        int owned,
+        int quantity,
+        bool unlocked
+    ) =>
         Sandbox.Run(() =>
         {
             var set = new DressingSetData { RequiredIDs = [StrawHat], ExcludedIDs = [Wings] };
@@ -99,10 +115,12 @@ public class DressTests
         Sandbox.Run(() =>
         {
             var pets = new DressProfileData { DressSetDatas = { new() } };
-            pets.DressSetDatas[0].DressDatas.AddRange(Enumerable.Repeat(new DressData { FullID = 9999, TargetMask = 2 }, 500));
+            pets.DressSetDatas[0]
+                .DressDatas.AddRange(Enumerable.Repeat(new DressData { FullID = 9999, TargetMask = 2 }, 500));
             DressDatabase.Profiles.Add(pets);
             int[] masks = [1, 2, 4, 8, 16, 32, 64, 128, 256, 512];
-            static IEnumerable<int> MasksOf(SprillCharacterData data) => data.dressPersonalization.DressDatas_ID.Select(id => DressCatalogue.Villager.Resolve(id)!.TargetMask);
+            static IEnumerable<int> MasksOf(SprillCharacterData data) =>
+                data.dressPersonalization.DressDatas_ID.Select(id => DressCatalogue.Villager.Resolve(id)!.TargetMask);
             Assert.Equal([.. masks, 1024], MasksOf(VillagerFactory.Villager(3)));
             Assert.Equal(masks, MasksOf(VillagerFactory.Tourist(-1)));
         });

@@ -1,18 +1,35 @@
+using Lexicor;
+using Quorvath.DressFramework;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>Dresses and emotes have their pictures and names, and new villagers and tourists have something to wear.</summary>
 sealed class DressCheck : IContentCheck
 {
     public IEnumerable<string> Problems() =>
-        [.. DressDatabase.Profiles.SelectMany(ProfileProblems), .. VillagerProblems(), .. EmoteData.All.SelectMany(EmoteProblems)];
+        [
+            .. DressDatabase.Profiles.SelectMany(ProfileProblems),
+            .. VillagerProblems(),
+            .. EmoteData.All.SelectMany(EmoteProblems),
+        ];
 
     static IEnumerable<string> ProfileProblems(DressProfileData profile)
     {
         var dresses = profile.GetAllDressDatas();
-        foreach (var (number, _) in dresses.CountBy(dress => dress.LocalID).Where(use => use.Value > 1 || use.Key >= DressData.FirstFullID))
+        foreach (
+            var (number, _) in dresses
+                .CountBy(dress => dress.LocalID)
+                .Where(use => use.Value > 1 || use.Key >= DressData.FirstFullID)
+        )
             yield return $"The {profile.DataName} dress number {number} is taken twice or is not below 1000.";
-        foreach (var dress in dresses.Where(dress => !dress.IsZoneDefault && dress.FullID != VillagerFactory.BlankBackDress))
-            if (dress.GetRuleByType<DressRuleSprite>().Exists(rule => !rule.Sprites.Exists(sprite => sprite?.Path.StartsWith("dresses/") == true)))
+        foreach (
+            var dress in dresses.Where(dress => !dress.IsZoneDefault && dress.FullID != VillagerFactory.BlankBackDress)
+        )
+            if (
+                dress
+                    .GetRuleByType<DressRuleSprite>()
+                    .Exists(rule => !rule.Sprites.Exists(sprite => sprite?.Path.StartsWith("dresses/") == true))
+            )
                 yield return $"The dress {dress} has no picture.";
     }
 
@@ -23,7 +40,10 @@ sealed class DressCheck : IContentCheck
         {
             if (!HelperDefaultItems.IsColour(zone.First()) && zone.Count(dress => dress.IsZoneDefault) != 1)
                 yield return $"The zone with mask {zone.Key} needs exactly one default dress.";
-            if (AvailableDressables.ForTourists.ChoicesFor(zone.Key) is var choices && (choices.Count == 0 || choices.Exists(dress => dress.TargetMask != zone.Key)))
+            if (
+                AvailableDressables.ForTourists.ChoicesFor(zone.Key) is var choices
+                && (choices.Count == 0 || choices.Exists(dress => dress.TargetMask != zone.Key))
+            )
                 yield return $"The tourists' choices for mask {zone.Key} are empty or belong to another zone.";
         }
         string[] keys =

@@ -1,3 +1,5 @@
+using Quorvath.DressFramework;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>A villager's menu, the emote picker, the dressing screen and the adoption of a tourist.</summary>

@@ -1,3 +1,5 @@
+using Quorvath.DressFramework;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>Every villager dress worn, and every emote in each of its poses.</summary>
@@ -8,9 +10,16 @@ sealed class WardrobePage : IGalleryPage
     public void Visit(Action<string> shoot)
     {
         var look = DressVisualPersonalization.Of(StartingVillagers.All[0].Look.DressDatas).DressDatas_ID;
-        var dresses = DressCatalogue.Villager.GetAllDressDatas().Where(dress => !HelperDefaultItems.IsEmptyChoice(dress)).OrderBy(dress => dress.TargetMask);
+        var dresses = DressCatalogue
+            .Villager.GetAllDressDatas()
+            .Where(dress => !HelperDefaultItems.IsEmptyChoice(dress))
+            .OrderBy(dress => dress.TargetMask);
         Show("dresses", dresses.Select(dress => (dress.DataName, SprillPuppet.Create([.. look, dress.FullID]))), shoot);
-        Show("emotes", EmoteData.All.SelectMany(emote => emote.Emotes).Select(variant => Playing(look, variant.AnimatorState)), shoot);
+        Show(
+            "emotes",
+            EmoteData.All.SelectMany(emote => emote.Emotes).Select(variant => Playing(look, variant.AnimatorState)),
+            shoot
+        );
     }
 
     static (string, SprillPuppet) Playing(List<int> look, string state)
@@ -24,12 +33,19 @@ sealed class WardrobePage : IGalleryPage
     {
         foreach (var (page, group) in models.Chunk(PerBoard).Index())
         {
-            var cells = group.Select(model => new Panel(Theme.Pastel(page), 16, outlined: false).Containing(
-                new Panel(Theme.Wood).Sized(200, 4).At(0, -112),
-                model.Puppet.Scaled(112).At(0, -110),
-                Ui.Text(size: 24).Saying(model.Caption).Anchored(Anchor.Bottom, 0, 10)));
-            var grid = new GridLayout { CellSize = new(228, 340), Spacing = new(8) }.Stretched().Containing(cells);
-            var board = new Canvas(CanvasSpace.Camera) { Order = 100 }.Containing(new Panel(Theme.Cream).Stretched(), grid).Spawn();
+            var cells = group.Select(model =>
+                new Panel(Theme.Pastel(page), 16, outlined: false).Containing(
+                    new Panel(Theme.Wood).Sized(200, 4).At(0, -112),
+                    model.Puppet.Scaled(112).At(0, -110),
+                    Ui.Text(size: 24).Saying(model.Caption).Anchored(Anchor.Bottom, 0, 10)
+                )
+            );
+            var grid = new GridLayout { CellSize = new(228, 340), Spacing = new(8) }
+                .Stretched()
+                .Containing(cells);
+            var board = new Canvas(CanvasSpace.Camera) { Order = 100 }
+                .Containing(new Panel(Theme.Cream).Stretched(), grid)
+                .Spawn();
             Headless.Wait(0.78);
             shoot($"{name}-{page + 1}");
             board.Object.Destroy();

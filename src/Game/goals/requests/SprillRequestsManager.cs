@@ -6,4 +6,6 @@ public sealed class SprillRequestsManager : Component
     public void CheckRequestsProgress() { }
 
     public bool IsRequired(string emoteId) => false;
+
+    public void TriggerRequestStart(string requestId, SprillCharacterController villager) { }
 }

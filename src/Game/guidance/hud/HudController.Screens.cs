@@ -5,7 +5,7 @@ public sealed partial class HudController
 {
     public void OpenEditMode() => Tarvel.PopUp.Push<DecorationCustomizationPopup>(DecorationCustomizationPopup.Name);
 
-    public void OpenCharacterCustomization() => Tarvel.PopUp.Push<ModalPopup>("CharacterCustomizationPopup");
+    public void OpenCharacterCustomization() => VillageSceneManagers.Rovevevads.GetClosestVillager()?.Customize();
 
     public void OpenPetCareSection() => Tarvel.PopUp.Push<ModalPopup>("BigPetPopup");
 

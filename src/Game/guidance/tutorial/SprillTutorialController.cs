@@ -9,6 +9,10 @@ public sealed class SprillTutorialController : Component
 
     public static TutorialDefaults Defaults => Assets.Get<TutorialDefaults>("Data/Tutorial/TutorialDefaults");
 
+    /// <summary>Where the first two villagers stand until the base tutorial is finished.</summary>
+    public List<SceneObject> TutorialPosition { get; } =
+    [new SceneObject("FirstVillagerSpot").At(1.5f, 0), new SceneObject("SecondVillagerSpot").At(3.5f, 0)];
+
     public static bool BaseTutorialFinished => TutorialManager.Finished(TutorialKeys.End);
     public static bool AllTutorialsFinished =>
         TutorialManager.Finished(TutorialKeys.Inventions) && TutorialManager.Finished(TutorialKeys.BigPet);

@@ -11,6 +11,8 @@ public sealed class VillageSceneManagers : Component
     public SprillTutorialController tutorialController = null!;
     public PostProcessManager postProcessManager = null!;
     public TownManager town = null!;
+    public RovevevadsManager rovevevads = null!;
+    public TouristsManager tourists = null!;
     public DecorationZone decorationZone = null!;
     public CameraController cameraController = null!;
     public HudController hud = null!;
@@ -20,6 +22,8 @@ public sealed class VillageSceneManagers : Component
     public static SprillTutorialController TutorialController => instance.tutorialController;
     public static PostProcessManager Post => instance.postProcessManager;
     public static TownManager Town => instance.town;
+    public static RovevevadsManager Rovevevads => instance.rovevevads;
+    public static TouristsManager Tourists => instance.tourists;
     public static DecorationZone DecorationZone => instance.decorationZone;
     public static CameraController CameraController => instance.cameraController;
     public static HudController HUD => instance.hud;
@@ -41,9 +45,11 @@ public sealed class VillageSceneManagers : Component
         yield return Wait.EndOfFrame;
 
         LogStep("LoadVillagersd");
+        rovevevads.LoadVillagers();
         yield return Wait.EndOfFrame;
 
         LogStep("CheckForInteractions");
+        rovevevads.CheckForInteractions();
         yield return Wait.EndOfFrame;
 
         LogStep("LoadBigPet");

@@ -13,6 +13,7 @@ public static class VillageScene
         TownScene.Build(village);
         HudScene.Build(village);
         village.CachePopup(StorePopup.Name);
+        VillagersScene.Build(village);
         return village.Roots;
     }
 }

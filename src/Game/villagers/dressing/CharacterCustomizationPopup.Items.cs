@@ -31,7 +31,8 @@ public sealed partial class CharacterCustomizationPopup
     public List<DressData> DressItems => wardrobe.Dresses(selectedTargetMask);
     public List<DressData> ColorItems => wardrobe.Colours(selectedColorTargetMask);
 
-    public void OverrideOpenTab(int tabIndex) => tabButtons[Math.Clamp(tabIndex, 0, tabButtons.Count - 1)].OnPointerClick();
+    public void OverrideOpenTab(int tabIndex) =>
+        tabButtons[Math.Clamp(tabIndex, 0, tabButtons.Count - 1)].OnPointerClick();
 
     public void ShowTab(WardrobeTab tab, TabButton button)
     {

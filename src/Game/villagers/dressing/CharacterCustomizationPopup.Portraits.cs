@@ -50,7 +50,8 @@ public sealed partial class CharacterCustomizationPopup
 
     public void CallBackUpdateAllPortraits() => allPortraits.ForEach(portrait => portrait.UpdatePortraitImage());
 
-    public void ChangeSelectedPortrait(PortraitData? selected) => allPortraits.ForEach(portrait => portrait.SetAsSelected(portrait == selected));
+    public void ChangeSelectedPortrait(PortraitData? selected) =>
+        allPortraits.ForEach(portrait => portrait.SetAsSelected(portrait == selected));
 
     public void TapSelectedPortrait() => selectedTab?.onTabSelected.Raise();
 

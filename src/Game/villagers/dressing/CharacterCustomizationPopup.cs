@@ -65,7 +65,8 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
         // A jolt returns to where it began, which would leave a travelling camera short of its villager.
         if (!Motion.IsMoving(Camera.Main))
             Camera.Main.PunchPosition(new(0, 0.03f), 0.3f);
-        puffParticles.Object.Position = SelectedCharacter.Object.Position + new Vector2(0, PuffHeights[particleLocation]);
+        puffParticles.Object.Position =
+            SelectedCharacter.Object.Position + new Vector2(0, PuffHeights[particleLocation]);
         puffParticles.Play();
         OnUpdatedDress?.Invoke(previous, dress);
     }
@@ -74,13 +75,22 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
     public void RemoveDressElement(SprillCharacterController villager, DressData currentDefaultDress)
     {
         villager.Dress.AddDressPersonalization(currentDefaultDress);
-        VillageSceneManagers.Rovevevads.SaveVillager(villager.Data, villager.Data.status, villager.Dress.GetCurrentPersonalization());
+        VillageSceneManagers.Rovevevads.SaveVillager(
+            villager.Data,
+            villager.Data.status,
+            villager.Dress.GetCurrentPersonalization()
+        );
     }
 
     public void SaveCharacter(bool takeCapture)
     {
         var name = characterNameInput.Text.Trim();
-        VillageSceneManagers.Rovevevads.SaveVillager(SelectedCharacter.Data, CharacterStatus.Available, SelectedCharacter.Dress.GetCurrentPersonalization(), IsNameValid(name) ? name : null);
+        VillageSceneManagers.Rovevevads.SaveVillager(
+            SelectedCharacter.Data,
+            CharacterStatus.Available,
+            SelectedCharacter.Dress.GetCurrentPersonalization(),
+            IsNameValid(name) ? name : null
+        );
         SelectedCharacter.HairStyle.CheckIfHasEmptyHair();
         if (takeCapture)
             SprillCharacterCapture.SaveCharacterCapture(SelectedCharacter.Data);

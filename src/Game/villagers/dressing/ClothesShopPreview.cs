@@ -8,26 +8,46 @@ public sealed class ClothesShopPreview : Component
     const float Offstage = 300;
 
     readonly SprillDressDisplay[] dressDisplays = [SprillDressDisplay.Create(180), SprillDressDisplay.Create(180)];
-    readonly Panel[] pageIndicators = [.. Enumerable.Range(0, Pages).Select(_ => new Panel(Theme.Sand, 999) { OutlineWidth = 3 }.Sized(22, 22))];
+    readonly Panel[] pageIndicators =
+    [
+        .. Enumerable.Range(0, Pages).Select(_ => new Panel(Theme.Sand, 999) { OutlineWidth = 3 }.Sized(22, 22)),
+    ];
 
     public static ClothesShopPreview Create(Action goToShop, ScenePart marketButton)
     {
         var preview = new ClothesShopPreview();
-        var window = new Button(goToShop).Named("ShopWindow").Sized(280, 220).Answering().Containing(
-            new Panel(Theme.Pastel(3), Theme.CardRadius, outlined: false).Stretched().With(new Mask()).Containing(preview.dressDisplays)
-        );
+        var window = new Button(goToShop)
+            .Named("ShopWindow")
+            .Sized(280, 220)
+            .Answering()
+            .Containing(
+                new Panel(Theme.Pastel(3), Theme.CardRadius, outlined: false)
+                    .Stretched()
+                    .With(new Mask())
+                    .Containing(preview.dressDisplays)
+            );
         Ui.Sheet(
-            Ui.Text("Wardrobe_Shop"),
-            window,
-            Ui.Row(preview.pageIndicators).Spaced(10),
-            Ui.Row(Ui.IconButton("icons/shop", goToShop, Theme.Coral).Named("ClothesShop"), marketButton)
-        ).Spaced(16).Padded(new(28)).With(preview);
+                Ui.Text("Wardrobe_Shop"),
+                window,
+                Ui.Row(preview.pageIndicators).Spaced(10),
+                Ui.Row(Ui.IconButton("icons/shop", goToShop, Theme.Coral).Named("ClothesShop"), marketButton)
+            )
+            .Spaced(16)
+            .Padded(new(28))
+            .With(preview);
         return preview;
     }
 
     protected override void OnEnabled()
     {
-        List<DressData> onSale = [.. GameManager.Stores.Clothes.GetProducts().OfType<ProductObject>().Select(product => DressDatabase.GetDressByInventoryID(product.inventoryId)).OfType<DressData>()];
+        List<DressData> onSale =
+        [
+            .. GameManager
+                .Stores.Clothes.GetProducts()
+                .OfType<ProductObject>()
+                .Select(product => DressDatabase.GetDressByInventoryID(product.inventoryId))
+                .OfType<DressData>(),
+        ];
         if (onSale.Count == 0)
             Object.Active = false;
         else

@@ -23,10 +23,17 @@ public sealed class ConfirmDressChangePopup : ModalWithClosePopup
 
     [Resource("Popups/" + Name)]
     static ConfirmDressChangePopup Create() =>
-        Modal.Create<ConfirmDressChangePopup>(width: 860, popup => [
-            Ui.Title("Confirm_Dress_Title"),
-            popup.dressDisplay = SprillDressDisplay.Create(200),
-            popup._message = Ui.Paragraph(),
-            Ui.Row(Ui.Cancel("Generic_No", popup.OnCloseButton), popup._acceptButton = Ui.Accept("Generic_Yes")),
-        ]);
+        Modal.Create<ConfirmDressChangePopup>(
+            width: 860,
+            popup =>
+                [
+                    Ui.Title("Confirm_Dress_Title"),
+                    popup.dressDisplay = SprillDressDisplay.Create(200),
+                    popup._message = Ui.Paragraph(),
+                    Ui.Row(
+                        Ui.Cancel("Generic_No", popup.OnCloseButton),
+                        popup._acceptButton = Ui.Accept("Generic_Yes")
+                    ),
+                ]
+        );
 }

@@ -86,7 +86,11 @@ public sealed class DressItemButton : Button
     {
         var (inUse, isTaken, freeCopies) = (InUse, IsTaken, FreeCopies);
         var isNew = !inUse && Dress.InventoryItemData.GetIsRecentlyUnlock();
-        background.Fill = inUse ? Theme.Sun : isTaken ? Theme.Grey : isNew ? Theme.Rose : Colour.White;
+        background.Fill =
+            inUse ? Theme.Sun
+            : isTaken ? Theme.Grey
+            : isNew ? Theme.Rose
+            : Colour.White;
         inUseMark.Object.Active = inUse;
         newBadge.Object.Active = isNew;
         occupiedItemImg.Object.Active = isTaken;
@@ -109,12 +113,19 @@ public sealed class DressItemButton : Button
         ClickFeedback();
         if (IsTaken)
             Borrow();
-        else if (Dress.TargetMask == SprillLayers.hairColor && customizationPopup.SelectedCharacter.HairStyle.HairStyle != SprillCharacterData.HairStyle.SingleColor)
-            ConfirmDressChangePopup.Ask("Confirm_HairColor_Replace", Dress, () =>
-            {
-                Wear();
-                customizationPopup.SetSelecterCharacterHairToSingleColor();
-            });
+        else if (
+            Dress.TargetMask == SprillLayers.hairColor
+            && customizationPopup.SelectedCharacter.HairStyle.HairStyle != SprillCharacterData.HairStyle.SingleColor
+        )
+            ConfirmDressChangePopup.Ask(
+                "Confirm_HairColor_Replace",
+                Dress,
+                () =>
+                {
+                    Wear();
+                    customizationPopup.SetSelecterCharacterHairToSingleColor();
+                }
+            );
         else if (!IsCountable || !InUse)
             Wear();
     }

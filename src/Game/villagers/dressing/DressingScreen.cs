@@ -9,41 +9,68 @@ static class DressingScreen
 
     [Resource("Popups/" + CharacterCustomizationPopup.Name)]
     static CharacterCustomizationPopup Create() =>
-        Modal.Bare<CharacterCustomizationPopup>(dim: false, popup => [
-            popup.puffParticles = Puff(),
-            popup.TabsScroll = Tabs(popup).Sized(TabSize + 24, 1032).Anchored(Anchor.Left, 14),
-            Choices(popup).Sized(690, 1000).Anchored(Anchor.Left, 146),
-            NamePlate(popup).Anchored(Anchor.Top, VillagerX + 60, -40),
-            popup._acceptButton = Ui.Accept("Wardrobe_Done").Anchored(Anchor.Bottom, VillagerX, 48),
-            popup.shopFrame = ClothesShopPreview.Create(popup.GoToClothesStore, Ui.IconButton("icons/gems", SendToGoblinMarket.SendToMarket, Theme.Lilac).Named("Market")).Anchored(Anchor.BottomRight, -40, 54).Hidden(),
-            Portraits(popup),
-            PortraitsButton(popup).Anchored(Anchor.TopRight, -40, -40),
-        ]);
+        Modal.Bare<CharacterCustomizationPopup>(
+            dimmed: false,
+            parts: popup =>
+                [
+                    popup.puffParticles = Puff(),
+                    popup.TabsScroll = Tabs(popup).Sized(TabSize + 24, 1032).Anchored(Anchor.Left, 14),
+                    Choices(popup).Sized(690, 1000).Anchored(Anchor.Left, 146),
+                    NamePlate(popup).Anchored(Anchor.Top, VillagerX + 60, -40),
+                    popup._acceptButton = Ui.Accept("Wardrobe_Done").Anchored(Anchor.Bottom, VillagerX, 48),
+                    popup.shopFrame = ClothesShopPreview
+                        .Create(
+                            popup.GoToClothesStore,
+                            Ui.IconButton("icons/gems", SendToGoblinMarket.SendToMarket, Theme.Lilac).Named("Market")
+                        )
+                        .Anchored(Anchor.BottomRight, -40, 54)
+                        .Hidden(),
+                    Portraits(popup),
+                    PortraitsButton(popup).Anchored(Anchor.TopRight, -40, -40),
+                ]
+        );
 
     static ScrollView Tabs(CharacterCustomizationPopup popup)
     {
         popup.tabButtons = WardrobeTab.All.ConvertAll(tab =>
         {
-            var button = new TabButton { startsSelected = tab == WardrobeTab.All[0] }.Named(tab.TitleKey).Sized(TabSize, TabSize);
+            var button = new TabButton { startsSelected = tab == WardrobeTab.All[0] }
+                .Named(tab.TitleKey)
+                .Sized(TabSize, TabSize);
             button.onTabSelected.Add(() => popup.ShowTab(tab, button));
             return button.Containing(Ui.Icon(tab.Icon, 68));
         });
-        return new ScrollView(Ui.Column(popup.tabButtons).Spaced(8).Padded(new(12))) { ShowsBar = false }.With(new TabGroup());
+        return new ScrollView(Ui.Column(popup.tabButtons).Spaced(8).Padded(new(12))) { ShowsBar = false }.With(
+            new TabGroup()
+        );
     }
 
     static Flow Choices(CharacterCustomizationPopup popup)
     {
-        var colours = new GridLayout { CellSize = new(DressItemButton.SwatchSize), Spacing = new(14), Columns = 5, FitsHeight = true }.Sized(570, 0);
+        var colours = new GridLayout
+        {
+            CellSize = new(DressItemButton.SwatchSize),
+            Spacing = new(14),
+            Columns = 5,
+            FitsHeight = true,
+        }.Sized(570, 0);
         popup.colorsContainer = colours.Object;
         return Ui.Sheet(
-            popup.wardrobeTitle = Ui.Heading(),
-            popup.itemsScroll = Ui.ScrollGrid(new(DressItemButton.Size)),
-            popup.extraOptionsContainer = Ui.Well(colours).Hidden().Object
-        ).Spaced(12).Padded(new(28));
+                popup.wardrobeTitle = Ui.Heading(),
+                popup.itemsScroll = Ui.ScrollGrid(new(DressItemButton.Size)),
+                popup.extraOptionsContainer = Ui.Well(colours).Hidden().Object
+            )
+            .Spaced(12)
+            .Padded(new(28));
     }
 
     static Flow NamePlate(CharacterCustomizationPopup popup) =>
-        Ui.Row(popup.characterNameInput = Ui.Field(maxLength: LongestName).Named("VillagerName"), Ui.Icon("icons/pencil")).Spaced(12).Sized(480, Theme.ButtonHeight);
+        Ui.Row(
+                popup.characterNameInput = Ui.Field(maxLength: LongestName).Named("VillagerName"),
+                Ui.Icon("icons/pencil")
+            )
+            .Spaced(12)
+            .Sized(480, Theme.ButtonHeight);
 
     static ThemedButton PortraitsButton(CharacterCustomizationPopup popup)
     {
@@ -66,5 +93,14 @@ static class DressingScreen
     }
 
     static Particles Puff() =>
-        new(Sprite.Get("ui/sparkle")) { Burst = 14, Area = new(220, 120), Speed = (260, 520), Drag = 3, Size = (36, 70), Spin = (-180, 180), Colours = [Colour.White, Theme.Sun, Theme.Rose] };
+        new(Sprite.Get("ui/sparkle"))
+        {
+            Burst = 14,
+            Area = new(220, 120),
+            Speed = (260, 520),
+            Drag = 3,
+            Size = (36, 70),
+            Spin = (-180, 180),
+            Colours = [Colour.White, Theme.Sun, Theme.Rose],
+        };
 }

@@ -8,8 +8,10 @@ public sealed class Wardrobe
     public Wardrobe()
     {
         var all = DressCatalogue.Villager.GetAllDressDatas();
-        var colours = all.Where(HelperDefaultItems.IsColour).OrderByDescending(dress => dress.DataName, StringComparer.Ordinal);
-        var owned = all.Where(dress => !HelperDefaultItems.IsColour(dress) && dress.InventoryItemData.GetAmount() > 0).OrderByDescending(dress => dress.FirstUnlockDate);
+        var colours = all.Where(HelperDefaultItems.IsColour)
+            .OrderByDescending(dress => dress.DataName, StringComparer.Ordinal);
+        var owned = all.Where(dress => !HelperDefaultItems.IsColour(dress) && dress.InventoryItemData.GetAmount() > 0)
+            .OrderByDescending(dress => dress.FirstUnlockDate);
         byMask = colours.Concat(owned).ToLookup(dress => dress.TargetMask);
     }
 

@@ -26,7 +26,11 @@ public sealed class EmotesDisplay : Button
         var icon = Ui.Icon(emote.Icon, 136).Anchored(Anchor.Top, 0, -12);
         if (!slot.IsClickable)
             (icon.Material, slot.emoteBack.Fill) = (Material.Grey, Theme.Grey);
-        return slot.Containing(slot.emoteBack.Stretched(), icon, Ui.Text(emote.NameKey, Theme.SmallSize).Sized(176, 64).Anchored(Anchor.Bottom, 0, 8));
+        return slot.Containing(
+            slot.emoteBack.Stretched(),
+            icon,
+            Ui.Text(emote.NameKey, Theme.SmallSize).Sized(176, 64).Anchored(Anchor.Bottom, 0, 8)
+        );
     }
 
     public void PlayEmote()
@@ -34,7 +38,10 @@ public sealed class EmotesDisplay : Button
         if (!IsClickable)
         {
             Ui.Refuse(this);
-            SprillTutorialController.ShowTutorialTextBox(Localization.Get("Notification_Wrong_Emote_Pose"), AnchorPresets.TopCenter);
+            VillageSceneManagers.TutorialController.ShowTutorialTextBox(
+                Localization.Get("Notification_Wrong_Emote_Pose"),
+                AnchorPresets.TopCenter
+            );
             return;
         }
         foreach (var slot in Object.Parent!.AllBelow<EmotesDisplay>())
@@ -43,7 +50,7 @@ public sealed class EmotesDisplay : Button
         character.PlayScriptableEmote(Emote, variant, SprillCharacterPoses.Standing);
         character.StartWalkCooldown();
         SprillAnalytics.Send("Emote_Used", new() { ["EmoteId"] = Emote.ID });
-        SprillTutorialController.HideTutorialTextBox();
+        VillageSceneManagers.TutorialController.HideTutorialTextBox();
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_PlayEmote");
     }
 

@@ -14,14 +14,19 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
     public void Initalize(SprillCharacterController character)
     {
         Character = character;
-        var slots = GameManager.Emotes.GetAllEmoteDatas()
+        var slots = GameManager
+            .Emotes.GetAllEmoteDatas()
             .Where(emote => emote.IsOwned && emote.Emotes[0].AnimatorState != EmoteByPose.StandingWave)
             .Select(emote => EmotesDisplay.Create(emote, character))
             .OrderByDescending(slot => slot.IsClickable)
-            .ThenByDescending(slot => slot.IsClickable && slot.Emote.Emotes[0].AnimatorState == EmoteByPose.StandingIdle);
+            .ThenByDescending(slot =>
+                slot.IsClickable && slot.Emote.Emotes[0].AnimatorState == EmoteByPose.StandingIdle
+            );
         itemsContainer.Containing(slots);
         while (itemsContainer.Children.Count < LeastSlots)
-            itemsContainer.AddChild(new Panel(Theme.Sand.WithAlpha(0.6f), Theme.CardRadius, outlined: false).Named("EmptySlot"));
+            itemsContainer.AddChild(
+                new Panel(Theme.Sand.WithAlpha(0.6f), Theme.CardRadius, outlined: false).Named("EmptySlot")
+            );
     }
 
     public override void Close()
@@ -29,16 +34,19 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
         base.Close();
         // Here rather than on the buttons, so that the back key frees the camera too.
         Character.ReleaseFocus();
-        SprillTutorialController.HideTutorialTextBox();
+        VillageSceneManagers.TutorialController.HideTutorialTextBox();
         GameManager.Requests.CheckRequestsProgress();
     }
 
     [Resource("Popups/" + Name)]
     static EmotesDisplayPopup Create() =>
-        Modal.Drawer<EmotesDisplayPopup>(height: 400, popup =>
-        {
-            var slots = Ui.ScrollGrid(new(188, 220), rows: 1);
-            popup.itemsContainer = slots.Content;
-            return [Ui.Title("Emotes_Title"), slots];
-        });
+        Modal.Drawer<EmotesDisplayPopup>(
+            height: 400,
+            popup =>
+            {
+                var slots = Ui.ScrollGrid(new(188, 220), rows: 1);
+                popup.itemsContainer = slots.Content;
+                return [Ui.Title("Emotes_Title"), slots];
+            }
+        );
 }

@@ -23,13 +23,20 @@ public sealed class PortraitData : Button
     /// <param name="pushed">What a click does; without it the portrait is only a picture.</param>
     public static PortraitData Create(SprillCharacterController? villager = null, Action<PortraitData>? pushed = null)
     {
-        var portrait = new PortraitData { TakesPointer = pushed is not null }.Named($"Portrait{villager?.Data.index}").Sized(Size.X, Size.Y);
+        var portrait = new PortraitData { TakesPointer = pushed is not null }
+            .Named($"Portrait{villager?.Data.index}")
+            .Sized(Size.X, Size.Y);
         portrait.Containing(
-            portrait.frame.Anchored(Anchor.Top).Sized(Size.X, Size.X - 8).Containing(
-                new SceneObject("Glass", new Mask { Radius = Theme.CardRadius - 5 }).Stretched(5).Containing(portrait.villagerSprite.Stretched()),
-                portrait.exploring.Pinned(Anchor.BottomRight, -20, 20).Hidden(),
-                portrait.checkMark.Pinned(Anchor.TopLeft, 14, -14).Hidden()
-            ),
+            portrait
+                .frame.Anchored(Anchor.Top)
+                .Sized(Size.X, Size.X - 8)
+                .Containing(
+                    new SceneObject("Glass", new Mask { Radius = Theme.CardRadius - 5 })
+                        .Stretched(5)
+                        .Containing(portrait.villagerSprite.Stretched()),
+                    portrait.exploring.Pinned(Anchor.BottomRight, -20, 20).Hidden(),
+                    portrait.checkMark.Pinned(Anchor.TopLeft, 14, -14).Hidden()
+                ),
             portrait.name.Anchored(Anchor.Bottom, 0, -4).Sized(Size.X + 20, 38)
         );
         if (pushed is not null)
@@ -85,8 +92,6 @@ public sealed class PortraitData : Button
     static IEnumerable<Wait> ShowExpeditions()
     {
         yield return Wait.Frames(2);
-        var popup = Tarvel.PopUp.Require<ModalWithClosePopup>("ExpeditionsPopup");
-        popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
-        Tarvel.PopUp.PushNavigationItem(popup);
+        Tarvel.PopUp.Push<ModalPopup>("ExpeditionsPopup");
     }
 }

@@ -9,7 +9,12 @@ public sealed class SprillCharacterCapture : Component
 
     readonly Queue<SprillCharacterData> pendingCaptures = [];
     readonly SprillPuppet captureCharacter = SprillPuppet.CreateStill();
-    readonly Camera captureCamera = new() { Offscreen = true, IsMain = false, HalfHeight = 0.92f };
+    readonly Camera captureCamera = new()
+    {
+        Offscreen = true,
+        IsMain = false,
+        HalfHeight = 0.92f,
+    };
     Routine? capturing;
 
     /// <summary>Raised each time the queue has been emptied.</summary>

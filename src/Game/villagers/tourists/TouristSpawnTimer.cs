@@ -9,7 +9,8 @@ public sealed class TouristSpawnTimer(TouristsManager tourists) : Component
     const int HoursAfterAdoption = 12;
 
     /// <summary>The earliest time of the next arrival.</summary>
-    public DateTime TimerDate => SaveManager.GetPersistentVariable(TouristVariables.SpawnTime.Token, NTimeManager.CurrentTime);
+    public DateTime TimerDate =>
+        SaveManager.GetPersistentVariable(TouristVariables.SpawnTime.Token, NTimeManager.CurrentTime);
 
     static bool IsVillageFull => GameManager.Data.villagers.Count >= MaxVillagers;
 
@@ -27,7 +28,8 @@ public sealed class TouristSpawnTimer(TouristsManager tourists) : Component
             tourists.LoadTourist();
     }
 
-    public void TouristBecameVillager() => TouristVariables.SpawnTime.Value = NTimeManager.CurrentTime.AddHours(HoursAfterAdoption);
+    public void TouristBecameVillager() =>
+        TouristVariables.SpawnTime.Value = NTimeManager.CurrentTime.AddHours(HoursAfterAdoption);
 
     protected override void OnStarted()
     {

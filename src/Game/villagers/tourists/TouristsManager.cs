@@ -31,7 +31,8 @@ public sealed class TouristsManager : Component
 
     public SprillCharacterController LoadTourist() => Receive(GameManager.Data.tourist[0]);
 
-    public void SaveTourist(SprillCharacterData tourist) => GameManager.ChangeData(village => village.tourist = [tourist]);
+    public void SaveTourist(SprillCharacterData tourist) =>
+        GameManager.ChangeData(village => village.tourist = [tourist]);
 
     public void ClearSavedTourist() => GameManager.ChangeData(village => village.tourist = []);
 
@@ -39,7 +40,7 @@ public sealed class TouristsManager : Component
     {
         GameManager.OnDialogueEnd -= FinishedDialog;
         GameManager.OnDialogueEnd += FinishedDialog;
-        TouristDialog.Run();
+        FinishedDialog();
     }
 
     public void FinishedDialog()

@@ -10,19 +10,24 @@ public sealed class FocusCharacter : Component
     static void Focus()
     {
         GameManager.TryTriggerEventFromQueue();
-        if (SprillTutorialController.BaseTutorialFinished && !SprillTutorialController.IsTutorialRunning && ChooseTarget() is { } target)
-            VillageSceneManagers.CameraController.FocusTarget(target.Object.Position + EyeLevel, false, CameraController.CameraTarget.TutorialCharacter, duration: 1.5f);
+        if (
+            SprillTutorialController.BaseTutorialFinished
+            && !SprillTutorialController.IsTutorialRunning
+            && ChooseTarget() is { } target
+        )
+            VillageSceneManagers.CameraController.FocusTarget(
+                target.Object.Position + EyeLevel,
+                false,
+                CameraController.CameraTarget.TutorialCharacter,
+                duration: 1.5f
+            );
     }
 
     static ScenePart? ChooseTarget()
     {
         var villagers = VillageSceneManagers.Rovevevads;
-        return VisitingSeller()
-            ?? villagers.GetAvailableVillagers().Find(villager => villager.DialogGlobe.Active)
+        return villagers.GetAvailableVillagers().Find(villager => villager.DialogGlobe.Active)
             ?? VillageSceneManagers.Tourists.Tourist
             ?? villagers.GetRandomAvailableVillager();
     }
-
-    static ScenePart? VisitingSeller() =>
-        SimpleActivitiesManager.generatedNonCharacterActivities.Find(activity => activity.Object.Find<MapSellerBehaviour>() is not null || activity.Object.Find<InventionsSellerBehaviour>() is not null) is { Object.Active: true } seller ? seller : null;
 }

@@ -41,18 +41,45 @@ public sealed class RovevevadsManager : Component
     public void CheckForInteractions() => InstancedVillagers.ForEach(villager => villager.CheckForInteractables());
 
     /// <summary>Saves the status and whatever else is given. The floor and position are saved only with a house.</summary>
-    public void SaveVillager(SprillCharacterData character, CharacterStatus status, DressVisualPersonalization? newLook = null, string? name = null, string? houseId = null, int floorIndex = 0, float posX = 0, float posY = 0) =>
-        Save(character, saved =>
-        {
-            saved.status = status;
-            saved.dressPersonalization = newLook ?? saved.dressPersonalization;
-            saved.name = name ?? saved.name;
-            if (houseId is not null)
-                (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
-        });
+    public void SaveVillager(
+        SprillCharacterData character,
+        CharacterStatus status,
+        DressVisualPersonalization? newLook = null,
+        string? name = null,
+        string? houseId = null,
+        int floorIndex = 0,
+        float posX = 0,
+        float posY = 0
+    ) =>
+        Save(
+            character,
+            saved =>
+            {
+                saved.status = status;
+                saved.dressPersonalization = newLook ?? saved.dressPersonalization;
+                saved.name = name ?? saved.name;
+                if (houseId is not null)
+                    (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
+            }
+        );
 
-    public void SaveVillagerHairStyle(SprillCharacterData character, SprillCharacterData.HairStyle style, Colour top, Colour middle, Colour bottom) =>
-        Save(character, saved => (saved.selectedHairStyle, saved.topColor, saved.middleColor, saved.bottomColor) = (style, top, middle, bottom));
+    public void SaveVillagerHairStyle(
+        SprillCharacterData character,
+        SprillCharacterData.HairStyle style,
+        Colour top,
+        Colour middle,
+        Colour bottom
+    ) =>
+        Save(
+            character,
+            saved =>
+                (saved.selectedHairStyle, saved.topColor, saved.middleColor, saved.bottomColor) = (
+                    style,
+                    top,
+                    middle,
+                    bottom
+                )
+        );
 
     public void ReloadVillager(SprillCharacterData character)
     {
@@ -73,7 +100,6 @@ public sealed class RovevevadsManager : Component
         if (visible == AreVillagersVisible)
             return;
         AreVillagersVisible = visible;
-        VillageSceneManagers.Activities.ShowActivities(visible && SprillTutorialController.BaseTutorialFinished);
         foreach (var villager in InstancedVillagers)
         {
             villager.RemoveFromFloor();
@@ -85,11 +111,15 @@ public sealed class RovevevadsManager : Component
 
     public SprillCharacterController GetVillagerById(int id) => InstancedVillagers[id];
 
-    public List<SprillCharacterController> GetAvailableVillagers() => InstancedVillagers.FindAll(villager => villager.Data.IsAvailable);
+    public List<SprillCharacterController> GetAvailableVillagers() =>
+        InstancedVillagers.FindAll(villager => villager.Data.IsAvailable);
 
-    public SprillCharacterController? GetRandomAvailableVillager() => GetAvailableVillagers() is { Count: > 0 } available ? Dice.Pick(available) : null;
+    public SprillCharacterController? GetRandomAvailableVillager() =>
+        GetAvailableVillagers() is { Count: > 0 } available ? Dice.Pick(available) : null;
 
-    public SprillCharacterController? GetClosestVillager() => GetAvailableVillagers().MinBy(villager => MathF.Abs(villager.Object.Position.X - Camera.Main.Object.Position.X));
+    public SprillCharacterController? GetClosestVillager() =>
+        GetAvailableVillagers()
+            .MinBy(villager => MathF.Abs(villager.Object.Position.X - Camera.Main.Object.Position.X));
 
     public void AddTouristToVillagerList(SprillCharacterController tourist) => InstancedVillagers.Add(tourist);
 
@@ -104,11 +134,14 @@ public sealed class RovevevadsManager : Component
     public List<SprillCharacterData> CreateTutorialRovevevads() => VillagerFactory.StartingVillagers();
 
     /// <summary>How many copies of a dress are being worn.</summary>
-    public int FindDressesInVillagers(DressData dress) => InstancedVillagers.Sum(villager => villager.Dress.DressPersonalization.Count(worn => worn == dress));
+    public int FindDressesInVillagers(DressData dress) =>
+        InstancedVillagers.Sum(villager => villager.Dress.DressPersonalization.Count(worn => worn == dress));
 
-    public SprillCharacterController? FindVillagerWithDress(DressData dress) => InstancedVillagers.Find(villager => villager.Dress.DressPersonalization.Contains(dress));
+    public SprillCharacterController? FindVillagerWithDress(DressData dress) =>
+        InstancedVillagers.Find(villager => villager.Dress.DressPersonalization.Contains(dress));
 
-    public void SetDataPerVillager(CharacterCustomizationPopup popup) => InstancedVillagers.ForEach(popup.InstantiatePortrait);
+    public void SetDataPerVillager(CharacterCustomizationPopup popup) =>
+        InstancedVillagers.ForEach(popup.InstantiatePortrait);
 
     protected override void OnUpdate()
     {
@@ -129,5 +162,6 @@ public sealed class RovevevadsManager : Component
             InstanceOf(character)?.UpdateData(saved);
         });
 
-    SprillCharacterController? InstanceOf(SprillCharacterData character) => InstancedVillagers.Find(villager => villager.Data.index == character.index);
+    SprillCharacterController? InstanceOf(SprillCharacterData character) =>
+        InstancedVillagers.Find(villager => villager.Data.index == character.index);
 }

@@ -18,7 +18,8 @@ public sealed partial class SprillCharacterController : IDragHandler
 
     public void OnDragStarted(PointerEvent pointer)
     {
-        var canBeCarried = !IsCharacterTourist && SprillTutorialController.BaseTutorialFinished && !Tarvel.PopUp.IsAnyPopupOpen();
+        var canBeCarried =
+            !IsCharacterTourist && SprillTutorialController.BaseTutorialFinished && !Tarvel.PopUp.IsAnyPopupOpen();
         StopWalk(!canBeCarried);
         if (!canBeCarried)
             return;
@@ -73,7 +74,10 @@ public sealed partial class SprillCharacterController : IDragHandler
     {
         foreach (var collider in Physics.AllAt(body.Bounds.Centre, into: touching))
         {
-            if (collider.Object.Find<HouseFloorController>() is not { IsUnlocked: true, FullFloorForPlacement: false } floor)
+            if (
+                collider.Object.Find<HouseFloorController>()
+                is not { IsUnlocked: true, FullFloorForPlacement: false } floor
+            )
                 continue;
             lastValidFloor = floor;
             lastValidPosition = new(Object.Position.X, floor.BottomArea.Position.Y);

@@ -9,9 +9,11 @@ public sealed partial class SprillCharacterController
         HairStyle.LoadHairStyleFromData(Data);
     }
 
-    public void SetHairSyleFromDresser(bool uses2ColorGradient, Colour top, Colour middle, Colour bottom) => HairStyle.PreviewHairStyle(uses2ColorGradient, top, middle, bottom);
+    public void SetHairSyleFromDresser(bool uses2ColorGradient, Colour top, Colour middle, Colour bottom) =>
+        HairStyle.PreviewHairStyle(uses2ColorGradient, top, middle, bottom);
 
-    public void SetHairstyleMaterialShader(bool is2ColorGradient) => HairStyle.SetHairstyleMaterialShader(is2ColorGradient);
+    public void SetHairstyleMaterialShader(bool is2ColorGradient) =>
+        HairStyle.SetHairstyleMaterialShader(is2ColorGradient);
 
     public void SetHairStyleToSingleColor()
     {
@@ -21,7 +23,13 @@ public sealed partial class SprillCharacterController
 
     public void SaveSelectedHairStyle()
     {
-        Villagers.SaveVillagerHairStyle(Data, HairStyle.HairStyle, HairStyle.TopColor, HairStyle.MiddleColor, HairStyle.BottomColor);
+        Villagers.SaveVillagerHairStyle(
+            Data,
+            HairStyle.HairStyle,
+            HairStyle.TopColor,
+            HairStyle.MiddleColor,
+            HairStyle.BottomColor
+        );
         SprillCharacterCapture.SaveCharacterCapture(Data);
     }
 }

@@ -90,7 +90,14 @@ public sealed partial class SprillCharacterController
     public void OverrideSavedPosition(Vector2 position)
     {
         lastValidPosition = position;
-        Villagers.SaveVillager(Data, Data.status, houseId: lastValidFloor?.House.ID, floorIndex: lastValidFloor?.FloorIndex ?? 0, posX: position.X, posY: position.Y);
+        Villagers.SaveVillager(
+            Data,
+            Data.status,
+            houseId: lastValidFloor?.House.ID,
+            floorIndex: lastValidFloor?.FloorIndex ?? 0,
+            posX: position.X,
+            posY: position.Y
+        );
     }
 
     public void RemoveFromFloor() => lastValidFloor?.RemoveVillagerFromFloor(this);
@@ -111,7 +118,8 @@ public sealed partial class SprillCharacterController
         if (!SprillTutorialController.BaseTutorialFinished)
             return;
         LeaveSeat();
-        var furniture = Physics.Overlapping(body.Bounds, SprillLayers.grabbableLayerMask)
+        var furniture = Physics
+            .Overlapping(body.Bounds, SprillLayers.grabbableLayerMask)
             .Select(collider => collider.Object.FindAbove<SprillDecorationItemController>())
             .FirstOrDefault(item => item is not null && item.HasAvailablePivots());
         if (furniture is not null)
@@ -127,9 +135,11 @@ public sealed partial class SprillCharacterController
         EmoteOnGround();
     }
 
-    bool IsSavedFloor(HouseFloorController floor) => floor.House.ID == Data.houseId && floor.FloorIndex == Data.floorIndex;
+    bool IsSavedFloor(HouseFloorController floor) =>
+        floor.House.ID == Data.houseId && floor.FloorIndex == Data.floorIndex;
 
-    void Scatter(HouseFloorController floor) => PlaceOn(floor, floor.BottomArea.Position + new Vector2(Dice.Between(-FloorScatter, FloorScatter), 0));
+    void Scatter(HouseFloorController floor) =>
+        PlaceOn(floor, floor.BottomArea.Position + new Vector2(Dice.Between(-FloorScatter, FloorScatter), 0));
 
     void PlaceOn(HouseFloorController floor, Vector2 position)
     {

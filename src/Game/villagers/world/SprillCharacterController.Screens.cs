@@ -9,26 +9,29 @@ public sealed partial class SprillCharacterController
     public void ReleaseFocus()
     {
         var camera = VillageSceneManagers.CameraController;
-        camera.ResetFocus(Object.Position + new Vector2(0, 4.5f), camera.GetZoomValue(CameraController.CameraTarget.NormalView));
+        camera.ResetFocus(
+            Object.Position + new Vector2(0, 4.5f),
+            camera.GetZoomValue(CameraController.CameraTarget.NormalView)
+        );
     }
 
     public void Customize()
     {
         FocusForDressing();
-        var popup = Tarvel.PopUp.Require<CharacterCustomizationPopup>(CharacterCustomizationPopup.Name);
-        OnCharacterSelected?.Invoke();
-        popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
-        popup.LoadCharacterDisplay(this);
-        Tarvel.PopUp.PushNavigationItem(popup);
+        Tarvel.PopUp.Push<CharacterCustomizationPopup>(
+            CharacterCustomizationPopup.Name,
+            popup =>
+            {
+                OnCharacterSelected?.Invoke();
+                popup.LoadCharacterDisplay(this);
+            }
+        );
     }
 
     public void DisplayEmotes()
     {
         Focus(new(0, -0.3f), CameraController.CameraTarget.TutorialCharacter);
-        var popup = Tarvel.PopUp.Require<EmotesDisplayPopup>(EmotesDisplayPopup.Name);
-        popup._onAcceptButton = popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;
-        popup.Initalize(this);
-        Tarvel.PopUp.PushNavigationItem(popup);
+        Tarvel.PopUp.Push<EmotesDisplayPopup>(EmotesDisplayPopup.Name, popup => popup.Initalize(this));
     }
 
     public void OpenTouristAdoptionPopup()
@@ -54,5 +57,6 @@ public sealed partial class SprillCharacterController
         dialogGlobe.Active = IsCharacterTourist = false;
     }
 
-    void Focus(Vector2 offset, CameraController.CameraTarget zoom) => VillageSceneManagers.CameraController.FocusTarget(Object.Position + offset, true, zoom);
+    void Focus(Vector2 offset, CameraController.CameraTarget zoom) =>
+        VillageSceneManagers.CameraController.FocusTarget(Object.Position + offset, true, zoom);
 }

@@ -90,12 +90,14 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     {
         if (emoteData is null || emote is null)
             return;
-        puppet.Animator.Fire(emote.AnimatorState switch
-        {
-            EmoteByPose.StandingIdle => SprillAnimator.Drop,
-            EmoteByPose.StandingWave => SprillAnimator.Hello,
-            var state => state,
-        });
+        puppet.Animator.Fire(
+            emote.AnimatorState switch
+            {
+                EmoteByPose.StandingIdle => SprillAnimator.Drop,
+                EmoteByPose.StandingWave => SprillAnimator.Hello,
+                var state => state,
+            }
+        );
         (CurrentEmote, CurrentEmoteByPose, CurrentPose) = (emoteData, emote, pose);
     }
 
@@ -104,13 +106,21 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
         const SprillCharacterPoses standing = SprillCharacterPoses.Standing;
         Sorting.Order = StandingOrder;
         var emotes = GameManager.Emotes;
-        var emote = Dice.Chance(0.5f) ? emotes.GetRandomEmote(standing) : emotes.GetEmote(EmoteByPose.StandingWave, standing);
+        var emote = Dice.Chance(0.5f)
+            ? emotes.GetRandomEmote(standing)
+            : emotes.GetEmote(EmoteByPose.StandingWave, standing);
         PlayScriptableEmote(emotes.GetEmoteDataWithStruct(emote), emote, standing);
     }
 
     public void TryWalk()
     {
-        if (Frame.Time >= mayWalkAt && !IsBeinDragged && !IsParked && lastValidFloor is { } floor && Dice.Chance(WalkChance))
+        if (
+            Frame.Time >= mayWalkAt
+            && !IsBeinDragged
+            && !IsParked
+            && lastValidFloor is { } floor
+            && Dice.Chance(WalkChance)
+        )
             movement.StartWalk(floor, Dice.Between(2, 5), Dice.Between(0.1f, 1));
     }
 
@@ -134,7 +144,10 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
         StopWalk(true);
         if (IsBeinDragged)
             return;
-        if (TutorialManager.Triggered(TutorialKeys.CharacterCustomization) && !TutorialManager.Finished(TutorialKeys.CharacterCustomization))
+        if (
+            TutorialManager.Triggered(TutorialKeys.CharacterCustomization)
+            && !TutorialManager.Finished(TutorialKeys.CharacterCustomization)
+        )
             Customize();
         else if (!SprillTutorialController.IsTutorialRunning)
             AnswerTap();
