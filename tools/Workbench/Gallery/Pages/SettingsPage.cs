@@ -1,0 +1,28 @@
+namespace Sprillholm.Workbench;
+
+/// <summary>The settings and every screen behind them.</summary>
+sealed class SettingsPage : IGalleryPage
+{
+    public void Visit(Action<string> shoot)
+    {
+        Tarvel.PopUp.PushNavigationItem(Tarvel.PopUp.Require<SettingsPopup>("SettingsPopup"));
+        shoot("settings");
+        Player.Drag("MUSICVolume", "Settings_Music");
+        Player.Click("Settings_NotificationsSwitch");
+        shoot("settings-muted");
+
+        foreach (var screen in new[] { "Language", "Code" })
+        {
+            Player.Click($"Settings_{screen}");
+            shoot($"settings-{screen.ToLowerInvariant()}");
+            Player.PressKey(Key.Back);
+            Headless.Wait(0.5);
+        }
+
+        Player.Click("Settings_Support");
+        shoot("settings-support");
+        CCPA.PlayerAge = 12;
+        Player.Click("Support_Bug");
+        shoot("leave-the-game");
+    }
+}
