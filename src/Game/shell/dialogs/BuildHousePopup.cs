@@ -19,6 +19,7 @@ public sealed class BuildHousePopup : ModalWithClosePopup
     public void OpenGemShop()
     {
         controller.PopPresentedNavigationItem();
+        VillageSceneManagers.HUD.OpenGemShop();
     }
 
     [Resource("Popups/BuildHousePopup")]

@@ -40,7 +40,7 @@ public static class Theme
     public const float SmallButtonHeight = 64;
 
     /// <summary>The cell of an <see cref="ItemCard"/>; four fit across a modal 1410 wide.</summary>
-    public static readonly Vector2 CardSize = new(300, 296);
+    public static readonly Vector2 CardSize = new(300, 284);
 
     /// <summary>One of the pale colours that pictures stand on; neighbouring numbers differ.</summary>
     public static Colour Pastel(int number) => Pastels[(int)Maths.Wrap(number % Pastels.Length, Pastels.Length)];

@@ -82,7 +82,6 @@ static class SettingsScreens
             popup =>
                 [
                     Ui.Title("Settings_Language"),
-                    Ui.Icon("icons/language", 140),
                     Ui.Well(
                             Localization.Instance.LanguageCodes.Zip(
                                 Localization.Instance.LocalizedLanguageNames,
@@ -124,7 +123,7 @@ static class SettingsScreens
     static ThemedButton Language(string codes, string name)
     {
         var button = Ui.Button(null).Named(name).Wide();
-        button.Caption.Saying(name).Object.Active = true;
+        button.Caption.Text = name;
         button.Clicked.Add(
             button.Object.Add(new LanguageButton { language = codes.Split(',')[0], flag = button.Face }).OnTap
         );

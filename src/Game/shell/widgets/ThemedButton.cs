@@ -3,9 +3,11 @@ namespace Sprillholm;
 /// <summary>A button of the kit, with the parts that a screen may want to change.</summary>
 public sealed class ThemedButton : Button
 {
+    bool captioned;
+
     public required Panel Face { get; init; }
 
-    /// <summary>Hidden if the button was built without a text.</summary>
+    /// <summary>Takes no room until it has a text.</summary>
     public required Label Caption { get; init; }
 
     /// <summary>Hidden if the button was built without an icon.</summary>
@@ -15,4 +17,11 @@ public sealed class ThemedButton : Button
     public SprillCurrencyDisplay Price =>
         Object.FindBelow<SprillCurrencyDisplay>(includeInactive: true)
         ?? throw new InvalidOperationException($"{Object.Path} shows no price.");
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (!captioned && Caption.Text != "")
+            Caption.Object.Active = captioned = true;
+    }
 }

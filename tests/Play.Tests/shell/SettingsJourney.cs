@@ -1,0 +1,70 @@
+namespace Sprillholm.Play.Tests;
+
+public class SettingsJourney
+{
+    static void OpenSettings(GameDriver game)
+    {
+        game.Run(() => Tarvel.PopUp.PushNavigationItem(Tarvel.PopUp.Require<SettingsPopup>("SettingsPopup")));
+        game.Wait(0.5);
+    }
+
+    static List<string> Opened(GameDriver game) => game.Ask(() => Headless.Host.OpenedUrls.ToList());
+
+    [Fact]
+    public void LanguageVolumeAndRemindersChangeAtOnceAndOutliveARestart()
+    {
+        using var game = GameDriver.Settled();
+        OpenSettings(game);
+        Assert.StartsWith("v", game.TextOf("Version"));
+        game.Drag("MUSICVolume", "Settings_Music");
+        game.Click("Settings_NotificationsSwitch");
+        game.Click("Settings_Language");
+        game.Click("Español");
+        Assert.Equal("Ajustes", game.TextOf("SettingsPopup/Title"));
+        game.Click("LanguageSelectorPopup/Accept");
+        game.WaitUntilGone("LanguageSelectorPopup");
+
+        game.RestartIntoVillage();
+        OpenSettings(game);
+        Assert.Equal("Ajustes", game.TextOf("SettingsPopup/Title"));
+        Assert.Equal(
+            ["music-off", "sound"],
+            game.Ask(() => Scenes.All<VolumeBar>().Select(bar => bar.Icon.Sprite!.Name).ToList())
+        );
+        Assert.False(game.Ask(() => Scenes.Find<SettingsPopup>()!.notificationsToggle.IsOn));
+    }
+
+    [Fact]
+    public void AnAdultsLinksAndMailGoStraightToTheSystem()
+    {
+        using var game = GameDriver.Settled();
+        OpenSettings(game);
+        Assert.True(game.Sees("Settings_DoNotSell"));
+        Assert.False(game.Sees("Settings_Safebox"));
+        game.Click("Settings_Privacy");
+        game.Click("Settings_Support");
+        game.Click("Support_Purchase");
+
+        Assert.Collection(
+            Opened(game),
+            link => Assert.EndsWith("/privacy", link),
+            mail => Assert.Matches(@"^mailto:help%40.*%20-%20PURCHASE&body=.*%20%2B%0D%0AMemory", mail)
+        );
+    }
+
+    [Fact]
+    public void AChildIsAskedFirstAndIsOfferedNoSaleOfData()
+    {
+        using var game = GameDriver.Settled(prepare: () => CCPA.PlayerAge = 12);
+        OpenSettings(game);
+        Assert.False(game.Sees("Settings_DoNotSell"));
+        game.Click("Settings_Faq");
+        game.Click("LinkOutOfGamePopup/Cancel");
+        Assert.Empty(Opened(game));
+
+        game.Click("Settings_Support");
+        game.Click("Support_Bug");
+        game.Click("LinkOutOfGamePopup/Accept");
+        Assert.StartsWith("mailto:hello%40", Assert.Single(Opened(game)));
+    }
+}
