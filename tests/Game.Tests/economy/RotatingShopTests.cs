@@ -1,4 +1,4 @@
-namespace Sprillholm.Tests;
+namespace Sprillholm.Game.Tests;
 
 public class RotatingShopTests
 {

@@ -1,4 +1,4 @@
-namespace Sprillholm.Tests;
+namespace Sprillholm.Game.Tests;
 
 /// <summary>A store in a catalogue of its own, which sells time tickets for 25 coins and 2 pebbles.</summary>
 sealed class TestStore

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Quorvath.TimeManager;
 
-namespace Sprillholm.Tests;
+namespace Sprillholm.Game.Tests;
 
 public class TimeWindowTests
 {

@@ -1,6 +1,4 @@
-using Quorvath.TimeManager;
-
-namespace Sprillholm.Tests;
+namespace Sprillholm.Game.Tests;
 
 public class TradingTests
 {

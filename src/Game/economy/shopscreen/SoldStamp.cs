@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>The stamp that thumps down on what was just bought.</summary>
 public sealed class SoldStamp() : Picture(Sprite.Get("shop/stamp"))
 {
-    const float JumpHeight = -0.1f;
+    static readonly Vector2 Jolt = new(0, -11);
 
     /// <summary>Does nothing once the shop has closed, as it does in the middle of the tutorial's purchase.</summary>
     public void Thump(ScenePart shaken)
@@ -28,8 +28,7 @@ public sealed class SoldStamp() : Picture(Sprite.Get("shop/stamp"))
         yield return Wait.Seconds(0.25f);
         this.ScaleTo(1, 1).Eased(Ease.OutElastic);
         yield return Wait.Seconds(0.1f);
-        if (!Motion.IsMoving(shaken))
-            shaken.JumpTo(shaken.Object.Position, JumpHeight, 0.15f);
+        shaken.PunchPosition(Jolt, 0.15f, swings: 1, rebound: 0);
         Haptics.Play(HapticKind.MediumImpact);
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Decorations_Dropped");
         yield return Wait.Seconds(0.4f);
