@@ -28,6 +28,7 @@ public static class SettledProfile
         TutorialSteps.TutorialFinished.Value = true;
         foreach (var (currency, amount) in Savings)
             CurrencyItems.Named($"{currency}")!.SetAmount(amount);
+        GameManager.ChangeData(village => village.townName = "Puddleby");
         SaveManager.Serialize();
         Preferences.Flush();
     }

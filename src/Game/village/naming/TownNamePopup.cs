@@ -46,4 +46,18 @@ public sealed class TownNamePopup : ModalWithClosePopup
     }
 
     public void OnInputFieldUpdated(string newName) => _acceptButton!.Interactable = IsNameValid(newName);
+
+    [Resource("Popups/" + Name)]
+    static TownNamePopup Create() =>
+        Modal.Create<TownNamePopup>(
+            width: 900,
+            popup =>
+                [
+                    Ui.Title("TownName_Title"),
+                    Ui.Framed(Ui.Picture("village/house/floor-2", 240, 220)),
+                    Ui.Paragraph("TownName_Message"),
+                    popup.inputField = Ui.Field(maxLength: 16).Named("TownName"),
+                    popup._acceptButton = Ui.Accept("TownName_Accept"),
+                ]
+        );
 }

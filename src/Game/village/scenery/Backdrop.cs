@@ -3,16 +3,17 @@ namespace Sprillholm;
 /// <summary>The sky, the clouds and two ranges of hills behind the town.</summary>
 public static class Backdrop
 {
+    const int Clouds = 20;
     const float CloudCircuit = 66;
 
     public static ParallaxBackground Create()
     {
         var gradient = new SceneObject("Gradient").Containing(
             new SpriteRenderer("village/backdrop/sky") { Size = new(110, 30) }.At(0, -1.5f),
-            new SpriteRenderer("village/backdrop/sun").At(7.4f, 6.9f)
+            new SpriteRenderer("village/backdrop/sun").At(8.2f, 7.1f).Scaled(0.9f)
         );
         var lineArt = new SceneObject("LineArt").Containing([
-            .. Enumerable.Range(0, 15).Select(Cloud),
+            .. Enumerable.Range(0, Clouds).Select(Cloud),
             .. Range("hills-far", 1.9f, -2, 3, -1.1f),
         ]);
         var midground = new SceneObject("Midground").Containing(Range("hills-near", 1.45f, -2, 3, -1.3f));
@@ -36,8 +37,8 @@ public static class Backdrop
 
     static SpriteRenderer Cloud(int index)
     {
-        // Stepping by irrational shares scatters the clouds evenly without any two lining up.
-        var (start, height) = (index * 0.618f % 1, 5.6f + index * 0.414f % 1 * 13);
+        // Stepping by the golden ratio spreads the clouds evenly; most of them fly low, where the player looks.
+        var (start, height) = ((0.28f + index * 0.618f) % 1, 6.2f + MathF.Pow(index / (float)Clouds, 2) * 13);
         var cloud = new SpriteRenderer($"village/backdrop/cloud-{index % 3 + 1}");
         var drift = new AnimationState(
             "Drift",

@@ -1,0 +1,52 @@
+namespace Sprillholm.Play.Tests;
+
+public class CameraJourney
+{
+    static CameraController Controller => VillageSceneManagers.CameraController;
+
+    [Fact]
+    public void TheWorldFollowsADragGlidesAndStopsAtTheBounds()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Vector2 from = new(900, 600), to = new(500, 600);
+            var held = Camera.Main.ScreenToWorld(from);
+            Player.Press(from);
+            Player.MoveTo(to);
+            Assert.Equal(held.X, Camera.Main.ScreenToWorld(to).X, 0.5f);
+            Player.Release();
+            var released = Camera.Main.Object.Position.X;
+            Headless.Wait(1);
+            Assert.True(Camera.Main.Object.Position.X > released + 0.3f);
+
+            for (var i = 0; i < 3; i++)
+                Player.Drag("1000,600", "100,600");
+            Assert.Equal(25, Camera.Main.View.Max.X, 0.01f);
+        });
+    }
+
+    [Fact]
+    public void TheWheelZoomsAboutTheCursorUnlessAFocusHasLockedIt()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            var under = Camera.Main.ScreenToWorld(new(900, 500));
+            Player.Scroll("900,500", 30);
+            Assert.Equal(1.68f, Camera.Main.HalfHeight);
+            Assert.True(Vector2.Distance(under, Camera.Main.ScreenToWorld(new(900, 500))) < 0.01f);
+
+            // A focus that overtakes a reset keeps its lock, and may look beyond the bounds.
+            Controller.ResetFocus();
+            Controller.FocusTarget(new(40, 0), true, CameraController.CameraTarget.NormalView);
+            Headless.Wait(1.1);
+            Player.Scroll("900,500", 3);
+            Assert.Equal((40, 5), (Camera.Main.Object.Position.X, Camera.Main.HalfHeight));
+
+            Controller.ResetFocus();
+            Headless.Wait(0.4);
+            Assert.Equal(25, Camera.Main.View.Max.X, 0.01f);
+        });
+    }
+}

@@ -1,0 +1,174 @@
+using static Sprillholm.Workbench.Furnishing;
+
+namespace Sprillholm.Play.Tests;
+
+public class DecoratingJourney
+{
+    const int Sofa = 1001, Table = 1002, Chair = 1003, Lamp = 1004, Shelf = 1006, Window = 4007;
+    const int SproutPaper = 1033, DottedPaper = 1034;
+    const string Done = "DecorationCustomizationPopup/Accept";
+
+    static TownManager Town => VillageSceneManagers.Town;
+
+    [Fact]
+    public void FurnitureFallsStacksFlipsAndIsThereAfterARestart()
+    {
+        using var game = GameDriver.Settled(prepare: () => Own(2, Table, Lamp, Window));
+        game.Run(() =>
+        {
+            OpenEditScreen();
+            Assert.DoesNotContain(Scenes.All<SprillCharacterController>(), villager => Camera.Main.View.Contains(villager.Object.Position));
+            PullOut(Table, -3, 3);
+            PullOut(Lamp, -3, 3);
+            Assert.Equal((new Int2(-3, 0), new Int2(-3, 1)), (CellOf(Table), CellOf(Lamp)));
+
+            Player.Click("tab-wall");
+            PullOut(Window, 2, 2);
+            Assert.Equal(new(2, 2), CellOf(Window));
+
+            Carry(OnScreen(-3, 0), CellGrid.CellToWorld(new(2, 2)) + CellGrid.CellSize / 2);
+            Assert.Equal((new Int2(2, 0), new Int2(-3, 0)), (CellOf(Table), CellOf(Lamp)));
+
+            Player.Click("tab-furniture");
+            Assert.False(Player.Sees("text:2"));
+            Player.Click("PutAway");
+            Assert.Empty(Town.FindItemsInTown(Lamp));
+            Player.WaitFor("text:2");
+
+            Headless.Wait(0.3);
+            Player.Click(OnScreen(2, 0));
+            Player.Click("Flip");
+            Player.Click(Done);
+        });
+        var left = game.Ask(Rooms);
+        Assert.Equal("1002 at 2,0 FlipX; 4007 at 2,2 Default", left);
+        game.RestartIntoVillage();
+        Assert.Equal(left, game.Ask(Rooms));
+    }
+
+    [Fact]
+    public void MaterialsStickWhereTheyBelongAndComeBackWhenTheyMiss()
+    {
+        using var game = GameDriver.Settled(prepare: () => Own(1, DottedPaper, OtherRooftop().id));
+        game.Run(() =>
+        {
+            OpenEditScreen();
+            Player.Click("tab-wallpapers");
+            Carry(Player.Locate($"Decoration_{DottedPaper}"), new(0, 6));
+            Assert.Equal(FloorData.DefaultWallpaper, Town.CurrentFloor.Data.wallpaperGUID);
+            Carry(Player.Locate($"Decoration_{DottedPaper}"), new(0, 2));
+            Player.Click("tab-rooftops");
+            Carry(Player.Locate(OtherRooftop().NameKey), new(0, 6));
+        });
+        game.RestartIntoVillage();
+        game.Run(() =>
+        {
+            Assert.Same(Item(DottedPaper).ItemSprite, Town.CurrentFloor.ModuleBackgroudn.Sprite);
+            Assert.Same(OtherRooftop().ItemSprite, Town.CurrentHouse.Roof.moduleBackground.Sprite);
+            Assert.Equal(0, Town.FindMaterialsInTown(Item(SproutPaper).uniqueID));
+        });
+    }
+
+    [Fact]
+    public void ClearingARoomLeavesTheOneAboveAndWhatTheCatalogueDoesNotKnow()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            Build("House001", 2, (Sofa, -4, 0), (Window, 0, 2), (Chair, 1, 6));
+            GameManager.ChangeData(village => village.houses["House001"].decorations.Add(new("lost", new(new(4, 0), new(1, 1)), default)));
+        });
+        game.Run(OpenEditScreen);
+        game.Click("ClearRoom");
+        game.Click("DefaultPopup/Accept");
+        game.RestartIntoVillage();
+        Assert.Equal("1003 at 1,6 Default", game.Ask(Rooms));
+        Assert.Equal(1, game.Ask(() => Town.FindItemsInTown("lost")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnyRunOfDragsFlipsAndDeletesKeepsGridCountsAndSaveInStep(int seed)
+    {
+        const int Owned = 4;
+        int[] stock = [Sofa, Table, Chair, Lamp, Shelf, Window];
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            Build("House001", 2);
+            Own(Owned, stock);
+        });
+        game.Run(() =>
+        {
+            var random = new Random(seed);
+            OpenEditScreen();
+            for (var step = 0; step < 90; step++)
+            {
+                ActAtRandom(random, stock);
+                AssertGridMatchesFurniture();
+                Assert.All(stock, id => Assert.InRange(Town.FindItemsInTown(id).Count, 0, Owned));
+            }
+            Player.Click(Done);
+            Assert.All(stock, id => Assert.Equal((Owned, Town.FindItemsInTown(id).Count), (Item(id).inventoryItemData.GetAmount(), Town.FindItemsInTown(Item(id).uniqueID))));
+            Assert.True(Town.AllItems().Count > 5, "The run furnished too little to prove anything.");
+        });
+        var left = game.Ask(Rooms);
+        game.RestartIntoVillage();
+        Assert.Equal(left, game.Ask(Rooms));
+        game.Run(AssertGridMatchesFurniture);
+    }
+
+    static void ActAtRandom(Random random, int[] stock)
+    {
+        var anywhere = new Vector2(random.NextSingle() * 13 - 7, random.NextSingle() * 10 - 1);
+        var placed = Town.AllItems();
+        var action = random.Next(10);
+        if (action < 4 || placed.Count == 0)
+        {
+            var id = stock[random.Next(stock.Length)];
+            Player.Click(id == Window ? "tab-wall" : "tab-furniture");
+            Headless.Step();
+            if (action == 0)
+                Player.Click($"Decoration_{id}");
+            else
+                Carry(Player.Locate($"Decoration_{id}"), anywhere);
+        }
+        else if (action < 8)
+        {
+            var cell = placed[random.Next(placed.Count)].CurrentBounds.position;
+            Carry(OnScreen(cell.X, cell.Y), anywhere);
+        }
+        else if ((action == 8 ? "Flip" : "PutAway") is var button && Player.CanClick(button))
+            Player.Click(button);
+        Headless.Wait(0.3);
+        Camera.Main.At(-4, 4.15f);
+    }
+
+    static void AssertGridMatchesFurniture()
+    {
+        var items = Town.AllItems();
+        Assert.Equal(Scenes.All<SprillDecorationItemController>().Select(item => item.Object.Id).Order(), items.Select(item => item.Object.Id).Order());
+        Assert.All(items, item => Assert.True(Vector2.Distance(item.Object.Position, CellGrid.CellToWorld(item.CurrentBounds.position)) < 0.01f));
+        foreach (var cell in new CellBox(new(-10, -3), new(20, 20)).Cells())
+        {
+            var inRoom = Town.GetaAllUnlockedFloors().Exists(floor => floor.Bounds.Contains(cell));
+            var here = string.Join("+", items.Where(item => item.CurrentBounds.Contains(cell)).Select(item => item.ItemData.TileType).Order());
+            var expected = here switch { "" => inRoom ? "Tile_Available" : null, "Floor+Wall" => "Tile_Combined", _ => $"Tile_{here}" };
+            Assert.Equal(expected, VillageSceneManagers.DecorationZone.Tilemap[cell]?.Name);
+        }
+    }
+
+    static void PullOut(int id, int x, int y)
+    {
+        Player.WaitFor($"Decoration_{id}");
+        Carry(Player.Locate($"Decoration_{id}"), CellGrid.CellToWorld(new(x, y)));
+    }
+
+    static Int2 CellOf(int id) => Town.FindItemsInTown(id).Single().CurrentBounds.position;
+
+    static SprillSimpleItemData OtherRooftop() =>
+        DecorationItemsDatabase.GetAllItemsOfType<SprillSimpleItemData>().First(item => item is { decorationType: DecorationType.Rooftop, uniqueID: not HouseData.DefaultRooftop });
+
+    static string Rooms() =>
+        string.Join("; ", Town.AllItems().Select(item => $"{item.ItemData.id} at {item.CurrentBounds.position.X},{item.CurrentBounds.position.Y} {item.Orientation}").Order());
+}
