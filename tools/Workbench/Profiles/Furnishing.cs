@@ -50,7 +50,7 @@ public static class Furnishing
 
     public static void OpenEditScreen()
     {
-        var p = Tarvel.PopUp.Require<DecorationCustomizationPopup>(DecorationCustomizationPopup.Name); p._onAcceptButton = Tarvel.PopUp.PopNavigationItem; Tarvel.PopUp.PushNavigationItem(p);
+        Player.Click("DecorationButton");
         Headless.Wait(1.1);
     }
 }

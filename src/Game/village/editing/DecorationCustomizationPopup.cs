@@ -37,7 +37,9 @@ public sealed partial class DecorationCustomizationPopup : ModalWithClosePopup
         OnDecorationOpen?.Invoke();
         input.Enabled = true;
         VillageSceneManagers.DecorationZone.DisplayTilemaps(true);
+        VillageSceneManagers.Rovevevads.ShowVillagers(false);
         FrameCurrentFloor();
+        VillageSceneManagers.HUD.CurrencyUIController.Show(false);
         tools.Active = !SprillTutorialController.IsTutorialRunning;
     }
 
@@ -52,6 +54,10 @@ public sealed partial class DecorationCustomizationPopup : ModalWithClosePopup
         Town.SaveHouses();
         VillageSceneManagers.DecorationZone.ContextMenuCanvas.Accept();
         VillageSceneManagers.DecorationZone.DisplayTilemaps(false);
+        VillageSceneManagers.Rovevevads.ShowVillagers(true);
+        if (SprillTutorialController.BaseTutorialFinished)
+            VillageSceneManagers.HUD.CurrencyUIController.Show(true);
+        VillageSceneManagers.HUD.DecorationButton.DisableNotificationBadge();
         spawnedButtons.ForEach(button => button.SetItemAsNew(false));
         ShowDecorations(true);
     }

@@ -50,6 +50,7 @@ public sealed partial class HouseController
             if (!TryBuy())
             {
                 Log.Info("<color=lime>no te alcanza mije</color>");
+                VillageSceneManagers.HUD.OpenGemShop();
             }
             Tarvel.PopUp.PopPresentedNavigationItem();
         };

@@ -85,6 +85,8 @@ public sealed class HouseFloorController(int floorIndex) : Component
             // The popup stays clickable while it animates, and a second click must not pay again.
             if (!IsUnlocked && GameManager.Stores.TryBuyFloor(floorIndex, House.ID))
                 UnlockFloor();
+            if (!IsUnlocked)
+                VillageSceneManagers.HUD.OpenGemShop();
             Tarvel.PopUp.PopNavigationItem();
         };
         Tarvel.PopUp.PushNavigationItem(popup);

@@ -12,23 +12,40 @@ sealed class TownPage : IGalleryPage
 
     public void Visit(Action<string> shoot)
     {
-        shoot("home");
+        shoot("town-home");
         Furnishing.OpenEditScreen();
         Player.Press("Decoration_1003");
         Player.MoveTo(Furnishing.OnScreen(1, 2));
         Headless.Wait(0.3);
-        shoot("carrying");
+        shoot("town-carrying");
         Player.Release();
         Player.Click("tab-wallpapers");
         Player.Press("Decoration_1034");
         Player.MoveTo(Furnishing.OnScreen(0, 8));
-        shoot("papering");
+        shoot("town-papering");
         Player.Release();
         Player.Click("DecorationCustomizationPopup/Accept");
         Headless.Wait(0.5);
         Furnishing.LookAt(2, 6, CameraController.CameraTarget.VillageExpansion);
-        shoot("wide");
+        shoot("town-wide");
 
-        //MORE
+        Furnishing.LookAt(0, 3);
+        Player.Click("TownNameSign");
+        Headless.Wait(0.5);
+        shoot("town-name");
+        Player.Click("TownNamePopup/Close");
+        Furnishing.LookAt(16, 3);
+        shoot("town-for-sale");
+        Player.Click("House002/Buy");
+        Player.Click("BuildHousePopup/Accept");
+        Headless.MoveClock(TimeSpan.FromMinutes(2));
+        Headless.Wait(1);
+        shoot("town-building-site");
+        Headless.MoveClock(TimeSpan.FromMinutes(4));
+        Headless.Wait(1);
+        shoot("town-wrapped");
+        Player.Click("House002/Wrapping");
+        Headless.Wait(1.4);
+        shoot("town-unwrapping");
     }
 }
