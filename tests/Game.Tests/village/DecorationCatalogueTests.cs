@@ -19,11 +19,19 @@ public class DecorationCatalogueTests
     [InlineData(RequiredInventoryItem.Mode.Equals, 2, 3)]
     [InlineData(RequiredInventoryItem.Mode.GreaterThan, 3, 2)]
     [InlineData(RequiredInventoryItem.Mode.SmallerThan, 1, 2)]
-    public void ARequirementComparesTheAmountOwnedAndAnExclusionOverridesIt(RequiredInventoryItem.Mode mode, int passes, int fails) =>
+    public void ARequirementComparesTheAmountOwnedAndAnExclusionOverridesIt(
+        RequiredInventoryItem.Mode mode,
+        int passes,
+        int fails
+    ) =>
         Sandbox.Run(() =>
         {
             var (sofa, table) = (InventoryDatabase.GetItemByID(1001)!, InventoryDatabase.GetItemByID(1002)!);
-            var set = new DecorationSetData { requiredItems = [new(sofa) { ModeType = mode, Quantity = 2 }], excludedItems = [table] };
+            var set = new DecorationSetData
+            {
+                requiredItems = [new(sofa) { ModeType = mode, Quantity = 2 }],
+                excludedItems = [table],
+            };
             sofa.SetAmount(fails);
             Assert.False(set.IsUnlocked());
             sofa.SetAmount(passes);
@@ -36,5 +44,12 @@ public class DecorationCatalogueTests
     [InlineData("no such thing")]
     [InlineData(HouseData.DefaultRooftop)]
     public void AWallpaperThatIsNoneFallsBack(string stored) =>
-        Sandbox.Run(() => Assert.Equal(1034, DecorationCatalogue.MaterialOrFallback(stored, DecorationType.Wallpaper, HouseFloorController.FallbackWallpaper).id));
+        Sandbox.Run(() =>
+            Assert.Equal(
+                1034,
+                DecorationCatalogue
+                    .MaterialOrFallback(stored, DecorationType.Wallpaper, HouseFloorController.FallbackWallpaper)
+                    .id
+            )
+        );
 }

@@ -4,7 +4,9 @@ namespace Sprillholm.Play.Tests;
 
 public class BuildingJourney
 {
-    const int Sofa = 1001, Wallpaper = 1033, Rooftop = 1035;
+    const int Sofa = 1001,
+        Wallpaper = 1033,
+        Rooftop = 1035;
 
     static TownManager Town => VillageSceneManagers.Town;
 
@@ -14,6 +16,7 @@ public class BuildingJourney
         using var game = GameDriver.Settled(prepare: () => Build("House001", 1, (Sofa, -2, 0)));
         game.Run(() =>
         {
+            LookAt(0, 3);
             var house = Town.TutorialFirstHouse;
             Assert.False(house.buyFloorButtons[2].Active);
             Player.Click("FloorSign1");
@@ -23,7 +26,9 @@ public class BuildingJourney
             Assert.Equal((4700, 2), (GameManager.CurrencyManager.Coins, Owned(Wallpaper)));
             Assert.Equal(house.Floors[1].CeilingPivot.Position.Y, house.Roof.Object.Position.Y, 0.001f);
             Assert.Equal([false, false, true], house.buyFloorButtons.Select(sign => sign.Active));
-            Assert.False(VillageSceneManagers.DecorationZone.CanTakeArea(new(new(-1, 0), new(1, 1)), DecorationTileType.Floor));
+            Assert.False(
+                VillageSceneManagers.DecorationZone.CanTakeArea(new(new(-1, 0), new(1, 1)), DecorationTileType.Floor)
+            );
             Assert.Equal(house.UnlockedFloors.SelectMany(floor => floor.SpawnLocations), house.AllAvailableSpawns);
         });
         game.RestartIntoVillage();
@@ -43,8 +48,7 @@ public class BuildingJourney
         if (skipsTheWait)
         {
             game.Click("House002/Timer");
-            game.Run(() => Player.WaitFor("TimerSkipConfirmationPopup"));
-            game.Click("TimerSkipConfirmationPopup/Gems");
+            game.Click("PayGems");
         }
         else
         {
@@ -59,7 +63,10 @@ public class BuildingJourney
         game.WaitUntilGone("Wrapping");
         game.Run(() =>
         {
-            Assert.Equal((2, 2, 40), (Town.UnlockedHouses.Count, Owned(Rooftop), VillageSceneManagers.CameraController.boundMaxX));
+            Assert.Equal(
+                (2, 2, 40),
+                (Town.UnlockedHouses.Count, Owned(Rooftop), VillageSceneManagers.CameraController.boundMaxX)
+            );
             Assert.Equal(8, Town.GetAllAvailableSpawnLocationsInTown().Count);
         });
     }
@@ -69,6 +76,7 @@ public class BuildingJourney
     {
         const string Accept = "TownNamePopup/Accept";
         using var game = GameDriver.Settled();
+        game.Run(() => LookAt(0, 3));
         game.Click("TownNameSign");
         game.Wait(0.5);
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
@@ -78,6 +86,7 @@ public class BuildingJourney
         game.Click(Accept);
         Assert.Equal("<b>Snugton", game.TextOf("TownNameSign"));
         game.RestartIntoVillage();
+        game.Run(() => LookAt(0, 3));
         Assert.Equal("<b>Snugton", game.TextOf("TownNameSign"));
     }
 

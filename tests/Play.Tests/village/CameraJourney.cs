@@ -10,7 +10,9 @@ public class CameraJourney
         using var game = GameDriver.Settled();
         game.Run(() =>
         {
-            Vector2 from = new(900, 600), to = new(500, 600);
+            Furnishing.LookAt(0, 3);
+            Vector2 from = new(900, 600),
+                to = new(500, 600);
             var held = Camera.Main.ScreenToWorld(from);
             Player.Press(from);
             Player.MoveTo(to);
@@ -32,6 +34,7 @@ public class CameraJourney
         using var game = GameDriver.Settled();
         game.Run(() =>
         {
+            Furnishing.LookAt(0, 3);
             var under = Camera.Main.ScreenToWorld(new(900, 500));
             Player.Scroll("900,500", 30);
             Assert.Equal(1.68f, Camera.Main.HalfHeight);

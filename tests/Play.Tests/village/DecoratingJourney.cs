@@ -4,8 +4,14 @@ namespace Sprillholm.Play.Tests;
 
 public class DecoratingJourney
 {
-    const int Sofa = 1001, Table = 1002, Chair = 1003, Lamp = 1004, Shelf = 1006, Window = 4007;
-    const int SproutPaper = 1033, DottedPaper = 1034;
+    const int Sofa = 1001,
+        Table = 1002,
+        Chair = 1003,
+        Lamp = 1004,
+        Shelf = 1006,
+        Window = 4007;
+    const int SproutPaper = 1033,
+        DottedPaper = 1034;
     const string Done = "DecorationCustomizationPopup/Accept";
 
     static TownManager Town => VillageSceneManagers.Town;
@@ -17,7 +23,10 @@ public class DecoratingJourney
         game.Run(() =>
         {
             OpenEditScreen();
-            Assert.DoesNotContain(Scenes.All<SprillCharacterController>(), villager => Camera.Main.View.Contains(villager.Object.Position));
+            Assert.DoesNotContain(
+                VillageSceneManagers.Rovevevads.InstancedVillagers,
+                villager => Camera.Main.View.Contains(villager.Object.Position)
+            );
             PullOut(Table, -3, 3);
             PullOut(Lamp, -3, 3);
             Assert.Equal((new Int2(-3, 0), new Int2(-3, 1)), (CellOf(Table), CellOf(Lamp)));
@@ -75,7 +84,9 @@ public class DecoratingJourney
         using var game = GameDriver.Settled(prepare: () =>
         {
             Build("House001", 2, (Sofa, -4, 0), (Window, 0, 2), (Chair, 1, 6));
-            GameManager.ChangeData(village => village.houses["House001"].decorations.Add(new("lost", new(new(4, 0), new(1, 1)), default)));
+            GameManager.ChangeData(village =>
+                village.houses["House001"].decorations.Add(new("lost", new(new(4, 0), new(1, 1)), default))
+            );
         });
         game.Run(OpenEditScreen);
         game.Click("ClearRoom");
@@ -109,7 +120,14 @@ public class DecoratingJourney
                 Assert.All(stock, id => Assert.InRange(Town.FindItemsInTown(id).Count, 0, Owned));
             }
             Player.Click(Done);
-            Assert.All(stock, id => Assert.Equal((Owned, Town.FindItemsInTown(id).Count), (Item(id).inventoryItemData.GetAmount(), Town.FindItemsInTown(Item(id).uniqueID))));
+            Assert.All(
+                stock,
+                id =>
+                    Assert.Equal(
+                        (Owned, Town.FindItemsInTown(id).Count),
+                        (Item(id).inventoryItemData.GetAmount(), Town.FindItemsInTown(Item(id).uniqueID))
+                    )
+            );
             Assert.True(Town.AllItems().Count > 5, "The run furnished too little to prove anything.");
         });
         var left = game.Ask(Rooms);
@@ -147,13 +165,30 @@ public class DecoratingJourney
     static void AssertGridMatchesFurniture()
     {
         var items = Town.AllItems();
-        Assert.Equal(Scenes.All<SprillDecorationItemController>().Select(item => item.Object.Id).Order(), items.Select(item => item.Object.Id).Order());
-        Assert.All(items, item => Assert.True(Vector2.Distance(item.Object.Position, CellGrid.CellToWorld(item.CurrentBounds.position)) < 0.01f));
+        Assert.Equal(
+            Scenes.All<SprillDecorationItemController>().Select(item => item.Object.Id).Order(),
+            items.Select(item => item.Object.Id).Order()
+        );
+        Assert.All(
+            items,
+            item =>
+                Assert.True(
+                    Vector2.Distance(item.Object.Position, CellGrid.CellToWorld(item.CurrentBounds.position)) < 0.01f
+                )
+        );
         foreach (var cell in new CellBox(new(-10, -3), new(20, 20)).Cells())
         {
             var inRoom = Town.GetaAllUnlockedFloors().Exists(floor => floor.Bounds.Contains(cell));
-            var here = string.Join("+", items.Where(item => item.CurrentBounds.Contains(cell)).Select(item => item.ItemData.TileType).Order());
-            var expected = here switch { "" => inRoom ? "Tile_Available" : null, "Floor+Wall" => "Tile_Combined", _ => $"Tile_{here}" };
+            var here = string.Join(
+                "+",
+                items.Where(item => item.CurrentBounds.Contains(cell)).Select(item => item.ItemData.TileType).Order()
+            );
+            var expected = here switch
+            {
+                "" => inRoom ? "Tile_Available" : null,
+                "Floor+Wall" => "Tile_Combined",
+                _ => $"Tile_{here}",
+            };
             Assert.Equal(expected, VillageSceneManagers.DecorationZone.Tilemap[cell]?.Name);
         }
     }
@@ -167,8 +202,17 @@ public class DecoratingJourney
     static Int2 CellOf(int id) => Town.FindItemsInTown(id).Single().CurrentBounds.position;
 
     static SprillSimpleItemData OtherRooftop() =>
-        DecorationItemsDatabase.GetAllItemsOfType<SprillSimpleItemData>().First(item => item is { decorationType: DecorationType.Rooftop, uniqueID: not HouseData.DefaultRooftop });
+        DecorationItemsDatabase
+            .GetAllItemsOfType<SprillSimpleItemData>()
+            .First(item => item is { decorationType: DecorationType.Rooftop, uniqueID: not HouseData.DefaultRooftop });
 
     static string Rooms() =>
-        string.Join("; ", Town.AllItems().Select(item => $"{item.ItemData.id} at {item.CurrentBounds.position.X},{item.CurrentBounds.position.Y} {item.Orientation}").Order());
+        string.Join(
+            "; ",
+            Town.AllItems()
+                .Select(item =>
+                    $"{item.ItemData.id} at {item.CurrentBounds.position.X},{item.CurrentBounds.position.Y} {item.Orientation}"
+                )
+                .Order()
+        );
 }

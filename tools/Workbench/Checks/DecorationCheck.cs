@@ -11,7 +11,12 @@ sealed partial class DecorationCheck : IContentCheck
     {
         var sets = DecorationItemsDatabase.GetAllSetsOfType<SprillDecorationSetData>();
         var items = sets.SelectMany(set => set.SprillItems).ToList();
-        foreach (var shared in items.SelectMany(item => new[] { $"{item.id}", item.uniqueID }).CountBy(id => id).Where(id => id.Value > 1))
+        foreach (
+            var shared in items
+                .SelectMany(item => new[] { $"{item.id}", item.uniqueID })
+                .CountBy(id => id)
+                .Where(id => id.Value > 1)
+        )
             yield return $"{shared.Value} decorations have the id {shared.Key}";
 
         foreach (var set in sets)
@@ -25,8 +30,17 @@ sealed partial class DecorationCheck : IContentCheck
 
         foreach (var wallpaper in new[] { FloorData.DefaultWallpaper, HouseFloorController.FallbackWallpaper })
             DecorationCatalogue.MaterialOrFallback(wallpaper, DecorationType.Wallpaper, wallpaper);
-        DecorationCatalogue.MaterialOrFallback(HouseData.DefaultRooftop, DecorationType.Rooftop, HouseData.DefaultRooftop);
-        foreach (var key in Enumerable.Range(1, TownNamePopup.DefaultNames).Select(number => $"Village_DefaultName{number}").Where(key => !Localization.KeyExist(key)))
+        DecorationCatalogue.MaterialOrFallback(
+            HouseData.DefaultRooftop,
+            DecorationType.Rooftop,
+            HouseData.DefaultRooftop
+        );
+        foreach (
+            var key in Enumerable
+                .Range(1, TownNamePopup.DefaultNames)
+                .Select(number => $"Village_DefaultName{number}")
+                .Where(key => !Localization.KeyExist(key))
+        )
             yield return $"The text {key} is missing";
     }
 
@@ -53,7 +67,11 @@ sealed partial class DecorationCheck : IContentCheck
             yield return $"is drawn {picture.WorldSize} large but takes {box.Size}";
         if (furniture.seats.Exists(seat => !box.Contains(seat.position)))
             yield return "has a seat outside its box";
-        foreach (var emote in furniture.seats.SelectMany(seat => seat.specialEmotes).Where(path => Assets.Find<EmoteData>(path) is null))
+        foreach (
+            var emote in furniture
+                .seats.SelectMany(seat => seat.specialEmotes)
+                .Where(path => Assets.Find<EmoteData>(path) is null)
+        )
             yield return $"names the missing emote \"{emote}\"";
         if (Templates.Find(furniture.itemControllerPrefabPathInResources) is null)
             yield return $"names the missing template \"{furniture.itemControllerPrefabPathInResources}\"";

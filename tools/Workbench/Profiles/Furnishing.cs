@@ -22,13 +22,16 @@ public static class Furnishing
         {
             var item = (SprillDecorationItemData)Item(id);
             DecorationCatalogue.GrantOne(id);
-            house.decorations.Add(new(item.uniqueID, item.DefaultBounds.MovedTo(new(x, y)), DecorationOrientation.Default));
+            house.decorations.Add(
+                new(item.uniqueID, item.DefaultBounds.MovedTo(new(x, y)), DecorationOrientation.Default)
+            );
         }
         GameManager.ChangeData(village => village.houses[houseId] = house);
     }
 
     /// <summary>The middle of a cell, on screen.</summary>
-    public static Vector2 OnScreen(int x, int y) => Camera.Main.WorldToScreen(CellGrid.CellToWorld(new(x, y)) + CellGrid.CellSize / 2);
+    public static Vector2 OnScreen(int x, int y) =>
+        Camera.Main.WorldToScreen(CellGrid.CellToWorld(new(x, y)) + CellGrid.CellSize / 2);
 
     /// <summary>Presses at a point, carries what is there until the pointer is over a place in the world, and lets go.</summary>
     public static void Carry(Vector2 from, Vector2 toWorld)
@@ -42,7 +45,11 @@ public static class Furnishing
         Headless.Wait(0.4);
     }
 
-    public static void LookAt(float x, float y, CameraController.CameraTarget zoom = CameraController.CameraTarget.TutorialVillage)
+    public static void LookAt(
+        float x,
+        float y,
+        CameraController.CameraTarget zoom = CameraController.CameraTarget.TutorialVillage
+    )
     {
         VillageSceneManagers.CameraController.FocusTarget(new(x, y), false, zoom);
         Headless.Wait(1.1);

@@ -109,6 +109,9 @@ public sealed partial class CameraController
 
     public void StopFollowing() => isFollowingTarget = false;
 
+    // A focus that does not lock gives way as soon as the player steers.
+    void AbandonTrip() => latestTrip++;
+
     Motion Travel(Vector2 destination, float moveSeconds, float size, float zoomSeconds)
     {
         var (trip, origin) = (++latestTrip, Position);

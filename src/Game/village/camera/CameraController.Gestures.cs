@@ -67,6 +67,7 @@ public sealed partial class CameraController
                 )
                 {
                     timeSinceLastDrag = 0;
+                    AbandonTrip();
                     Pan();
                 }
                 break;
@@ -104,6 +105,7 @@ public sealed partial class CameraController
     {
         if (!allowZoom || !PlayerHasControl)
             return;
+        AbandonTrip();
         var anchor = cam.ScreenToWorld(screenPoint);
         cam.HalfHeight = ClampZoom(MathF.Max(cam.HalfHeight * factor, 0.1f));
         Position += anchor - cam.ScreenToWorld(screenPoint);

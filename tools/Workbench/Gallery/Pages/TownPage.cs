@@ -5,13 +5,27 @@ sealed class TownPage : IGalleryPage
 {
     public void Prepare()
     {
-        Furnishing.Build("House001", 2, (1001, -5, 0), (1002, -1, 0), (1004, -1, 1), (1008, 2, 0), (1005, 5, 0), (4007, -1, 3), (1007, -6, 6), (1006, 3, 6), (1009, 0, 6), (4007, -2, 8));
+        Furnishing.Build(
+            "House001",
+            2,
+            (1001, -5, 0),
+            (1002, -1, 0),
+            (1004, -1, 1),
+            (1008, 2, 0),
+            (1005, 5, 0),
+            (4007, -1, 3),
+            (1007, -6, 6),
+            (1006, 3, 6),
+            (1009, 0, 6),
+            (4007, -2, 8)
+        );
         Furnishing.Own(3, 1003, 1010, 1034, 2001, 2002, 3001);
         Furnishing.Item(1003).inventoryItemData.SetIsRecentlyUnlock(true);
     }
 
     public void Visit(Action<string> shoot)
     {
+        Furnishing.LookAt(0, 5);
         shoot("town-home");
         Furnishing.OpenEditScreen();
         Player.Press("Decoration_1003");
