@@ -4,7 +4,9 @@ public class SettingsJourney
 {
     static void OpenSettings(GameDriver game)
     {
-        game.Run(() => Tarvel.PopUp.PushNavigationItem(Tarvel.PopUp.Require<SettingsPopup>("SettingsPopup")));
+        game.Click("MenuButton");
+        game.Wait(0.5);
+        game.Click("SettingsButton");
         game.Wait(0.5);
     }
 

@@ -42,21 +42,21 @@ public class SharedPopupsJourney
         });
     }
 
-    [Theory]
-    [InlineData(200, "200/200", "Accept", "GemShop")]
-    [InlineData(201, "200/201", "GemShop", "Accept")]
-    public void AHouseOffersToBuildOrToFetchGems(int cost, string reads, string offered, string withheld)
+    [Fact]
+    public void AHouseTheWalletCannotPayForPointsToTheGemShop()
     {
         using var game = GameDriver.Settled();
-        game.Run(() =>
-        {
-            var popup = Tarvel.PopUp.Require<BuildHousePopup>("BuildHousePopup");
-            popup.SetGemsText(cost);
-            Tarvel.PopUp.PresentNavigationItem(popup);
-        });
+        game.Run(() => GameManager.CurrencyManager.Gems = 3);
+        for (var swipes = 0; swipes < 6 && !game.CanClick("World/Buy"); swipes++)
+            game.Drag("1000,560", "400,560");
+        game.Wait(1);
+        game.Click("World/Buy");
         game.Wait(0.5);
-        Assert.Equal(reads, game.TextOf("BuildHousePopup/Cost"));
-        Assert.True(game.Sees($"BuildHousePopup/{offered}"));
-        Assert.False(game.Sees($"BuildHousePopup/{withheld}"));
+        Assert.StartsWith("3/", game.TextOf("BuildHousePopup/Cost"));
+        Assert.False(game.Sees("BuildHousePopup/Accept"));
+
+        game.Click("BuildHousePopup/GemShop");
+        game.WaitUntilGone("BuildHousePopup");
+        Assert.True(game.Sees("StorePopup"));
     }
 }

@@ -13,7 +13,7 @@ public static class Modal
     {
         var popup = new T();
         // A little low, for the title or tabs on its top edge and the counters above them.
-        return Assemble(popup, Furnish(popup, parts).Sized(width, height).At(0, -36), Theme.Dimmer);
+        return Assemble(popup, Furnish(popup, parts).Sized(width, height).At(0, height > 0 ? -54 : -30), Theme.Dimmer);
     }
 
     /// <summary>A panel along the bottom of the screen, which leaves the village above it clear and within reach.</summary>

@@ -5,7 +5,9 @@ sealed class SettingsPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
-        Tarvel.PopUp.PushNavigationItem(Tarvel.PopUp.Require<SettingsPopup>("SettingsPopup"));
+        Player.Click("MenuButton");
+        Headless.Wait(0.5);
+        Player.Click("SettingsButton");
         shoot("settings");
         Player.Drag("MUSICVolume", "Settings_Music");
         Player.Click("Settings_NotificationsSwitch");
