@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>Adds the villagers, their menu, the portrait booth and the tourists' spot to the village.</summary>
 static class VillagersScene
 {
-    static readonly Vector2 TouristSpot = new(4.2f, -1.2f);
+    static readonly Vector2 TouristSpot = new(2.4f, -1.3f);
 
     public static void Build(VillageLayout village)
     {

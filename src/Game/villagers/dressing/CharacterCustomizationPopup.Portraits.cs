@@ -65,7 +65,7 @@ public sealed partial class CharacterCustomizationPopup
             portrait.Refuse();
             return;
         }
-        SelectedCharacter.IgnorePostprocess(false);
+        SelectedCharacter.Spotlight(false);
         portrait.villager.FocusForDressing();
         LoadCharacterDisplay(portrait.villager);
         ChangeSelectedPortrait(portrait);

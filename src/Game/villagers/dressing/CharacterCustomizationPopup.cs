@@ -24,7 +24,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
         SelectedCharacter = villager;
         villager.StopWalk(true);
         characterNameInput.Text = villager.Data.name;
-        villager.IgnorePostprocess(true);
+        villager.Spotlight(true);
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Sprill_Tap");
     }
 
@@ -44,7 +44,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
         VillageSceneManagers.Post.EnableGrayscale(false);
         VillageSceneManagers.HUD.CurrencyUIController.Show(true);
         VillageSceneManagers.HUD.EditCharacterButton.DisableNotificationBadge();
-        SelectedCharacter.IgnorePostprocess(false);
+        SelectedCharacter.Spotlight(false);
         SelectedCharacter.ReleaseFocus();
         SaveCharacter(takeCapture: true);
         SetAllItemsAsNotNew();

@@ -75,15 +75,16 @@ static class DressingScreen
     static ThemedButton PortraitsButton(CharacterCustomizationPopup popup)
     {
         var button = Ui.TileButton("icons/villager", null, Theme.Rose, popup.ShowPortraits).Named("Portraits");
-        return button.Containing(popup.arrow = Ui.Icon("icons/arrow-down", 52).Pinned(Anchor.Left, -4).Object);
+        return button.Containing(popup.arrow = Ui.Icon("icons/arrow-down", 48).Pinned(Anchor.Bottom, 0, -8).Object);
     }
 
     static Flow Portraits(CharacterCustomizationPopup popup)
     {
+        const float TwoRows = 560;
         const float Shown = -40;
         const float Away = 520;
         var list = Ui.ScrollGrid(PortraitData.Size);
-        var sheet = Ui.Sheet(list).Padded(new(16, 24)).Sized(440, 830).Anchored(Anchor.TopRight, Away, -200);
+        var sheet = Ui.Sheet(list).Padded(new(16, 24)).Sized(440, TwoRows).Anchored(Anchor.TopRight, Away, -200);
         AnimationState SlideTo(string name, float x) => new(name) { Entered = () => sheet.SlideTo(new(x, -200), 0.3f) };
         popup.portraitsContainer = list.Content;
         popup.portraitsController = new Animator(SlideTo("Away", Away), SlideTo("Shown", Shown))

@@ -14,6 +14,8 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
     public void Initalize(SprillCharacterController character)
     {
         Character = character;
+        character.StopWalk(true);
+        character.Spotlight(true);
         var slots = GameManager
             .Emotes.GetAllEmoteDatas()
             .Where(emote => emote.IsOwned && emote.Emotes[0].AnimatorState != EmoteByPose.StandingWave)
@@ -34,6 +36,7 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
         base.Close();
         // Here rather than on the buttons, so that the back key frees the camera too.
         Character.ReleaseFocus();
+        Character.Spotlight(false);
         VillageSceneManagers.TutorialController.HideTutorialTextBox();
         GameManager.Requests.CheckRequestsProgress();
     }

@@ -32,9 +32,8 @@ public sealed partial class SprillCharacterController : IDragHandler
         this.MoveTo(HoldPoint, 0.03f);
         puppet.Animator.Fire(SprillAnimator.Hold);
         lastPointerPosition = pointer.Position;
-        IgnorePostprocess(true);
+        Spotlight(true);
         LeaveSeat();
-        Sorting.Order = WalkingOrder;
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Villager_PickUp");
     }
 
@@ -45,7 +44,7 @@ public sealed partial class SprillCharacterController : IDragHandler
         if (!IsBeinDragged)
             return;
         IsBeinDragged = false;
-        IgnorePostprocess(false);
+        Spotlight(false);
         VillageSceneManagers.CameraController.CancelInertia();
         VillageSceneManagers.CameraController.StopFollowing();
         puppet.Animator.Fire(SprillAnimator.Drop);
@@ -80,7 +79,10 @@ public sealed partial class SprillCharacterController : IDragHandler
             )
                 continue;
             lastValidFloor = floor;
-            lastValidPosition = new(Object.Position.X, floor.BottomArea.Position.Y);
+            lastValidPosition = new(
+                Math.Clamp(Object.Position.X, floor.MinBigPetPosX + HalfWidth, floor.MaxBigPetPosX - HalfWidth),
+                floor.BottomArea.Position.Y
+            );
         }
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class SprillCharacterController
     /// <summary>Where a villager that is away or hidden waits, far below the village.</summary>
     public const float ParkedY = -100;
 
+    /// <summary>How far it keeps from a wall.</summary>
+    public const float HalfWidth = 0.4f;
+
     const float FloorScatter = 5;
 
     public HouseFloorController? lastValidFloor;

@@ -7,6 +7,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     public const int StandingOrder = 1;
     public const int WalkingOrder = 2;
 
+    const int SpotlightOrder = 3;
     const int InColourLayer = 9;
     const float WalkChance = 0.25f;
     const float WalkCooldownSeconds = 60;
@@ -78,6 +79,16 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     {
         puppet.Object.SetLayerOfTree(ignore ? InColourLayer : 0);
         dialogGlobe.SetLayerOfTree(puppet.Object.Layer);
+    }
+
+    /// <summary>Shows it in colour and in front of its neighbours, while the player is busy with it.</summary>
+    public void Spotlight(bool on)
+    {
+        IgnorePostprocess(on);
+        Sorting.Order =
+            on ? SpotlightOrder
+            : attachedToItem.Exists() ? SeatedOrder
+            : StandingOrder;
     }
 
     public void SetupRequest(string offeredRequestId)

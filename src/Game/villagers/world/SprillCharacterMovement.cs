@@ -18,7 +18,8 @@ public sealed class SprillCharacterMovement(SprillCharacterController controller
         controller.puppet.Animator.Play(EmoteByPose.StandingIdle);
         Object.Position = Object.Position with { Y = floor.BottomArea.Position.Y };
         StopRoutines();
-        Run(Walk(floor.MinBigPetPosX, floor.MaxBigPetPosX, duration, delay));
+        const float margin = SprillCharacterController.HalfWidth;
+        Run(Walk(floor.MinBigPetPosX + margin, floor.MaxBigPetPosX - margin, duration, delay));
     }
 
     public void CancelWalk()

@@ -1,0 +1,82 @@
+using static Sprillholm.Play.Tests.VillagerFixture;
+
+namespace Sprillholm.Play.Tests;
+
+public class DressingJourney
+{
+    const int FroggyHat = 200020262;
+    const int NoHat = 200010014;
+    const int SproutSkin = 200010036;
+    const int BluebellHair = 200010048;
+
+    static Colour ColourOf(int dress) =>
+        DressCatalogue.Get(dress).GetRuleByType<DressRuleSpriteColor>()[0].SpriteColors[0];
+
+    static void ClickAll(GameDriver game, params string[] targets) => Array.ForEach(targets, game.Click);
+
+    [Fact]
+    public void ANewLookAndNameShowInThePortraitAndOutliveARestartAndAHatCanBeBorrowed()
+    {
+        using var game = Start(_ => DressCatalogue.Get(FroggyHat).InventoryItemData.SetAmount(1));
+        ClickAll(
+            game,
+            "Villager0",
+            "DressVillager",
+            "skin-07",
+            "Wardrobe_hair",
+            "hair-09",
+            "Wardrobe_hats",
+            "froggy-hat",
+            "VillagerName"
+        );
+        game.Run(() => TextField.Focused!.Focus());
+        game.Type("Hopper");
+        game.Click("Portraits");
+        game.WaitUntil(() => Villager(0).Data.Portrait is not null);
+        Assert.Equal(
+            game.Ask(() => ColourOf(SproutSkin).ToHex()),
+            game.Ask(() => Villager(0).Data.Portrait!.PixelAt(133, 98).ToHex())
+        );
+
+        ClickAll(game, "Portrait1", "froggy-hat", "ConfirmDressChangePopup/Cancel");
+        Assert.True(game.Ask(() => IsSavedWearing(0, FroggyHat)));
+        ClickAll(
+            game,
+            "CharacterCustomizationPopup/froggy-hat",
+            "ConfirmDressChangePopup/Accept",
+            "CharacterCustomizationPopup/Accept"
+        );
+        game.RestartIntoVillage();
+        Assert.True(
+            game.Ask(() => IsSavedWearing(0, NoHat) && IsSavedWearing(0, SproutSkin) && IsSavedWearing(0, BluebellHair))
+        );
+        Assert.True(game.Ask(() => IsSavedWearing(1, FroggyHat) && !IsSavedWearing(0, FroggyHat)));
+        Assert.Equal("Hopper Basil", game.Ask(() => $"{Villager(0).Data.name} {Villager(1).Data.name}"));
+    }
+
+    [Fact]
+    public void APlainColourReplacesAGradientOnceConfirmed()
+    {
+        using var game = Start(village =>
+            village.villagers[0].selectedHairStyle = SprillCharacterData.HairStyle.TwoColors
+        );
+        ClickAll(game, "Villager0", "DressVillager", "Wardrobe_hair", "hair-09", "ConfirmDressChangePopup/Accept");
+        game.Run(() =>
+        {
+            Assert.Equal(
+                (ColourOf(BluebellHair), null),
+                (Villager(0).HairStyle.hairColor.Tint, Villager(0).HairStyle.hairColor.Material)
+            );
+            Assert.Equal(SprillCharacterData.HairStyle.SingleColor, GameManager.Data.villagers[0].selectedHairStyle);
+        });
+    }
+
+    [Fact]
+    public void TheShopWindowLeadsToTheShopAndBackToTheSameVillager()
+    {
+        using var game = Start();
+        ClickAll(game, "Villager1", "DressVillager", "ShopWindow", "StorePopup/Close");
+        game.WaitFor("VillagerName");
+        Assert.Equal("Basil", game.Ask(() => Scenes.Find<CharacterCustomizationPopup>()!.characterNameInput.Text));
+    }
+}

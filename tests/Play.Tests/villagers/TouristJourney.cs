@@ -1,0 +1,64 @@
+using static Sprillholm.Play.Tests.VillagerFixture;
+
+namespace Sprillholm.Play.Tests;
+
+public class TouristJourney
+{
+    static string WaitingLook => $"{VillageSceneManagers.Tourists.Tourist?.Data.dressPersonalization}";
+
+    static void TalkToTheTourist(GameDriver game)
+    {
+        game.Click("Tourist");
+        for (var line = 0; line < 20 && !game.Sees(AdoptThisTouristPopup.Name); line++)
+        {
+            game.Run(() => Player.Click(Screen.Area.PointAt(new(0.5f, 0.12f))));
+            game.Wait(1);
+        }
+        game.WaitUntil(() => Tarvel.PopUp.Top is AdoptThisTouristPopup { animating: false });
+    }
+
+    [Fact]
+    public void AnAdoptedTouristIsAnnouncedBringsItsClothesAndStays()
+    {
+        using var game = Start(village => village.houses["House001"].floors[1] = new(true));
+        TalkToTheTourist(game);
+        game.Back();
+        game.Run(() => SprillCharacterCapture.SaveCharacterCapture(Villager(0).Data));
+        game.Wait(1);
+        Assert.False(game.Sees("TouristAdoptedBFD"));
+
+        var owned = game.Ask(() =>
+            VillageSceneManagers.Tourists.Tourist!.Dress.DressPersonalization.ConvertAll(dress =>
+                dress.InventoryItemData.GetAmount() + 1
+            )
+        );
+        TalkToTheTourist(game);
+        game.Click("AdoptThisTouristPopup/Accept");
+        game.WaitFor("TouristAdoptedBFD");
+        game.RestartIntoVillage();
+        Assert.Equal(
+            owned,
+            game.Ask(() =>
+                Villager(2).Dress.DressPersonalization.ConvertAll(dress => dress.InventoryItemData.GetAmount())
+            )
+        );
+        Assert.True(
+            game.Ask(() => Villager(2).Data.Portrait is not null && VillageSceneManagers.Tourists.Tourist is null)
+        );
+    }
+
+    [Fact]
+    public void AFullVillageRefusesAndTheTouristWaitsForADay()
+    {
+        using var game = Start();
+        var look = game.Ask(() => WaitingLook);
+        TalkToTheTourist(game);
+        Assert.False(game.Sees("AdoptThisTouristPopup/Accept"));
+        game.Click("VillageFull");
+        game.RestartIntoVillage();
+        Assert.Equal(look, game.Ask(() => WaitingLook));
+        game.MoveClock(TimeSpan.FromHours(25));
+        game.RestartIntoVillage();
+        Assert.DoesNotContain(game.Ask(() => WaitingLook), new[] { look, "" });
+    }
+}

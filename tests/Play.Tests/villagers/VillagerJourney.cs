@@ -1,0 +1,71 @@
+using static Sprillholm.Play.Tests.VillagerFixture;
+
+namespace Sprillholm.Play.Tests;
+
+public class VillagerJourney
+{
+    static int GroundFloorCount => VillageSceneManagers.Town.TutorialFirstHouse.Floors[0].VillagerCount;
+    static bool ChairIsFree => VillageSceneManagers.Town.FindItemsInTown(Chair)[0].HasAvailablePivots();
+
+    [Fact]
+    public void AVillagerDroppedOnAChairSitsEmotesThereAndFreesItOnWalkingOff()
+    {
+        using var game = Start(village =>
+        {
+            AddChair(village, -5);
+            EmoteData.All.Single(emote => emote.ID == "Twirl").InventoryData.SetAmount(1);
+        });
+        game.Run(() =>
+            VillageSceneManagers.Rovevevads.InstancedVillagers.ForEach(villager =>
+                villager.OverrideSavedPosition(new(villager.Data.index * 2, 0))
+            )
+        );
+        game.Run(() => VillageSceneManagers.Rovevevads.LoadVillagers());
+        game.LookAtTheHouse();
+        game.Carry("Villager0", -4, 2);
+        Assert.True(game.Ask(() => Villager(0).CurrentPose == SprillCharacterPoses.Sitting && !ChairIsFree));
+
+        game.Click("Villager0");
+        game.Click("EmoteVillager");
+        game.Click("Emote_Laugh");
+        game.Click("Emote_Twirl");
+        Assert.Equal("Sitting_Laugh", game.Ask(() => Villager(0).puppet.Animator.State));
+        game.Back();
+        game.WaitUntil(() => !VillageSceneManagers.CameraController.focusedCamera);
+
+        game.WaitUntil(() => Villager(0).movement.IsWalking, seconds: 600);
+        Assert.True(game.Ask(() => ChairIsFree));
+    }
+
+    [Fact]
+    public void AVillagerLetGoOutsideReturnsToItsFloorAndIsCountedOnce()
+    {
+        using var game = Start();
+        game.Carry("Villager1", 0, 5.8f);
+        game.Run(() =>
+        {
+            Assert.Equal(0, Villager(1).Object.Position.Y, 0.01f);
+            Assert.Equal(Villager(1).Object.Position.X, GameManager.Data.villagers[1].posX, 0.01f);
+            VillageSceneManagers.Rovevevads.ReloadVillager(Villager(1).Data);
+            Villager(1).SetWorldPosition();
+            Assert.Equal(2, GroundFloorCount);
+        });
+    }
+
+    [Fact]
+    public void AVillagerWhoseFloorIsGoneMovesIntoARoomAndOneWhoIsAwayStaysOutOfSight()
+    {
+        using var game = Start(village =>
+        {
+            (village.villagers[0].houseId, village.villagers[0].posX, village.villagers[0].posY) = ("House004", 47, 5);
+            village.villagers[1].status = CharacterStatus.Exploring;
+        });
+        game.Run(() =>
+        {
+            Assert.InRange(Villager(0).Object.Position.X, -5.1f, 5.1f);
+            Villager(1).SetRandomPositionInCurrentFloor();
+            Assert.Equal(SprillCharacterController.ParkedY, Villager(1).Object.Position.Y);
+            Assert.Same(Villager(0), VillageSceneManagers.Rovevevads.GetClosestVillager());
+        });
+    }
+}
