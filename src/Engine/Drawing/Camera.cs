@@ -27,6 +27,9 @@ public class Camera : Component
     /// <summary>The layers whose colliders the pointer can hit through it.</summary>
     public int PointerMask { get; set; } = ~0;
 
+    /// <summary>Laid over everything it draws.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Drains the colour from the world, though not from the camera's canvases or <see cref="ColourMask"/>.</summary>
     public float Greyness { get; set; }
     public int ColourMask { get; set; }

@@ -139,6 +139,8 @@ public static class Renderer
                 clip = ChangeClip(painter, clip, state, worldToTarget);
             if (inWorld && (camera!.ColourMask & (1 << drawable.Object.Layer)) == 0)
                 look = look with { Greyness = MathF.Max(look.Greyness, camera.Greyness) };
+            if (camera?.Material is { } overall)
+                look = look.With(Colour.White, overall);
             painter.Begin(toWorld * worldToTarget, look, drawable.Material);
             Paint(painter, drawable);
         }

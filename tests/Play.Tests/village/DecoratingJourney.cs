@@ -96,6 +96,27 @@ public class DecoratingJourney
         Assert.Equal(1, game.Ask(() => Town.FindItemsInTown("lost")));
     }
 
+    [Fact]
+    public void AVillagerDroppedOnASofaSitsOnItUntilItIsPutAway()
+    {
+        using var game = GameDriver.Settled(prepare: () => Build("House001", 1, (Sofa, -6, 0)));
+        game.Run(() =>
+        {
+            LookAt(0, 3);
+            var seats = Town.AllItems().Single().characterPivots;
+            var villager = VillageSceneManagers.Rovevevads.InstancedVillagers.MaxBy(villager =>
+                villager.Object.Position.X
+            )!;
+            Carry(Camera.Main.WorldToScreen(villager.Object.Position + new Vector2(0, 0.8f)), new(-4, 1.4f));
+            Headless.Wait(1);
+            var seat = Assert.Single(seats, seat => seat.character == villager);
+            Assert.True(Vector2.Distance(seat.pivot.Position, villager.Object.Position) < 0.01f);
+
+            Town.AllItems().Single().Delete();
+            Assert.Null(seat.character);
+        });
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -61,5 +61,8 @@ sealed class TownPage : IGalleryPage
         Player.Click("House002/Wrapping");
         Headless.Wait(1.4);
         shoot("town-unwrapping");
+        VillageSceneManagers.CameraController.boundMaxX = 75;
+        Furnishing.LookAt(75, 6, CameraController.CameraTarget.VillageExpansion);
+        shoot("town-east-end");
     }
 }
