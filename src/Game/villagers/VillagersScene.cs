@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>Adds the villagers, their menu, the portrait booth and the tourists' spot to the village.</summary>
 static class VillagersScene
 {
-    static readonly Vector2 TouristSpot = new(2.4f, -1.3f);
+    static readonly Vector2 TouristSpot = new(2.4f, -1.5f);
 
     public static void Build(VillageLayout village)
     {

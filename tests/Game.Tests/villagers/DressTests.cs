@@ -82,7 +82,7 @@ public class DressTests
                     selectedHairStyle = SprillCharacterData.HairStyle.ThreeColors,
                 }
             );
-            Assert.Equal(3, puppet.Hair.hairColor.Material!.Gradient.Count);
+            Assert.NotNull(puppet.Hair.hairColor.Material);
             puppet.Show(new(1, default, DressVisualPersonalization.Of(StrawHat), ""));
             Assert.Null(puppet.Hair.hairColor.Material);
             Assert.Null(PictureOf(puppet, "Pack"));

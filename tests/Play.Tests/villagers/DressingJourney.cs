@@ -32,6 +32,12 @@ public class DressingJourney
         game.Run(() => TextField.Focused!.Focus());
         game.Type("Hopper");
         game.Click("Portraits");
+        game.Wait(1);
+        game.Run(() =>
+        {
+            var nose = Camera.Main.WorldToScreen(Villager(0).Object.Position + new Vector2(0, 1.06f));
+            Assert.Equal(ColourOf(SproutSkin).ToHex(), Renderer.Capture().PixelAt((int)nose.X, (int)nose.Y).ToHex());
+        });
         game.WaitUntil(() => Villager(0).Data.Portrait is not null);
         Assert.Equal(
             game.Ask(() => ColourOf(SproutSkin).ToHex()),

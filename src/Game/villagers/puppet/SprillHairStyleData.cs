@@ -43,11 +43,16 @@ public sealed class SprillHairStyleData : Component
 
     public void ClearGradient() => hairColor.Material = backHairColor.Material = null;
 
-    public void SetHairstyleMaterialShader(bool is2ColorGradient) =>
+    public void SetHairstyleMaterialShader(bool is2ColorGradient)
+    {
+        var (top, bottom) = (TopColor, BottomColor);
+        var middle = is2ColorGradient ? Colour.Lerp(top, bottom, 0.5f) : MiddleColor;
+        // Hair pictures are tall enough for the longest style; the blend lies between crown and ears, so that short hair shows it too.
         hairColor.Material = backHairColor.Material = new Material
         {
-            Gradient = is2ColorGradient ? [TopColor, BottomColor] : [TopColor, MiddleColor, BottomColor],
+            Gradient = [top, top, top, middle, bottom, bottom, bottom, bottom, bottom],
         };
+    }
 
     /// <summary>Shows a gradient without touching the record.</summary>
     public void PreviewHairStyle(bool uses2ColorGradient, Colour top, Colour middle, Colour bottom)

@@ -55,6 +55,7 @@ public sealed partial class SprillCharacterController
     {
         puppet.Animator.Fire(SprillAnimator.IdleTouristToIdle);
         dialogGlobe.Active = IsCharacterTourist = false;
+        Sorting.Order = StandingOrder;
     }
 
     void Focus(Vector2 offset, CameraController.CameraTarget zoom) =>

@@ -8,7 +8,6 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     public const int WalkingOrder = 2;
 
     const int SpotlightOrder = 3;
-    const int InColourLayer = 9;
     const float WalkChance = 0.25f;
     const float WalkCooldownSeconds = 60;
 
@@ -42,6 +41,8 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
         dialogGlobe.Active = IsCharacterTourist = isTourist;
         if (isTourist)
         {
+            // The lane runs in front of the houses.
+            Sorting.Order = SpotlightOrder;
             puppet.Animator.Fire(SprillAnimator.IdleTourist);
             return;
         }
@@ -77,7 +78,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     /// <summary>Keeps it in colour while the village turns grey.</summary>
     public void IgnorePostprocess(bool ignore)
     {
-        puppet.Object.SetLayerOfTree(ignore ? InColourLayer : 0);
+        puppet.Object.SetLayerOfTree(ignore ? PostProcessManager.ColourLayer : 0);
         dialogGlobe.SetLayerOfTree(puppet.Object.Layer);
     }
 
