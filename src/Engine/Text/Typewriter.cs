@@ -1,7 +1,7 @@
 namespace Sprillholm.Engine;
 
 /// <summary>Reveals the text of the label on its object letter by letter, in real time.</summary>
-public sealed class Typewriter : Component
+public class Typewriter : Component
 {
     float untilNext;
 
