@@ -6,6 +6,7 @@ global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
 global using Quorvath.TimeManager;
 global using Sprillholm;
+global using Sprillholm.Dialogue;
 global using Sprillholm.Services;
 global using TarvelFramework;
 global using TarvelFramework.Quests;

@@ -1,0 +1,88 @@
+namespace Sprillholm;
+
+/// <summary>The village's say dialog: it keeps the speaker in full colour and shows them live in a portrait.</summary>
+public sealed class SprillSayDialog : TarvelSayDialog
+{
+    public CameraView portrait = null!;
+    public SceneObject portraitFrame = null!;
+
+    SprillCharacterController? character;
+    IPortraitSitter? activityController;
+    IPortraitSitter? npcController;
+    bool resetPostProcessOnDisable;
+
+    public void SetSprillCharacter(SprillCharacterController target, EmoteData? data, EmoteByPose? variant, bool reset)
+    {
+        if (target != character)
+        {
+            Announce(reset);
+            (character = target).IgnorePostprocess(true);
+        }
+        target.PlayScriptableEmote(data, variant, SprillCharacterPoses.Standing);
+        Show(CharacterPortraitCamera.TargetCharacter(target));
+    }
+
+    public void SetActivity(CharacterInteractionController target, string state, bool reset)
+    {
+        Seat(ref activityController, target, state, reset);
+        Show(CharacterPortraitCamera.TargetActivity(target));
+    }
+
+    public void SetNPC(NPCSellerController controller, string state, bool reset)
+    {
+        Seat(ref npcController, controller, state, reset);
+        Show(CharacterPortraitCamera.TargetNPC(controller));
+    }
+
+    /// <summary>A new speaker has no face until one is given.</summary>
+    public override void SetCharacter(Character? speaker)
+    {
+        base.SetCharacter(speaker);
+        portraitFrame.Active = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (Object.Find<Canvas>() is null)
+            Log.Error($"There is no canvas attachet to {Object.Name}");
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (resetPostProcessOnDisable)
+            ReleaseVillagerAndActivity();
+        (character, activityController) = (null, null);
+        if (!IsDestroyed && Scenes.Find<Tarvel>() is not null)
+            Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Dialogue_Close");
+    }
+
+    void Seat(ref IPortraitSitter? seat, IPortraitSitter sitter, string state, bool reset)
+    {
+        if (sitter != seat)
+            Announce(reset);
+        (seat = sitter).IgnorePostprocess(true);
+        sitter.CallAnimation(state);
+    }
+
+    void Announce(bool reset)
+    {
+        Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Dialogue_Open");
+        ReleaseVillagerAndActivity();
+        npcController?.IgnorePostprocess(false);
+        (character, activityController, npcController, resetPostProcessOnDisable) = (null, null, null, reset);
+    }
+
+    void ReleaseVillagerAndActivity()
+    {
+        character?.IgnorePostprocess(false);
+        activityController?.IgnorePostprocess(false);
+    }
+
+    void Show(Camera camera)
+    {
+        camera.Background = Colour.Lerp(nameText!.Colour, Theme.Cream, 0.35f);
+        (portrait.Camera, portraitFrame.Active) = (camera, true);
+    }
+}
