@@ -3,8 +3,6 @@ namespace Sprillholm;
 /// <summary>Builds the speech box with a portrait, and the narrator's plain one.</summary>
 static class SayDialogTemplates
 {
-    /// <summary>Above popups and the tutorial's dimmer.</summary>
-    public const int Order = 500;
     public const float Width = 1380;
     public const float Top = 290;
 
@@ -57,7 +55,7 @@ static class SayDialogTemplates
             .Containing(dialog.storyText.With(dialog.writer.typewriter), plate, hint);
         dialog.Hidden()
             .With(
-                new Canvas(CanvasSpace.Overlay) { Order = Order },
+                new Canvas(CanvasSpace.Overlay) { Order = OverlayOrder.Speech },
                 dialog.canvasGroup = new(),
                 dialog.writer,
                 dialog.writer.audio = new(patter, voice),

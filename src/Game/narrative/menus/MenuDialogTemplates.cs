@@ -19,7 +19,7 @@ static class MenuDialogTemplates
         menu.buttonGroup = column.Object;
         return menu.Hidden()
             .With(
-                new Canvas(CanvasSpace.Overlay) { Order = SayDialogTemplates.Order + 1 },
+                new Canvas(CanvasSpace.Overlay) { Order = OverlayOrder.Answers },
                 new Animator(new AnimationState("open", 0.25f, t => column.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(t))))))
             .Containing(new Widget { TakesPointer = true }.Named("Blocker").Stretched(), column);
     }

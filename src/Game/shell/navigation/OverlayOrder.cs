@@ -3,6 +3,8 @@ namespace Sprillholm;
 /// <summary>The order of the canvases that cover the whole game, from the back.</summary>
 public static class OverlayOrder
 {
+    public const int Speech = 5;
+    public const int Answers = 6;
     public const int Fade = 10;
     public const int Curtain = 20;
     public const int GameSplash = 30;

@@ -7,8 +7,6 @@ public sealed partial class PopupNavigationController
 
     public static readonly int iOSpromptText;
 
-    SceneObject? menuDialog;
-
     public void GetGDPRPopup() => Prompt("GDPR_OptOut", PopNavigationItem, PopNavigationItem);
 
     public void GetCCPAPopup() => Prompt("CCPA_OptOut", PopNavigationItem, PopNavigationItem);
@@ -40,7 +38,7 @@ public sealed partial class PopupNavigationController
 
     protected override void OnUpdate()
     {
-        if (!Input.WentDown(Key.Back) || !AllowBackButton || IsDialogueMenuOpen())
+        if (!Input.WentDown(Key.Back) || !AllowBackButton || TarvelMenuDialog.IsAnyOpen)
             return;
         if (Top is not { } top)
             Ask("AppExitPopup", App.Quit, PopNavigationItem);
@@ -49,13 +47,6 @@ public sealed partial class PopupNavigationController
             PopNavigationItem();
             top.OnPoppedByBackKey();
         }
-    }
-
-    bool IsDialogueMenuOpen()
-    {
-        if (!menuDialog.Exists())
-            menuDialog = Scenes.FindNamed("MenuDialog");
-        return menuDialog is { IsLive: true };
     }
 
     void Prompt(string popupName, NavigationItem.OpenCloseEvent accept, NavigationItem.OpenCloseEvent cancel)
