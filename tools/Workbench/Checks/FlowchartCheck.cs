@@ -1,3 +1,5 @@
+using Lexicor;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>Every flowchart can be read, and names only commands, blocks, speakers, operations and texts that exist.</summary>

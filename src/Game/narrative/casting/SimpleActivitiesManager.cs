@@ -30,8 +30,6 @@ public sealed class SimpleActivitiesManager : Component
         OnActivitiesLoadFinished?.Invoke();
     }
 
-    public void ShowActivities(bool status) => SimpleActivityLoader.ShowActivities(status);
-
     /// <summary>Waits for the first load, which would otherwise sweep the activity away.</summary>
     public void TryForceLoadActivity(int activityId) => Run(ForceLoadWhenReady(activityId));
 

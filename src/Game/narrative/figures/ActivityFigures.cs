@@ -12,7 +12,7 @@ public static class ActivityFigures
             var graphic = Sprill(activity.look, out var animator);
             talker.activityAnimators = [animator];
             (talker.portraitOffset, talker.portraitCameraOrthographicSize) = (new(0, 1.25f), 0.85f);
-            root.With(new Collider(1.2f, 2.6f, centreY: 1.3f))
+            root.With(new Collider(1.2f, 2.5f, centreY: 1.25f))
                 .Containing(graphic.Containing(Bubble("villagers/puppet/bubble", 2.2f)), talker.tapParticle = Sparkles());
         };
         return root.With(talker);

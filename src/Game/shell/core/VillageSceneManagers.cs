@@ -13,6 +13,7 @@ public sealed class VillageSceneManagers : Component
     public TownManager town = null!;
     public RovevevadsManager rovevevads = null!;
     public TouristsManager tourists = null!;
+    public SimpleActivitiesManager activities = null!;
     public DecorationZone decorationZone = null!;
     public CameraController cameraController = null!;
     public HudController hud = null!;
@@ -24,6 +25,7 @@ public sealed class VillageSceneManagers : Component
     public static TownManager Town => instance.town;
     public static RovevevadsManager Rovevevads => instance.rovevevads;
     public static TouristsManager Tourists => instance.tourists;
+    public static SimpleActivitiesManager Activities => instance.activities;
     public static DecorationZone DecorationZone => instance.decorationZone;
     public static CameraController CameraController => instance.cameraController;
     public static HudController HUD => instance.hud;
@@ -56,12 +58,20 @@ public sealed class VillageSceneManagers : Component
         GameManager.PlayMainBGM();
         yield return Wait.EndOfFrame;
 
+        activities.ReloadActivities(showTransition: false);
+        SimpleActivityLoader.ShowActivities(SprillTutorialController.BaseTutorialFinished);
         LogStep("ShowActivities");
         yield return Wait.EndOfFrame;
 
         LogStep("Finished Initializing", "Lime");
         GameManager.SceneNavigator.SetRootScene(VillageScene.Name);
         GameManager.TransitionManager.ForceOpen();
+    }
+
+    public void ReloadActivities()
+    {
+        PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
+        activities.ReloadActivities(showTransition: true);
     }
 
     protected override void OnCreated()
@@ -75,6 +85,19 @@ public sealed class VillageSceneManagers : Component
     {
         GameManager.InitializeScene(Initialization());
     }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused || !SprillTutorialController.BaseTutorialFinished || !SimpleActivityLoader.HasTimePassedForNewSeed())
+            return;
+        PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
+        if (Tarvel.PopUp.IsAnyPopupOpen())
+            PopupNavigationController.OnAllPopupsClosed += ReloadActivities;
+        else
+            ReloadActivities();
+    }
+
+    protected override void OnDestroyed() => PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
 
     static void LogStep(string step, string colour = "yellow") =>
         Log.Info($"<color={colour}>[ VillageSceneManagers ] {step}</color>");

@@ -83,6 +83,8 @@ public sealed class SceneNavigationManager : Component
     {
         var curtain = GameManager.TransitionManager;
         curtain.ForceClose();
+        if (toUnload.sceneName is not null)
+            NarrativeAssets.CleanSceneNarrativeAssets();
         currentScene = scenesStack.Peek() with { previousScene = toUnload.sceneName };
         if (playTransitionCurtain && SprillTutorialController.BaseTutorialFinished)
         {

@@ -11,6 +11,7 @@ public static class VillageScene
         var village = new VillageLayout();
         village.Managers.Containing(village.Managers.tutorialController = new());
         TownScene.Build(village);
+        village.Managers.Containing(village.Managers.activities = new());
         HudScene.Build(village);
         village.CachePopup(StorePopup.Name);
         VillagersScene.Build(village);

@@ -40,7 +40,7 @@ public sealed class TouristsManager : Component
     {
         GameManager.OnDialogueEnd -= FinishedDialog;
         GameManager.OnDialogueEnd += FinishedDialog;
-        FinishedDialog();
+        NarrativeAssets.GetActiveFlowchart("Flowchart_TouristDialog")!.ExecuteBlock("Init");
     }
 
     public void FinishedDialog()

@@ -100,6 +100,7 @@ public sealed class RovevevadsManager : Component
         if (visible == AreVillagersVisible)
             return;
         AreVillagersVisible = visible;
+        SimpleActivityLoader.ShowActivities(visible && SprillTutorialController.BaseTutorialFinished);
         foreach (var villager in InstancedVillagers)
         {
             villager.RemoveFromFloor();
