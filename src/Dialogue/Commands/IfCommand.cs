@@ -11,7 +11,11 @@ public class IfCommand : Condition
     public Variable value = new Variable<bool>(true);
 
     public override bool EvaluateCondition() =>
-        Holds(variable.Boxed is string text ? string.CompareOrdinal(text, value.ToString()) : variable.Boxed.CompareTo(value.Boxed)) ?? false;
+        Holds(
+            variable.Boxed is string text
+                ? string.CompareOrdinal(text, value.ToString())
+                : variable.Boxed.CompareTo(value.Boxed)
+        ) ?? false;
 
     public override string GetSummary() => $"{variable.GetSMName()} {sign} {value}";
 

@@ -9,7 +9,12 @@ public sealed class InvokeCommand : Command
 
     public override void OnEnter()
     {
-        if (Flowchart.Owner.AllBelow<Component>(includeInactive: true).FirstOrDefault(one => On(one.GetType()) is not null) is { } target)
+        if (
+            Flowchart
+                .Owner.AllBelow<Component>(includeInactive: true)
+                .FirstOrDefault(one => On(one.GetType()) is not null) is
+            { } target
+        )
             Operations.Call(On(target.GetType())!, target, argument);
         else
             Log.Error($"{Flowchart.Owner.Name} has no operation {operation}.");
@@ -19,7 +24,9 @@ public sealed class InvokeCommand : Command
     public override string GetSummary() => $"{operation}({argument})";
 
     public override IEnumerable<string> Problems() =>
-        Operations.ComponentTypes(Flowchart).Any(type => On(type) is not null) ? [] : [$"no component has the operation {GetSummary()}"];
+        Operations.ComponentTypes(Flowchart).Any(type => On(type) is not null)
+            ? []
+            : [$"no component has the operation {GetSummary()}"];
 
     System.Reflection.MethodInfo? On(Type type) => Operations.Find(type, operation, argument is null ? 0 : 1);
 }

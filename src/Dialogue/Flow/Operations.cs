@@ -8,13 +8,20 @@ public static class Operations
     public static MethodInfo? Find(Type component, string name, int arguments) =>
         Array.Find(
             component.GetMethods(BindingFlags.Public | BindingFlags.Instance),
-            method => method.Name == name && !method.IsSpecialName && Takes(method.GetParameters(), arguments));
+            method => method.Name == name && !method.IsSpecialName && Takes(method.GetParameters(), arguments)
+        );
 
     /// <summary>Calls it, converting the argument to the first parameter's type and leaving the others at their defaults.</summary>
     public static void Call(MethodInfo method, Component target, string? argument = null)
     {
-        var values = method.GetParameters().Select((parameter, i) =>
-            i == 0 && argument is not null ? PlainValues.Read(parameter.ParameterType, argument) : parameter.DefaultValue);
+        var values = method
+            .GetParameters()
+            .Select(
+                (parameter, i) =>
+                    i == 0 && argument is not null
+                        ? PlainValues.Read(parameter.ParameterType, argument)
+                        : parameter.DefaultValue
+            );
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [.. values], null);
     }
 

@@ -30,7 +30,14 @@ public partial class MenuDialog : Component
             (title.Text, title.Object.Active) = (text, text != "");
     }
 
-    public bool AddOption(string text, bool interactable, bool hide, Block? target, int template, Block? parentBlock = null)
+    public bool AddOption(
+        string text,
+        bool interactable,
+        bool hide,
+        Block? target,
+        int template,
+        Block? parentBlock = null
+    )
     {
         if (hide)
             return true;

@@ -18,7 +18,8 @@ static class CommandRegistry
     }
 
     public static IReadOnlyList<string> PositionalFields(Command command) =>
-        command.GetType().GetCustomAttribute<KeywordAttribute>()?.Positional ?? (command is SayCommand ? [nameof(SayCommand.storyText)] : []);
+        command.GetType().GetCustomAttribute<KeywordAttribute>()?.Positional
+        ?? (command is SayCommand ? [nameof(SayCommand.storyText)] : []);
 
     static Dictionary<string, Type> Gather(params Assembly[] assemblies)
     {

@@ -36,7 +36,11 @@ public sealed class FlowchartScript
 
     void Read(string script)
     {
-        var lines = script.Split('\n').Select(text => ScriptLine.Read(++lineNumber, text)).OfType<ScriptLine>().ToList();
+        var lines = script
+            .Split('\n')
+            .Select(text => ScriptLine.Read(++lineNumber, text))
+            .OfType<ScriptLine>()
+            .ToList();
         // Every block exists before any command is read, so that a command can name a later one.
         foreach (var line in lines.Where(line => line.Head == "=="))
         {
@@ -64,10 +68,16 @@ public sealed class FlowchartScript
     void Declare(ScriptLine line)
     {
         if (!blanks.TryGetValue(line.Head, out var blank) || line.Arguments is not [var name, ..])
-            throw new FormatException("expected a variable, such as \"int visits = 0\", or a block, such as \"== Init\"");
+            throw new FormatException(
+                "expected a variable, such as \"int visits = 0\", or a block, such as \"== Init\""
+            );
         var variable = ValueReader.Holding(blank.GetType(), blank);
         variable.Key = name.Text;
-        foreach (var argument in line.Arguments.Skip(1).Where(argument => argument.Words is not [{ Text: "=", Quoted: false }]))
+        foreach (
+            var argument in line
+                .Arguments.Skip(1)
+                .Where(argument => argument.Words is not [{ Text: "=", Quoted: false }])
+        )
         {
             if (argument.Name is null)
                 variable.Boxed = (IComparable)values.Read(variable.ValueType, argument);
@@ -99,7 +109,11 @@ public sealed class FlowchartScript
         var positional = new Queue<string>(CommandRegistry.PositionalFields(command));
         foreach (var argument in arguments)
         {
-            if (argument is { Name: null, Words: [{ Quoted: false } word] } && type.GetField(word.Text) is { } flag && flag.FieldType == typeof(bool))
+            if (
+                argument is { Name: null, Words: [{ Quoted: false } word] }
+                && type.GetField(word.Text) is { } flag
+                && flag.FieldType == typeof(bool)
+            )
             {
                 flag.SetValue(command, true);
                 continue;

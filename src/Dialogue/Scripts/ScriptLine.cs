@@ -27,9 +27,12 @@ sealed partial record ScriptLine(int Number, string Head, IReadOnlyList<Argument
                 throw new FormatException($"cannot read {text}");
             text = text[match.Length..].TrimStart();
             if (match.Value != "->")
-                arguments.Add(new(
-                    match.Groups["name"] is { Success: true } name ? name.Value : null,
-                    [.. match.Groups["word"].Captures.Select(word => Unquote(word.Value))]));
+                arguments.Add(
+                    new(
+                        match.Groups["name"] is { Success: true } name ? name.Value : null,
+                        [.. match.Groups["word"].Captures.Select(word => Unquote(word.Value))]
+                    )
+                );
         }
         return arguments switch
         {

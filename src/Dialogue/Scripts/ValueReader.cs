@@ -21,10 +21,17 @@ sealed class ValueReader(Flowchart flowchart)
     public object Read(Command command, FieldInfo field, Argument argument)
     {
         if (field.IsDefined(typeof(PlayerTextAttribute)))
-            return argument.Words is [var only] ? Text(only) : string.Join('\n', argument.Words.Select(word => "{-}" + Text(word)));
-        if (field.GetCustomAttribute<LikeVariableAttribute>() is { } like && argument.Words is not [{ Quoted: false, Text: ['$', ..] }])
+            return argument.Words is [var only]
+                ? Text(only)
+                : string.Join('\n', argument.Words.Select(word => "{-}" + Text(word)));
+        if (
+            field.GetCustomAttribute<LikeVariableAttribute>() is { } like
+            && argument.Words is not [{ Quoted: false, Text: ['$', ..] }]
+        )
         {
-            var model = command.GetType().GetField(like.Other)!.GetValue(command) as Variable ?? throw new FormatException($"{like.Other} must come first");
+            var model =
+                command.GetType().GetField(like.Other)!.GetValue(command) as Variable
+                ?? throw new FormatException($"{like.Other} must come first");
             return Holding(model.ValueType, PlainValues.Read(model.ValueType, argument.Text));
         }
         return Read(field.FieldType, argument);
@@ -41,12 +48,16 @@ sealed class ValueReader(Flowchart flowchart)
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Operand<>))
         {
             var held = type.GenericTypeArguments[0];
-            var wanted = argument.Words is [{ Quoted: false, Text: ['$', ..] }] ? typeof(Variable<>).MakeGenericType(held) : held;
+            var wanted = argument.Words is [{ Quoted: false, Text: ['$', ..] }]
+                ? typeof(Variable<>).MakeGenericType(held)
+                : held;
             return Activator.CreateInstance(type, Read(wanted, argument))!;
         }
         var words = argument.Words.Select(word => word.Text).ToList();
         var found = Named(type, words[0]) ?? flowchart.ReadValue(type, words);
-        return type.IsInstanceOfType(found) ? found : throw new FormatException($"there is no {Noun(type)} \"{string.Join(", ", words)}\"");
+        return type.IsInstanceOfType(found)
+            ? found
+            : throw new FormatException($"there is no {Noun(type)} \"{string.Join(", ", words)}\"");
     }
 
     static string Noun(Type type) =>

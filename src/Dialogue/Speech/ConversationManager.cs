@@ -11,10 +11,15 @@ public sealed class ConversationManager(Flowchart flowchart)
     public IEnumerable<Wait> Play(string conversation)
     {
         Character? speaker = null;
-        foreach (var line in conversation.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (
+            var line in conversation.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        )
         {
             var text = line;
-            if (line.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var words] && flowchart.FindCharacter(name) is { } named)
+            if (
+                line.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var words]
+                && flowchart.FindCharacter(name) is { } named
+            )
                 (speaker, text) = (named, words);
             if (flowchart.SayDialogFor(speaker) is not { } dialog)
                 yield break;

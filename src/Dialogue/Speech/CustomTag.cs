@@ -1,7 +1,12 @@
 namespace Sprillholm.Dialogue;
 
 /// <summary>A shorthand in a line's text, and the mark-up that its two ends stand for.</summary>
-public sealed record CustomTag(string StartSymbol, string StartReplacement, string EndSymbol = "", string EndReplacement = "")
+public sealed record CustomTag(
+    string StartSymbol,
+    string StartReplacement,
+    string EndSymbol = "",
+    string EndReplacement = ""
+)
 {
     public static List<CustomTag> Active { get; } = [];
 

@@ -43,16 +43,54 @@ public class SayDialog : Component
     /// <summary>Lets a line that was left standing go, unless another follows at once.</summary>
     public void Dismiss() => (fadeWhenDone, fadeCoolDownTimer) = (true, CoolDown);
 
-    public virtual void Say(string text, bool clearPrevious, bool waitForInput, bool fadeWhenDone, bool stopVoiceover, bool waitForVO, SoundClip? voiceOverClip, Action? onComplete)
+    public virtual void Say(
+        string text,
+        bool clearPrevious,
+        bool waitForInput,
+        bool fadeWhenDone,
+        bool stopVoiceover,
+        bool waitForVO,
+        SoundClip? voiceOverClip,
+        Action? onComplete
+    )
     {
         Object.Active = true;
-        var line = From(text, clearPrevious, waitForInput, fadeWhenDone, stopVoiceover, waitForVO, voiceOverClip, onComplete);
+        var line = From(
+            text,
+            clearPrevious,
+            waitForInput,
+            fadeWhenDone,
+            stopVoiceover,
+            waitForVO,
+            voiceOverClip,
+            onComplete
+        );
         SayDialogSignals.SignalStart(line);
         Run(DoSay(line with { OnComplete = OnCompleteWithEndSignaling(onComplete, line) }));
     }
 
-    protected virtual SayDialogEventArgs From(string text, bool clearPrevious, bool waitForInput, bool fadeWhenDone, bool stopVoiceover, bool waitForVO, SoundClip? voiceOverClip, Action? onComplete) =>
-        new(this, writer, text, clearPrevious, waitForInput, fadeWhenDone, stopVoiceover, waitForVO, voiceOverClip, onComplete);
+    protected virtual SayDialogEventArgs From(
+        string text,
+        bool clearPrevious,
+        bool waitForInput,
+        bool fadeWhenDone,
+        bool stopVoiceover,
+        bool waitForVO,
+        SoundClip? voiceOverClip,
+        Action? onComplete
+    ) =>
+        new(
+            this,
+            writer,
+            text,
+            clearPrevious,
+            waitForInput,
+            fadeWhenDone,
+            stopVoiceover,
+            waitForVO,
+            voiceOverClip,
+            onComplete
+        );
 
     protected virtual Action OnCompleteWithEndSignaling(Action? onComplete, SayDialogEventArgs line) =>
         () =>
@@ -82,7 +120,10 @@ public class SayDialog : Component
     protected virtual void UpdateAlpha()
     {
         Settle(writer.IsWriting);
-        canvasGroup.Alpha = fadeDuration <= 0 ? targetAlpha : Maths.Approach(canvasGroup.Alpha, targetAlpha, Frame.Delta / fadeDuration);
+        canvasGroup.Alpha =
+            fadeDuration <= 0
+                ? targetAlpha
+                : Maths.Approach(canvasGroup.Alpha, targetAlpha, Frame.Delta / fadeDuration);
         if (canvasGroup.Alpha <= 0 && targetAlpha == 0)
             Object.Active = false;
     }

@@ -1,7 +1,18 @@
 namespace Sprillholm.Dialogue;
 
 /// <summary>One line, with everything that was asked of it.</summary>
-public sealed record SayDialogEventArgs(SayDialog SayDialog, Writer Writer, string TextToWrite, bool ClearPrevious, bool WaitForInput, bool FadeWhenDone, bool StopVoiceover, bool WaitForVO, SoundClip? VoiceOverClip, Action? OnComplete)
+public sealed record SayDialogEventArgs(
+    SayDialog SayDialog,
+    Writer Writer,
+    string TextToWrite,
+    bool ClearPrevious,
+    bool WaitForInput,
+    bool FadeWhenDone,
+    bool StopVoiceover,
+    bool WaitForVO,
+    SoundClip? VoiceOverClip,
+    Action? OnComplete
+)
 {
     public Character? Character => SayDialog.SpeakingCharacter;
     public Picture? CharacterImage => SayDialog.characterImage;
@@ -10,11 +21,11 @@ public sealed record SayDialogEventArgs(SayDialog SayDialog, Writer Writer, stri
 
     public override string ToString() =>
         $"""
-        Say Dialog: {SayDialog.Object.Name}
-        Character: {Character?.nameText}
-        Character image: {CharacterImage?.Object.Name}
-        Image Sprite: {ImageSprite?.Path}
-        Text to Write: {TextToWrite}
-        Voiceover Clip: {VoiceOverClip?.Name}
-        """;
+            Say Dialog: {SayDialog.Object.Name}
+            Character: {Character?.nameText}
+            Character image: {CharacterImage?.Object.Name}
+            Image Sprite: {ImageSprite?.Path}
+            Text to Write: {TextToWrite}
+            Voiceover Clip: {VoiceOverClip?.Name}
+            """;
 }

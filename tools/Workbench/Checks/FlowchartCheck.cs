@@ -12,8 +12,14 @@ sealed class FlowchartCheck : IContentCheck
         try
         {
             var flowchart = FlowchartFiles.Build(path);
-            var texts = flowchart.TextKeys.Where(key => !Localization.KeyExist(key)).Select(key => $"{path}: there is no text \"{key}\"");
-            var commands = from block in flowchart.Blocks from command in block.Commands from problem in command.Problems() select $"{path}, block {block.Name}: {problem}";
+            var texts = flowchart
+                .TextKeys.Where(key => !Localization.KeyExist(key))
+                .Select(key => $"{path}: there is no text \"{key}\"");
+            var commands =
+                from block in flowchart.Blocks
+                from command in block.Commands
+                from problem in command.Problems()
+                select $"{path}, block {block.Name}: {problem}";
             return [.. texts, .. commands];
         }
         catch (ContentException exception)

@@ -14,5 +14,6 @@ public class NPCSellerController : Component, IPortraitSitter
 
     public void CallAnimation(string state) => characterAnimator.Play(state);
 
-    public void IgnorePostprocess(bool ignore) => characterAnimator.Object.SetLayerOfTree(ignore ? CharacterPortraitCamera.SpeakerLayer : 0);
+    public void IgnorePostprocess(bool ignore) =>
+        characterAnimator.Object.SetLayerOfTree(ignore ? CharacterPortraitCamera.SpeakerLayer : 0);
 }

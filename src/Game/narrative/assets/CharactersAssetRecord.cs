@@ -6,14 +6,20 @@ public sealed class CharactersAssetRecord : BaseAssetRecord<Character, TarvelCha
     public const string Folder = "DialogueCharacters";
     public const string Route = $"{Folder}/{NarrativeAssets.characterRecordName}";
 
-    public static List<TarvelCharacter> GetTarvelAssets() => [.. NarrativeAssets.Characters.GetAssets().Cast<TarvelCharacter>()];
+    public static List<TarvelCharacter> GetTarvelAssets() =>
+        [.. NarrativeAssets.Characters.GetAssets().Cast<TarvelCharacter>()];
 
-    public static List<string>? GetAllKeys() => Assets.Find<CharactersAssetRecord>(NarrativeAssets.characterRecordName)?.GetKeys();
+    public static List<string>? GetAllKeys() =>
+        Assets.Find<CharactersAssetRecord>(NarrativeAssets.characterRecordName)?.GetKeys();
 
     public override void Refresh()
     {
         assetRegistry = [];
-        foreach (var character in ContentFolder.Files($"data/{Folder}", "*.json").Select(RecordJson.ReadContent<TarvelCharacter>))
+        foreach (
+            var character in ContentFolder
+                .Files($"data/{Folder}", "*.json")
+                .Select(RecordJson.ReadContent<TarvelCharacter>)
+        )
             if (!character.nameText.Contains("TEMP"))
                 assetRegistry.TryAdd(character.nameText, character.Named(character.nameText));
     }

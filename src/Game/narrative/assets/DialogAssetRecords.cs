@@ -14,7 +14,11 @@ public abstract class DialogAssetRecord<W, V> : BaseAssetRecord<W, V>
     }
 
     public sealed override void Refresh() =>
-        assetRegistry = new(Templates.Under(folder).ToDictionary(template => template.Name, W (template) => template.Build().Named(template.Name).Get<V>()));
+        assetRegistry = new(
+            Templates
+                .Under(folder)
+                .ToDictionary(template => template.Name, W (template) => template.Build().Named(template.Name).Get<V>())
+        );
 }
 
 /// <summary>The say dialogs that a character or command can name.</summary>

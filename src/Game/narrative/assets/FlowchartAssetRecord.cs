@@ -7,9 +7,14 @@ public sealed class FlowchartAssetRecord : BaseAssetRecord<Flowchart, TarvelFlow
     public const string Route = $"{Folder}/{NarrativeAssets.flowchartRecordName}";
 
     public static List<TarvelFlowchart> GetFlowcharts() =>
-        [.. FlowchartFiles.Paths.Where(path => path.StartsWith(Folder + "/", StringComparison.Ordinal)).Select(FlowchartFiles.Blank)];
+        [
+            .. FlowchartFiles
+                .Paths.Where(path => path.StartsWith(Folder + "/", StringComparison.Ordinal))
+                .Select(FlowchartFiles.Blank),
+        ];
 
-    public override void Refresh() => assetRegistry = new(GetFlowcharts().ToDictionary(one => one.Name, Flowchart (one) => one));
+    public override void Refresh() =>
+        assetRegistry = new(GetFlowcharts().ToDictionary(one => one.Name, Flowchart (one) => one));
 
     public List<string> GetKeys()
     {

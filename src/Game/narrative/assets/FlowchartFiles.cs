@@ -7,7 +7,9 @@ public static class FlowchartFiles
     const string Extension = ".flow";
 
     public static IReadOnlyList<string> Paths =>
-        field ??= [.. ContentFolder.Files(Folder, "*" + Extension).Select(file => file[Folder.Length..^Extension.Length])];
+        field ??= [
+            .. ContentFolder.Files(Folder, "*" + Extension).Select(file => file[Folder.Length..^Extension.Length]),
+        ];
 
     /// <summary>A new copy in the active scene, named like its file, with state of its own.</summary>
     public static TarvelFlowchart Spawn(string path, ScenePart? parent = null) => Build(path).Spawn(parent);
@@ -19,11 +21,17 @@ public static class FlowchartFiles
     public static TarvelFlowchart Build(string path)
     {
         var (flowchart, file) = (Blank(path), Folder + path + Extension);
-        FlowchartScript.Read(ContentFolder.ReadText(file) ?? throw new ContentException($"{file} is missing."), file, flowchart);
+        FlowchartScript.Read(
+            ContentFolder.ReadText(file) ?? throw new ContentException($"{file} is missing."),
+            file,
+            flowchart
+        );
         return flowchart;
     }
 
     /// <summary>Stands for a file without reading it.</summary>
     public static TarvelFlowchart Blank(string path) =>
-        new TarvelFlowchart { ResourcePath = path, LocalizationId = Path.GetFileName(path) }.Named(Path.GetFileName(path));
+        new TarvelFlowchart { ResourcePath = path, LocalizationId = Path.GetFileName(path) }.Named(
+            Path.GetFileName(path)
+        );
 }

@@ -23,23 +23,41 @@ public static class NarrativeAssets
     public static TarvelMenuAssetRecord Menus => Assets.Get<TarvelMenuAssetRecord>(TarvelMenuAssetRecord.Route);
 
     public static TarvelFlowchart? GetActiveFlowchart(string key) =>
-        Living(activeFlowcharts, key) ?? (Flowcharts.GetAssetByKey(key) is TarvelFlowchart blank ? activeFlowcharts[key] = FlowchartFiles.Spawn(blank.ResourcePath) : null);
+        Living(activeFlowcharts, key)
+        ?? (
+            Flowcharts.GetAssetByKey(key) is TarvelFlowchart blank
+                ? activeFlowcharts[key] = FlowchartFiles.Spawn(blank.ResourcePath)
+                : null
+        );
 
     public static TarvelCharacter? GetCharacter(string key) =>
-        Living(activeCharacters, key) ?? (Characters.Find(key) is { } original ? activeCharacters[key] = original.Copy().Spawn() : null);
+        Living(activeCharacters, key)
+        ?? (Characters.Find(key) is { } original ? activeCharacters[key] = original.Copy().Spawn() : null);
 
     public static SayDialog? GetSayDialogue(string key) =>
-        Living(activeDialogs, key) ?? (Dialogs.ContainsKey(key) ? activeDialogs[key] = Templates.Get($"{SayDialogAssetRecord.Folder}/{key}").Spawn<SayDialog>() : GetDefault(key));
+        Living(activeDialogs, key)
+        ?? (
+            Dialogs.ContainsKey(key)
+                ? activeDialogs[key] = Templates.Get($"{SayDialogAssetRecord.Folder}/{key}").Spawn<SayDialog>()
+                : GetDefault(key)
+        );
 
     /// <summary>The speaker's own dialog, or the usual one.</summary>
-    public static SayDialog? GetSayDialogue(Character? speaker) => GetSayDialogue(speaker?.OwnSayDialog?.Object.Name ?? DefaultSay);
+    public static SayDialog? GetSayDialogue(Character? speaker) =>
+        GetSayDialogue(speaker?.OwnSayDialog?.Object.Name ?? DefaultSay);
 
     public static SayDialog? GetDefault(string key) => FromDefaultTemplate(activeDialogs, key, "SayDialog");
 
     public static MenuDialog? GetMenuDialog(string key) =>
-        Living(activeMenuDialogs, key) ?? (Menus.ContainsKey(key) ? activeMenuDialogs[key] = Templates.Get($"{TarvelMenuAssetRecord.Folder}/{key}").Spawn<MenuDialog>() : GetDefaultMenuDialog(key));
+        Living(activeMenuDialogs, key)
+        ?? (
+            Menus.ContainsKey(key)
+                ? activeMenuDialogs[key] = Templates.Get($"{TarvelMenuAssetRecord.Folder}/{key}").Spawn<MenuDialog>()
+                : GetDefaultMenuDialog(key)
+        );
 
-    public static MenuDialog? GetDefaultMenuDialog(string key) => FromDefaultTemplate(activeMenuDialogs, key, "MenuDialog");
+    public static MenuDialog? GetDefaultMenuDialog(string key) =>
+        FromDefaultTemplate(activeMenuDialogs, key, "MenuDialog");
 
     public static List<string> GetDialogNames() => Dialogs.GetAssets().ConvertAll(dialog => dialog.Object.Name);
 
@@ -71,7 +89,9 @@ public static class NarrativeAssets
 
     static T? FromDefaultTemplate<T>(Dictionary<string, T> instances, string key, string name)
         where T : Component =>
-        Templates.Find($"Templates/{name}") is { } template ? instances[key] = template.Build().Hidden().Named(name).Spawn().Get<T>() : null;
+        Templates.Find($"Templates/{name}") is { } template
+            ? instances[key] = template.Build().Hidden().Named(name).Spawn().Get<T>()
+            : null;
 
     static void DestroyAll<T>(Dictionary<string, T> instances)
         where T : Component

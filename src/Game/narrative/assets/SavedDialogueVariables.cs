@@ -9,7 +9,8 @@ sealed class SavedDialogueVariables : ISavedVariables
 
     public string? NameOf(string key) => SaveManager.GetPersistentVariableBase(key)?.FullPath;
 
-    public T Read<T>(string key, T fallback) => SaveManager.GetPersistentVariableBase(key) is { } saved ? saved.GetValue<T>() : fallback;
+    public T Read<T>(string key, T fallback) =>
+        SaveManager.GetPersistentVariableBase(key) is { } saved ? saved.GetValue<T>() : fallback;
 
     public void Write<T>(string key, T value) => SaveManager.SetPersistentVariable(key, value);
 }

@@ -16,20 +16,33 @@ public static partial class SubstituteText
     {
         var (text, changed) = (input, false);
         for (var pass = 0; pass < MostPasses && Token().IsMatch(text); pass++)
-            text = Token().Replace(text, token =>
-            {
-                var (key, name) = (token.Groups[1].Value, token.Groups[2].Value);
-                var value = key == "" ? ValueOf(name, flowchart) : Localization.KeyExist(key) ? Localization.Get(key) : null;
-                changed |= value is not null;
-                return value ?? (key == "" ? $"[${name}]" : $"[%{key}]");
-            });
+            text = Token()
+                .Replace(
+                    text,
+                    token =>
+                    {
+                        var (key, name) = (token.Groups[1].Value, token.Groups[2].Value);
+                        var value =
+                            key == "" ? ValueOf(name, flowchart)
+                            : Localization.KeyExist(key) ? Localization.Get(key)
+                            : null;
+                        changed |= value is not null;
+                        return value ?? (key == "" ? $"[${name}]" : $"[%{key}]");
+                    }
+                );
         Substituter.Builder.Clear().Append(text);
         return Substituter.Substitute() || changed ? Substituter.Builder.ToString() : input;
     }
 
     static string? ValueOf(string name, Flowchart flowchart) =>
-        flowchart.Variables.Find(variable => variable.Scope == VariableScope.Private && variable.Key == name)?.ToString()
-        ?? (Guid.TryParse(GuidInName().Match(name).Value, out var id) ? SaveManager.GetPersistentVariableBase(id)?.Value : null);
+        flowchart
+            .Variables.Find(variable => variable.Scope == VariableScope.Private && variable.Key == name)
+            ?.ToString()
+        ?? (
+            Guid.TryParse(GuidInName().Match(name).Value, out var id)
+                ? SaveManager.GetPersistentVariableBase(id)?.Value
+                : null
+        );
 
     [GeneratedRegex(SubstituteVariableRegexString)]
     private static partial Regex Token();

@@ -23,7 +23,8 @@ public sealed class TarvelCharacter : Character
     public string CharacterNameText => characterNameText;
     public string NameKey => $"Speaker_{nameText}";
     public override string DisplayName => Localization.KeyExist(NameKey) ? Localization.Get(NameKey) : "";
-    public override SayDialog? OwnSayDialog => sayDialog == "" ? null : NarrativeAssets.Dialogs.GetAssetByKey(sayDialog);
+    public override SayDialog? OwnSayDialog =>
+        sayDialog == "" ? null : NarrativeAssets.Dialogs.GetAssetByKey(sayDialog);
 
     public TarvelCharacter Copy() => RecordJson.Read<TarvelCharacter>(RecordJson.Write(this))!.Named(nameText);
 }

@@ -10,7 +10,8 @@ public sealed class TarvelFlowchart : Flowchart
     public NInteractionControllerBase? OwnerController => ownerController;
 
     /// <summary>Without an activity, the object that it was spawned under.</summary>
-    public override SceneObject Owner => ownerController.Exists() ? ownerController.Object : parentFlowchart?.Owner ?? Object.Parent ?? Object;
+    public override SceneObject Owner =>
+        ownerController.Exists() ? ownerController.Object : parentFlowchart?.Owner ?? Object.Parent ?? Object;
     public override ISavedVariables Saves => SavedDialogueVariables.Instance;
 
     public void SetInteractionController(NInteractionControllerBase owner) => ownerController = owner;
@@ -36,7 +37,13 @@ public sealed class TarvelFlowchart : Flowchart
 
     public override SayCommand CommandFor(Character speaker) =>
         speaker is TarvelCharacter { playedBy: { } type } part
-            ? new SprillSay { character = part, characterType = type, activityId = part.activityId, npcId = part.npcId }
+            ? new SprillSay
+            {
+                character = part,
+                characterType = type,
+                activityId = part.activityId,
+                npcId = part.npcId,
+            }
             : new TarvelSay { character = speaker };
 
     public override object? ReadValue(Type type, IReadOnlyList<string> words) =>

@@ -18,22 +18,38 @@ public static class ActivitiesFilter
         Reconcile([.. activities.Distinct().Select(activity => new Activity(activity, []))]);
 
     public static List<Activity> GetUnlockedActivities(IEnumerable<NActivityData> activities) =>
-        [.. activities.Where(activity => activity.exclusions.IsUnlocked()).Select(activity => new Activity(activity, activity.exclusions.overwrittenActivities.ConvertAll(child => new Activity(child, []))))];
+        [
+            .. activities
+                .Where(activity => activity.exclusions.IsUnlocked())
+                .Select(activity => new Activity(
+                    activity,
+                    activity.exclusions.overwrittenActivities.ConvertAll(child => new Activity(child, []))
+                )),
+        ];
 
     /// <summary>A character's dated appearance displaces its everyday ones.</summary>
     public static void FilterCandidatesByPrioritizedActivitiesFromDate(List<Activity> candidates)
     {
-        var prioritised = candidates.FindAll(candidate => candidate.Cast is { exclusions.prioritizeWhenDateModifierIsInRange: true });
-        candidates.RemoveAll(candidate => !prioritised.Contains(candidate) && prioritised.Exists(candidate.SharesCharacterWith));
+        var prioritised = candidates.FindAll(candidate =>
+            candidate.Cast is { exclusions.prioritizeWhenDateModifierIsInRange: true }
+        );
+        candidates.RemoveAll(candidate =>
+            !prioritised.Contains(candidate) && prioritised.Exists(candidate.SharesCharacterWith)
+        );
     }
 
     public static void FilterCandidatesByShowProbability(List<Activity> candidates) =>
-        candidates.RemoveAll(candidate => candidate.Data.exclusions is { alwaysShow: false } rules && Dice.Between(0, 1) * 100 <= 100 - rules.showProbability);
+        candidates.RemoveAll(candidate =>
+            candidate.Data.exclusions is { alwaysShow: false } rules
+            && Dice.Between(0, 1) * 100 <= 100 - rules.showProbability
+        );
 
     /// <summary>Of the activities with the very same characters, one is drawn.</summary>
     public static void FilterCandidatesByCharacterGroupType(List<Activity> candidates)
     {
-        var groups = candidates.Where(candidate => candidate.Cast is { HasCharacters: true }).GroupBy(candidate => GetCharatersComposedID(candidate.Cast!));
+        var groups = candidates
+            .Where(candidate => candidate.Cast is { HasCharacters: true })
+            .GroupBy(candidate => GetCharatersComposedID(candidate.Cast!));
         foreach (var group in groups.Select(group => group.ToList()).Where(group => group.Count > 1).ToList())
         {
             group.Remove(Dice.Pick(group));
@@ -41,9 +57,11 @@ public static class ActivitiesFilter
         }
     }
 
-    public static string GetCharatersComposedID(NCharacterActivityData activity) => string.Join(",", activity.characters.Order(StringComparer.Ordinal));
+    public static string GetCharatersComposedID(NCharacterActivityData activity) =>
+        string.Join(",", activity.characters.Order(StringComparer.Ordinal));
 
-    public static List<Activity> GetActivitiesIncludingChild(List<Activity> candidates) => [.. candidates.SelectMany(candidate => candidate.WithChildren)];
+    public static List<Activity> GetActivitiesIncludingChild(List<Activity> candidates) =>
+        [.. candidates.SelectMany(candidate => candidate.WithChildren)];
 
     /// <summary>Nobody is in two places at once.</summary>
     public static void FilterCandidatesBySameCharacters(List<Activity> candidates)
@@ -66,8 +84,10 @@ public static class ActivitiesFilter
         {
             var rules = candidate.Data.exclusions;
             List<NActivityData> chain = [];
-            if ((required.Contains(candidate.Data) || rules.CheckRequiredActivities(all, excluded, chain))
-                && rules.CheckExcludedActivities(all, [.. required, .. chain.Skip(1)], out var shutOut))
+            if (
+                (required.Contains(candidate.Data) || rules.CheckRequiredActivities(all, excluded, chain))
+                && rules.CheckExcludedActivities(all, [.. required, .. chain.Skip(1)], out var shutOut)
+            )
             {
                 required.AddRange(chain.Skip(1));
                 excluded.AddRange(shutOut);
@@ -97,6 +117,7 @@ public static class ActivitiesFilter
         public NCharacterActivityData? Cast => data as NCharacterActivityData;
         public IEnumerable<Activity> WithChildren => linkedData.Prepend(this);
 
-        public bool SharesCharacterWith(Activity other) => Cast is { } mine && other.Cast is { } theirs && mine.HasAnyTarvelCharacter(theirs.characters);
+        public bool SharesCharacterWith(Activity other) =>
+            Cast is { } mine && other.Cast is { } theirs && mine.HasAnyTarvelCharacter(theirs.characters);
     }
 }

@@ -24,7 +24,9 @@ public sealed class SimpleActivitiesManager : Component
     {
         firstLoadReady = true;
         if (SimpleActivityLoader.TryUpdateFilteredSceneActivities())
-            VillageSceneManagers.Rovevevads.GetAvailableVillagers().ForEach(villager => villager.SetRandomPositionInCurrentFloor());
+            VillageSceneManagers
+                .Rovevevads.GetAvailableVillagers()
+                .ForEach(villager => villager.SetRandomPositionInCurrentFloor());
         ActivityVariables.SavedUserActivities.Value ??= new();
         SimpleActivityLoader.LoadSceneActivities(out generatedNonCharacterActivities);
         OnActivitiesLoadFinished?.Invoke();
@@ -43,7 +45,8 @@ public sealed class SimpleActivitiesManager : Component
         generatedNonCharacterActivities.AddRange(generated.Values);
     }
 
-    public NActivityController? FindActivity(int activityId) => generatedNonCharacterActivities.Find(activity => activity.Id == activityId);
+    public NActivityController? FindActivity(int activityId) =>
+        generatedNonCharacterActivities.Find(activity => activity.Id == activityId);
 
     public void UnloadActivity(NActivityController? controller)
     {

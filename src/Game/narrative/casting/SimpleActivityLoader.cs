@@ -24,13 +24,15 @@ public static class SimpleActivityLoader
         get
         {
             var last = storedData.LastGenerationDate;
-            var left = last.Date - NTimeManager.CurrentTime + TimeSpan.FromHours(last.Hour + HoursBetweenSeedGeneration);
+            var left =
+                last.Date - NTimeManager.CurrentTime + TimeSpan.FromHours(last.Hour + HoursBetweenSeedGeneration);
             return left > TimeSpan.Zero ? left : TimeSpan.Zero;
         }
     }
 
     static SceneObject ActivitiesRoot => field.Exists() ? field : field = new SceneObject("Activities").Spawn();
-    static SceneObject BackgroundActivitiesRoot => field.Exists() ? field : field = new SceneObject("BackgroundActivities").Spawn();
+    static SceneObject BackgroundActivitiesRoot =>
+        field.Exists() ? field : field = new SceneObject("BackgroundActivities").Spawn();
 
     /// <summary>Background activities are not affected.</summary>
     public static void ShowActivities(bool status) => ActivitiesRoot.Active = status;
@@ -46,7 +48,8 @@ public static class SimpleActivityLoader
     }
 
     /// <summary>Makes the next check find a generation due.</summary>
-    public static void ResetLeftTimeForGeneration() => Stamp(NTimeManager.CurrentTime.AddHours(-HoursBetweenSeedGeneration));
+    public static void ResetLeftTimeForGeneration() =>
+        Stamp(NTimeManager.CurrentTime.AddHours(-HoursBetweenSeedGeneration));
 
     /// <returns>Whether a new hour's generation took place.</returns>
     public static bool TryUpdateFilteredSceneActivities(List<NActivityData>? activitiesToOverride = null)
@@ -54,14 +57,21 @@ public static class SimpleActivityLoader
         if (!HasTimePassedForNewSeed())
             return false;
         Stamp(NTimeManager.CurrentTime);
-        ActivityVariables.SavedUserActivities.Value = new() { savedActivities = FilterActivities(activitiesToOverride).ConvertAll(activity => activity.id) };
+        ActivityVariables.SavedUserActivities.Value = new()
+        {
+            savedActivities = FilterActivities(activitiesToOverride).ConvertAll(activity => activity.id),
+        };
         return true;
     }
 
-    public static List<NActivityData> FilterSceneActivities() => ActivitiesFilter.Draw(NActivityDatabase.GetAllActivities());
+    public static List<NActivityData> FilterSceneActivities() =>
+        ActivitiesFilter.Draw(NActivityDatabase.GetAllActivities());
 
     public static List<NActivityData> FilterActivities(List<NActivityData>? activitiesToOverride) =>
-        ActivitiesFilter.FilterComposedList([.. Enumerable.Reverse(activitiesToOverride ?? []), .. FilterSceneActivities()]);
+        ActivitiesFilter.FilterComposedList([
+            .. Enumerable.Reverse(activitiesToOverride ?? []),
+            .. FilterSceneActivities(),
+        ]);
 
     public static void LoadSceneActivities(out List<NActivityController> controllers)
     {
@@ -71,14 +81,19 @@ public static class SimpleActivityLoader
         controllers = [.. generated.Values];
     }
 
-    public static void GenerateActivities(List<NActivityData> activities, out OrderedDictionary<NActivityData, NActivityController> generated)
+    public static void GenerateActivities(
+        List<NActivityData> activities,
+        out OrderedDictionary<NActivityData, NActivityController> generated
+    )
     {
         generated = [];
         foreach (var activity in activities.Distinct())
         {
             if (activity.ActivityController is not { } template)
                 continue;
-            var instance = template.GenerateInstance(activity.type == NActivityType.Background ? BackgroundActivitiesRoot : ActivitiesRoot);
+            var instance = template.GenerateInstance(
+                activity.type == NActivityType.Background ? BackgroundActivitiesRoot : ActivitiesRoot
+            );
             loadedActivities[activity] = [.. loadedActivities.GetValueOrDefault(activity) ?? [], instance];
             generated[activity] = instance;
         }
@@ -110,6 +125,9 @@ public static class SimpleActivityLoader
     {
         public string lastGenerationDate = "";
 
-        public DateTime LastGenerationDate => DateTime.TryParse(lastGenerationDate, CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
+        public DateTime LastGenerationDate =>
+            DateTime.TryParse(lastGenerationDate, CultureInfo.InvariantCulture, out var date)
+                ? date
+                : DateTime.MinValue;
     }
 }

@@ -18,7 +18,8 @@ public sealed class NBackgroundActivityData : NActorActivityData
 {
     public List<NBackgroundPointData> pointsData = [];
 
-    public override NRequiredActivityInfo RequiredSubclassInfo => new(typeof(NBackgroundActivityData), NActivityType.Background);
+    public override NRequiredActivityInfo RequiredSubclassInfo =>
+        new(typeof(NBackgroundActivityData), NActivityType.Background);
 
     public NBackgroundPointData? GetPointDataByGuid(Guid guid) => pointsData.Find(point => point.InstanceId == guid);
 }

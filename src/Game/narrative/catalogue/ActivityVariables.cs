@@ -5,8 +5,19 @@ namespace Sprillholm;
 public static class ActivityVariables
 {
     public static readonly PersistentVariable<DateTime> Date = new("User", "Date");
-    public static readonly PersistentVariable<SavedActivities?> SavedUserActivities = new("b3e9e9ee-3d49-45c4-847c-7f7cf29ab4a6", "User", "SavedUserActivities", null);
-    public static readonly PersistentVariable<string> ActivitiesAppearDatesData = new("1aa137ee-33c7-4e97-bba1-b6ea1454825f", "Activities", "ActivitiesAppearDates", "");
+    public static readonly PersistentVariable<SavedActivities?> SavedUserActivities = new(
+        "b3e9e9ee-3d49-45c4-847c-7f7cf29ab4a6",
+        "User",
+        "SavedUserActivities",
+        null
+    );
+    public static readonly PersistentVariable<string> ActivitiesAppearDatesData = new(
+        "1aa137ee-33c7-4e97-bba1-b6ea1454825f",
+        "Activities",
+        "ActivitiesAppearDates",
+        ""
+    );
 
-    static IEnumerable<IPersistentVariable> PerScene => NActivityDatabase.Scenes.Select(scene => scene.runtimeData.Variable);
+    static IEnumerable<IPersistentVariable> PerScene =>
+        NActivityDatabase.Scenes.Select(scene => scene.runtimeData.Variable);
 }

@@ -17,9 +17,12 @@ public sealed class NActivityDatabase : DataAsset
 
     public static NSceneData? GetSceneByName(string name) => Scenes.Find(scene => scene.dataName == name);
 
-    public static NActivityData? GetActivityById(int id) => GetSceneById((int)Math.Floor(id / 1000.0))?.activities.Find(activity => activity.id == id);
+    public static NActivityData? GetActivityById(int id) =>
+        GetSceneById((int)Math.Floor(id / 1000.0))?.activities.Find(activity => activity.id == id);
 
-    public static NActivityData? GetActivityByName(string name) => GetAllActivities().Find(activity => activity.dataName == name);
+    public static NActivityData? GetActivityByName(string name) =>
+        GetAllActivities().Find(activity => activity.dataName == name);
 
-    public static string ValidateName(string name, List<string> names) => NarrativeEngineUtility.ValidateAssetName(name, names);
+    public static string ValidateName(string name, List<string> names) =>
+        NarrativeEngineUtility.ValidateAssetName(name, names);
 }

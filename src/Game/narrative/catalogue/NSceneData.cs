@@ -45,7 +45,8 @@ public abstract partial class NSceneData : DataAsset, IStoreHooks
     }
 
     /// <summary>Subclasses do not count.</summary>
-    public List<NActivityData> FindActivitiesOfSystemType(Type systemType) => activities.FindAll(activity => activity.GetType() == systemType);
+    public List<NActivityData> FindActivitiesOfSystemType(Type systemType) =>
+        activities.FindAll(activity => activity.GetType() == systemType);
 
     public List<T> FindActivitiesOfSystemType<T>()
         where T : NActivityData => [.. FindActivitiesOfSystemType(typeof(T)).Cast<T>()];

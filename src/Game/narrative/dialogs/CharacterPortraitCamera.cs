@@ -9,15 +9,23 @@ public sealed class CharacterPortraitCamera : Component
 
     static CharacterPortraitCamera? instance;
 
-    readonly Camera cam = new() { IsMain = false, Offscreen = true, LayerMask = 1 << SpeakerLayer };
+    readonly Camera cam = new()
+    {
+        IsMain = false,
+        Offscreen = true,
+        LayerMask = 1 << SpeakerLayer,
+    };
     SceneObject? target;
     Vector2 offset;
 
-    public static Camera TargetCharacter(SprillCharacterController villager) => Aim(villager.Object, VillagerOffset, VillagerSize);
+    public static Camera TargetCharacter(SprillCharacterController villager) =>
+        Aim(villager.Object, VillagerOffset, VillagerSize);
 
-    public static Camera TargetActivity(CharacterInteractionController activity) => Aim(activity.Object, activity.PortraitOffset, activity.PortraitCamSize);
+    public static Camera TargetActivity(CharacterInteractionController activity) =>
+        Aim(activity.Object, activity.PortraitOffset, activity.PortraitCamSize);
 
-    public static Camera TargetNPC(NPCSellerController seller) => Aim(seller.Object, seller.PortraitOffset, seller.PortraitCamSize);
+    public static Camera TargetNPC(NPCSellerController seller) =>
+        Aim(seller.Object, seller.PortraitOffset, seller.PortraitCamSize);
 
     protected override void OnCreated() => instance = this.With(cam);
 

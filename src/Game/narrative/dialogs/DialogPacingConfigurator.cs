@@ -9,5 +9,6 @@ public abstract class DialogPacingConfigurator : Component
 
     public abstract void ConfigurePacing(string text);
 
-    protected override void OnCreated() => (dialog, dialogInput, writer) = (Object.Get<SayDialog>(), Object.Get<DialogInput>(), Object.Get<Writer>());
+    protected override void OnCreated() =>
+        (dialog, dialogInput, writer) = (Object.Get<SayDialog>(), Object.Get<DialogInput>(), Object.Get<Writer>());
 }

@@ -4,16 +4,20 @@ namespace Sprillholm;
 static class SayDialogTemplates
 {
     public const float Width = 1380;
-    public const float Top = 290;
+    public const float Top = 266;
 
-    const float Foot = 44;
+    const float Foot = 20;
     const float CloseSeconds = 0.16f;
 
     [Resource($"{SayDialogAssetRecord.Folder}/{NarrativeAssets.DefaultSay}")]
     [Resource("Templates/SayDialog")]
     static SprillSayDialog Speech()
     {
-        var dialog = new SprillSayDialog { fadeDuration = CloseSeconds, writer = new() { typewriter = new() } };
+        var dialog = new SprillSayDialog
+        {
+            fadeDuration = CloseSeconds,
+            writer = new() { typewriter = new() },
+        };
         var box = Assemble(dialog, Theme.Cream, textInset: 350);
         box.Containing(
             dialog.portraitFrame = new Panel(Colour.White, 64) { OutlineWidth = Theme.PanelOutline, Lip = 8 }
@@ -21,7 +25,8 @@ static class SayDialogTemplates
                 .Anchored(Anchor.BottomLeft, 30, 34)
                 .Sized(288, 288)
                 .Containing(dialog.portrait = new CameraView { Radius = 50 }.Stretched(15))
-                .Object);
+                .Object
+        );
         return dialog;
     }
 
@@ -43,17 +48,26 @@ static class SayDialogTemplates
     static Panel Assemble(TarvelSayDialog dialog, Colour paper, float textInset)
     {
         var (patter, voice) = (new SoundSource { Clip = SoundClip.Find("SFX_Dialogue_Type") }, new SoundSource());
-        var hint = Ui.Icon("icons/arrow-down", 56).Named("Next").Pinned(Anchor.BottomRight, -58, 50).With(new Idling { Pulse = 0.1f });
-        dialog.storyText = new Label("", 40) { Alignment = Anchor.Left, MinSize = 30 }.Named("Line").Stretched(textInset, 44, 96, 24);
+        var hint = Ui.Icon("icons/arrow-down", 56)
+            .Named("Next")
+            .Pinned(Anchor.BottomRight, -58, 50)
+            .With(new Idling { Pulse = 0.1f });
+        dialog.storyText = new Label("", 40) { Alignment = Anchor.Left, MinSize = 30 }
+            .Named("Line")
+            .Stretched(textInset, 44, 96, 24);
         dialog.nameText = Ui.Text(size: 40).Named("Speaker").Outlined();
         var plate = Ui.Row(dialog.nameText).Named("NamePlate").Padded(new(34, 0)).Sized(0, 72);
-        plate.Pinned(Anchor.TopLeft, textInset - 8, 0).Pivoted(Anchor.Left).With(dialog.characterNameBackground = new(Theme.Bark, 999));
+        plate
+            .Pinned(Anchor.TopLeft, textInset - 8, 0)
+            .Pivoted(Anchor.Left)
+            .With(dialog.characterNameBackground = new(Theme.Bark, 999));
         var box = new Panel(paper, Theme.PanelRadius) { OutlineWidth = Theme.PanelOutline, Lip = 14 }
             .Named("SpeechBox")
             .Anchored(Anchor.Bottom, 0, Foot)
             .Sized(Width, Top - Foot)
             .Containing(dialog.storyText.With(dialog.writer.typewriter), plate, hint);
-        dialog.Hidden()
+        dialog
+            .Hidden()
             .With(
                 new Canvas(CanvasSpace.Overlay) { Order = OverlayOrder.Speech },
                 dialog.canvasGroup = new(),
@@ -62,8 +76,14 @@ static class SayDialogTemplates
                 patter,
                 voice,
                 new DialogInput(dialog.writer, hint.Object),
-                Rising(box, dialog))
-            .Containing(new Widget { TakesPointer = true }.Named("Continue").Stretched(), box);
+                Rising(box, dialog)
+            )
+            .Containing(
+                new Widget { TakesPointer = true }
+                    .Named("Continue")
+                    .Stretched(),
+                box
+            );
         return box;
     }
 
@@ -72,6 +92,10 @@ static class SayDialogTemplates
         void Raise(float share) => box.At(0, float.Lerp(-Top - 100, Foot, share));
         return new(
             new(TarvelSayDialog.Open, 0.3f, t => Raise(Ease.OutBackBy(t, 1.1f))),
-            new(TarvelSayDialog.Close, CloseSeconds, t => Raise(1 - Ease.InQuad(t))) { Events = [(1, () => dialog.Hidden())] });
+            new(TarvelSayDialog.Close, CloseSeconds, t => Raise(1 - Ease.InQuad(t)))
+            {
+                Events = [(1, () => dialog.Hidden())],
+            }
+        );
     }
 }

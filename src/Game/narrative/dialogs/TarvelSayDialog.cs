@@ -37,7 +37,16 @@ public class TarvelSayDialog : SayDialog
         characterNameBackground?.Object.Active = name != "";
     }
 
-    public override void Say(string text, bool clearPrevious, bool waitForInput, bool fadeWhenDone, bool stopVoiceover, bool waitForVO, SoundClip? voiceOverClip, Action? onComplete)
+    public override void Say(
+        string text,
+        bool clearPrevious,
+        bool waitForInput,
+        bool fadeWhenDone,
+        bool stopVoiceover,
+        bool waitForVO,
+        SoundClip? voiceOverClip,
+        Action? onComplete
+    )
     {
         if (setFont)
             Localization.Instance.CurrentFontMaterial.GetMaterial(MaterialId).ApplyTo(storyText);
@@ -45,7 +54,8 @@ public class TarvelSayDialog : SayDialog
         base.Say(text, clearPrevious, waitForInput, fadeWhenDone, stopVoiceover, waitForVO, voiceOverClip, onComplete);
     }
 
-    public virtual void SetWriterVolume() => writer.audio?.Volume = Tarvel.AudioManager.GetVolumeLevelForTrack(ACollectionGroup.SFX);
+    public virtual void SetWriterVolume() =>
+        writer.audio?.Volume = Tarvel.AudioManager.GetVolumeLevelForTrack(ACollectionGroup.SFX);
 
     public void PlayAnimation(string state) => UIAnimator?.Play(state);
 
@@ -60,7 +70,8 @@ public class TarvelSayDialog : SayDialog
     }
 
     /// <summary>Takes an actor's narrative colour; none restores the plate's own.</summary>
-    public void SetNameBackgroundColor(Colour? actorColour) => characterNameBackground?.Fill = actorColour ?? originalColor;
+    public void SetNameBackgroundColor(Colour? actorColour) =>
+        characterNameBackground?.Fill = actorColour ?? originalColor;
 
     protected override void OnCreated()
     {

@@ -13,7 +13,10 @@ public static class ActivityFigures
             talker.activityAnimators = [animator];
             (talker.portraitOffset, talker.portraitCameraOrthographicSize) = (new(0, 1.25f), 0.85f);
             root.With(new Collider(1.2f, 2.5f, centreY: 1.25f))
-                .Containing(graphic.Containing(Bubble("villagers/puppet/bubble", 2.2f)), talker.tapParticle = Sparkles());
+                .Containing(
+                    graphic.Containing(Bubble("villagers/puppet/bubble", 2.2f)),
+                    talker.tapParticle = Sparkles()
+                );
         };
         return root.With(talker);
     }
@@ -27,7 +30,8 @@ public static class ActivityFigures
             var picture = new SpriteRenderer(activity.look.picture);
             var graphic = Group("Graphic").Containing(picture, extra?.Invoke());
             taps.activityAnimators = [FigureAnimators.ForProp(graphic)];
-            root.With(new Collider(picture.LocalBounds.Grown(0.15f))).Containing(graphic.With(taps.activityAnimators[0]));
+            root.With(new Collider(picture.LocalBounds.Grown(0.15f)))
+                .Containing(graphic.With(taps.activityAnimators[0]));
         };
         return root.With(taps);
     }
@@ -43,7 +47,8 @@ public static class ActivityFigures
     static NActivityController Visitor() => Visitor(new());
 
     [Resource("Activities/Attraction")]
-    static NActivityController Attraction() => Prop(new CharacterInteractionController(), () => Bubble("villagers/puppet/bubble", 2.3f));
+    static NActivityController Attraction() =>
+        Prop(new CharacterInteractionController(), () => Bubble("villagers/puppet/bubble", 2.3f));
 
     [Resource("Activities/Bystander")]
     static NActivityController Bystander()
@@ -62,7 +67,9 @@ public static class ActivityFigures
             puppet.Object.FindNamed("Hat")!.Get<SpriteRenderer>().Sprite = look.hat;
             puppet.Object.FindNamed("HatSocket")!.At(0, look.hatLift);
         }
-        var belongings = look.picture is null ? null : Group("Belongings", depth: 0.1f).At(look.pictureOffset).With(new SpriteRenderer(look.picture));
+        var belongings = look.picture is null
+            ? null
+            : Group("Belongings", depth: 0.1f).At(look.pictureOffset).With(new SpriteRenderer(look.picture));
         var graphic = new SceneObject("Graphic").Containing(belongings, puppet);
         return graphic.With(animator = FigureAnimators.ForSprill(graphic, puppet.Animator, look.pose));
     }
@@ -75,5 +82,11 @@ public static class ActivityFigures
     }
 
     static Particles Sparkles() =>
-        new("ui/sparkle") { Burst = 6, SortingLayer = SprillLayers.charactersSortingLayer, Order = 100, Colours = [Colour.White, Theme.Sun] };
+        new("ui/sparkle")
+        {
+            Burst = 6,
+            SortingLayer = SprillLayers.charactersSortingLayer,
+            Order = 100,
+            Colours = [Colour.White, Theme.Sun],
+        };
 }

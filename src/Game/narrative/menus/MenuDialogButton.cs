@@ -1,7 +1,13 @@
 namespace Sprillholm;
 
 /// <summary>What a configured menu button reports about its choice, and what it then does.</summary>
-public sealed record MenuDialogConfiguration(string Cost, Action? Call, Block CommandParentBlock, Block DialogActionTargetBlock, string QuestionText)
+public sealed record MenuDialogConfiguration(
+    string Cost,
+    Action? Call,
+    Block CommandParentBlock,
+    Block DialogActionTargetBlock,
+    string QuestionText
+)
 {
     public override string ToString() =>
         $"Cost: {Cost}, CallerBlock : {CommandParentBlock.Name}, TargetBlock : {DialogActionTargetBlock.Name}, QuestionText : {QuestionText}";

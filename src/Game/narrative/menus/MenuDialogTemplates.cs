@@ -20,14 +20,26 @@ static class MenuDialogTemplates
         return menu.Hidden()
             .With(
                 new Canvas(CanvasSpace.Overlay) { Order = OverlayOrder.Answers },
-                new Animator(new AnimationState("open", 0.25f, t => column.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(t))))))
-            .Containing(new Widget { TakesPointer = true }.Named("Blocker").Stretched(), column);
+                new Animator(
+                    new AnimationState("open", 0.25f, t => column.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(t))))
+                )
+            )
+            .Containing(
+                new Widget { TakesPointer = true }
+                    .Named("Blocker")
+                    .Stretched(),
+                column
+            );
     }
 
     static MenuDialogButton Option(Colour colour)
     {
-        var button = new MenuDialogButton { title = new Label("", 36).Named("Caption").Stretched(30, 6, 30, 8).Outlined() };
-        return button.Named("Option")
+        var button = new MenuDialogButton
+        {
+            title = new Label("", 36).Named("Caption").Stretched(30, 6, 30, 8).Outlined(),
+        };
+        return button
+            .Named("Option")
             .Sized(Width, Theme.ButtonHeight)
             .Answering()
             .Containing(new ButtonFace(colour).Stretched(), button.title, PriceTag());
@@ -41,5 +53,6 @@ static class MenuDialogTemplates
             .With(new CanvasGroup())
             .Containing(
                 new Label("", Theme.TextSize).Named("priceShadow").Stretched(0, 4, 0, -4),
-                new Label("", Theme.TextSize).Named("price").Stretched().Outlined());
+                new Label("", Theme.TextSize).Named("price").Stretched().Outlined()
+            );
 }

@@ -11,12 +11,21 @@ public sealed class TarvelMenu : MenuCommand
 
     string Text => SubstituteText.SubstituteVariables(text, Flowchart);
 
-    public static bool Hides(bool ifVisited, Block? block, Operand<bool> anyway) => (ifVisited && block?.ExecutionCount > 0) || anyway.Value;
+    public static bool Hides(bool ifVisited, Block? block, Operand<bool> anyway) =>
+        (ifVisited && block?.ExecutionCount > 0) || anyway.Value;
 
     public override void OnEnter()
     {
         TarvelMenuDialog.Choose(setMenuDialog, selectedDialog);
-        TarvelMenuDialog.OpenActive(menuTitle, Flowchart)?.AddOption(Text, interactable.Value, Hides(hideIfVisited, targetBlock, hideThisOption), targetBlock, menuButton);
+        TarvelMenuDialog
+            .OpenActive(menuTitle, Flowchart)
+            ?.AddOption(
+                Text,
+                interactable.Value,
+                Hides(hideIfVisited, targetBlock, hideThisOption),
+                targetBlock,
+                menuButton
+            );
         Continue();
     }
 

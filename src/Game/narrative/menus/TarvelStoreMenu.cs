@@ -22,7 +22,8 @@ public sealed class TarvelStoreMenu : Command
 
     public static event Action? onEnableMultiMenu;
 
-    (MasterList List, string Kind)[] Lists => [(itemIds, "Items"), (servicesIds, "Services"), (genericOptions, "Generic options")];
+    (MasterList List, string Kind)[] Lists =>
+        [(itemIds, "Items"), (servicesIds, "Services"), (genericOptions, "Generic options")];
 
     public override void OnEnter()
     {
@@ -37,12 +38,19 @@ public sealed class TarvelStoreMenu : Command
     }
 
     public override void GetConnectedBlocks(List<Block> blocks) =>
-        blocks.AddRange(Lists.SelectMany(entry => entry.List.arrayOptions).Select(option => option.block).OfType<Block>());
+        blocks.AddRange(
+            Lists.SelectMany(entry => entry.List.arrayOptions).Select(option => option.block).OfType<Block>()
+        );
 
     public override string GetSummary() =>
         Store is null
             ? "Error: No store selected"
-            : $"Store:\"{Store.storeName}\" " + string.Concat(Lists.Where(entry => entry.List.arrayOptions.Count > 0).Select(entry => $"({entry.List.arrayOptions.Count} {entry.Kind})"));
+            : $"Store:\"{Store.storeName}\" "
+                + string.Concat(
+                    Lists
+                        .Where(entry => entry.List.arrayOptions.Count > 0)
+                        .Select(entry => $"({entry.List.arrayOptions.Count} {entry.Kind})")
+                );
 
     public string GetStandardText() => menuTitle;
 
@@ -52,10 +60,14 @@ public sealed class TarvelStoreMenu : Command
 
     public string GetStringId() => $"MENU.{Flowchart.LocalizationId}.{ItemId}";
 
-    static int TemplateOf(ListContainer option, int otherwise) => Math.Max(0, (option.dialogPrefab >= 1 ? option.dialogPrefab : otherwise) - 1);
+    static int TemplateOf(ListContainer option, int otherwise) =>
+        Math.Max(0, (option.dialogPrefab >= 1 ? option.dialogPrefab : otherwise) - 1);
 
     static string PriceOf(NStoreObject store, GenericObject entry) =>
-        string.Create(CultureInfo.InvariantCulture, $"<price>{store.GetPrice(entry, NTimeManager.CurrentTime).FirstOrDefault(amount => amount != 0)}</price>");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"<price>{store.GetPrice(entry, NTimeManager.CurrentTime).FirstOrDefault(amount => amount != 0)}</price>"
+        );
 
     void OfferProduct(NStoreObject store, ListContainer option)
     {
@@ -89,7 +101,11 @@ public sealed class TarvelStoreMenu : Command
         if (!store.IsAvailable(entry, NTimeManager.CurrentTime))
             return;
         Log.Info($"Option {option.itemIds} available: True");
-        Add(option, Fill(Fill(TextOf(option), "<Name>", entry.nameKey), "<Description>", entry.descriptionKey) + price, template);
+        Add(
+            option,
+            Fill(Fill(TextOf(option), "<Name>", entry.nameKey), "<Description>", entry.descriptionKey) + price,
+            template
+        );
     }
 
     void OfferFreely(ListContainer option)
@@ -104,5 +120,15 @@ public sealed class TarvelStoreMenu : Command
         text.Contains(slot) ? text.Replace(slot, string.IsNullOrEmpty(key) ? "" : Flowchart.Localize(key)) : text;
 
     bool Add(ListContainer option, string text, int template) =>
-        TarvelMenuDialog.OpenActive(menuTitle, Flowchart)?.AddOption(text, option.interactable.Value, TarvelMenu.Hides(option.hideIfVisited, option.block, option.hideThisOption), option.block, template, ParentBlock) ?? false;
+        TarvelMenuDialog
+            .OpenActive(menuTitle, Flowchart)
+            ?.AddOption(
+                text,
+                option.interactable.Value,
+                TarvelMenu.Hides(option.hideIfVisited, option.block, option.hideThisOption),
+                option.block,
+                template,
+                ParentBlock
+            )
+        ?? false;
 }

@@ -14,7 +14,8 @@ public sealed class TryBuy : Condition
 
     public override bool HasNeededProperties() => Store is not null && itemIds != -1;
 
-    public override bool EvaluateCondition() => HasNeededProperties() && (product ? Store!.buyProduct(itemIds, 1) : Store!.buyService(itemIds, 1));
+    public override bool EvaluateCondition() =>
+        HasNeededProperties() && (product ? Store!.buyProduct(itemIds, 1) : Store!.buyService(itemIds, 1));
 
     public override string GetSummary()
     {
@@ -22,7 +23,11 @@ public sealed class TryBuy : Condition
             return "Error: No store selected";
         if (itemIds == -1)
             return "Error: No product/service selected";
-        var (kind, name) = product ? ("Product", Store.GetProduct(itemIds)?.name) : ("Service", Store.GetService(itemIds)?.name);
-        return name is null ? $"{Store.storeName}(Invalid {kind} ID)" : $"Store:\"{Store.storeName}\" {kind}:\"{name}\"";
+        var (kind, name) = product
+            ? ("Product", Store.GetProduct(itemIds)?.name)
+            : ("Service", Store.GetService(itemIds)?.name);
+        return name is null
+            ? $"{Store.storeName}(Invalid {kind} ID)"
+            : $"Store:\"{Store.storeName}\" {kind}:\"{name}\"";
     }
 }

@@ -50,13 +50,23 @@ public static class NActivitiesAppearDates
 
     public static void UpdateSavedData()
     {
-        var members = AppearDates.Select(entry => new DataParserMember { activityId = entry.Key, dateRange = entry.Value.DateRange.ToString(), recentlySet = entry.Value.RecentlyChanged });
+        var members = AppearDates.Select(entry => new DataParserMember
+        {
+            activityId = entry.Key,
+            dateRange = entry.Value.DateRange.ToString(),
+            recentlySet = entry.Value.RecentlyChanged,
+        });
         ActivitiesAppearDatesRawData = RecordJson.Write(new DataParser { members = [.. members] });
     }
 
     static Dictionary<int, AppearDate> Load() =>
-        StoredText.Read<DataParser>(ActivitiesAppearDatesRawData).members.DistinctBy(member => member.activityId)
-            .ToDictionary(member => member.activityId, member => new AppearDate(NDateRange.FromString(member.dateRange), member.recentlySet));
+        StoredText
+            .Read<DataParser>(ActivitiesAppearDatesRawData)
+            .members.DistinctBy(member => member.activityId)
+            .ToDictionary(
+                member => member.activityId,
+                member => new AppearDate(NDateRange.FromString(member.dateRange), member.recentlySet)
+            );
 
     /// <summary>An activity's range, and whether the player has yet to meet it since the range changed.</summary>
     public sealed record AppearDate(NDateRange DateRange, bool RecentlyChanged);

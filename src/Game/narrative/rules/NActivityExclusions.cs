@@ -25,7 +25,8 @@ public class NActivityExclusions
     public List<NActivityInventoryItem> excludedItems = [];
     public List<NActivityRequiredInventoryItem> requiredItems = [];
 
-    public NActivityData ActivityData => activityData ?? throw new InvalidOperationException("These rules belong to no activity.");
+    public NActivityData ActivityData =>
+        activityData ?? throw new InvalidOperationException("These rules belong to no activity.");
     public NDateModifier DateModifier => dateModifier;
     public bool AppearDateSet => activityData is not null && NActivitiesAppearDates.IsDateSet(activityData.id);
     public NDateRange AppearDateRange
@@ -43,18 +44,23 @@ public class NActivityExclusions
     {
         var now = NTimeManager.CurrentTime;
         return IsUnlockedByForce()
-            || (IsInDateWindow(now)
+            || (
+                IsInDateWindow(now)
                 && (availabilityMode != AvailabilityMode.WaitForAppearDateSet || AppearDateSet)
                 && IsInHours(now)
                 && IsUnlockedBasedOnItems()
-                && IsUnlockedBasedOnSaveManagerVariables());
+                && IsUnlockedBasedOnSaveManagerVariables()
+            );
     }
 
-    public bool IsUnlockedByForce() => activityData is not null && NActivityExclusionsManager.ForcedToUnlockActivities.Contains(activityData);
+    public bool IsUnlockedByForce() =>
+        activityData is not null && NActivityExclusionsManager.ForcedToUnlockActivities.Contains(activityData);
 
-    public bool IsUnlockedBasedOnItems() => requiredItems.TrueForAll(item => item.IsMet) && !excludedItems.Exists(item => item.ItemData.IsUnlocked());
+    public bool IsUnlockedBasedOnItems() =>
+        requiredItems.TrueForAll(item => item.IsMet) && !excludedItems.Exists(item => item.ItemData.IsUnlocked());
 
-    public bool IsUnlockedBasedOnSaveManagerVariables() => requiredSMVariables.TrueForAll(condition => condition.Validate()) && IsUnlockedByOptionalVariables();
+    public bool IsUnlockedBasedOnSaveManagerVariables() =>
+        requiredSMVariables.TrueForAll(condition => condition.Validate()) && IsUnlockedByOptionalVariables();
 
     public bool IsUnlockedByOptionalVariables() => NActivitySMVariable.AnyHolds(optionalSMVariables);
 
@@ -63,10 +69,14 @@ public class NActivityExclusions
         if (dateModifierMode == NDateModifierReferenceMode.Instance)
             return dateModifier.TimeInRange(now);
         if (dateModifierPreset is null)
-            Log.Error($"The activity {activityData?.FullDataName} has Date Modifier Mode set to Preset but there's no preset assigned. Please asign one or change the mode to Instance.");
+            Log.Error(
+                $"The activity {activityData?.FullDataName} has Date Modifier Mode set to Preset but there's no preset assigned. Please asign one or change the mode to Instance."
+            );
         return dateModifierPreset?.TimeInRange(now) ?? false;
     }
 
     bool IsInHours(DateTime now) =>
-        activityData is null ? timeInterval.intervals.Count == 0 || timeInterval.TimeInRange(now) : AppearDateRange.Contains(now) && timeInterval.TimeInRange(now);
+        activityData is null
+            ? timeInterval.intervals.Count == 0 || timeInterval.TimeInRange(now)
+            : AppearDateRange.Contains(now) && timeInterval.TimeInRange(now);
 }

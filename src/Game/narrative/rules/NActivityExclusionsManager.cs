@@ -10,10 +10,26 @@ public static class NActivityExclusionsManager
     public static List<NActivityData> ForcedToUnlockActivities { get; private set; } = [];
 
     public static void ReadStoredData() =>
-        ForcedToUnlockActivities = [.. StoredText.Read<StoredData>(Preferences.GetString(PreferenceKey)).exclusions.Select(entry => NActivityDatabase.GetActivityById(entry.activityID)).OfType<NActivityData>()];
+        ForcedToUnlockActivities = [
+            .. StoredText
+                .Read<StoredData>(Preferences.GetString(PreferenceKey))
+                .exclusions.Select(entry => NActivityDatabase.GetActivityById(entry.activityID))
+                .OfType<NActivityData>(),
+        ];
 
     public static void WriteStoredData() =>
-        Preferences.SetString(PreferenceKey, RecordJson.Write(new StoredData { exclusions = ForcedToUnlockActivities.ConvertAll(activity => new StoredActivityExclusionsData { activityID = activity.id }) }));
+        Preferences.SetString(
+            PreferenceKey,
+            RecordJson.Write(
+                new StoredData
+                {
+                    exclusions = ForcedToUnlockActivities.ConvertAll(activity => new StoredActivityExclusionsData
+                    {
+                        activityID = activity.id,
+                    }),
+                }
+            )
+        );
 
     public static void AddForcedActivity(NActivityData activity) => Change(forced => forced.Add(activity));
 

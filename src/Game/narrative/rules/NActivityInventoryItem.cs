@@ -5,7 +5,9 @@ public class NActivityInventoryItem
 {
     public int itemId;
 
-    public InventoryItemData ItemData => InventoryDatabase.GetItemByID(itemId) ?? throw new ContentException($"An activity's rules name the unknown item {itemId}.");
+    public InventoryItemData ItemData =>
+        InventoryDatabase.GetItemByID(itemId)
+        ?? throw new ContentException($"An activity's rules name the unknown item {itemId}.");
 }
 
 /// <summary>An item that an activity spends by appearing: one of it, whatever the quantity says.</summary>

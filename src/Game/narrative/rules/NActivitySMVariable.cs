@@ -33,7 +33,8 @@ public sealed class NActivitySMVariable
     public string comparedValue = "";
 
     /// <summary>True for no conditions, too.</summary>
-    public static bool AnyHolds(List<NActivitySMVariable> conditions) => conditions.Count == 0 || conditions.Exists(condition => condition.Validate());
+    public static bool AnyHolds(List<NActivitySMVariable> conditions) =>
+        conditions.Count == 0 || conditions.Exists(condition => condition.Validate());
 
     public static VariableCompareOperator[] GetOperatorsByType(TypeData type) =>
         type switch
@@ -63,7 +64,10 @@ public sealed class NActivitySMVariable
 
     public bool Validate()
     {
-        if (GetSaveManagerVariable(variableGUID, out var type) is not { } variable || ComparedText(type) is not { } compared)
+        if (
+            GetSaveManagerVariable(variableGUID, out var type) is not { } variable
+            || ComparedText(type) is not { } compared
+        )
             return false;
         var operators = GetOperatorsByType(type);
         if (operators is [])
@@ -91,7 +95,14 @@ public sealed class NActivitySMVariable
             TypeData.Int when int.TryParse(text, Culture, out var whole) => whole,
             TypeData.Float when float.TryParse(text, Culture, out var real) => real,
             TypeData.Bool when bool.TryParse(text, out var truth) => truth,
-            TypeData.DateTime when DateTime.TryParseExact(text, [DayFormat + " hh:mm:ss", DayFormat], Culture, DateTimeStyles.None, out var date) || DateTime.TryParse(text, Culture, out date) => date,
+            TypeData.DateTime
+                when DateTime.TryParseExact(
+                    text,
+                    [DayFormat + " hh:mm:ss", DayFormat],
+                    Culture,
+                    DateTimeStyles.None,
+                    out var date
+                ) || DateTime.TryParse(text, Culture, out date) => date,
             _ => null,
         };
 

@@ -47,19 +47,29 @@ public sealed class NNarrativeActivityExclusions : NActivityExclusions
     }
 
     /// <summary>Only the direct requirements, despite the name.</summary>
-    public static List<NActivityData> GetAllRequiredActivitiesRecursively(NActivityData activity) => [.. activity.exclusions.requiredActivities];
+    public static List<NActivityData> GetAllRequiredActivitiesRecursively(NActivityData activity) =>
+        [.. activity.exclusions.requiredActivities];
 
     public static List<NActivityData> GetAllExcludedActivitiesRecursively(NActivityData activity) =>
-        [.. GetAllRequiredActivitiesRecursively(activity).Prepend(activity).SelectMany(one => one.exclusions.excludedActivities)];
+        [
+            .. GetAllRequiredActivitiesRecursively(activity)
+                .Prepend(activity)
+                .SelectMany(one => one.exclusions.excludedActivities),
+        ];
 
     /// <summary>Whether all that it needs is among the candidates; it appends itself and those to <paramref name="allRequired"/>.</summary>
-    public bool CheckRequiredActivities(List<NActivityData> candidates, List<NActivityData> excluded, List<NActivityData> allRequired)
+    public bool CheckRequiredActivities(
+        List<NActivityData> candidates,
+        List<NActivityData> excluded,
+        List<NActivityData> allRequired
+    )
     {
         if (excluded.Contains(ActivityData))
             return false;
         allRequired.Add(ActivityData);
         bool Brings(NActivityData other, List<NActivityData> chain) =>
-            chain.Contains(other) || (candidates.Contains(other) && other.exclusions.CheckRequiredActivities(candidates, excluded, chain));
+            chain.Contains(other)
+            || (candidates.Contains(other) && other.exclusions.CheckRequiredActivities(candidates, excluded, chain));
 
         if (!requiredActivities.TrueForAll(other => Brings(other, allRequired)))
             return false;
@@ -75,7 +85,11 @@ public sealed class NNarrativeActivityExclusions : NActivityExclusions
     }
 
     /// <summary>Whether it excludes nothing that is required; it lists the candidates that it shuts out.</summary>
-    public bool CheckExcludedActivities(List<NActivityData> candidates, List<NActivityData> required, out List<NActivityData> allExcluded)
+    public bool CheckExcludedActivities(
+        List<NActivityData> candidates,
+        List<NActivityData> required,
+        out List<NActivityData> allExcluded
+    )
     {
         var unwanted = GetAllExcludedActivitiesRecursively(ActivityData);
         allExcluded = [.. unwanted.TakeWhile(other => !required.Contains(other)).Where(candidates.Contains)];

@@ -8,7 +8,10 @@ public sealed class NTimeInterval(List<NTimeIntervalElement> intervals)
     public NTimeInterval()
         : this([]) { }
 
-    public bool TimeInRange(DateTime time) => BlockInRange((int)time.TimeOfDay.TotalSeconds / NTimeManager.Config.blockDuration % NTimeManager.Config.dayDuration);
+    public bool TimeInRange(DateTime time) =>
+        BlockInRange(
+            (int)time.TimeOfDay.TotalSeconds / NTimeManager.Config.blockDuration % NTimeManager.Config.dayDuration
+        );
 
     public bool BlockInRange(int block) => intervals.Exists(element => element.HasBlockInRange(block));
 
@@ -22,7 +25,15 @@ public sealed class NTimeInterval(List<NTimeIntervalElement> intervals)
         else
             blocks.Remove(block);
         // Consecutive numbers all lie the same distance from their place in the list.
-        intervals = [.. blocks.Distinct().Order().Index().GroupBy(entry => entry.Item - entry.Index, entry => entry.Item).Select(run => new NTimeIntervalElement(new(run.First(), run.Last())))];
+        intervals =
+        [
+            .. blocks
+                .Distinct()
+                .Order()
+                .Index()
+                .GroupBy(entry => entry.Item - entry.Index, entry => entry.Item)
+                .Select(run => new NTimeIntervalElement(new(run.First(), run.Last()))),
+        ];
     }
 }
 
@@ -36,5 +47,6 @@ public sealed class NTimeIntervalElement(IntRange executionRange)
 
     public bool HasBlockInRange(int block) => executionRange.InRange(block);
 
-    public override string ToString() => $"{string.Join(", ", BelogPeriods)}: {executionRange.Lenght} ({executionRange.start}-{executionRange.end})";
+    public override string ToString() =>
+        $"{string.Join(", ", BelogPeriods)}: {executionRange.Lenght} ({executionRange.start}-{executionRange.end})";
 }

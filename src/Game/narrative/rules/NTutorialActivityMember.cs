@@ -12,7 +12,8 @@ public sealed class NTutorialActivityMember
 {
     public List<NActivityData> activities = [];
     public TutorialKeys tutorialKey;
-    public NTutorialActivityMemberExecutionType executionType = NTutorialActivityMemberExecutionType.TriggeredAndFinished;
+    public NTutorialActivityMemberExecutionType executionType =
+        NTutorialActivityMemberExecutionType.TriggeredAndFinished;
 
     public bool GetState() =>
         TutorialManager.Blocks.TryGetValue(tutorialKey, out var step)

@@ -80,7 +80,11 @@ public class CharacterInteractionController : FigureInteractionController, IPort
 
     /// <param name="sellerVariable">The flag in the collection "NPCs" that says the seller has left.</param>
     public void SetEmptySellerProducts(bool soldOut, string sellerVariable, int activityId) =>
-        (emptySellerProducts, selletSvId, sellerActivity) = (soldOut, sellerVariable, NActivityDatabase.GetActivityById(activityId));
+        (emptySellerProducts, selletSvId, sellerActivity) = (
+            soldOut,
+            sellerVariable,
+            NActivityDatabase.GetActivityById(activityId)
+        );
 
     public void CallAnimation(string state)
     {
@@ -91,13 +95,17 @@ public class CharacterInteractionController : FigureInteractionController, IPort
 
     public void PlayAnimationClipWithName(string state) => CallAnimation(state);
 
-    public void IgnorePostprocess(bool ignore) => spriteRenderers.ForEach(sprite => sprite.Object.Layer = ignore ? CharacterPortraitCamera.SpeakerLayer : 0);
+    public void IgnorePostprocess(bool ignore) =>
+        spriteRenderers.ForEach(sprite => sprite.Object.Layer = ignore ? CharacterPortraitCamera.SpeakerLayer : 0);
 
     public virtual void PlayTapParticle(Vector2 screenPosition)
     {
         if (tapParticle is null)
             return;
-        (tapParticle.Object.Position, tapParticle.Object.Rotation) = (Camera.Main.ScreenToWorld(screenPosition), Dice.Between(0, 180));
+        (tapParticle.Object.Position, tapParticle.Object.Rotation) = (
+            Camera.Main.ScreenToWorld(screenPosition),
+            Dice.Between(0, 180)
+        );
         tapParticle.Play();
     }
 

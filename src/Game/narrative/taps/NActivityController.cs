@@ -34,7 +34,11 @@ public class NActivityController : Component
         copy.Furnish?.Invoke(data);
         copy.Spawn(parent);
         var scene = data.scene.runtimeData;
-        foreach (var item in data.exclusions.consumableItems.Select(entry => entry.ItemData).Where(item => !scene.UsedItems.Contains(item.ID)))
+        foreach (
+            var item in data
+                .exclusions.consumableItems.Select(entry => entry.ItemData)
+                .Where(item => !scene.UsedItems.Contains(item.ID))
+        )
         {
             item.SetAmount(item.GetAmount() - 1);
             scene.AddUsedItem(item.ID);

@@ -10,7 +10,10 @@ public class NInteractionController : NInteractionControllerBase
     public override void OnPointerClick(PointerEvent pointer)
     {
         var id = ActivityController.Id;
-        CloudBackendManager.SendEvents("ActivityInteraction", [new("Name", Object.Name), new("ActivityID", id), new("Scene", id / 1000)]);
+        CloudBackendManager.SendEvents(
+            "ActivityInteraction",
+            [new("Name", Object.Name), new("ActivityID", id), new("Scene", id / 1000)]
+        );
         if (Flowchart is null || !Counts(pointer, Device.Now))
             return;
         CheckForPriorityRemove();

@@ -28,7 +28,10 @@ public abstract class NInteractionControllerBase : Component, IClickHandler
 
     public void CheckForPriorityRemove()
     {
-        if (ActivityController.Data.exclusions is { priorityRemoveTrigger: ActivityPriorityRemoveTrigger.Interaction } rules)
+        if (
+            ActivityController.Data.exclusions is
+            { priorityRemoveTrigger: ActivityPriorityRemoveTrigger.Interaction } rules
+        )
             rules.AppearDateRecentlyChanged = false;
     }
 

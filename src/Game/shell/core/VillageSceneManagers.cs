@@ -88,7 +88,11 @@ public sealed class VillageSceneManagers : Component
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!focused || !SprillTutorialController.BaseTutorialFinished || !SimpleActivityLoader.HasTimePassedForNewSeed())
+        if (
+            !focused
+            || !SprillTutorialController.BaseTutorialFinished
+            || !SimpleActivityLoader.HasTimePassedForNewSeed()
+        )
             return;
         PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
         if (Tarvel.PopUp.IsAnyPopupOpen())

@@ -31,12 +31,16 @@ public sealed class SendEventAnalitics : AnalyticsCommand
 
     public override void OnEnter()
     {
-        QvAnalyticsAdapter.SendEvent(eventName.Value, Named(stringParameters).Concat(Named(intParameters)).Concat(Named(floatParameters)).ToDictionary());
+        QvAnalyticsAdapter.SendEvent(
+            eventName.Value,
+            Named(stringParameters).Concat(Named(intParameters)).Concat(Named(floatParameters)).ToDictionary()
+        );
         Continue();
     }
 
     static IEnumerable<(string, object)> Named<T>(Dictionary<string, Operand<T>> parameters)
-        where T : IComparable => parameters.Where(entry => entry.Key != "").Select(entry => (entry.Key, (object)entry.Value.Value));
+        where T : IComparable =>
+        parameters.Where(entry => entry.Key != "").Select(entry => (entry.Key, (object)entry.Value.Value));
 }
 
 /// <summary>Holds an attribution event. No partner is connected, so nothing is sent.</summary>

@@ -29,7 +29,9 @@ public sealed class SprillSay : TarvelSay
     SprillCharacterController? Villager =>
         characterType == CharacterDialogueType.Tourist
             ? VillageSceneManagers.Tourists.Tourist
-            : VillageSceneManagers.Rovevevads.InstancedVillagers.ElementAtOrDefault(characterType == CharacterDialogueType.Villager ? characterId : VillageSceneManagers.RequestingVillager);
+            : VillageSceneManagers.Rovevevads.InstancedVillagers.ElementAtOrDefault(
+                characterType == CharacterDialogueType.Villager ? characterId : VillageSceneManagers.RequestingVillager
+            );
 
     protected override void ConfigureSayDialog(SayDialog dialog)
     {
@@ -50,9 +52,17 @@ public sealed class SprillSay : TarvelSay
             Log.Error($"{Flowchart.Name} has no {characterType} to speak its line.");
             return;
         }
-        var variant = GameManager.Emotes.GetEmote(emote?.Emotes[0].AnimatorState ?? EmoteByPose.StandingWave, SprillCharacterPoses.Standing);
+        var variant = GameManager.Emotes.GetEmote(
+            emote?.Emotes[0].AnimatorState ?? EmoteByPose.StandingWave,
+            SprillCharacterPoses.Standing
+        );
         dialog.SetCharacterName(villager.Data.name, character?.nameColor ?? Colour.White);
-        dialog.SetSprillCharacter(villager, GameManager.Emotes.GetEmoteDataWithStruct(variant), variant, resetPostProcessOnDisable);
+        dialog.SetSprillCharacter(
+            villager,
+            GameManager.Emotes.GetEmoteDataWithStruct(variant),
+            variant,
+            resetPostProcessOnDisable
+        );
     }
 
     void CastActivity(SprillSayDialog dialog)
@@ -73,7 +83,9 @@ public sealed class SprillSay : TarvelSay
     // A character may be in the village through another of its activities, such as a seasonal one.
     NActivityController? Speaker() =>
         VillageSceneManagers.Activities.FindActivity(activityId)
-        ?? VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(other => other.Data is NCharacterActivityData cast && cast.HasCharacter(character));
+        ?? VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(other =>
+            other.Data is NCharacterActivityData cast && cast.HasCharacter(character)
+        );
 
     void CastSeller(SprillSayDialog dialog)
     {

@@ -13,7 +13,13 @@ public sealed class TarvelConversation : ConversationCommand
 
     protected override IEnumerable<Wait> DoConversation()
     {
-        var manager = new ConversationManager(Flowchart) { ClearPrev = clearPrevious, WaitForInput = waitForInput, FadeDone = fadeWhenDone, WaitForSeconds = waitForSeconds };
+        var manager = new ConversationManager(Flowchart)
+        {
+            ClearPrev = clearPrevious,
+            WaitForInput = waitForInput,
+            FadeDone = fadeWhenDone,
+            WaitForSeconds = waitForSeconds,
+        };
         yield return Wait.For(manager.Play(Text));
         Continue();
     }

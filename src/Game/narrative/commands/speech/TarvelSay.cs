@@ -10,7 +10,10 @@ public partial class TarvelSay : SayCommand
     protected SayDialog? sayDialog;
 
     protected string FinalText => HandleVariables(HandleTextTags(StoryTextMatch(storyText)));
-    protected string SummaryPrefix => extendPrevious ? "EXTEND: " : character is null ? "" : $"{character.nameText}: ";
+    protected string SummaryPrefix =>
+        extendPrevious ? "EXTEND: "
+        : character is null ? ""
+        : $"{character.nameText}: ";
 
     public virtual void NewComponent(string text, Character? speaker) => (storyText, character) = (text, speaker);
 
@@ -34,14 +37,20 @@ public partial class TarvelSay : SayCommand
     }
 
     public override string GetSummary() =>
-        SummaryPrefix + (storyText.StartsWith(VariantMark, StringComparison.Ordinal) ? " Random say" : $"\"{HandleVariables(storyText)}\"");
+        SummaryPrefix
+        + (
+            storyText.StartsWith(VariantMark, StringComparison.Ordinal)
+                ? " Random say"
+                : $"\"{HandleVariables(storyText)}\""
+        );
 
     /// <summary>Whether the line has been said as often as it may be.</summary>
     protected virtual bool ValidateShowAlways() => !showAlways && executionCount >= showCount;
 
     protected virtual void UpdateExecCount() => executionCount++;
 
-    protected virtual void SetActiveSayDialog() => SayDialog.ActiveSayDialog = setSayDialog ?? character?.OwnSayDialog ?? SayDialog.ActiveSayDialog;
+    protected virtual void SetActiveSayDialog() =>
+        SayDialog.ActiveSayDialog = setSayDialog ?? character?.OwnSayDialog ?? SayDialog.ActiveSayDialog;
 
     protected virtual void SetLocalSayDialog() => sayDialog = NarrativeAssets.GetSayDialogue(character);
 
@@ -60,14 +69,26 @@ public partial class TarvelSay : SayCommand
     }
 
     protected virtual string StoryTextMatch(string text) =>
-        text.StartsWith(VariantMark, StringComparison.Ordinal) ? Dice.Pick(Variant().Matches($"{text}\n{VariantMark}")).Groups[1].Value : text;
+        text.StartsWith(VariantMark, StringComparison.Ordinal)
+            ? Dice.Pick(Variant().Matches($"{text}\n{VariantMark}")).Groups[1].Value
+            : text;
 
-    protected virtual string HandleTextTags(string text) => CustomTag.Active.Aggregate(text, (tagged, tag) => tag.Apply(tagged));
+    protected virtual string HandleTextTags(string text) =>
+        CustomTag.Active.Aggregate(text, (tagged, tag) => tag.Apply(tagged));
 
     protected virtual string HandleVariables(string text) => SubstituteText.SubstituteVariables(text, Flowchart);
 
     protected virtual void DoDialogSay(SayDialog dialog, string text) =>
-        dialog.Say(text, !extendPrevious, waitForClick, fadeWhenDone, stopVoiceover, waitForVO, voiceOverClip, Continue);
+        dialog.Say(
+            text,
+            !extendPrevious,
+            waitForClick,
+            fadeWhenDone,
+            stopVoiceover,
+            waitForVO,
+            voiceOverClip,
+            Continue
+        );
 
     [GeneratedRegex("{-}((?:.*\n)+?(?={-}))")]
     private static partial Regex Variant();

@@ -14,7 +14,8 @@ public abstract class ActivityCommand : Command
         Continue();
     }
 
-    public override IEnumerable<string> Problems() => NActivityDatabase.GetActivityById(activityId) is null ? [$"there is no activity {activityId}"] : [];
+    public override IEnumerable<string> Problems() =>
+        NActivityDatabase.GetActivityById(activityId) is null ? [$"there is no activity {activityId}"] : [];
 
     protected abstract void Apply(NActivityData activity);
 }

@@ -6,7 +6,8 @@ public sealed class GetActivityStartAppearDate : ActivityCommand
 {
     public Variable<DateTime> sourceVariable = new(default);
 
-    protected override void Apply(NActivityData activity) => sourceVariable.Value = activity.exclusions.AppearDateRange.StartDate;
+    protected override void Apply(NActivityData activity) =>
+        sourceVariable.Value = activity.exclusions.AppearDateRange.StartDate;
 }
 
 /// <summary>Reads the end of an activity's appear dates into a variable.</summary>
@@ -15,7 +16,8 @@ public sealed class GetActivityEndAppearDate : ActivityCommand
 {
     public Variable<DateTime> sourceVariable = new(default);
 
-    protected override void Apply(NActivityData activity) => sourceVariable.Value = activity.exclusions.AppearDateRange.EndDate;
+    protected override void Apply(NActivityData activity) =>
+        sourceVariable.Value = activity.exclusions.AppearDateRange.EndDate;
 }
 
 /// <summary>Sets from when an activity may appear.</summary>
@@ -35,12 +37,14 @@ public sealed class SetActivityStartAppearDate : ActivityCommand
 
     protected override void Apply(NActivityData activity)
     {
-        activity.exclusions.StartAppearingAt(mode switch
-        {
-            AppearMode.Always => DateTime.MinValue,
-            AppearMode.Custom => sourceVariable.Value,
-            _ => DateTime.MaxValue,
-        });
+        activity.exclusions.StartAppearingAt(
+            mode switch
+            {
+                AppearMode.Always => DateTime.MinValue,
+                AppearMode.Custom => sourceVariable.Value,
+                _ => DateTime.MaxValue,
+            }
+        );
         if (showAlertDialog)
         {
             Preferences.SetInt($"DialogAlert-{activityId}", 1);
@@ -65,7 +69,10 @@ public sealed class SetActivityEndAppearDate : ActivityCommand
     }
 
     protected override void Apply(NActivityData activity) =>
-        activity.exclusions.AppearDateRange = activity.exclusions.AppearDateRange with { EndDate = mode == AppearMode.Always ? DateTime.MaxValue : sourceVariable.Value };
+        activity.exclusions.AppearDateRange = activity.exclusions.AppearDateRange with
+        {
+            EndDate = mode == AppearMode.Always ? DateTime.MaxValue : sourceVariable.Value,
+        };
 }
 
 /// <summary>Forgets the appear dates of some activities.</summary>

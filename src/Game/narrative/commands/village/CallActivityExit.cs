@@ -10,9 +10,14 @@ public sealed class CallActivityExit : ActivityCommand
 
     protected override void Apply(NActivityData activity)
     {
-        if (VillageSceneManagers.Activities.FindActivity(activityId)?.Object.Find<CharacterInteractionController>() is { } visitor)
+        if (
+            VillageSceneManagers.Activities.FindActivity(activityId)?.Object.Find<CharacterInteractionController>() is
+            { } visitor
+        )
             visitor.ExitAnimation();
         else
-            Log.Error($"<color=lime>Activity with id {activityId} is not of type CharacterInteractionController</color>");
+            Log.Error(
+                $"<color=lime>Activity with id {activityId} is not of type CharacterInteractionController</color>"
+            );
     }
 }

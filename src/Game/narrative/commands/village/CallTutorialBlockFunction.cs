@@ -17,7 +17,11 @@ public sealed class CallTutorialBlockFunction : Command
     public override string GetSummary() => blockType == "" ? "" : $"{blockType}: {blockFunction}";
 
     public override IEnumerable<string> Problems() =>
-        Operations.ComponentTypes(Flowchart).Any(type => type.Name == blockType && Operations.Find(type, blockFunction, 0) is not null) ? [] : [$"there is no operation {GetSummary()}"];
+        Operations
+            .ComponentTypes(Flowchart)
+            .Any(type => type.Name == blockType && Operations.Find(type, blockFunction, 0) is not null)
+            ? []
+            : [$"there is no operation {GetSummary()}"];
 
     IEnumerable<Wait> Call()
     {

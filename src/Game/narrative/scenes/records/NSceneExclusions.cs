@@ -10,10 +10,14 @@ public sealed class NSceneExclusions
     public List<NActivitySMVariable> optionalSMVariables = [];
     public bool locked;
 
-    public List<TarvelCharacter> VipCharacters => [.. vipCharacters.Select(NarrativeAssets.Characters.Find).OfType<TarvelCharacter>()];
+    public List<TarvelCharacter> VipCharacters =>
+        [.. vipCharacters.Select(NarrativeAssets.Characters.Find).OfType<TarvelCharacter>()];
 
     public bool IsUnlocked() =>
-        !locked && requiredItems.TrueForAll(item => item.ItemData.IsUnlocked()) && requiredSMVariables.TrueForAll(condition => condition.Validate()) && IsUnlockedByOptionalVariables();
+        !locked
+        && requiredItems.TrueForAll(item => item.ItemData.IsUnlocked())
+        && requiredSMVariables.TrueForAll(condition => condition.Validate())
+        && IsUnlockedByOptionalVariables();
 
     public bool IsUnlockedByOptionalVariables() => NActivitySMVariable.AnyHolds(optionalSMVariables);
 }

@@ -7,7 +7,8 @@ public class NSceneObject : Component
 
     public NSceneData SceneData => sceneData;
 
-    public List<int> OnSceneLoadStartBase(int id, List<int> overwrittenActivities) => OnSceneLoadStart(overwrittenActivities);
+    public List<int> OnSceneLoadStartBase(int id, List<int> overwrittenActivities) =>
+        OnSceneLoadStart(overwrittenActivities);
 
     /// <returns>The activities to force into the scene.</returns>
     public virtual List<int> OnSceneLoadStart(List<int> overwrittenActivities) => overwrittenActivities;

@@ -12,7 +12,8 @@ public sealed class NSceneRuntimeData
         get => guid == "" ? Guid.Empty : Guid.Parse(guid);
         set => guid = value.ToString();
     }
-    public PersistentVariable<SavedData?> Variable => new(Guid.ToString(), "Activities", $"Scene_{sceneData.IdString}", null);
+    public PersistentVariable<SavedData?> Variable =>
+        new(Guid.ToString(), "Activities", $"Scene_{sceneData.IdString}", null);
     public SavedData Data => Variable.Value ?? new() { guid = guid };
 
     public List<int> OverwrittenActivities
@@ -46,22 +47,38 @@ public sealed class NSceneRuntimeData
     public bool HasPriorityActivities => PriorityActivities.Count > 0;
     public bool HasUsedItems => UsedItems.Count > 0;
 
-    public void InsertOverwrittenActivities(List<int>? ids) => Write(data => data.overwrittenActivities.InsertRange(0, ids ?? []));
+    public void InsertOverwrittenActivities(List<int>? ids) =>
+        Write(data => data.overwrittenActivities.InsertRange(0, ids ?? []));
 
-    public void InsertPriorityActivities(List<int>? ids) => Write(data => data.priorityActivities.InsertRange(0, ids ?? []));
+    public void InsertPriorityActivities(List<int>? ids) =>
+        Write(data => data.priorityActivities.InsertRange(0, ids ?? []));
 
-    public void RemoveOverwrittenActivities(List<int> ids) => Write(data => ids.ForEach(id => data.overwrittenActivities.Remove(id)));
+    public void RemoveOverwrittenActivities(List<int> ids) =>
+        Write(data => ids.ForEach(id => data.overwrittenActivities.Remove(id)));
 
-    public void RemovePriorityActivities(List<int> ids) => Write(data => ids.ForEach(id => data.priorityActivities.Remove(id)));
+    public void RemovePriorityActivities(List<int> ids) =>
+        Write(data => ids.ForEach(id => data.priorityActivities.Remove(id)));
 
     public void AddUsedItem(int itemId) => Write(data => data.usedItems.Add(itemId));
 
     public void ClearActivitiesData() =>
-        Write(data => (data.overwrittenActivities, data.overwrittenActivitiesWithoutRandom, data.priorityActivities) = ([], [], []));
+        Write(data =>
+            (data.overwrittenActivities, data.overwrittenActivitiesWithoutRandom, data.priorityActivities) = (
+                [],
+                [],
+                []
+            )
+        );
 
     /// <summary>Unless it is forced, activities keep their priority while their appear date still counts as changed.</summary>
     public void ResetData(bool forceReset) =>
-        Variable.Value = new() { guid = guid, priorityActivities = forceReset ? [] : PriorityActivities.FindAll(NActivitiesAppearDates.GetRecentlyChangedState) };
+        Variable.Value = new()
+        {
+            guid = guid,
+            priorityActivities = forceReset
+                ? []
+                : PriorityActivities.FindAll(NActivitiesAppearDates.GetRecentlyChangedState),
+        };
 
     void Write(Action<SavedData> change)
     {

@@ -12,7 +12,8 @@ public sealed record NRequiredSceneInfo(Type SystemType, NSceneType SceneType, T
 /// <summary>The one kind of scene record.</summary>
 public sealed class NBasicSceneData : NSceneData
 {
-    public override NRequiredSceneInfo RequiredSubclassInfo => new(typeof(NBasicSceneData), NSceneType.Basic, typeof(NSceneAssetCreationInfo));
+    public override NRequiredSceneInfo RequiredSubclassInfo =>
+        new(typeof(NBasicSceneData), NSceneType.Basic, typeof(NSceneAssetCreationInfo));
 }
 
 /// <summary>What an authoring tool needs to make a new scene.</summary>
@@ -27,9 +28,13 @@ public static class NSceneUtility
     static Dictionary<NSceneType, NRequiredSceneInfo> requiredInfos = [];
 
     public static void Initialize() =>
-        requiredInfos = NarrativeEngineUtility.BlanksOf<NSceneData>().Select(blank => blank.RequiredSubclassInfo).ToDictionary(info => info.SceneType);
+        requiredInfos = NarrativeEngineUtility
+            .BlanksOf<NSceneData>()
+            .Select(blank => blank.RequiredSubclassInfo)
+            .ToDictionary(info => info.SceneType);
 
     public static NRequiredSceneInfo GetRequiredSceneInfoByType(NSceneType type) => requiredInfos[type];
 
-    public static Type[] GetSystemTypesFromSceneTypes(NSceneType[] types) => Array.ConvertAll(types, type => requiredInfos[type].SystemType);
+    public static Type[] GetSystemTypesFromSceneTypes(NSceneType[] types) =>
+        Array.ConvertAll(types, type => requiredInfos[type].SystemType);
 }
