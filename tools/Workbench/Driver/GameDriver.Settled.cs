@@ -11,6 +11,8 @@ public sealed partial class GameDriver
             () =>
             {
                 SettledProfile.Write();
+                // However far a journey moves the clock, the login card stays out of its way.
+                DailyRewardManager.NextDayReward.Value = DateTime.MaxValue;
                 prepare?.Invoke();
             }
         );

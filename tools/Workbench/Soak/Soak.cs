@@ -6,7 +6,10 @@ namespace Sprillholm.Workbench;
 sealed class Soak(int seed) : IDisposable
 {
     readonly Random random = new(seed);
-    readonly GameDriver game = seed % 2 == 1 ? GameDriver.Settled(new() { Seed = seed }) : new(new() { Seed = seed });
+    readonly GameDriver game =
+        seed % 2 == 1
+            ? GameDriver.Settled(new() { Seed = seed }, () => DailyRewardManager.NextDayReward.Value = default)
+            : new(new() { Seed = seed });
 
     // Filled from inside the game, so it survives a crash there.
     readonly List<string> history = [];

@@ -23,7 +23,7 @@ public sealed partial class HudController
 
     public void OpenBestiary() => Tarvel.PopUp.Push<ModalPopup>("BestiaryPopup");
 
-    public void OpenDailyQuests() => Tarvel.PopUp.Push<ModalPopup>("DailyQuestsPopup");
+    public void OpenDailyQuests() => Tarvel.PopUp.Push<DailyQuestsPopup>("DailyQuestsPopup");
 
     /// <param name="requestTabToOpen">Negative leaves the choice to the board.</param>
     public void OpenNoticeboard(int requestTabToOpen)
@@ -40,7 +40,7 @@ public sealed partial class HudController
         );
     }
 
-    public void OpenDailyReward() => Tarvel.PopUp.Push<ModalPopup>("DailyRewardPopup");
+    public void OpenDailyReward() => GameManager.DailyReward.OpenPopup();
 
     public void OpenSettings() => Tarvel.PopUp.Push<ModalPopup>("SettingsPopup");
 

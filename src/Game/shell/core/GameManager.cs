@@ -17,6 +17,7 @@ public sealed partial class GameManager : Component
     public TransitionManager transitionManager = null!;
     public VisitWebsite visitWebsite = null!;
     public QuestManager questManager = null!;
+    public DailyRewardManager dailyRewardManager = null!;
     public SprillRequestsManager requestsManager = null!;
     public SprillEmotesDatabase emotes = null!;
     public SprillStoresManager storesManager = null!;
@@ -28,6 +29,7 @@ public sealed partial class GameManager : Component
     public static TransitionManager TransitionManager => instance.transitionManager;
     public static SprillRequestsManager Requests => instance.requestsManager;
     public static VisitWebsite VisitWebsite => instance.visitWebsite;
+    public static DailyRewardManager DailyReward => instance.dailyRewardManager;
     public static QuestManager QuestManager => instance.questManager;
     public static SprillEmotesDatabase Emotes => instance.emotes;
     public static SprillStoresManager Stores => instance.storesManager;

@@ -27,6 +27,7 @@ public static class PersistentManagers
             game.transitionManager = Curtain.Create(),
             hub.transitionManager = new TransitionController(),
             game.requestsManager = new SprillRequestsManager(),
+            game.dailyRewardManager = new DailyRewardManager(),
             game.questManager = new QuestManager()
         );
     }

@@ -13,6 +13,7 @@ public static class VillageScene
         TownScene.Build(village);
         village.Managers.Containing(village.Managers.activities = new());
         HudScene.Build(village);
+        village.Managers.Containing(new WhatsNewManager());
         village.CachePopup(StorePopup.Name);
         VillagersScene.Build(village);
         return village.Roots;
