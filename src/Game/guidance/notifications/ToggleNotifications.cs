@@ -1,17 +1,35 @@
 namespace Sprillholm;
 
-/// <summary>Makes the toggle on its object the player's stored switch for notifications.</summary>
+/// <summary>Makes the toggle on its object the player's switch for notifications.</summary>
 public sealed class ToggleNotifications : Component
 {
-    const string RegisteredKey = "NotifcationsRegistered";
+    public SceneObject? statusOn;
+    public SceneObject? statusOff;
+
+    Toggle _toggleBox = null!;
 
     public void OnToggleChange(bool value)
     {
         Log.Info($"Toggle value : {value}");
-        Preferences.SetInt(RegisteredKey, value ? 1 : 0);
+        NotificationManager.IsSwitchedOn = value;
+        UpdateStatusObject();
     }
 
-    protected override void OnCreated() => Object.Get<Toggle>().Changed.Add(OnToggleChange);
+    public void UpdateStatusObject()
+    {
+        if (statusOn is not null && statusOff is not null)
+            (statusOn.Active, statusOff.Active) = (_toggleBox.IsOn, !_toggleBox.IsOn);
+    }
 
-    protected override void OnEnabled() => Object.Get<Toggle>().IsOn = Preferences.GetInt(RegisteredKey, 1) == 1;
+    protected override void OnCreated()
+    {
+        _toggleBox = Object.Get<Toggle>();
+        _toggleBox.Changed.Add(OnToggleChange);
+    }
+
+    protected override void OnEnabled()
+    {
+        _toggleBox.SetQuietly(NotificationManager.IsSwitchedOn);
+        UpdateStatusObject();
+    }
 }

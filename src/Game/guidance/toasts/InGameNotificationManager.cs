@@ -1,11 +1,93 @@
 namespace Sprillholm;
 
-/// <summary>Tells the player about what was just gained.</summary>
+/// <summary>Slides short notices in from the top of the screen, one at a time.</summary>
 public sealed class InGameNotificationManager : Component
 {
-    public void QueueDecorationNotification(int itemAmount, int inventoryId) =>
-        VillageSceneManagers.HUD.DecorationButton.EnableNotificationBadge();
+    const float SlideSeconds = 0.33f;
+    const float ShowSeconds = 3;
+    const float ShownY = -40;
+    const float RestY = 200;
 
-    public void QueueDressNotification(int itemAmount, int inventoryId) =>
-        VillageSceneManagers.HUD.EditCharacterButton.EnableNotificationBadge();
+    readonly List<InGameNotification> _notificationsQueue = [];
+    readonly ToastPanel _container = new();
+    bool _canReceiveNotifications = true;
+
+    public InGameNotificationManager() =>
+        this.Containing(new Canvas(CanvasSpace.Overlay) { SortingLayer = SortingLayer.Default }.Containing(_container.Anchored(Anchor.Top, 0, RestY).Hidden()));
+
+    public InGameNotification? currentNotification { get; private set; }
+
+    // The runner reports progress too, and has no HUD.
+    static HudController? Hud => VillageSceneManagers.instance.Exists() ? VillageSceneManagers.HUD : null;
+
+    public void DisableNotifications() => _canReceiveNotifications = false;
+
+    public void EnableNotifications() => _canReceiveNotifications = true;
+
+    public void QueueDecorationNotification(int itemAmount, int inventoryId)
+    {
+        Hud?.DecorationButton.EnableNotificationBadge();
+        QueueNotification(InGameNotificationType.NewDecoration, "", -1, -1, itemAmount, inventoryId);
+    }
+
+    public void QueueDressNotification(int itemAmount, int inventoryId)
+    {
+        Hud?.EditCharacterButton.EnableNotificationBadge();
+        QueueNotification(InGameNotificationType.NewDress, "", -1, -1, itemAmount, inventoryId);
+    }
+
+    public void QueueCritterNotification(CritterInventoryItemData critter)
+    {
+        var (needed, owned) = (critter.AmountNeededForReward, critter.GetAmount());
+        var message = $"{Localization.Get("InGameNotification_FindCritter")} {needed} {critter.CritterName}";
+        QueueNotification(InGameNotificationType.Critter, message, needed, needed == 0 ? owned : owned % needed, -1, critter.ID);
+    }
+
+    public void QueueQuestNotification(Quest questId)
+    {
+        var quests = GameManager.QuestManager;
+        if (QuestDatabase.GetQuestById(questId) is not SprillQuestData || quests.GetRepeatableActiveQuest(questId) is not { } active)
+            return;
+        if (quests.IsRepeatableActiveQuestRedeemable(questId))
+            Hud?.QuestsButton.EnableNotificationBadge();
+        var progress = quests.GetTrackedQuest(questId).allTimeProgress - active.progressOnStart;
+        QueueNotification(InGameNotificationType.Quest, Localization.Get($"DailyQuest_{questId.Name}"), active.goal, progress, -1, -1, questId);
+    }
+
+    public void QueueRequestNotification(int villagerId) =>
+        QueueNotification(InGameNotificationType.Request, Localization.Get("InGameNotification_RequestCompleted"), -1, -1, -1, villagerId);
+
+    public void QueueNotification(InGameNotificationType type, string infoText, int targetProg, int currentProg, int itemAmount, int inventoryId, Quest? questId = null)
+    {
+        if (!SprillTutorialController.BaseTutorialFinished || !_canReceiveNotifications)
+            return;
+        var toast = new InGameNotification(type, infoText, targetProg, currentProg, itemAmount, inventoryId, questId);
+        if (currentNotification?.notificationId == toast.notificationId)
+        {
+            Show(toast);
+            return;
+        }
+        _notificationsQueue.RemoveAll(waiting => waiting.notificationId == toast.notificationId);
+        _notificationsQueue.Add(toast);
+        if (currentNotification is null)
+            Run(ShowQueue());
+    }
+
+    IEnumerable<Wait> ShowQueue()
+    {
+        _container.Object.Active = true;
+        while (_notificationsQueue is [var next, ..])
+        {
+            _notificationsQueue.RemoveAt(0);
+            Show(next);
+            _container.SlideTo(new(0, ShownY), SlideSeconds).Eased(Ease.OutBack);
+            yield return Wait.Seconds(ShowSeconds);
+            _container.SlideTo(new(0, RestY), SlideSeconds);
+            yield return Wait.Seconds(SlideSeconds);
+        }
+        (currentNotification, _container.Object.Active) = (null, false);
+    }
+
+    // Guarded, or one toast that cannot be drawn would end the routine and hold up all later ones.
+    void Show(InGameNotification toast) => Log.Guard(_container.Show, currentNotification = toast);
 }

@@ -1,0 +1,112 @@
+namespace Sprillholm;
+
+// The summary, and its offer to double a reward for a video.
+public sealed partial class RewardsBFD
+{
+    const int MostWithoutScrolling = 15;
+
+    readonly List<ItemRewardDisplayBFD> itemDisplays = [];
+    bool _showsAd;
+    int coinsRewarded;
+    BFDReward? adReward;
+
+    string AdPlacement => adReward?.type == RewardType.Currency ? "DoubleCoins" : "DoubleItem";
+
+    public void TryDuplicateReward()
+    {
+        if (Tarvel.Ads.IsAdAvaible())
+        {
+            Log.Info("[ AdInteractionController-> ShowVideo ] ");
+            Tarvel.Ads.ShowVideoAd(OnAdComplete, AdPlacement);
+            return;
+        }
+        Log.Info("[ AdCurrencyButton->Ad Not Available]");
+        Tarvel.PopUp.PresentNoAds();
+    }
+
+    void OnAdComplete(PlacementReward placement, bool completed)
+    {
+        Log.Info($"[ RewardsBFD->OnAdComplete ] {completed}");
+        if (!completed || adReward is not { } reward)
+            return;
+        GiveReward(reward);
+        if (reward.type == RewardType.Currency)
+            ShowAmount(Currency.Coins, coinsRewarded * 2).PunchScale(0.25f, 0.5f);
+        else
+            AddTile(reward).ForceShowDisplay();
+        SprillAnalytics.Send("Ad_Watched", new() { ["Ad_Name"] = AdPlacement });
+        (adReward, duplicateButton.Active) = (null, false);
+        confetti.Play();
+    }
+
+    void SetupSummary()
+    {
+        (coinsRewarded, adReward, duplicateButton.Active) = (0, null, false);
+        foreach (var label in currencyDisplays.Values)
+            label.Object.Parent!.Active = false;
+        rewardsScroll.Content.DestroyChildren();
+        itemDisplays.Clear();
+
+        BFDReward? decoration = null;
+        foreach (var reward in rewards)
+        {
+            if (reward.type != RewardType.Currency)
+                AddTile(reward);
+            else if (currencyDisplays.ContainsKey(reward.currency))
+                ShowAmount(reward.currency, reward.amount);
+
+            if (reward.type == RewardType.DecorationItem)
+                decoration = reward;
+            else if (reward is { type: RewardType.Currency, currency: Currency.Coins })
+                coinsRewarded = reward.amount;
+        }
+        FitSummary();
+
+        if (!_showsAd || !TutorialManager.Finished(TutorialKeys.End))
+            return;
+        if (decoration is not null && (coinsRewarded <= 0 || Dice.Chance(0.5f)))
+            SetupDuplicateReward(decoration.Value);
+        else if (coinsRewarded > 0)
+            SetupDuplicateReward(BFDReward.Of(Currency.Coins, coinsRewarded));
+    }
+
+    void SetupDuplicateReward(BFDReward reward)
+    {
+        adReward = reward;
+        duplicateLabel.Text = $"<wave><sprill>{Localization.Get(reward.type == RewardType.Currency ? "DoubleCoins" : "DoubleFurniture")}</>";
+    }
+
+    void ShowSummary()
+    {
+        summaryShown = closeButton.Active = true;
+        duplicateButton.Active = adReward is not null;
+        animator.Fire("showSummary");
+        itemDisplays.ForEach(tile => tile.ShowDisplays());
+        Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Rewards_SummaryAppears");
+        rewardsScroll.Scrolled = 0;
+    }
+
+    Label ShowAmount(Currency currency, int amount)
+    {
+        var label = currencyDisplays[currency].Saying($"x {amount}");
+        label.Object.Parent!.Active = true;
+        return label;
+    }
+
+    ItemRewardDisplayBFD AddTile(BFDReward reward)
+    {
+        var tile = rewardsScroll.Content.AddChild(new ItemRewardDisplayBFD(reward, itemDisplays.Count));
+        itemDisplays.Add(tile);
+        FitSummary();
+        return tile;
+    }
+
+    void FitSummary()
+    {
+        var grid = rewardsScroll.Content.Get<GridLayout>();
+        grid.Spacing = new(35, itemDisplays.Count > MostWithoutScrolling ? 32 : 12);
+        var rows = MathF.Min(MostRows, MathF.Ceiling(itemDisplays.Count / (float)Columns));
+        rewardsScroll.Object.Active = rows > 0;
+        rewardsScroll.Rect.Height = rows * (grid.CellSize.Y + 12) + 32;
+    }
+}

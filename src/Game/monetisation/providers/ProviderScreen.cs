@@ -1,0 +1,43 @@
+namespace Sprillholm;
+
+/// <summary>What the screens of the local providers share: like another app's, they cover the game and keep the back key from it.</summary>
+public static class ProviderScreen
+{
+    const int LoaderRank = 9000;
+    const int ScreenRank = 9001;
+
+    /// <summary>Puts a screen over everything until its object is destroyed.</summary>
+    public static SceneObject Show(string name, Action back, params IEnumerable<ScenePart> parts)
+    {
+        var fade = new CanvasGroup { Alpha = 0 };
+        var screen = new Canvas(CanvasSpace.Overlay) { SortingLayer = new(ScreenRank) }.Named(name).With(new BackKeyCatcher(back))
+            .Containing(new Panel(Theme.Dimmer).Stretched().With(fade).Containing(parts)).Object;
+        screen.KeepAcrossScenes();
+        fade.FadeTo(1, 0.15f).InRealTime();
+        return screen;
+    }
+
+    /// <summary>Shows a panel whose parts are given a way to close it.</summary>
+    /// <param name="closed">Runs once: with true if a part accepted, with false on the cross or the back key.</param>
+    public static void Ask(string name, float width, Action<bool> closed, Func<Action<bool>, IEnumerable<ScenePart?>> parts)
+    {
+        SceneObject screen = null!;
+        var sheet = Ui.Sheet([.. parts(Close), Ui.Close(() => Close(false))]).Sized(width, 0).Scaled(0.85f);
+        screen = Show(name, () => Close(false), sheet);
+        sheet.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+
+        void Close(bool accepted)
+        {
+            if (!screen.Active)
+                return;
+            screen.Hidden().Destroy();
+            closed(accepted);
+        }
+    }
+
+    /// <summary>A hidden veil with a spinner, which stops all input while it is active.</summary>
+    public static SceneObject Loader() =>
+        new Canvas(CanvasSpace.Overlay) { SortingLayer = new(LoaderRank) }.Named("Loader").Hidden().With(new BackKeyCatcher())
+            .Containing(new Panel(Theme.Dimmer).Named("Veil").Stretched().Containing(Ui.Icon("providers/spinner", 150).With(new Idling { DegreesPerSecond = -240 })))
+            .Object;
+}
