@@ -33,6 +33,7 @@ sealed unsafe class WindowEvents(SDL_Window* window)
             SDLK_HOME => Key.Home,
             SDLK_END => Key.End,
             SDLK_KP_0 => Key.Keypad0,
+            SDLK_P => Key.P,
             SDLK_A when chord => Key.SelectAll,
             SDLK_C when chord => Key.Copy,
             SDLK_X when chord => Key.Cut,

@@ -18,4 +18,5 @@ public enum Key
     Cut,
     Paste,
     Keypad0,
+    P,
 }

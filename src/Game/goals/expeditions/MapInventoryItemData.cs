@@ -5,6 +5,10 @@ public class MapInventoryItemData : InventoryItemData
 {
     const int FirstId = 200001;
 
+public MapType mapType;
+
+public TimeSpan SeasonalTimeRemaining => TimeSpan.Zero;
+
     static readonly string[] Names =
     [
         "Clover Meadow",

@@ -5,6 +5,8 @@ public sealed class SprillRequestsManager : Component
 {
     public void CheckRequestsProgress() { }
 
+public int SavedRequestCount => 0;
+
     public bool IsRequired(string emoteId) => false;
 
     public void TriggerRequestStart(string requestId, SprillCharacterController villager) { }

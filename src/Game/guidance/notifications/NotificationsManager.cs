@@ -13,12 +13,12 @@ public sealed class NotificationsManager : Component
     static readonly string[] randomLexicorKeys = ["Notification_time_A", "Notification_time_B", "Notification_time_C", "Notification_time_D"];
 
     static DateTime Now => NTimeManager.CurrentTime;
-    static DateTime ExpeditionReturn => SavedDate("Expeditions", "ExpeditionReturn");
-    static bool ExpeditionClaimed => SaveManager.GetPersistentVariable("Expeditions", "ExpeditionClaimed", false);
+    static DateTime ExpeditionReturn => ExpeditionVariables.Return.Value;
+    static bool ExpeditionClaimed => ExpeditionVariables.Claimed.Value;
     static DateTime ExpansionReady => SavedDate("Village", "ExpansionReady");
     static DateTime NewCritterSpawn => SavedDate("Critters", "SpawnedCritters_NextCritterSpawn");
     static DateTime NewStore => StoreVariables.DecorationStoreReload.Value;
-    static DateTime NewTourist => SavedDate("Village", "TouristSpawnTime");
+    static DateTime NewTourist => TouristVariables.SpawnTime.Value;
     static DateTime NewRequest => SavedDate("Requests", "LastRequestAssignedDate");
 
     public static string GetLexicorTextByType(NotificationType type) =>
@@ -103,7 +103,7 @@ public sealed class NotificationsManager : Component
             yield return new(NotificationType.NewItemsOnStore, NewStore, Daily);
         if (!TimerUtils.TimeHasPassed(NewTourist) && GameManager.Data.villagers.Count < FullVillage)
             yield return new(NotificationType.NewTourist, NewTourist, Daily);
-        if (!TimerUtils.TimeHasPassed(NewRequest) && SprillRequestsManager.SavedRequests.requests.Count < FullNoticeboard)
+        if (!TimerUtils.TimeHasPassed(NewRequest) && GameManager.Requests.SavedRequestCount < FullNoticeboard)
             yield return new(NotificationType.NewRequest, NewRequest, Daily);
     }
 

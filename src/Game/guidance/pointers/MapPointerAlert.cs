@@ -38,7 +38,7 @@ public sealed class MapPointerAlert : Component
     public void OnTap()
     {
         if (worldTarget is not null)
-            VillageSceneManagers.CameraController.FocusTarget(worldTarget.Position, locksCamera: false, CameraTarget.NormalView);
+            VillageSceneManagers.CameraController.FocusTarget(worldTarget.Position, locksCamera: false, CameraController.CameraTarget.NormalView);
     }
 
     protected override void OnLateUpdate()

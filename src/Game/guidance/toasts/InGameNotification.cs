@@ -10,7 +10,7 @@ public sealed record InGameNotification(InGameNotificationType type, string info
     public string notificationId =>
         type switch
         {
-            InGameNotificationType.Quest => $"{type}_{questId?.Id}",
+            InGameNotificationType.Quest => $"{type}_{questId?.ID}",
             InGameNotificationType.Request => $"{type}_",
             _ => $"{type}_{inventoryId}",
         };

@@ -16,6 +16,9 @@ public sealed partial class GameManager : Component
     public SceneNavigationManager sceneNavigationManager = null!;
     public TransitionManager transitionManager = null!;
     public VisitWebsite visitWebsite = null!;
+public BFDsManager bfdsManager = null!;
+public SprillShareManager shareManager = null!;
+public NotificationsManager notificationsManager = null!;
     public QuestManager questManager = null!;
     public DailyRewardManager dailyRewardManager = null!;
     public SprillRequestsManager requestsManager = null!;
@@ -30,6 +33,9 @@ public sealed partial class GameManager : Component
     public static SprillRequestsManager Requests => instance.requestsManager;
     public static VisitWebsite VisitWebsite => instance.visitWebsite;
     public static DailyRewardManager DailyReward => instance.dailyRewardManager;
+public static BFDsManager BFDs => instance.bfdsManager;
+public static SprillShareManager Share => instance.shareManager;
+public static NotificationsManager Notifications => instance.notificationsManager;
     public static QuestManager QuestManager => instance.questManager;
     public static SprillEmotesDatabase Emotes => instance.emotes;
     public static SprillStoresManager Stores => instance.storesManager;

@@ -1,0 +1,3 @@
+namespace Sprillholm;
+
+public enum MapType { Regular, Seasonal }
