@@ -45,13 +45,7 @@ public sealed class InGameNotificationManager : Component
 
     public void QueueQuestNotification(Quest questId)
     {
-        var quests = GameManager.QuestManager;
-        if (QuestDatabase.GetQuestById(questId) is not SprillQuestData || quests.GetRepeatableActiveQuest(questId) is not { } active)
-            return;
-        if (quests.IsRepeatableActiveQuestRedeemable(questId))
-            Hud?.QuestsButton.EnableNotificationBadge();
-        var progress = quests.GetTrackedQuest(questId).allTimeProgress - active.progressOnStart;
-        QueueNotification(InGameNotificationType.Quest, Localization.Get($"DailyQuest_{questId.Name}"), active.goal, progress, -1, -1, questId);
+        Log.Info($"[ Toasts ] {questId.Name}");
     }
 
     public void QueueRequestNotification(int villagerId) =>

@@ -7,10 +7,10 @@ public class IAPPackData : DataAsset
 {
     public const string Folder = "Data/IAPPacks";
 
-    [Stored] int inventoryId;
+    [Stored] int inventoryId = 0;
     [Stored] string thumbnail = "icons/gift";
-    [Stored] int featuredDecoration;
-    [Stored] int featuredDress;
+    [Stored] int featuredDecoration = 0;
+    [Stored] int featuredDress = 0;
     [Stored] int[] decorations = [];
     [Stored] int[] dresses = [];
 

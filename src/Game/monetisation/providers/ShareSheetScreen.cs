@@ -13,10 +13,5 @@ public static class ShareSheetScreen
             Ui.Accept(clicked: () => close(true)),
         ]);
 
-    static Label FileName(string path)
-    {
-        var label = Ui.Paragraph(size: Theme.SmallSize).Named("File").Saying(path);
-        label.Rich = false;
-        return label;
-    }
+static Label FileName(string path) => new Label(path, Theme.SmallSize) { Rich = false }.Named("File").Sized(0, 0).Wide();
 }

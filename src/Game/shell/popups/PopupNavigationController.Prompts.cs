@@ -38,8 +38,7 @@ public sealed partial class PopupNavigationController
 
     protected override void OnUpdate()
     {
-        if (!Input.WentDown(Key.Back) || !AllowBackButton || TarvelMenuDialog.IsAnyOpen)
-        if (!Input.WentDown(Key.Back) || !AllowBackButton || BackKeyCatcher.IsAnyLive || IsDialogueMenuOpen())
+        if (!Input.WentDown(Key.Back) || !AllowBackButton || BackKeyCatcher.IsAnyLive || TarvelMenuDialog.IsAnyOpen)
             return;
         if (Top is not { } top)
             Ask("AppExitPopup", App.Quit, PopNavigationItem);
