@@ -11,7 +11,16 @@ public sealed record AdPlacementInfo(string PlacementName, string RewardName, in
 
 public sealed record AdError(string Description, int Code);
 
-public sealed record AdImpressionData(string AuctionId, string AdUnit, string AdNetwork, string InstanceName, string InstanceId, string Placement, double? Revenue, double LifetimeRevenue);
+public sealed record AdImpressionData(
+    string AuctionId,
+    string AdUnit,
+    string AdNetwork,
+    string InstanceName,
+    string InstanceId,
+    string Placement,
+    double? Revenue,
+    double LifetimeRevenue
+);
 
 /// <summary>The kind of player that ads are chosen for.</summary>
 public sealed record AdSegment(string Name, int Level, int Age, bool IsPaying);

@@ -85,7 +85,11 @@ public sealed class LocalAdMediation(Action<Action<bool>> playSpot) : IAdMediati
         });
 
     public void OpenTestSuite() =>
-        SystemDialogs.Ask("Local ads", $"Video ready: {IsVideoReady}\nConsent: {Consent}\nSegment: {Segment?.Name}\nImpressions: {impressions}", "OK");
+        SystemDialogs.Ask(
+            "Local ads",
+            $"Video ready: {IsVideoReady}\nConsent: {Consent}\nSegment: {Segment?.Name}\nImpressions: {impressions}",
+            "OK"
+        );
 
     void RecordImpression(string format, string placement) =>
         Listener?.ImpressionRecorded(new($"local-{++impressions}", format, Name, "Drawn spot", "1", placement, 0, 0));

@@ -1,6 +1,11 @@
 namespace Sprillholm.Services;
 
-public enum ShareResult { Unknown, Shared, NotShared }
+public enum ShareResult
+{
+    Unknown,
+    Shared,
+    NotShared,
+}
 
 /// <summary>Passes a text and a picture on to wherever the player wants them. The result comes later.</summary>
 public interface IShareSheet

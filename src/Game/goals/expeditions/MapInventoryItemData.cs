@@ -5,9 +5,9 @@ public class MapInventoryItemData : InventoryItemData
 {
     const int FirstId = 200001;
 
-public MapType mapType;
+    public MapType mapType;
 
-public TimeSpan SeasonalTimeRemaining => TimeSpan.Zero;
+    public TimeSpan SeasonalTimeRemaining => TimeSpan.Zero;
 
     static readonly string[] Names =
     [

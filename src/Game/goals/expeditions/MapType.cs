@@ -1,3 +1,7 @@
 namespace Sprillholm;
 
-public enum MapType { Regular, Seasonal }
+public enum MapType
+{
+    Regular,
+    Seasonal,
+}

@@ -5,7 +5,7 @@ public sealed class SprillRequestsManager : Component
 {
     public void CheckRequestsProgress() { }
 
-public int SavedRequestCount => 0;
+    public int SavedRequestCount => 0;
 
     public bool IsRequired(string emoteId) => false;
 

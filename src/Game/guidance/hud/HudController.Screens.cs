@@ -7,12 +7,12 @@ public sealed partial class HudController
 
     public void OpenCharacterCustomization() => VillageSceneManagers.Rovevevads.GetClosestVillager()?.Customize();
 
-public void OpenCharacterCustomizationInTab(int tabIndex)
-{
-OpenCharacterCustomization();
-if (Tarvel.PopUp.Top is CharacterCustomizationPopup popup)
-popup.SetOpenCloseCallbacks(() => popup.OverrideOpenTab(tabIndex), null);
-}
+    public void OpenCharacterCustomizationInTab(int tabIndex)
+    {
+        OpenCharacterCustomization();
+        if (Tarvel.PopUp.Top is CharacterCustomizationPopup popup)
+            popup.SetOpenCloseCallbacks(() => popup.OverrideOpenTab(tabIndex), null);
+    }
 
     public void OpenPetCareSection() => Tarvel.PopUp.Push<ModalPopup>("BigPetPopup");
 

@@ -18,14 +18,27 @@ public sealed class NotificationManager(INotificationCentre centre) : Component
 
     public INotificationCentre Centre => centre;
 
-    static bool IsAllowed => IsSwitchedOn && Preferences.GetInt(CCPA.AgeKey, NoAgeGiven) < NoAgeGiven && Preferences.GetInt("NOTIFLOCK") != 1;
+    static bool IsAllowed =>
+        IsSwitchedOn
+        && Preferences.GetInt(CCPA.AgeKey, NoAgeGiven) < NoAgeGiven
+        && Preferences.GetInt("NOTIFLOCK") != 1;
 
     public void CreateNotification(DateTime returnTime, string message, string title, string idNotification)
     {
         if (!IsAllowed || Device.Now > returnTime)
             return;
         var text = message == "" ? "ti tiri tiri ti ri... umh!" : message;
-        centre.Schedule(new(idNotification, title, text, "notifications_box", Colour.White, returnTime, idNotification == DailyChannel ? TimeSpan.FromDays(1) : null));
+        centre.Schedule(
+            new(
+                idNotification,
+                title,
+                text,
+                "notifications_box",
+                Colour.White,
+                returnTime,
+                idNotification == DailyChannel ? TimeSpan.FromDays(1) : null
+            )
+        );
         Log.Info("Notification Registered");
     }
 

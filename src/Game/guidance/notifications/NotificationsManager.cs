@@ -10,7 +10,13 @@ public sealed class NotificationsManager : Component
 
     static readonly TimeSpan minWaitForNotification = TimeSpan.FromMinutes(30);
     static readonly int[] ReminderHours = [8, 12, 24, 72];
-    static readonly string[] randomLexicorKeys = ["Notification_time_A", "Notification_time_B", "Notification_time_C", "Notification_time_D"];
+    static readonly string[] randomLexicorKeys =
+    [
+        "Notification_time_A",
+        "Notification_time_B",
+        "Notification_time_C",
+        "Notification_time_D",
+    ];
 
     static DateTime Now => NTimeManager.CurrentTime;
     static DateTime ExpeditionReturn => ExpeditionVariables.Return.Value;
@@ -22,17 +28,19 @@ public sealed class NotificationsManager : Component
     static DateTime NewRequest => SavedDate("Requests", "LastRequestAssignedDate");
 
     public static string GetLexicorTextByType(NotificationType type) =>
-        Localization.Get(type switch
-        {
-            NotificationType.ExpeditionReturn => "Notification_expeditionReturn",
-            NotificationType.ExpeditionAvailable => "Notification_expeditionAvailable",
-            NotificationType.ExpansionReady => "Notification_houseCompleted",
-            NotificationType.NewCrittersAvailable => "Notification_NewCritters",
-            NotificationType.NewItemsOnStore => "Notification_NewItemsInStore",
-            NotificationType.NewTourist => "Notification_TouristAvailable",
-            NotificationType.NewRequest => "Notification_NewRequest",
-            _ => Dice.Pick(randomLexicorKeys),
-        });
+        Localization.Get(
+            type switch
+            {
+                NotificationType.ExpeditionReturn => "Notification_expeditionReturn",
+                NotificationType.ExpeditionAvailable => "Notification_expeditionAvailable",
+                NotificationType.ExpansionReady => "Notification_houseCompleted",
+                NotificationType.NewCrittersAvailable => "Notification_NewCritters",
+                NotificationType.NewItemsOnStore => "Notification_NewItemsInStore",
+                NotificationType.NewTourist => "Notification_TouristAvailable",
+                NotificationType.NewRequest => "Notification_NewRequest",
+                _ => Dice.Pick(randomLexicorKeys),
+            }
+        );
 
     public void SetNotifications()
     {
@@ -73,7 +81,8 @@ public sealed class NotificationsManager : Component
 
     protected override void OnQuit() => SetNotifications();
 
-    static DateTime SavedDate(string collection, string variable) => SaveManager.GetPersistentVariable(collection, variable, DateTime.MinValue);
+    static DateTime SavedDate(string collection, string variable) =>
+        SaveManager.GetPersistentVariable(collection, variable, DateTime.MinValue);
 
     static void RegisterChannels(INotificationCentre centre)
     {
@@ -90,7 +99,11 @@ public sealed class NotificationsManager : Component
         if (idle)
             yield return new(NotificationType.ExpeditionAvailable, Now.AddHours(1), OneOff);
         var earliest = Now + minWaitForNotification;
-        yield return new(idle ? NotificationType.ExpeditionAvailable : NotificationType.ExpeditionReturn, ExpeditionReturn > earliest ? ExpeditionReturn : earliest, OneOff);
+        yield return new(
+            idle ? NotificationType.ExpeditionAvailable : NotificationType.ExpeditionReturn,
+            ExpeditionReturn > earliest ? ExpeditionReturn : earliest,
+            OneOff
+        );
     }
 
     static IEnumerable<PendingNotification> VillageNews()
@@ -108,5 +121,9 @@ public sealed class NotificationsManager : Component
     }
 
     static IEnumerable<PendingNotification> Reminders() =>
-        ReminderHours.Select(hours => new PendingNotification(NotificationType.DailyReminder, Now.AddHours(hours), Daily));
+        ReminderHours.Select(hours => new PendingNotification(
+            NotificationType.DailyReminder,
+            Now.AddHours(hours),
+            Daily
+        ));
 }

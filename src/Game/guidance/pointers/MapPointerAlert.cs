@@ -19,8 +19,16 @@ public sealed class MapPointerAlert : Component
 
     public MapPointerAlert() =>
         this.Containing(
-            Canvas.InWorld(new(SortingLayer.Ui.Rank - 1)).Containing(
-                new Button(OnTap).Named("MapPointer").Sized(130, 130).Answering().Containing(rotatingContainer, iconImage.With(new Idling { Pulse = 0.05f }))));
+            Canvas
+                .InWorld(new(SortingLayer.Ui.Rank - 1))
+                .Containing(
+                    new Button(OnTap)
+                        .Named("MapPointer")
+                        .Sized(130, 130)
+                        .Answering()
+                        .Containing(rotatingContainer, iconImage.With(new Idling { Pulse = 0.05f }))
+                )
+        );
 
     public bool IsTargetOnScreen => viewPos is { X: >= 0 and <= 1, Y: >= -0.1f and <= 1.1f };
 
@@ -29,16 +37,27 @@ public sealed class MapPointerAlert : Component
     {
         var along = Vector2.Clamp(target, Limits.Min, Limits.Max);
         return target.Y is > 0 and < 1
-            ? along with { X = target.X > 1 ? Border.Max.X : Border.Min.X }
-            : along with { Y = target.Y > 1 ? Border.Max.Y : Border.Min.Y };
+            ? along with
+            {
+                X = target.X > 1 ? Border.Max.X : Border.Min.X,
+            }
+            : along with
+            {
+                Y = target.Y > 1 ? Border.Max.Y : Border.Min.Y,
+            };
     }
 
-    public void SetTarget(MapNotification target) => (iconImage.Sprite, worldTarget) = (target.notificationIcon, target.worldTarget);
+    public void SetTarget(MapNotification target) =>
+        (iconImage.Sprite, worldTarget) = (target.notificationIcon, target.worldTarget);
 
     public void OnTap()
     {
         if (worldTarget is not null)
-            VillageSceneManagers.CameraController.FocusTarget(worldTarget.Position, locksCamera: false, CameraController.CameraTarget.NormalView);
+            VillageSceneManagers.CameraController.FocusTarget(
+                worldTarget.Position,
+                locksCamera: false,
+                CameraController.CameraTarget.NormalView
+            );
     }
 
     protected override void OnLateUpdate()

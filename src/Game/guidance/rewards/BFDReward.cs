@@ -1,6 +1,12 @@
 namespace Sprillholm;
 
-public enum RewardType { Currency, DecorationItem, DressItem, Emote }
+public enum RewardType
+{
+    Currency,
+    DecorationItem,
+    DressItem,
+    Emote,
+}
 
 /// <summary>An amount of a currency, or one copy of an item.</summary>
 public readonly record struct BFDReward(RewardType type, Currency currency, int amount, int inventoryId)
@@ -14,7 +20,8 @@ public readonly record struct BFDReward(RewardType type, Currency currency, int 
             _ => $"Reward_{currency}",
         };
 
-    SprillSimpleItemData Decoration => DecorationItemsDatabase.GetItemByInventoryID(inventoryId) as SprillSimpleItemData ?? throw Unknown();
+    SprillSimpleItemData Decoration =>
+        DecorationItemsDatabase.GetItemByInventoryID(inventoryId) as SprillSimpleItemData ?? throw Unknown();
     DressData Dress => DressDatabase.GetDressByInventoryID(inventoryId) ?? throw Unknown();
     EmoteData Emote => GameManager.Emotes.GetEmoteByInventoryId(inventoryId) ?? throw Unknown();
     InventoryItemData Item => InventoryDatabase.GetItemByID(inventoryId) ?? throw Unknown();
@@ -41,7 +48,8 @@ public readonly record struct BFDReward(RewardType type, Currency currency, int 
             Item.SetAmount(Item.GetAmount() + 1);
     }
 
-    public override string ToString() => type == RewardType.Currency ? $"{amount} {currency}" : $"{type} {Item.DataName}";
+    public override string ToString() =>
+        type == RewardType.Currency ? $"{amount} {currency}" : $"{type} {Item.DataName}";
 
     ContentException Unknown() => new($"There is no {type} with the inventory id {inventoryId}.");
 }

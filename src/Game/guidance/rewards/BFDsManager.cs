@@ -10,11 +10,11 @@ public sealed class BFDsManager : Component
     public BestiaryPopup? BestiaryPopup { get; private set; }
 
     public static List<BFDReward> GetBFDRewardList(IAPPackData pack) =>
-    [
-        .. pack.Currencies.Select(part => BFDReward.Of(part.Currency, part.Amount)),
-        .. pack.Dresses.Select(dress => BFDReward.Of(RewardType.DressItem, dress.InventoryItemData.ID)),
-        .. pack.Decorations.Select(item => BFDReward.Of(RewardType.DecorationItem, item.inventoryItemData.ID)),
-    ];
+        [
+            .. pack.Currencies.Select(part => BFDReward.Of(part.Currency, part.Amount)),
+            .. pack.Dresses.Select(dress => BFDReward.Of(RewardType.DressItem, dress.InventoryItemData.ID)),
+            .. pack.Decorations.Select(item => BFDReward.Of(RewardType.DecorationItem, item.inventoryItemData.ID)),
+        ];
 
     public void SetBestiaryPopup(BestiaryPopup popup) => BestiaryPopup = popup;
 
@@ -28,9 +28,11 @@ public sealed class BFDsManager : Component
         Tarvel.PopUp.PresentNavigationItem(screen);
     }
 
-    public void ShowRewardBFDUsingIAPPackageData(IAPPackData pack, bool allowDoubleCoinsAd) => ShowRewardsBFD(GetBFDRewardList(pack), allowDoubleCoinsAd);
+    public void ShowRewardBFDUsingIAPPackageData(IAPPackData pack, bool allowDoubleCoinsAd) =>
+        ShowRewardsBFD(GetBFDRewardList(pack), allowDoubleCoinsAd);
 
-    public void ShowRewardBFDUsingIAPPackageData(IEnumerable<IAPPackData> packs, bool allowDoubleCoinsAd) => ShowRewardsBFD([.. packs.SelectMany(GetBFDRewardList)], allowDoubleCoinsAd);
+    public void ShowRewardBFDUsingIAPPackageData(IEnumerable<IAPPackData> packs, bool allowDoubleCoinsAd) =>
+        ShowRewardsBFD([.. packs.SelectMany(GetBFDRewardList)], allowDoubleCoinsAd);
 
     public void ShowNewCritterBFD(Sprite? critterSprite)
     {

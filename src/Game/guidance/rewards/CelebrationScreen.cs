@@ -45,11 +45,16 @@ public abstract class CelebrationScreen : ModalWithClosePopup
         }
         var hidden = Controls.Append(shareButton).Where(control => control.Active).ToList();
         SetPosing(true, hidden);
-        GameManager.Share.TakeScreenshot(pictureArea, canvas, flash, picture =>
-        {
-            GameManager.Share.SharePicture(Localization.Get("BFD_ShareText"), picture);
-            SetPosing(false, hidden);
-        });
+        GameManager.Share.TakeScreenshot(
+            pictureArea,
+            canvas,
+            flash,
+            picture =>
+            {
+                GameManager.Share.SharePicture(Localization.Get("BFD_ShareText"), picture);
+                SetPosing(false, hidden);
+            }
+        );
     }
 
     /// <summary>Runs once, however the screen goes: by a button, by the back key or with the whole stack.</summary>

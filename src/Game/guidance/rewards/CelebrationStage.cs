@@ -6,23 +6,36 @@ public static class CelebrationStage
     public static readonly Vector2 PictureSize = new(1400, 820);
 
     /// <param name="buttons">Stand beside the share button, below what is photographed.</param>
-    public static T Build<T>(T screen, string backdrop, IEnumerable<ScenePart> scene, params IEnumerable<ScenePart> buttons) where T : CelebrationScreen
+    public static T Build<T>(
+        T screen,
+        string backdrop,
+        IEnumerable<ScenePart> scene,
+        params IEnumerable<ScenePart> buttons
+    )
+        where T : CelebrationScreen
     {
         screen.animator.KeepsStateWhenDisabled = true;
         screen.pictureArea = new SceneObject("PictureArea").Sized(PictureSize.X, PictureSize.Y).At(0, 10);
-        screen.shareButton = Ui.Button("BFD_Share", screen.ShareScreenshot, Theme.Teal, "icons/camera").Named("Share").Object;
-        screen.flash = new Panel(Colour.White) { Alpha = 0, TakesPointer = false }.Named("Flash").Stretched();
-        screen.Stretched().Containing(
-            new Panel(Colour.Hex(backdrop)).Named("Backdrop").Stretched(),
-            Ui.Rays(2500).Faint(),
-            Ui.Picture("rewards/glow", 1100, 1100),
-            Ui.Picture("rewards/hills", 2600, 300).Anchored(Anchor.Bottom, 0, -4),
-            Bunting(Anchor.TopLeft, 1),
-            Bunting(Anchor.TopRight, -1),
-            Confetti.Rain().Anchored(Anchor.Top, 0, 80),
-            screen.pictureArea.Containing(scene).With(screen.animator),
-            Ui.Row([screen.shareButton, .. buttons]).Named("Buttons").Anchored(Anchor.Bottom, 0, 36),
-            screen.flash);
+        screen.shareButton = Ui.Button("BFD_Share", screen.ShareScreenshot, Theme.Teal, "icons/camera")
+            .Named("Share")
+            .Object;
+        screen.flash = new Panel(Colour.White) { Alpha = 0, TakesPointer = false }
+            .Named("Flash")
+            .Stretched();
+        screen
+            .Stretched()
+            .Containing(
+                new Panel(Colour.Hex(backdrop)).Named("Backdrop").Stretched(),
+                Ui.Rays(2500).Faint(),
+                Ui.Picture("rewards/glow", 1100, 1100),
+                Ui.Picture("rewards/hills", 2600, 300).Anchored(Anchor.Bottom, 0, -4),
+                Bunting(Anchor.TopLeft, 1),
+                Bunting(Anchor.TopRight, -1),
+                Confetti.Rain().Anchored(Anchor.Top, 0, 80),
+                screen.pictureArea.Containing(scene).With(screen.animator),
+                Ui.Row([screen.shareButton, .. buttons]).Named("Buttons").Anchored(Anchor.Bottom, 0, 36),
+                screen.flash
+            );
         return PopupAnimations.AddTo(screen);
     }
 

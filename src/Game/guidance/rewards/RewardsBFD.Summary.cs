@@ -73,7 +73,8 @@ public sealed partial class RewardsBFD
     void SetupDuplicateReward(BFDReward reward)
     {
         adReward = reward;
-        duplicateLabel.Text = $"<wave><sprill>{Localization.Get(reward.type == RewardType.Currency ? "DoubleCoins" : "DoubleFurniture")}</>";
+        duplicateLabel.Text =
+            $"<wave><sprill>{Localization.Get(reward.type == RewardType.Currency ? "DoubleCoins" : "DoubleFurniture")}</>";
     }
 
     void ShowSummary()

@@ -113,7 +113,12 @@ public sealed partial class RewardsBFD : CelebrationScreen
     {
         reward.Grant();
         if (reward.type == RewardType.Currency)
-            GameManager.CurrencyManager.AddToOnlyParticles(reward.currency, reward.amount, Object.Position.X, Object.Position.Y);
+            GameManager.CurrencyManager.AddToOnlyParticles(
+                reward.currency,
+                reward.amount,
+                Object.Position.X,
+                Object.Position.Y
+            );
         else
             Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Decorations_Spawn");
     }
@@ -122,7 +127,10 @@ public sealed partial class RewardsBFD : CelebrationScreen
     {
         StopRoutines();
         GrantTheRest();
-        if (Tarvel.AudioManager.IsLooping(Jingle) && Scenes.All<RewardsBFD>().All(other => other == this || other.IsLeaving))
+        if (
+            Tarvel.AudioManager.IsLooping(Jingle)
+            && Scenes.All<RewardsBFD>().All(other => other == this || other.IsLeaving)
+        )
             Tarvel.AudioManager.StopCurrentAudioPlaying(Jingle);
     }
 

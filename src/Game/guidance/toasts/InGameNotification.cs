@@ -1,10 +1,25 @@
 namespace Sprillholm;
 
-public enum InGameNotificationType { NewDecoration, NewDress, Critter, Quest, Request }
+public enum InGameNotificationType
+{
+    NewDecoration,
+    NewDress,
+    Critter,
+    Quest,
+    Request,
+}
 
 /// <summary>One toast. Numbers that its type does not use are -1.</summary>
 /// <param name="inventoryId">The item or the critter or, for a request, the villager's index.</param>
-public sealed record InGameNotification(InGameNotificationType type, string infoText, int targetProgress, int currentProgress, int itemAmount, int inventoryId, Quest? questId)
+public sealed record InGameNotification(
+    InGameNotificationType type,
+    string infoText,
+    int targetProgress,
+    int currentProgress,
+    int itemAmount,
+    int inventoryId,
+    Quest? questId
+)
 {
     /// <summary>A toast replaces any other of the same identity.</summary>
     public string notificationId =>

@@ -13,7 +13,11 @@ public sealed class InGameNotificationManager : Component
     bool _canReceiveNotifications = true;
 
     public InGameNotificationManager() =>
-        this.Containing(new Canvas(CanvasSpace.Overlay) { SortingLayer = SortingLayer.Default }.Containing(_container.Anchored(Anchor.Top, 0, RestY).Hidden()));
+        this.Containing(
+            new Canvas(CanvasSpace.Overlay) { SortingLayer = SortingLayer.Default }.Containing(
+                _container.Anchored(Anchor.Top, 0, RestY).Hidden()
+            )
+        );
 
     public InGameNotification? currentNotification { get; private set; }
 
@@ -40,18 +44,57 @@ public sealed class InGameNotificationManager : Component
     {
         var (needed, owned) = (critter.AmountNeededForReward, critter.GetAmount());
         var message = $"{Localization.Get("InGameNotification_FindCritter")} {needed} {critter.CritterName}";
-        QueueNotification(InGameNotificationType.Critter, message, needed, needed == 0 ? owned : owned % needed, -1, critter.ID);
+        QueueNotification(
+            InGameNotificationType.Critter,
+            message,
+            needed,
+            needed == 0 ? owned : owned % needed,
+            -1,
+            critter.ID
+        );
     }
 
     public void QueueQuestNotification(Quest questId)
     {
-        Log.Info($"[ Toasts ] {questId.Name}");
+        var quests = GameManager.QuestManager;
+        if (
+            QuestDatabase.GetQuestById(questId) is not SprillQuestData
+            || quests.GetRepeatableActiveQuest(questId) is not { } active
+        )
+            return;
+        if (quests.IsRepeatableActiveQuestRedeemable(questId))
+            Hud?.QuestsButton.EnableNotificationBadge();
+        var progress = quests.GetTrackedQuest(questId).allTimeProgress - active.progressOnStart;
+        QueueNotification(
+            InGameNotificationType.Quest,
+            Localization.Get($"DailyQuest_{questId.Name}"),
+            active.goal,
+            progress,
+            -1,
+            -1,
+            questId
+        );
     }
 
     public void QueueRequestNotification(int villagerId) =>
-        QueueNotification(InGameNotificationType.Request, Localization.Get("InGameNotification_RequestCompleted"), -1, -1, -1, villagerId);
+        QueueNotification(
+            InGameNotificationType.Request,
+            Localization.Get("InGameNotification_RequestCompleted"),
+            -1,
+            -1,
+            -1,
+            villagerId
+        );
 
-    public void QueueNotification(InGameNotificationType type, string infoText, int targetProg, int currentProg, int itemAmount, int inventoryId, Quest? questId = null)
+    public void QueueNotification(
+        InGameNotificationType type,
+        string infoText,
+        int targetProg,
+        int currentProg,
+        int itemAmount,
+        int inventoryId,
+        Quest? questId = null
+    )
     {
         if (!SprillTutorialController.BaseTutorialFinished || !_canReceiveNotifications)
             return;

@@ -19,8 +19,15 @@ public sealed class ToastPanel : Component
     {
         progress = Ui.Progress(progressText, height: 38);
         _goButton = Ui.Button("InGameNotification_Go", GoButtonPressed, Theme.Leaf, small: true).Named("ToastGo");
-        Ui.Row(new Panel(Colour.White, 30).Sized(108, 108).Containing(picture), Ui.Column(message, progress).Spaced(6), _goButton)
-            .Named("Toast").Padded(new(18, 16, 28, 16)).Sized(860, 0).With(background, this);
+        Ui.Row(
+                new Panel(Colour.White, 30).Sized(108, 108).Containing(picture),
+                Ui.Column(message, progress).Spaced(6),
+                _goButton
+            )
+            .Named("Toast")
+            .Padded(new(18, 16, 28, 16))
+            .Sized(860, 0)
+            .With(background, this);
     }
 
     /// <summary>The dress-up tab that holds dresses of a zone.</summary>
@@ -59,12 +66,24 @@ public sealed class ToastPanel : Component
             case InGameNotificationType.Critter:
                 var critter = (CritterInventoryItemData)InventoryDatabase.GetItemByID(id)!;
                 picture.Show(critter.Icon);
-                ShowProgress(toast, CritterBackground, critter.GetRewardProgress(), critter.GetRewardProgressLable(), hud => hud.OpenBestiary());
+                ShowProgress(
+                    toast,
+                    CritterBackground,
+                    critter.GetRewardProgress(),
+                    critter.GetRewardProgressLable(),
+                    hud => hud.OpenBestiary()
+                );
                 break;
             case InGameNotificationType.Quest:
                 var done = Math.Clamp(toast.currentProgress, 0, toast.targetProgress);
                 picture.Show("icons/quests");
-                ShowProgress(toast, QuestBackground, (float)done / toast.targetProgress, $"{done}/ {toast.targetProgress}", hud => hud.OpenDailyQuests());
+                ShowProgress(
+                    toast,
+                    QuestBackground,
+                    (float)done / toast.targetProgress,
+                    $"{done}/ {toast.targetProgress}",
+                    hud => hud.OpenDailyQuests()
+                );
                 break;
         }
     }
@@ -80,7 +99,8 @@ public sealed class ToastPanel : Component
 
     static bool InVillage => Scenes.Active.Name == VillageScene.Name;
 
-    static string Unlocked(InGameNotification toast) => $"<color=#EB5791>x{toast.itemAmount}</color> {Localization.Get("InGameNotification_Unlocked")}";
+    static string Unlocked(InGameNotification toast) =>
+        $"<color=#EB5791>x{toast.itemAmount}</color> {Localization.Get("InGameNotification_Unlocked")}";
 
     void ShowNews(string text, Action<HudController> go)
     {

@@ -8,13 +8,28 @@ public static class AdPrivacy
     // One flag for each way in which the mediation's networks ask "is this a child?".
     static readonly string[] ChildFlags =
     [
-        "is_child_directed", "do_not_sell",
-        "network1_age_restricted_user", "network2_age_restricted_user", "network3_age_restricted_user",
-        "network4_coppa", "network5_coppa", "network6_coppa", "network7_child_directed_app", "network8_is_child",
-        "network9_child_directed_treatment", "network9_under_age_of_consent", "network10_mixed_audience",
-        "network10_advertising_id_opt_out", "network11_coppa",
+        "is_child_directed",
+        "do_not_sell",
+        "network1_age_restricted_user",
+        "network2_age_restricted_user",
+        "network3_age_restricted_user",
+        "network4_coppa",
+        "network5_coppa",
+        "network6_coppa",
+        "network7_child_directed_app",
+        "network8_is_child",
+        "network9_child_directed_treatment",
+        "network9_under_age_of_consent",
+        "network10_mixed_audience",
+        "network10_advertising_id_opt_out",
+        "network11_coppa",
     ];
-    static readonly string[] MinorOnlyFlags = ["is_deviceid_optout", "network11_age_restricted_user", "network9_family_certified_only"];
+    static readonly string[] MinorOnlyFlags =
+    [
+        "is_deviceid_optout",
+        "network11_age_restricted_user",
+        "network9_family_certified_only",
+    ];
     const string NumericChildFlag = "network12_coppa";
 
     public static void Apply(IAdMediation service, ConsentStatus status)

@@ -28,11 +28,17 @@ public sealed partial class AdsManager
         if (impression is null)
             return;
         var revenue = impression.Revenue ?? 0;
-        CloudBackendManager.SendEvents("ad_impression",
-        [
-            new("ad_platform", service.Name), new("ad_source", impression.AdNetwork), new("ad_unit_name", impression.InstanceName),
-            new("ad_format", impression.AdUnit), new("currency", "USD"), new("value", revenue),
-        ]);
+        CloudBackendManager.SendEvents(
+            "ad_impression",
+            [
+                new("ad_platform", service.Name),
+                new("ad_source", impression.AdNetwork),
+                new("ad_unit_name", impression.InstanceName),
+                new("ad_format", impression.AdUnit),
+                new("currency", "USD"),
+                new("value", revenue),
+            ]
+        );
         Log.Info($"Ad Scene cost: {revenue} {impression.LifetimeRevenue}");
         Log.Info($"QA::Ad_Platform: {impression.AdNetwork} Unit_Name: {impression.InstanceName}");
         AttributionManager.Service.Report(new AdRevenueReport(service.Name, "USD", revenue, impression));

@@ -55,7 +55,12 @@ public sealed partial class AdsManager(IAdMediation service) : Component, IAdLis
     public void ShowInsterstitial(string placement) => service.ShowInterstitial(placement);
 
     public void CreateSegment(int level) =>
-        service.Segment = new(CCPA.isMinor() ? "minorUsers" : "adultUsers", level, CCPA.PlayerAge, Preferences.GetInt("PremiumUser") != 0);
+        service.Segment = new(
+            CCPA.isMinor() ? "minorUsers" : "adultUsers",
+            level,
+            CCPA.PlayerAge,
+            Preferences.GetInt("PremiumUser") != 0
+        );
 
     void IAdListener.VideoAvailable() => onAdAvaible?.Invoke(true);
 

@@ -61,7 +61,11 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
     {
         if (CCPA.isMinor() || _adsManager is null)
             return;
-        (_onInterstitialLoadedCallback, _onInterstitialShowedCallback, _onInterstitialClosedCallback) = (onLoaded, onShown, onClosed);
+        (_onInterstitialLoadedCallback, _onInterstitialShowedCallback, _onInterstitialClosedCallback) = (
+            onLoaded,
+            onShown,
+            onClosed
+        );
         _adsManager.LoadInterstitial();
     }
 
@@ -92,15 +96,26 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
     }
 
     // Taken before it runs, so that a callback may make the next request.
-    static T? Take<T>(ref T? slot) where T : class => Interlocked.Exchange(ref slot, null);
+    static T? Take<T>(ref T? slot)
+        where T : class => Interlocked.Exchange(ref slot, null);
 
     void OnVideoHasFinished(AdPlacementInfo placement, bool completed, string placementName, AdError? error)
     {
         var name = placement.PlacementName == AdPlacementInfo.DefaultVideo ? placementName : placement.PlacementName;
-        var (status, statusId) = error is not null ? ("Error", "-1") : completed ? ("Completed", "1") : ("Cancelled", "0");
+        var (status, statusId) =
+            error is not null ? ("Error", "-1")
+            : completed ? ("Completed", "1")
+            : ("Cancelled", "0");
         loaderObject.Active = false;
-        CloudBackendManager.SendEvents("AdPlacement_Video",
-            [new("PlacementName", name), new("Error", error?.Description ?? "0"), new("Status", status), new("StatusID", statusId)]);
+        CloudBackendManager.SendEvents(
+            "AdPlacement_Video",
+            [
+                new("PlacementName", name),
+                new("Error", error?.Description ?? "0"),
+                new("Status", status),
+                new("StatusID", statusId),
+            ]
+        );
         Take(ref _videoEndCallback)?.Invoke(new(name, placement.RewardName, placement.RewardAmount), completed);
         _adsManager!.CreateSegment(2);
         if (completed)

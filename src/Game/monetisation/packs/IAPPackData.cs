@@ -7,30 +7,58 @@ public class IAPPackData : DataAsset
 {
     public const string Folder = "Data/IAPPacks";
 
-    [Stored] int inventoryId = 0;
-    [Stored] string thumbnail = "icons/gift";
-    [Stored] int featuredDecoration = 0;
-    [Stored] int featuredDress = 0;
-    [Stored] int[] decorations = [];
-    [Stored] int[] dresses = [];
+    [Stored]
+    int inventoryId = 0;
+
+    [Stored]
+    string thumbnail = "icons/gift";
+
+    [Stored]
+    int featuredDecoration = 0;
+
+    [Stored]
+    int featuredDress = 0;
+
+    [Stored]
+    int[] decorations = [];
+
+    [Stored]
+    int[] dresses = [];
 
     /// <summary>Its identity in saved runs.</summary>
-    [field: Stored] public string Guid { get; init; } = "";
+    [field: Stored]
+    public string Guid { get; init; } = "";
 
     /// <summary>The name that the calendar of deals knows it by, and the key of its title.</summary>
-    [field: Stored] public string PackName { get; init; } = "";
-    [field: Stored] public IAP_Product Product { get; init; }
-    [field: Stored] public bool AreRewardsAvailableInRequests { get; init; }
-    [field: Stored] public int Coins { get; init; }
-    [field: Stored] public int Gems { get; init; }
-    [field: Stored] public int Pebbles { get; init; }
-    [field: Stored] public int Threads { get; init; }
-    [field: Stored] public int Trinkets { get; init; }
+    [field: Stored]
+    public string PackName { get; init; } = "";
+
+    [field: Stored]
+    public IAP_Product Product { get; init; }
+
+    [field: Stored]
+    public bool AreRewardsAvailableInRequests { get; init; }
+
+    [field: Stored]
+    public int Coins { get; init; }
+
+    [field: Stored]
+    public int Gems { get; init; }
+
+    [field: Stored]
+    public int Pebbles { get; init; }
+
+    [field: Stored]
+    public int Threads { get; init; }
+
+    [field: Stored]
+    public int Trinkets { get; init; }
 
     public string GUID => Guid;
     public Sprite Thumbnail => thumbnail;
     public InventoryItemData? InventoryData => InventoryDatabase.GetItemByID(inventoryId);
-    public SprillDecorationItemData? FeaturedDecoration => featuredDecoration == 0 ? null : Decoration(featuredDecoration);
+    public SprillDecorationItemData? FeaturedDecoration =>
+        featuredDecoration == 0 ? null : Decoration(featuredDecoration);
     public SprillDressData? FeaturedDress => featuredDress == 0 ? null : Dress(featuredDress);
     public IReadOnlyList<SprillDecorationItemData> Decorations => field ??= [.. decorations.Select(Decoration)];
     public IReadOnlyList<SprillDressData> Dresses => field ??= [.. dresses.Select(Dress)];
@@ -78,18 +106,33 @@ public class IAPPackData : DataAsset
     public void SetInventoryItemRecentlyUnlocked(bool recent) => Item?.SetIsRecentlyUnlock(recent);
 
     public DateTime GetInventoryItemFirstUnlockDate() =>
-        Item?.GetFirstUnlockDate() is { Length: > 0 } text ? DateTime.Parse(text, CultureInfo.InvariantCulture) : DateTime.MinValue;
+        Item?.GetFirstUnlockDate() is { Length: > 0 } text
+            ? DateTime.Parse(text, CultureInfo.InvariantCulture)
+            : DateTime.MinValue;
 
     [InventorySource]
     static IEnumerable<InventoryData> Inventories() =>
-    [
-        new(InventoryType.IAP_Packs, Assets.Under<IAPPackData>(Folder).Where(pack => pack.inventoryId != 0)
-            .Select(pack => new InventoryItemData { ID = pack.inventoryId, DataName = pack.PackName, HasUnlimitedAmount = true, IconPath = pack.thumbnail })),
-    ];
+        [
+            new(
+                InventoryType.IAP_Packs,
+                Assets
+                    .Under<IAPPackData>(Folder)
+                    .Where(pack => pack.inventoryId != 0)
+                    .Select(pack => new InventoryItemData
+                    {
+                        ID = pack.inventoryId,
+                        DataName = pack.PackName,
+                        HasUnlimitedAmount = true,
+                        IconPath = pack.thumbnail,
+                    })
+            ),
+        ];
 
     SprillDecorationItemData Decoration(int id) =>
-        DecorationItemsDatabase.GetItemByID(id) as SprillDecorationItemData ?? throw new ContentException($"{AssetPath}: {id} is no piece of furniture.");
+        DecorationItemsDatabase.GetItemByID(id) as SprillDecorationItemData
+        ?? throw new ContentException($"{AssetPath}: {id} is no piece of furniture.");
 
     SprillDressData Dress(int id) =>
-        DressDatabase.GetDressDataByFullID(id) as SprillDressData ?? throw new ContentException($"{AssetPath}: {id} is no villager's dress.");
+        DressDatabase.GetDressDataByFullID(id) as SprillDressData
+        ?? throw new ContentException($"{AssetPath}: {id} is no villager's dress.");
 }

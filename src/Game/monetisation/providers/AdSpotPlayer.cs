@@ -20,14 +20,22 @@ public sealed class AdSpotPlayer(AdSpot spot, Action<bool> ended) : Component
     public static void Play(Action<bool> ended)
     {
         var player = new AdSpotPlayer(AdSpot.All[played++ % AdSpot.All.Count], ended);
-        player.screen = ProviderScreen.Show("AdSpot", player.CloseEarly, new Panel(Colour.Hex("#3a2a33")).Stretched(), player.Television());
+        player.screen = ProviderScreen.Show(
+            "AdSpot",
+            player.CloseEarly,
+            new Panel(Colour.Hex("#3a2a33")).Stretched(),
+            player.Television()
+        );
     }
 
     protected override void OnUpdate()
     {
         elapsed += Frame.RealDelta;
         progress.Value = elapsed / Seconds;
-        product.Scaled(Ease.OutElastic(Maths.Clamp01(elapsed))).Rotated(4 * Maths.Wave(elapsed * 0.6f)).At(0, 14 * Maths.Wave(elapsed * 1.2f));
+        product
+            .Scaled(Ease.OutElastic(Maths.Clamp01(elapsed)))
+            .Rotated(4 * Maths.Wave(elapsed * 0.6f))
+            .At(0, 14 * Maths.Wave(elapsed * 1.2f));
         if (elapsed >= Seconds)
         {
             End(watched: true);
@@ -51,11 +59,21 @@ public sealed class AdSpotPlayer(AdSpot spot, Action<bool> ended) : Component
 
     Flow Television() =>
         Ui.Sheet(
-            new Panel(Colour.Hex(spot.backdrop), Theme.CardRadius).Sized(1500, 700).Containing(
-                new SceneObject("Stage").Sized(0, 0).At(-400, 0).Containing(Ui.Rays(680), Confetti.Sparkles(560), product),
-                Ui.Column(Ui.Paragraph(spot.NameKey, 84).Outlined(), line.Sized(0, 220)).Sized(720, 0).At(330, 0)),
-            Ui.Row(Ui.Chip("icons/video", countdown), progress).Wide(),
-            Ui.Note("AdSpot_Note"),
-            Ui.Close(CloseEarly).Named("CloseAd")
-        ).Sized(1604, 0).With(this);
+                new Panel(Colour.Hex(spot.backdrop), Theme.CardRadius)
+                    .Sized(1500, 700)
+                    .Containing(
+                        new SceneObject("Stage")
+                            .Sized(0, 0)
+                            .At(-400, 0)
+                            .Containing(Ui.Rays(680), Confetti.Sparkles(560), product),
+                        Ui.Column(Ui.Paragraph(spot.NameKey, 84).Outlined(), line.Sized(0, 220))
+                            .Sized(720, 0)
+                            .At(330, 0)
+                    ),
+                Ui.Row(Ui.Chip("icons/video", countdown), progress).Wide(),
+                Ui.Note("AdSpot_Note"),
+                Ui.Close(CloseEarly).Named("CloseAd")
+            )
+            .Sized(1604, 0)
+            .With(this);
 }

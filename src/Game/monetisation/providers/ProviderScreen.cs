@@ -10,8 +10,11 @@ public static class ProviderScreen
     public static SceneObject Show(string name, Action back, params IEnumerable<ScenePart> parts)
     {
         var fade = new CanvasGroup { Alpha = 0 };
-        var screen = new Canvas(CanvasSpace.Overlay) { SortingLayer = new(ScreenRank) }.Named(name).With(new BackKeyCatcher(back))
-            .Containing(new Panel(Theme.Dimmer).Stretched().With(fade).Containing(parts)).Object;
+        var screen = new Canvas(CanvasSpace.Overlay) { SortingLayer = new(ScreenRank) }
+            .Named(name)
+            .With(new BackKeyCatcher(back))
+            .Containing(new Panel(Theme.Dimmer).Stretched().With(fade).Containing(parts))
+            .Object;
         screen.KeepAcrossScenes();
         fade.FadeTo(1, 0.15f).InRealTime();
         return screen;
@@ -19,7 +22,12 @@ public static class ProviderScreen
 
     /// <summary>Shows a panel whose parts are given a way to close it.</summary>
     /// <param name="closed">Runs once: with true if a part accepted, with false on the cross or the back key.</param>
-    public static void Ask(string name, float width, Action<bool> closed, Func<Action<bool>, IEnumerable<ScenePart?>> parts)
+    public static void Ask(
+        string name,
+        float width,
+        Action<bool> closed,
+        Func<Action<bool>, IEnumerable<ScenePart?>> parts
+    )
     {
         SceneObject screen = null!;
         var sheet = Ui.Sheet([.. parts(Close), Ui.Close(() => Close(false))]).Sized(width, 0).Scaled(0.85f);
@@ -37,7 +45,15 @@ public static class ProviderScreen
 
     /// <summary>A hidden veil with a spinner, which stops all input while it is active.</summary>
     public static SceneObject Loader() =>
-        new Canvas(CanvasSpace.Overlay) { SortingLayer = new(LoaderRank) }.Named("Loader").Hidden().With(new BackKeyCatcher())
-            .Containing(new Panel(Theme.Dimmer).Named("Veil").Stretched().Containing(Ui.Icon("providers/spinner", 150).With(new Idling { DegreesPerSecond = -240 })))
+        new Canvas(CanvasSpace.Overlay) { SortingLayer = new(LoaderRank) }
+            .Named("Loader")
+            .Hidden()
+            .With(new BackKeyCatcher())
+            .Containing(
+                new Panel(Theme.Dimmer)
+                    .Named("Veil")
+                    .Stretched()
+                    .Containing(Ui.Icon("providers/spinner", 150).With(new Idling { DegreesPerSecond = -240 }))
+            )
             .Object;
 }

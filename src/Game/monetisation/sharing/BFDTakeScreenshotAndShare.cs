@@ -49,7 +49,8 @@ public sealed class BFDTakeScreenshotAndShare : Component
         mainCamera = Camera.Main;
     }
 
-    static string[] Texts(string kind, int count) => [.. Enumerable.Range(1, count).Select(number => Localization.Get($"Share_{kind}_{number}"))];
+    static string[] Texts(string kind, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Localization.Get($"Share_{kind}_{number}"))];
 
     IEnumerable<Wait> FlashAndShare(Sprite picture)
     {
@@ -67,7 +68,8 @@ public sealed class BFDTakeScreenshotAndShare : Component
         (screenshotCamera.Enabled, mainCamera.Enabled) = (false, true);
     }
 
-    void Share(Sprite picture, CanvasGroup? toDisable) => SocialShareState.ShareMedia($"{Dice.Pick(messagesScreen)} {toShare}", picture, toDisable);
+    void Share(Sprite picture, CanvasGroup? toDisable) =>
+        SocialShareState.ShareMedia($"{Dice.Pick(messagesScreen)} {toShare}", picture, toDisable);
 
     void SetPosing(bool posing)
     {

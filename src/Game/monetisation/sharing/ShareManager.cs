@@ -17,7 +17,11 @@ public sealed class ShareManager : Component
     }
 
     public void ShareMediaDefaultMessage(Sprite picture, int id) =>
-        ShareMediaCustomMessage(mainScreenshot?.toShare ?? global::TarvelFramework.KeysFile.DefaultShareText, picture, id);
+        ShareMediaCustomMessage(
+            mainScreenshot?.toShare ?? global::TarvelFramework.KeysFile.DefaultShareText,
+            picture,
+            id
+        );
 
     public void TakeFullScreenshoot() => mainScreenshot?.TakeScreenshot();
 

@@ -25,14 +25,24 @@ public static class SocialShareState
     }
 
     /// <param name="toDisable">Hidden once the sheet has reported back.</param>
-    public static void ShareMedia(string message, Sprite picture, CanvasGroup? toDisable = null, Action<ShareResult>? resultCallback = null)
+    public static void ShareMedia(
+        string message,
+        Sprite picture,
+        CanvasGroup? toDisable = null,
+        Action<ShareResult>? resultCallback = null
+    )
     {
         Log.Info("ShareMedia");
-        Sheet.Share(message, picture, "Image.png", result =>
-        {
-            if (toDisable is not null)
-                (toDisable.Alpha, toDisable.Interactable) = (0, false);
-            resultCallback?.Invoke(result);
-        });
+        Sheet.Share(
+            message,
+            picture,
+            "Image.png",
+            result =>
+            {
+                if (toDisable is not null)
+                    (toDisable.Alpha, toDisable.Interactable) = (0, false);
+                resultCallback?.Invoke(result);
+            }
+        );
     }
 }

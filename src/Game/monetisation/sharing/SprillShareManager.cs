@@ -32,7 +32,11 @@ public sealed class SprillShareManager : Component
 
     static Sprite GetScreeshotTexture(UiRect area, Canvas canvas)
     {
-        var pixels = PixelsOf(new(area.Offset + area.Local.Min, area.Offset + area.Local.Max), canvas.Object.Rect.Size, Screen.Size);
+        var pixels = PixelsOf(
+            new(area.Offset + area.Local.Min, area.Offset + area.Local.Max),
+            canvas.Object.Rect.Size,
+            Screen.Size
+        );
         Log.Info($"Picture Area: {pixels.Min} {pixels.Size}");
         return Renderer.Capture(pixels);
     }
@@ -40,7 +44,9 @@ public sealed class SprillShareManager : Component
     static IEnumerable<Wait> FlashAndGrab(SceneObject area, Canvas canvas, Drawable flash, Action<Sprite> callback)
     {
         yield return Wait.EndOfFrame;
-        Motion.Value(flash, 1, 0, FlashSeconds, alpha => flash.Alpha = alpha).Eased(t => 1 - MathF.Cos(t * MathF.PI / 2));
+        Motion
+            .Value(flash, 1, 0, FlashSeconds, alpha => flash.Alpha = alpha)
+            .Eased(t => 1 - MathF.Cos(t * MathF.PI / 2));
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_snap_picture");
         yield return Wait.Seconds(FlashSeconds);
         yield return Wait.NextFrame;

@@ -9,8 +9,8 @@ public sealed class Tarvel : Component
     public PopupNavigationController? popUpManager;
     public TransitionController transitionManager = null!;
     public ToolAdsManager adsManager = null!;
-public NotificationManager notificationManager = null!;
-public ShareManager shareManager = null!;
+    public NotificationManager notificationManager = null!;
+    public ShareManager shareManager = null!;
     public ParticleController particleController = null!;
     public NTimeManager timeManager = null!;
 
@@ -22,8 +22,8 @@ public ShareManager shareManager = null!;
     public static ToolAudioManager AudioManager => Instance.audioManager;
     public static TransitionController Transitions => Instance.transitionManager;
     public static ToolAdsManager Ads => Instance.adsManager;
-public static NotificationManager Notifications => Instance.notificationManager;
-public static ShareManager Share => Instance.shareManager;
+    public static NotificationManager Notifications => Instance.notificationManager;
+    public static ShareManager Share => Instance.shareManager;
     public static ParticleController ParticleController => Instance.particleController;
     public static NTimeManager TimeManager => Instance.timeManager;
 

@@ -12,7 +12,7 @@ public static class VillageScene
         village.Managers.Containing(village.Managers.tutorialController = new());
         TownScene.Build(village);
         village.Managers.Containing(village.Managers.activities = new());
-village.World.AddChild(new MapPointerAlertManager());
+        village.World.AddChild(new MapPointerAlertManager());
         HudScene.Build(village);
         village.Managers.Containing(new WhatsNewManager());
         village.CachePopup(StorePopup.Name);

@@ -10,13 +10,33 @@ sealed class RewardsPage : IGalleryPage
     {
         ShowRewards(shoot);
         Announce<NewCritterBFD>(shoot, "critter", screen => screen.Setup("icons/paw"));
-        Announce<NewMapBFD>(shoot, "map", screen => screen.Setup((MapInventoryItemData)InventoryDatabase.GetItemByID(200005)!));
+        Announce<NewMapBFD>(
+            shoot,
+            "map",
+            screen => screen.Setup((MapInventoryItemData)InventoryDatabase.GetItemByID(200005)!)
+        );
         Announce<BigPetRewardBFD>(shoot, "pet", screen => screen.Setup(Sprite.Get("icons/crown")));
-        Announce<TouristAdoptedBFD>(shoot, "tourist", screen => screen.InitalizePortrait(VillageSceneManagers.Rovevevads.GetVillagerById(0)));
+        Announce<TouristAdoptedBFD>(
+            shoot,
+            "tourist",
+            screen => screen.InitalizePortrait(VillageSceneManagers.Rovevevads.GetVillagerById(0))
+        );
 
-        MapPointerAlertManager.AddNotification("gallery", new SceneObject("Far away").At(40, 3).Spawn(), "icons/map", 0);
+        MapPointerAlertManager.AddNotification(
+            "gallery",
+            new SceneObject("Far away").At(40, 3).Spawn(),
+            "icons/map",
+            0
+        );
         GameManager.InGameNotificationManager.QueueDressNotification(1, 200020260);
-        GameManager.InGameNotificationManager.QueueNotification(InGameNotificationType.Quest, Lexicor.Localization.Get("BFD_Map_Message"), 5, 2, -1, -1);
+        GameManager.InGameNotificationManager.QueueNotification(
+            InGameNotificationType.Quest,
+            Lexicor.Localization.Get("BFD_Map_Message"),
+            5,
+            2,
+            -1,
+            -1
+        );
         shoot("toast-dress");
         Player.WaitFor("ToastProgress");
         shoot("toast-quest");
@@ -29,10 +49,15 @@ sealed class RewardsPage : IGalleryPage
                 BFDReward.Of(RewardType.DecorationItem, 1001),
                 .. CurrencyItems.All.Select(currency => BFDReward.Of(currency, 1250)),
                 .. Enumerable.Range(11001, 5).Select(id => BFDReward.Of(RewardType.DecorationItem, id)),
-                .. DressDatabase.GetAllDressDatas().Skip(40).Take(5).Select(dress => BFDReward.Of(RewardType.DressItem, dress.FullID)),
+                .. DressDatabase
+                    .GetAllDressDatas()
+                    .Skip(40)
+                    .Take(5)
+                    .Select(dress => BFDReward.Of(RewardType.DressItem, dress.FullID)),
                 BFDReward.Of(RewardType.Emote, 400001),
             ],
-            allowDoubleCoinsAd: true);
+            allowDoubleCoinsAd: true
+        );
         Player.WaitFor("Prize");
         shoot("rewards-item");
         Player.WaitFor("text:x1250");
@@ -50,7 +75,8 @@ sealed class RewardsPage : IGalleryPage
         Player.Click("Collect");
     }
 
-    static void Announce<T>(Action<string> shoot, string name, Action<T> setUp) where T : AnnouncementScreen
+    static void Announce<T>(Action<string> shoot, string name, Action<T> setUp)
+        where T : AnnouncementScreen
     {
         var screen = Tarvel.PopUp.Require<T>(typeof(T).Name);
         setUp(screen);

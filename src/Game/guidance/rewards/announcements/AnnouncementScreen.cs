@@ -47,21 +47,50 @@ public abstract class AnnouncementScreen : CelebrationScreen
 
     /// <summary>Stands the subject on a rosette, between a ribbon and a line of text.</summary>
     /// <param name="wrapping">Shown first, until it gives way to the subject.</param>
-    protected static T Build<T>(T screen, string key, string backdrop, ScenePart subject, Sprite? wrapping = null, params IEnumerable<ScenePart> extras) where T : AnnouncementScreen
+    protected static T Build<T>(
+        T screen,
+        string key,
+        string backdrop,
+        ScenePart subject,
+        Sprite? wrapping = null,
+        params IEnumerable<ScenePart> extras
+    )
+        where T : AnnouncementScreen
     {
         var confetti = Confetti.Burst();
         var wrapped = Ui.Icon(wrapping, 400).Object;
-        var prize = new SceneObject("Prize").Sized(0, 0).Containing(Ui.Picture("rewards/rosette", 620, 620).With(new Idling { DegreesPerSecond = 8 }), subject, Confetti.Sparkles(560));
+        var prize = new SceneObject("Prize")
+            .Sized(0, 0)
+            .Containing(
+                Ui.Picture("rewards/rosette", 620, 620).With(new Idling { DegreesPerSecond = 8 }),
+                subject,
+                Confetti.Sparkles(560)
+            );
         var ok = Ui.Accept($"{key}_Accept");
         (screen.okButton, screen._closeButton) = (ok.Object, ok);
         screen.animator = wrapping is null
             ? new(Reveal("open"))
-            : new(new("open", 0.8f, t => Unwrap(t)) { Next = "reveal", Exited = () => wrapped.Active = false }, Reveal("reveal"));
+            : new(
+                new("open", 0.8f, t => Unwrap(t)) { Next = "reveal", Exited = () => wrapped.Active = false },
+                Reveal("reveal")
+            );
         screen.animator.Add(new("idle", 1.4f, t => prize.At(0, 10 * Maths.Wave(t))) { Loops = true });
-        return CelebrationStage.Build(screen, backdrop,
-            [confetti, wrapped, prize, CelebrationStage.Headline($"{key}_Title", Theme.Coral), Ui.Text($"{key}_Message", 46).Outlined().At(0, -356), .. extras], ok);
+        return CelebrationStage.Build(
+            screen,
+            backdrop,
+            [
+                confetti,
+                wrapped,
+                prize,
+                CelebrationStage.Headline($"{key}_Title", Theme.Coral),
+                Ui.Text($"{key}_Message", 46).Outlined().At(0, -356),
+                .. extras,
+            ],
+            ok
+        );
 
-        AnimationState Reveal(string name) => new(name, 1.1f, t => CelebrationStage.PopIn(prize, t)) { Next = "idle", Events = [(0.1f, confetti.Play)] };
+        AnimationState Reveal(string name) =>
+            new(name, 1.1f, t => CelebrationStage.PopIn(prize, t)) { Next = "idle", Events = [(0.1f, confetti.Play)] };
 
         void Unwrap(float t)
         {

@@ -5,7 +5,8 @@ public sealed class BigPetRewardBFD : AnnouncementScreen
 {
     readonly BigPetDressDisplay dressDisplay = BigPetDressDisplay.Create(380);
     readonly Picture furnitureDisplay = Ui.Icon(size: 380);
-    readonly Picture frame = Ui.Picture("rewards/frame", CelebrationStage.PictureSize.X, CelebrationStage.PictureSize.Y).Hidden();
+    readonly Picture frame = Ui.Picture("rewards/frame", CelebrationStage.PictureSize.X, CelebrationStage.PictureSize.Y)
+        .Hidden();
 
     protected override bool IsPlayersTurn => TutorialManager.Finished(TutorialKeys.BigPet);
     protected override SceneObject PictureFrame => frame.Object;
@@ -16,7 +17,12 @@ public sealed class BigPetRewardBFD : AnnouncementScreen
         dressDisplay.ApplyDressing(newDress);
     }
 
-    public void Setup(Sprite? furniture) => (furnitureDisplay.Object.Active, dressDisplay.Object.Active, furnitureDisplay.Sprite) = (true, false, furniture);
+    public void Setup(Sprite? furniture) =>
+        (furnitureDisplay.Object.Active, dressDisplay.Object.Active, furnitureDisplay.Sprite) = (
+            true,
+            false,
+            furniture
+        );
 
     public override void OnAcceptButton()
     {

@@ -32,6 +32,12 @@ public sealed class NewMapBFD : AnnouncementScreen
     {
         var screen = new NewMapBFD();
         screen.timerTag = Ui.Chip("icons/clock", screen.seasonalTimer).At(0, -210).Hidden().Object;
-        return Build(screen, "BFD_Map", "#5c97d6", screen.mapDisplay.Containing(screen.timerTag), wrapping: "icons/map");
+        return Build(
+            screen,
+            "BFD_Map",
+            "#5c97d6",
+            screen.mapDisplay.Containing(screen.timerTag),
+            wrapping: "icons/map"
+        );
     }
 }
