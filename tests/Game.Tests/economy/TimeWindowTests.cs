@@ -26,8 +26,7 @@ public class TimeWindowTests
     public void Lapses_of_a_kind_are_alternatives_and_every_kind_must_hold() =>
         Sandbox.Run(() =>
         {
-            var window = new NTimeModifier();
-            window.AddHours(8, 10);
+            var window = RecordJson.Read<NTimeModifier>("""{"lapses":[{"fromLapse":8,"toLapse":10,"lapseType":0}]}""")!;
             window.AddHours(14, 16);
             window.AddDays(1, 5);
             bool HoldsOnMarch(int day, int hour)

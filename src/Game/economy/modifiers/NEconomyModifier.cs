@@ -6,72 +6,30 @@ public sealed class NEconomyModifier
     public NTimeModifier timeLapse = new();
     public NVarModifier variable = new();
 
-    [Stored]
-    string name = "";
+    [field: Stored]
+    public string Name { get; set; } = "";
 
-    [Stored]
-    bool available = true;
-
-    [Stored]
-    bool costAdditive;
-
-    [Stored]
-    float costAdditiveAmount;
-
-    [Stored]
-    float costPriceMultiplier = 1;
-
-    [Stored]
-    bool sellAdditive;
-
-    [Stored]
-    float sellAdditiveAmount;
-
-    [Stored]
-    float sellpriceMultiplier = 1;
-
-    public string Name
-    {
-        get => name;
-        set => name = value;
-    }
-    public bool Available
-    {
-        get => available;
-        set => available = value;
-    }
+    [field: Stored]
+    public bool Available { get; set; } = true;
 
     /// <summary>Whether prices get <see cref="CostAdditiveAmount"/> added rather than being multiplied.</summary>
-    public bool CostAdditive
-    {
-        get => costAdditive;
-        set => costAdditive = value;
-    }
-    public float CostAdditiveAmount
-    {
-        get => costAdditiveAmount;
-        set => costAdditiveAmount = value;
-    }
-    public float CostPriceMultiplier
-    {
-        get => costPriceMultiplier;
-        set => costPriceMultiplier = value;
-    }
-    public bool SellAdditive
-    {
-        get => sellAdditive;
-        set => sellAdditive = value;
-    }
-    public float SellAdditiveAmount
-    {
-        get => sellAdditiveAmount;
-        set => sellAdditiveAmount = value;
-    }
-    public float SellpriceMultiplier
-    {
-        get => sellpriceMultiplier;
-        set => sellpriceMultiplier = value;
-    }
+    [field: Stored]
+    public bool CostAdditive { get; set; }
+
+    [field: Stored]
+    public float CostAdditiveAmount { get; set; }
+
+    [field: Stored]
+    public float CostPriceMultiplier { get; set; } = 1;
+
+    [field: Stored]
+    public bool SellAdditive { get; set; }
+
+    [field: Stored]
+    public float SellAdditiveAmount { get; set; }
+
+    [field: Stored]
+    public float SellpriceMultiplier { get; set; } = 1;
 
     public bool Evaluate(DateTime date) => timeLapse.Evaluate(date) && variable.Evaluate();
 

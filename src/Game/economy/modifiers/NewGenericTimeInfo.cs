@@ -5,15 +5,6 @@ public sealed class NewGenericTimeInfo(Modifier lapseType, int fromLapse, int to
 {
     const int LeapDay = 60;
 
-    [Stored]
-    Modifier lapseType = lapseType;
-
-    [Stored]
-    int fromLapse = fromLapse;
-
-    [Stored]
-    int toLapse = toLapse;
-
     public NewGenericTimeInfo()
         : this(Modifier.hour) { }
 
@@ -24,21 +15,14 @@ public sealed class NewGenericTimeInfo(Modifier lapseType, int fromLapse, int to
             FromLapse = ToLapse = NTimeManager.CurrentTime.Year;
     }
 
-    public Modifier LapseType
-    {
-        get => lapseType;
-        set => lapseType = value;
-    }
-    public int FromLapse
-    {
-        get => fromLapse;
-        set => fromLapse = value;
-    }
-    public int ToLapse
-    {
-        get => toLapse;
-        set => toLapse = value;
-    }
+    [field: Stored]
+    public Modifier LapseType { get; set; } = lapseType;
+
+    [field: Stored]
+    public int FromLapse { get; set; } = fromLapse;
+
+    [field: Stored]
+    public int ToLapse { get; set; } = toLapse;
 
     /// <summary>In range, <paramref name="difference"/> is the whole units left; years count up to 0 instead.</summary>
     public bool Evaluate(DateTime date, out int difference)
