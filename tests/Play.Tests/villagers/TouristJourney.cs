@@ -11,7 +11,7 @@ public class TouristJourney
         game.Click("Tourist");
         for (var line = 0; line < 20 && !game.Sees(AdoptThisTouristPopup.Name); line++)
         {
-            game.Run(() => Player.Click(Screen.Area.PointAt(new(0.5f, 0.12f))));
+            game.Click("Continue");
             game.Wait(1);
         }
         game.WaitUntil(() => Tarvel.PopUp.Top is AdoptThisTouristPopup { animating: false });

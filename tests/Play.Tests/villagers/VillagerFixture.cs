@@ -7,19 +7,21 @@ static class VillagerFixture
 
     public static GameDriver Start(Action<VillageData>? change = null)
     {
-        var game = GameDriver.Settled(prepare: () =>
-            GameManager.ChangeData(village =>
-            {
-                (village.villagers[0].posX, village.villagers[1].posX) = (-2, 2);
-                change?.Invoke(village);
-            })
-        );
+        var game = GameDriver.Settled(prepare: () => GameManager.ChangeData(village => change?.Invoke(village)));
+        // Loading the activities has scattered them.
+        game.Run(() => Reload(village => (village.villagers[0].posX, village.villagers[1].posX) = (-2, 1)));
         game.LookAtTheHouse();
         return game;
     }
 
+    public static void Reload(Action<VillageData> change)
+{
+GameManager.ChangeData(change);
+VillageSceneManagers.Rovevevads.LoadVillagers();
+}
+
     /// <summary>Waits out the start-up focus, then frames the ground floor with everybody standing still.</summary>
-    public static void LookAtTheHouse(this GameDriver game)
+    static void LookAtTheHouse(this GameDriver game)
     {
         game.Run(() =>
             VillageSceneManagers.Rovevevads.InstancedVillagers.ForEach(villager =>

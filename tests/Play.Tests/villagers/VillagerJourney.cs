@@ -15,13 +15,6 @@ public class VillagerJourney
             AddChair(village, -5);
             EmoteData.All.Single(emote => emote.ID == "Twirl").InventoryData.SetAmount(1);
         });
-        game.Run(() =>
-            VillageSceneManagers.Rovevevads.InstancedVillagers.ForEach(villager =>
-                villager.OverrideSavedPosition(new(villager.Data.index * 2, 0))
-            )
-        );
-        game.Run(() => VillageSceneManagers.Rovevevads.LoadVillagers());
-        game.LookAtTheHouse();
         game.Carry("Villager0", -4, 2);
         Assert.True(game.Ask(() => Villager(0).CurrentPose == SprillCharacterPoses.Sitting && !ChairIsFree));
 
@@ -55,13 +48,14 @@ public class VillagerJourney
     [Fact]
     public void AVillagerWhoseFloorIsGoneMovesIntoARoomAndOneWhoIsAwayStaysOutOfSight()
     {
-        using var game = Start(village =>
+        using var game = GameDriver.Settled();
+game.Run(() =>
+{
+Reload(village =>
         {
             (village.villagers[0].houseId, village.villagers[0].posX, village.villagers[0].posY) = ("House004", 47, 5);
             village.villagers[1].status = CharacterStatus.Exploring;
         });
-        game.Run(() =>
-        {
             Assert.InRange(Villager(0).Object.Position.X, -5.1f, 5.1f);
             Villager(1).SetRandomPositionInCurrentFloor();
             Assert.Equal(SprillCharacterController.ParkedY, Villager(1).Object.Position.Y);

@@ -26,8 +26,16 @@ public sealed class FocusCharacter : Component
     static ScenePart? ChooseTarget()
     {
         var villagers = VillageSceneManagers.Rovevevads;
-        return villagers.GetAvailableVillagers().Find(villager => villager.DialogGlobe.Active)
+        return VisitingSeller()
+ ?? villagers.GetAvailableVillagers().Find(villager => villager.DialogGlobe.Active)
             ?? VillageSceneManagers.Tourists.Tourist
             ?? villagers.GetRandomAvailableVillager();
+    }
+
+    static ScenePart? VisitingSeller()
+    {
+        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity =>
+            activity.Object.Components.Any(component => component is MapSellerBehaviour or InventionsSellerBehaviour));
+        return seller is { Object.Active: true } ? seller : null;
     }
 }
