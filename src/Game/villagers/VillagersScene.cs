@@ -29,7 +29,7 @@ static class VillagersScene
                 Ui.IconButton("icons/tick", menu.Accept, Theme.Leaf, Size).Named("CloseVillagerMenu").At(100, 6)
             );
         return menu.Containing(
-            Canvas.InWorld(SprillLayers.charactersSortingLayer, order: 10).Containing(menu.contextMenu)
+            Canvas.InWorld(SprillLayers.charactersSortingLayer, order: 110).Containing(menu.contextMenu)
         );
     }
 

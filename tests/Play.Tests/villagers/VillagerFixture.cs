@@ -15,10 +15,10 @@ static class VillagerFixture
     }
 
     public static void Reload(Action<VillageData> change)
-{
-GameManager.ChangeData(change);
-VillageSceneManagers.Rovevevads.LoadVillagers();
-}
+    {
+        GameManager.ChangeData(change);
+        VillageSceneManagers.Rovevevads.LoadVillagers();
+    }
 
     /// <summary>Waits out the start-up focus, then frames the ground floor with everybody standing still.</summary>
     static void LookAtTheHouse(this GameDriver game)

@@ -49,13 +49,17 @@ public class VillagerJourney
     public void AVillagerWhoseFloorIsGoneMovesIntoARoomAndOneWhoIsAwayStaysOutOfSight()
     {
         using var game = GameDriver.Settled();
-game.Run(() =>
-{
-Reload(village =>
+        game.Run(() =>
         {
-            (village.villagers[0].houseId, village.villagers[0].posX, village.villagers[0].posY) = ("House004", 47, 5);
-            village.villagers[1].status = CharacterStatus.Exploring;
-        });
+            Reload(village =>
+            {
+                (village.villagers[0].houseId, village.villagers[0].posX, village.villagers[0].posY) = (
+                    "House004",
+                    47,
+                    5
+                );
+                village.villagers[1].status = CharacterStatus.Exploring;
+            });
             Assert.InRange(Villager(0).Object.Position.X, -5.1f, 5.1f);
             Villager(1).SetRandomPositionInCurrentFloor();
             Assert.Equal(SprillCharacterController.ParkedY, Villager(1).Object.Position.Y);

@@ -27,7 +27,7 @@ public sealed class FocusCharacter : Component
     {
         var villagers = VillageSceneManagers.Rovevevads;
         return VisitingSeller()
- ?? villagers.GetAvailableVillagers().Find(villager => villager.DialogGlobe.Active)
+            ?? villagers.GetAvailableVillagers().Find(villager => villager.DialogGlobe.Active)
             ?? VillageSceneManagers.Tourists.Tourist
             ?? villagers.GetRandomAvailableVillager();
     }
@@ -35,7 +35,8 @@ public sealed class FocusCharacter : Component
     static ScenePart? VisitingSeller()
     {
         var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity =>
-            activity.Object.Components.Any(component => component is MapSellerBehaviour or InventionsSellerBehaviour));
+            activity.Object.Components.Any(component => component is MapSellerBehaviour or InventionsSellerBehaviour)
+        );
         return seller is { Object.Active: true } ? seller : null;
     }
 }

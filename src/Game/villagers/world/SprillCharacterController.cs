@@ -7,7 +7,8 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     public const int StandingOrder = 1;
     public const int WalkingOrder = 2;
 
-    const int SpotlightOrder = 3;
+    const int LaneOrder = 3;
+    const int SpotlightOrder = 100;
     const float WalkChance = 0.25f;
     const float WalkCooldownSeconds = 60;
 
@@ -42,7 +43,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
         if (isTourist)
         {
             // The lane runs in front of the houses.
-            Sorting.Order = SpotlightOrder;
+            Sorting.Order = LaneOrder;
             puppet.Animator.Fire(SprillAnimator.IdleTourist);
             return;
         }
