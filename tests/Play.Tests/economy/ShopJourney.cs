@@ -127,7 +127,7 @@ public class ShopJourney
     [Fact]
     public void A_lack_of_materials_disables_building_but_a_lack_of_money_outranks_it()
     {
-        using var game = GameDriver.Settled();
+        using var game = GameDriver.Settled(prepare: () => TouristVariables.SpawnTime.Value = Device.Now.AddDays(1));
         game.Run(() => GameManager.CurrencyManager.Pebbles = 0);
         game.Click("FloorSign1");
         game.WaitFor("text:Not enough materials. Expeditions bring more!");
@@ -139,6 +139,35 @@ public class ShopJourney
         game.Click("FloorSign1");
         game.Click("GemShop");
         game.WaitFor("Market");
+    }
+
+    [Fact]
+    public void The_gifts_for_ads_are_given_once_and_stay_claimed_after_a_restart()
+    {
+        using var game = OpenShop();
+        WatchAd(game, "FreeItem");
+        game.Click("Store_Tab_Currency");
+        var reward = game.Ask(() => StoreVariables.CurrencyAdReward.Value);
+        WatchAd(game, "CurrencyAd");
+        Assert.True(game.Sees("AdCountdown"));
+
+        game.RestartIntoVillage();
+        game.Click("StoreButton");
+        game.Click("FreeItem/Claimed");
+        game.Click("Store_Tab_Currency");
+        game.Click("CurrencyAd/Claimed");
+        game.Wait(10);
+        Assert.InRange(reward, 1, 4);
+        Assert.Equal($"{200 + reward}", game.TextOf("GemCounter"));
+        Assert.Equal(1, game.Ask(() => GameManager.Stores.Decoration.GetFreeAdItem()!.Owned));
+    }
+
+    static void WatchAd(GameDriver game, string card)
+    {
+        game.WaitUntil(() => Tarvel.Ads.IsAdAvaible());
+        game.Click(card);
+        game.Wait(10);
+        game.WaitFor($"{card}/Claimed");
     }
 
     static GameDriver OpenShop()
