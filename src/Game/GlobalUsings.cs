@@ -2,6 +2,8 @@ global using Lexicor;
 global using Quorvath;
 global using Quorvath.DecorationFramework;
 global using Quorvath.DressFramework;
+global using Quorvath.Http;
+global using Quorvath.NetPromo;
 global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
 global using Quorvath.TimeManager;

@@ -13,6 +13,7 @@ public static class PersistentManagers
         return new SceneObject(Path, hub, game).Containing(
             hub.timeManager = new NTimeManager(),
             new StorageNotice(),
+            new HttpRequestCore(),
             new QvAnalyticsAdapter { usesBackendAnalytics = true },
             hub.audioManager = ToolAudioManager.Create(),
             hub.adsManager = ToolAdsManager.Create(),
