@@ -127,7 +127,8 @@ public class ShopJourney
     [Fact]
     public void A_lack_of_materials_disables_building_but_a_lack_of_money_outranks_it()
     {
-        using var game = GameDriver.Settled(prepare: () => TouristVariables.SpawnTime.Value = Device.Now.AddDays(1));
+        using var game = GameDriver.Settled();
+        game.Run(() => Furnishing.LookAt(0, 3));
         game.Run(() => GameManager.CurrencyManager.Pebbles = 0);
         game.Click("FloorSign1");
         game.WaitFor("text:Not enough materials. Expeditions bring more!");
