@@ -77,7 +77,7 @@ static class DailyRewardScreen
                 Ui.Text().Localized("DailyReward_Day", day + 1).Coloured(Theme.SoftInk),
                 .. shown.Select(currency =>
                     Ui.Row(
-                            Ui.Icon(GameManager.CurrencyManager.GetCurrencyIcon(currency), 60),
+                            Ui.Icon(CurrencyItems.Named($"{currency}")!.Icon, 60),
                             slot.currencies[currency] = Ui.Text(size: 38)
                         )
                         .Spaced(8)
