@@ -6,6 +6,7 @@ namespace Sprillholm.Desktop;
 /// <summary>Sixty updates a second whatever the monitor, since several of the game's rules count frames.</summary>
 public static class GameLoop
 {
+    public const string FirstPictureNote = "The first picture is on screen.";
     const double FrameSeconds = 1 / 60.0;
 
     // A slow computer drops pictures to keep the updates coming, but only so many.
@@ -16,6 +17,8 @@ public static class GameLoop
         Log.Written += ShowError;
         App.Open(options);
         App.Launch();
+App.Step(FrameSeconds, window.Draw);
+Log.Info(FirstPictureNote);
         using var sound = SoundOutput.TryOpen();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);

@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     readonly WindowEvents events;
     readonly SDL_Window* window;
 
-    public GameWindow(Int2 size)
+    public GameWindow(Int2 size, bool waitsForMonitor = true)
     {
         Renderer.WarmUp();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
         window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (GlPresenter.TryCreate(window) is { } accelerated)
+        if (GlPresenter.TryCreate(window, waitsForMonitor) is { } accelerated)
             presenter = accelerated;
         else
         {

@@ -10,7 +10,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
     SKSurface? surface;
     Int2 surfaceSize;
 
-    public static GlPresenter? TryCreate(SDL_Window* window)
+    public static GlPresenter? TryCreate(SDL_Window* window, bool waitsForMonitor)
     {
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -24,7 +24,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
             SDL_GL_DestroyContext(context);
             return null;
         }
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         Renderer.Gpu = gpu;
         return new(window, context, gpu);
     }

@@ -93,7 +93,8 @@ public class DrawingTests
             var canvas = surface.Canvas;
             var draw = () => Renderer.Draw(canvas);
             InputPort.Move(new(100, 100));
-            Headless.Step(60, draw);
+            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+Headless.Step(60);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++)
                 App.Step(1 / 60.0, draw);

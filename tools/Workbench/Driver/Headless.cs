@@ -15,18 +15,21 @@ public static class Headless
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>Plays one frame of this many seconds; replace it to draw or measure the frames.</summary>
+public static Action<double> PlayFrame { get; set; } = seconds => App.Step(seconds);
+
     /// <summary>Every line logged so far, at any level.</summary>
     public static List<string> LogLines { get; } = [];
 
     /// <summary>Lets errors that contain this text pass.</summary>
     public static void ExpectError(string text) => expected.Add(text);
 
-    public static void Step(int frames = 1, Action? draw = null)
+    public static void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            App.Step(FrameSeconds, draw);
+            PlayFrame(FrameSeconds);
             FailOnErrors();
         }
     }
@@ -52,14 +55,14 @@ public static class Headless
             Clock.Advance(span);
     }
 
-    internal static void Open(RunSetup setup, string profile)
+    internal static void Open(RunSetup setup, string profile, IHost? window = null)
     {
         Clock = new(setup.Now.ToUniversalTime());
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Driver", setup.Now.Offset, "Driver", "Driver"));
         Host = new(setup.Locale);
         Log.Written += Record;
         App.Open(
-            new(Host, profile)
+            new(window ?? Host, profile)
             {
                 Assemblies = [Assembly.Load("Sprillholm.Game")],
                 Clock = Clock,

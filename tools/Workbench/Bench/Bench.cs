@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Sprillholm.Desktop;
+
+namespace Sprillholm.Workbench;
+
+/// <summary>The measurements of "workbench bench". A frame's time runs from its input to its picture being on screen.</summary>
+sealed class Bench(GameWindow window)
+{
+    const int Sprites = 600;
+    readonly List<double> frames = new(capacity: 100_000);
+    long allocated;
+
+    public IEnumerable<(string Name, double Value)> Figures()
+    {
+        Action draw = window.Draw;
+        Headless.PlayFrame = seconds =>
+        {
+            var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            window.PumpEvents();
+            App.Step(seconds, draw);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        };
+        var bare = BareLoop([Sprite.Get("icons/coins")]);
+        yield return ("bare_ms", bare);
+        yield return ("atlas_ratio", BareLoop([.. Sprite.Under("decorations").Take(150)]) / bare);
+
+        App.Launch();
+        Headless.WaitUntil(() => VillageSceneManagers.instance.Exists() && !GameManager.IsInitializing);
+        Headless.Wait(6);
+        Tarvel.PopUp.CloseAll();
+        InputPort.Wheel(Screen.Area.Centre, -4);
+        Headless.Wait(2);
+
+        frames.Clear();
+        Pan();
+        var median = Percentile(0.5);
+        yield return ("frame_ms", median);
+        yield return ("frame_ratio", median / bare);
+        Visit("StoreButton");
+        Visit("DressButton");
+        yield return ("spike_ratio", Percentile(0.99) / Percentile(0.5));
+
+        Headless.Wait(5);
+        allocated = 0;
+        Headless.Step(600);
+        yield return ("idle_bytes", allocated / 600.0);
+
+        Wander(runs: 2, popups: 20);
+        var before = ResidentMegabytes();
+        Wander(runs: 20, popups: 200);
+        yield return ("memory_mb", ResidentMegabytes());
+        yield return ("memory_growth_mb", ResidentMegabytes() - before);
+    }
+
+    static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
+
+    static void Pan()
+    {
+        foreach (var direction in new[] { -1, -1, -1, -1, 1, 1, 1, 1 })
+        {
+            Player.Press(new Vector2(640 - direction * 350, 130));
+            Player.MoveTo(new(640 + direction * 350, 130), 1.2);
+            Headless.Step(10);
+            Player.Release();
+        }
+    }
+
+    static void Visit(string button)
+    {
+        Player.Click(button);
+        Headless.Wait(1.2);
+        Player.PressKey(Key.Back);
+        Headless.Wait(0.8);
+    }
+
+    // Only one frame in twenty is drawn here, which is enough to load every picture.
+    void Wander(int runs, int popups)
+    {
+        var drawing = Headless.PlayFrame;
+        Headless.PlayFrame = seconds => App.Step(seconds, Frame.Number % 20 == 0 ? window.Draw : null);
+        string[] buttons = ["StoreButton", "DressButton", "QuestsButton", "DecorationButton"];
+        for (var popup = 0; popup < popups; popup++)
+            Visit(buttons[popup % buttons.Length]);
+        Headless.PlayFrame = drawing;
+    }
+
+    double BareLoop(Sprite[] sprites)
+    {
+        var stage = new Camera { Background = Colour.White }.Spawn();
+        for (var i = 0; i < Sprites; i++)
+            new SpriteRenderer(sprites[i % sprites.Length]) { Size = new(0.9f) }.At(Dice.Between(-8, 8), Dice.Between(-4.5f, 4)).Spawn(stage);
+        Headless.Step(120);
+        frames.Clear();
+        Headless.Step(240);
+        stage.Object.Destroy();
+        return Percentile(0.5);
+    }
+
+    double Percentile(double share) => frames.Order().ElementAt((int)(frames.Count * share));
+}
