@@ -17,8 +17,8 @@ public static class GameLoop
         Log.Written += ShowError;
         App.Open(options);
         App.Launch();
-App.Step(FrameSeconds, window.Draw);
-Log.Info(FirstPictureNote);
+        App.Step(FrameSeconds, window.Draw);
+        Log.Info(FirstPictureNote);
         using var sound = SoundOutput.TryOpen();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);

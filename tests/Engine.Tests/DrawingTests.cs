@@ -94,7 +94,7 @@ public class DrawingTests
             var draw = () => Renderer.Draw(canvas);
             InputPort.Move(new(100, 100));
             Headless.PlayFrame = seconds => App.Step(seconds, draw);
-Headless.Step(60);
+            Headless.Step(60);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++)
                 App.Step(1 / 60.0, draw);

@@ -89,7 +89,9 @@ sealed class Bench(GameWindow window)
     {
         var stage = new Camera { Background = Colour.White }.Spawn();
         for (var i = 0; i < Sprites; i++)
-            new SpriteRenderer(sprites[i % sprites.Length]) { Size = new(0.9f) }.At(Dice.Between(-8, 8), Dice.Between(-4.5f, 4)).Spawn(stage);
+            new SpriteRenderer(sprites[i % sprites.Length]) { Size = new(0.9f) }
+                .At(Dice.Between(-8, 8), Dice.Between(-4.5f, 4))
+                .Spawn(stage);
         Headless.Step(120);
         frames.Clear();
         Headless.Step(240);

@@ -9,7 +9,10 @@ sealed class BenchVerb : IVerb
 {
     public Command Describe()
     {
-        var command = new Command("bench", "Measures a full town in the real window and prints one \"name value\" line for each figure.");
+        var command = new Command(
+            "bench",
+            "Measures a full town in the real window and prints one \"name value\" line for each figure."
+        );
         command.SetAction(_ => Verbs.Report(Measure));
         return command;
     }
@@ -24,7 +27,13 @@ sealed class BenchVerb : IVerb
         Headless.Open(new() { Now = DateTimeOffset.Now }, scratch.Profile, window);
         try
         {
-            return string.Join("\n", new Bench(window).Figures().Append(("first_frame_ms", firstFrame)).Select(figure => FormattableString.Invariant($"{figure.Item1} {figure.Item2:0.##}")));
+            return string.Join(
+                "\n",
+                new Bench(window)
+                    .Figures()
+                    .Append(("first_frame_ms", firstFrame))
+                    .Select(figure => FormattableString.Invariant($"{figure.Item1} {figure.Item2:0.##}"))
+            );
         }
         finally
         {
@@ -37,8 +46,18 @@ sealed class BenchVerb : IVerb
         var log = Path.Combine(profile, "log.txt");
         File.Delete(log);
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop"), ["--profile", profile]) { RedirectStandardError = true })!;
-        while (!File.Exists(log) || !new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)).ReadToEnd().Contains(GameLoop.FirstPictureNote))
+        using var game = Process.Start(
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop"), ["--profile", profile])
+            {
+                RedirectStandardError = true,
+            }
+        )!;
+        while (
+            !File.Exists(log)
+            || !new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+                .ReadToEnd()
+                .Contains(GameLoop.FirstPictureNote)
+        )
         {
             if (game.WaitForExit(5))
                 throw new PlayException(game.StandardError.ReadToEnd());

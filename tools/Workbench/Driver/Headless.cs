@@ -16,7 +16,7 @@ public static class Headless
     public static HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>Plays one frame of this many seconds; replace it to draw or measure the frames.</summary>
-public static Action<double> PlayFrame { get; set; } = seconds => App.Step(seconds);
+    public static Action<double> PlayFrame { get; set; } = seconds => App.Step(seconds);
 
     /// <summary>Every line logged so far, at any level.</summary>
     public static List<string> LogLines { get; } = [];

@@ -1,3 +1,5 @@
+using Quorvath.DecorationFramework;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>A town with nothing left to build: five houses of three furnished floors, and thirty villagers.</summary>
@@ -18,11 +20,17 @@ public static class FullProfile
     {
         var (village, items) = (GameManager.Data, DecorationItemsDatabase.GetAllItemsOfType<SprillSimpleItemData>());
         SprillSimpleItemData Any(DecorationType kind) => Dice.Pick(items.FindAll(item => item.decorationType == kind));
-        var furniture = items.OfType<SprillDecorationItemData>().Where(item => item.inventoryItemData.HasUnlimitedAmount).ToList();
+        var furniture = items
+            .OfType<SprillDecorationItemData>()
+            .Where(item => item.inventoryItemData.HasUnlimitedAmount)
+            .ToList();
         village.villagers.Clear();
         foreach (var house in VillageSceneManagers.Town.allHouses)
         {
-            var data = village.houses[house.ID] = new(house.ID, true, true) { rooftopGUID = Any(DecorationType.Rooftop).uniqueID };
+            var data = village.houses[house.ID] = new(house.ID, true, true)
+            {
+                rooftopGUID = Any(DecorationType.Rooftop).uniqueID,
+            };
             foreach (var floor in house.Floors)
             {
                 data.floors[floor.FloorIndex] = new(true) { wallpaperGUID = Any(DecorationType.Wallpaper).uniqueID };
@@ -31,7 +39,10 @@ public static class FullProfile
                 {
                     var villager = VillagerFactory.Villager(village.villagers.Count);
                     (villager.houseId, villager.floorIndex) = (house.ID, floor.FloorIndex);
-                    (villager.posX, villager.posY) = (floor.BottomArea.Position.X + Dice.Between(-4, 4), floor.BottomArea.Position.Y);
+                    (villager.posX, villager.posY) = (
+                        floor.BottomArea.Position.X + Dice.Between(-4, 4),
+                        floor.BottomArea.Position.Y
+                    );
                     village.villagers.Add(villager);
                 }
             }
@@ -46,11 +57,19 @@ public static class FullProfile
         while (placed.Count < PiecesPerRoom)
         {
             var item = Dice.Pick(furniture);
-            var box = new CellBox(room.position + new Int2(Dice.Below(room.size.X), Dice.Below(room.size.Y)), item.itemSize);
-            var supported = item.decorationType == DecorationType.Wall
-                ? box.position.Y > room.position.Y
-                : box.position.Y == room.position.Y || taken.Contains((DecorationType.Floor, box.position - new Int2(0, 1)));
-            if (!supported || box.Cells().Any(cell => !room.Contains(cell) || taken.Contains((item.decorationType, cell))))
+            var box = new CellBox(
+                room.position + new Int2(Dice.Below(room.size.X), Dice.Below(room.size.Y)),
+                item.itemSize
+            );
+            var supported =
+                item.decorationType == DecorationType.Wall
+                    ? box.position.Y > room.position.Y
+                    : box.position.Y == room.position.Y
+                        || taken.Contains((DecorationType.Floor, box.position - new Int2(0, 1)));
+            if (
+                !supported
+                || box.Cells().Any(cell => !room.Contains(cell) || taken.Contains((item.decorationType, cell)))
+            )
                 continue;
             taken.UnionWith(box.Cells().Select(cell => (item.decorationType, cell)));
             placed.Add(new(item.uniqueID, box, DecorationOrientation.Default));
