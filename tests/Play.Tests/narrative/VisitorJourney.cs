@@ -1,0 +1,87 @@
+namespace Sprillholm.Play.Tests;
+
+public class VisitorJourney
+{
+    const int Mabel = 1001;
+    const int Vesper = 1002;
+    const int Hob = 1202;
+
+    static CharacterInteractionController Talker(int id) => VillageSceneManagers.Activities.FindActivity(id)!.Object.Get<CharacterInteractionController>();
+
+    static bool InPortrait(int id) =>
+        Player.Sees("SpeechBox/Portrait")
+        && Scenes.Find<SprillSayDialog>()!.portrait.Camera!.Object.Position == Talker(id).Object.Position + Talker(id).PortraitOffset
+        && Talker(id).Object.FindBelow<SpriteRenderer>()!.Object.Layer == CharacterPortraitCamera.SpeakerLayer;
+
+    [Fact]
+    public void AVisitorTalksInThePortraitVariesHerLinesAndOffersAChoice()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.Visit(Mabel);
+        game.Wait(0.4);
+        Assert.Equal("Granny Mabel", game.TextOf("Speaker"));
+        Assert.True(game.Ask(() => InPortrait(Mabel)));
+        Assert.False(game.CanClick("Tourist") || game.Sees("SpeechBox/Next"));
+        var greeting = game.TextOf("Line");
+        game.Click("Continue");
+        game.Wait(0.1);
+        Assert.True(game.Sees("SpeechBox/Next"));
+        Assert.Equal(greeting, game.TextOf("Line"));
+
+        var heard = game.Listen();
+        for (var chat = 0; chat < 12 && !game.Sees("Option"); chat++)
+        {
+            game.Visit(Mabel);
+            var lines = game.Listen();
+            Assert.NotEqual(heard.Skip(1), lines.Skip(1));
+            heard = lines;
+        }
+        game.Back();
+        game.Wait(1);
+        Assert.False(game.Sees("AppExitPopup"));
+        game.ClickText("Just the biscuit");
+        Assert.StartsWith("Take two.", Assert.Single(game.Listen()));
+        Assert.False(game.Ask(() => Talker(Mabel).Object.Tree().Any(part => part.Layer == CharacterPortraitCamera.SpeakerLayer)));
+    }
+
+    [Fact]
+    public void TheCastChangesWithTheHourOnceThePopupsAreClosed()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        var first = game.Ask(() => Talker(Mabel).Object.Id);
+        game.SwitchWindows();
+        Assert.Equal(first, game.Ask(() => Talker(Mabel).Object.Id));
+
+        game.Run(() => VillageSceneManagers.HUD.OpenSettings());
+        game.MoveClock(TimeSpan.FromHours(9));
+        game.SwitchWindows();
+        Assert.True(game.Has(Mabel));
+        game.Back();
+        game.Wait(4);
+        Assert.Equal((false, true), (game.Has(Mabel), game.Has(Vesper)));
+        game.Visit(Vesper);
+        Assert.NotEmpty(game.Listen());
+    }
+
+    [Fact]
+    public void TheBuilderStepsOutOfTheHiddenCastToSpeakAndLeavesWhenTold()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.Run(() =>
+        {
+            SimpleActivityLoader.ShowActivities(false);
+            VillageSceneManagers.Activities.TryForceLoadActivity(Hob);
+            var flowchart = FlowchartFiles.Blank("Trial").Spawn();
+            FlowchartScript.Read("== A\nHob: Hob_Hello1\nVillager: Hob_Hello2 characterId=1\nHob: Hob_Hello2\nexit 1202", "trial", flowchart);
+            flowchart.ExecuteBlock("A");
+        });
+        foreach (var hobSpeaks in (bool[])[true, false, true])
+        {
+            game.WaitFor("SpeechBox/Next");
+            Assert.Equal((hobSpeaks, false), (game.Ask(() => InPortrait(Hob)), game.Has(Mabel)));
+            game.Click("Continue");
+        }
+        game.Wait(1);
+        Assert.False(game.Has(Hob));
+    }
+}
