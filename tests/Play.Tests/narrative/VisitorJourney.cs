@@ -6,11 +6,13 @@ public class VisitorJourney
     const int Vesper = 1002;
     const int Hob = 1202;
 
-    static CharacterInteractionController Talker(int id) => VillageSceneManagers.Activities.FindActivity(id)!.Object.Get<CharacterInteractionController>();
+    static CharacterInteractionController Talker(int id) =>
+        VillageSceneManagers.Activities.FindActivity(id)!.Object.Get<CharacterInteractionController>();
 
     static bool InPortrait(int id) =>
         Player.Sees("SpeechBox/Portrait")
-        && Scenes.Find<SprillSayDialog>()!.portrait.Camera!.Object.Position == Talker(id).Object.Position + Talker(id).PortraitOffset
+        && Scenes.Find<SprillSayDialog>()!.portrait.Camera!.Object.Position
+            == Talker(id).Object.Position + Talker(id).PortraitOffset
         && Talker(id).Object.FindBelow<SpriteRenderer>()!.Object.Layer == CharacterPortraitCamera.SpeakerLayer;
 
     [Fact]
@@ -41,7 +43,9 @@ public class VisitorJourney
         Assert.False(game.Sees("AppExitPopup"));
         game.ClickText("Just the biscuit");
         Assert.StartsWith("Take two.", Assert.Single(game.Listen()));
-        Assert.False(game.Ask(() => Talker(Mabel).Object.Tree().Any(part => part.Layer == CharacterPortraitCamera.SpeakerLayer)));
+        Assert.False(
+            game.Ask(() => Talker(Mabel).Object.Tree().Any(part => part.Layer == CharacterPortraitCamera.SpeakerLayer))
+        );
     }
 
     [Fact]
@@ -72,7 +76,11 @@ public class VisitorJourney
             SimpleActivityLoader.ShowActivities(false);
             VillageSceneManagers.Activities.TryForceLoadActivity(Hob);
             var flowchart = FlowchartFiles.Blank("Trial").Spawn();
-            FlowchartScript.Read("== A\nHob: Hob_Hello1\nVillager: Hob_Hello2 characterId=1\nHob: Hob_Hello2\nexit 1202", "trial", flowchart);
+            FlowchartScript.Read(
+                "== A\nHob: Hob_Hello1\nVillager: Hob_Hello2 characterId=1\nHob: Hob_Hello2\nexit 1202",
+                "trial",
+                flowchart
+            );
             flowchart.ExecuteBlock("A");
         });
         foreach (var hobSpeaks in (bool[])[true, false, true])

@@ -6,8 +6,11 @@ namespace Sprillholm.Workbench;
 sealed class ActivityCheck : IContentCheck
 {
     public IEnumerable<string> Problems() =>
-        NActivityDatabase.GetAllActivities()
-            .SelectMany(activity => ProblemsOf(activity).Select(problem => $"Activity {activity.FullDataName} {problem}"))
+        NActivityDatabase
+            .GetAllActivities()
+            .SelectMany(activity =>
+                ProblemsOf(activity).Select(problem => $"Activity {activity.FullDataName} {problem}")
+            )
             .Concat(CharactersAssetRecord.GetTarvelAssets().SelectMany(ProblemsOf));
 
     static IEnumerable<string> ProblemsOf(NActivityData activity)
@@ -29,15 +32,24 @@ sealed class ActivityCheck : IContentCheck
         if (activity is not NCharacterActivityData cast)
             yield break;
         _ = cast.Characters;
-        if (cast.flowchartId != "" && NarrativeAssets.GetActiveFlowchart(cast.flowchartId)?.HasBlock(NInteractionController.InitBlock) != true)
+        if (
+            cast.flowchartId != ""
+            && NarrativeAssets.GetActiveFlowchart(cast.flowchartId)?.HasBlock(NInteractionController.InitBlock) != true
+        )
             yield return $"needs a flowchart \"{cast.flowchartId}\" with an Init block";
     }
 
     static IEnumerable<string> ProblemsOf(TarvelCharacter speaker)
     {
-        if (speaker.playedBy is CharacterDialogueType.Activity or CharacterDialogueType.NPC && !Localization.KeyExist(speaker.NameKey))
+        if (
+            speaker.playedBy is CharacterDialogueType.Activity or CharacterDialogueType.NPC
+            && !Localization.KeyExist(speaker.NameKey)
+        )
             yield return $"There is no text \"{speaker.NameKey}\"";
-        if (speaker.playedBy is CharacterDialogueType.Activity && NActivityDatabase.GetActivityById(speaker.activityId) is null)
+        if (
+            speaker.playedBy is CharacterDialogueType.Activity
+            && NActivityDatabase.GetActivityById(speaker.activityId) is null
+        )
             yield return $"{speaker.nameText} is played by the unknown activity {speaker.activityId}";
         if (speaker.sayDialog != "" && speaker.OwnSayDialog is null)
             yield return $"{speaker.nameText} names the unknown say dialog \"{speaker.sayDialog}\"";

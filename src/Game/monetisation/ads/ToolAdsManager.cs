@@ -38,6 +38,8 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
         _adsManager.onInterstitialClosed += OnInterstitialClosed;
     }
 
+    public bool CanLoadInterstitial => !CCPA.isMinor() && _adsManager is not null;
+
     public bool IsAdAvaible() => _adsManager is { adReady: true };
 
     public bool IsInterstitialAvaible() => _adsManager is { interstitialReady: true };
@@ -59,14 +61,14 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
 
     public void LoadInterstitial(Action? onLoaded, Action? onShown, Action<bool>? onClosed)
     {
-        if (CCPA.isMinor() || _adsManager is null)
+        if (!CanLoadInterstitial)
             return;
         (_onInterstitialLoadedCallback, _onInterstitialShowedCallback, _onInterstitialClosedCallback) = (
             onLoaded,
             onShown,
             onClosed
         );
-        _adsManager.LoadInterstitial();
+        _adsManager!.LoadInterstitial();
     }
 
     public void ShowInterstitial(Action<bool>? callback, string placement)

@@ -24,16 +24,8 @@ public abstract class AdInteractionController : FigureInteractionController
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (SprillTutorialController.IsTutorialRunning || Tarvel.PopUp.IsAnyPopupOpen())
-            return;
-        if (Tarvel.Ads.IsAdAvaible())
-        {
-            Tarvel.Ads.ShowVideoAd(OnAdComplete, adId);
-            SprillAnalytics.Send("Ad_Watched", new() { ["Ad_Name"] = adId });
-            return;
-        }
-        Log.Info("[ AdCurrencyButton->Ad Not Available]");
-        Tarvel.PopUp.PresentNoAds();
+        if (!SprillTutorialController.IsTutorialRunning && !Tarvel.PopUp.IsAnyPopupOpen())
+            RewardedVideo.Show(adId, OnAdComplete);
     }
 
     public void OnAdComplete(PlacementReward reward, bool completed)
@@ -46,14 +38,18 @@ public abstract class AdInteractionController : FigureInteractionController
     public virtual void Claimed()
     {
         // A reload during the video may have put a fresh copy in this one's place; that one must leave too.
-        var shown = VillageSceneManagers.Activities.FindActivity(ActivityController.Id)?.Object.Find<AdInteractionController>();
+        var shown = VillageSceneManagers
+            .Activities.FindActivity(ActivityController.Id)
+            ?.Object.Find<AdInteractionController>();
         (IsDestroyed ? shown : this)?.ExitAnimation();
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_AD_Claimed");
         SetNextAppearDate(MinutesAway);
     }
 
     public void SetNextAppearDate(int minutes) =>
-        ActivityController.Data.exclusions.StartAppearingAt(NTimeManager.CurrentTime.AddMinutes(minutes).AddSeconds(-1));
+        ActivityController.Data.exclusions.StartAppearingAt(
+            NTimeManager.CurrentTime.AddMinutes(minutes).AddSeconds(-1)
+        );
 
     protected override void OnExitStarted()
     {

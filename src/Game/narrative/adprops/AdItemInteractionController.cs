@@ -46,7 +46,7 @@ public sealed class AdItemInteractionController : AdInteractionController
             dressToGive = SprillDatabase.GetAvailableFeaturedDresses(1).FirstOrDefault();
         else if (rewardType == RewardType.DecorationItem)
             decorationToGive = SprillDatabase.GetAvailableFeaturedDecorations(1).FirstOrDefault();
-        if ((dressToGive?.FullID ?? decorationToGive?.ID) is { } id)
+        if ((dressToGive?.FullID ?? decorationToGive?.id) is { } id)
             ItemID = $"{id}";
         AssignGraphicRepresentation();
     }

@@ -13,7 +13,10 @@ public static class AdProps
 
     [Resource("Activities/CurrencyAd")]
     static NActivityController CurrencyAd() =>
-        ActivityFigures.Prop(new AdCurrencyInteractionController { currencyToGive = Currency.Gems, playsSound = true }, () => VideoBubble(1.65f));
+        ActivityFigures.Prop(
+            new AdCurrencyInteractionController { currencyToGive = Currency.Gems, playsSound = true },
+            () => VideoBubble(1.65f)
+        );
 
     [Resource("Activities/DecorationAd")]
     static NActivityController DecorationAd()
@@ -26,16 +29,29 @@ public static class AdProps
     static NActivityController DressAd()
     {
         var prop = ItemProp(RewardType.DressItem, DressId, DressReset);
-        return ActivityFigures.Prop(prop, () => Window(prop.sprillDressDisplay = SprillDressDisplay.Create(WindowSize)));
+        return ActivityFigures.Prop(
+            prop,
+            () => Window(prop.sprillDressDisplay = SprillDressDisplay.Create(WindowSize))
+        );
     }
 
-    static AdItemInteractionController ItemProp(RewardType type, PersistentVariable<string> id, PersistentVariable<DateTime> reset) =>
-        new() { rewardType = type, worldAdItemIDSMVariable = id.Token, worldAdResetItemDateSMVariable = reset.Token };
+    static AdItemInteractionController ItemProp(
+        RewardType type,
+        PersistentVariable<string> id,
+        PersistentVariable<DateTime> reset
+    ) =>
+        new()
+        {
+            rewardType = type,
+            worldAdItemIDSMVariable = id.Token,
+            worldAdResetItemDateSMVariable = reset.Token,
+        };
 
     static SceneObject Window(ScenePart prize) =>
         new SceneObject("Offer").Containing(
-            Canvas.InWorld(SprillLayers.charactersSortingLayer, 1).At(0, 1.14f).Containing(prize),
-            VideoBubble(2.25f));
+            Canvas.InWorld(SprillLayers.charactersSortingLayer).At(0, 1.14f).Containing(prize),
+            VideoBubble(2.25f)
+        );
 
     static SortingGroup VideoBubble(float height) => ActivityFigures.Bubble("activities/video-bubble", height);
 }

@@ -55,6 +55,9 @@ public class NActivityController : Component
             return;
         foreach (var group in Object.AllBelow<SortingGroup>())
             group.Order = (int)((fakeOffset - Object.Depth - (group.Object == Object ? 0 : group.Object.Depth)) * 10);
+        // A canvas sorts apart from the group that it is in.
+        foreach (var canvas in Object.AllBelow<Canvas>())
+            canvas.Order = (canvas.Object.FindAbove<SortingGroup>()?.Order ?? 0) + 1;
     }
 
     protected override void OnCreated()

@@ -24,7 +24,12 @@ public class AvailabilityTests
             TestVariables.Declare("Text", "tea");
             TestVariables.Declare("Date", new DateTime(2023, 6, 25));
             TestVariables.Declare("Double", 2.0);
-            var condition = new NActivitySMVariable { variableGUID = $"Trial:{name}", compareOperator = Enum.Parse<VariableCompareOperator>(sign), comparedValue = value };
+            var condition = new NActivitySMVariable
+            {
+                variableGUID = $"Trial:{name}",
+                compareOperator = Enum.Parse<VariableCompareOperator>(sign),
+                comparedValue = value,
+            };
             Assert.Equal(holds, condition.Validate());
         });
 
@@ -34,12 +39,23 @@ public class AvailabilityTests
         {
             var (activity, wallet) = (Add(), new CurrencyManager { Pebbles = 2 });
             var rules = activity.exclusions;
-            rules.requiredItems = [new() { itemId = wallet.PebblesData.ID, mode = NActivityRequiredInventoryItem.Mode.GreaterThan, quantity = 2 }];
+            rules.requiredItems =
+            [
+                new()
+                {
+                    itemId = wallet.PebblesData.ID,
+                    mode = NActivityRequiredInventoryItem.Mode.GreaterThan,
+                    quantity = 2,
+                },
+            ];
             Assert.False(rules.IsUnlocked());
             wallet.Pebbles = 3;
             Assert.True(rules.IsUnlocked());
             rules.timeInterval.SetBlockState(10, on: false);
-            Assert.Equal([(0, 9), (11, 23)], rules.timeInterval.intervals.Select(run => (run.executionRange.start, run.executionRange.end)));
+            Assert.Equal(
+                [(0, 9), (11, 23)],
+                rules.timeInterval.intervals.Select(run => (run.executionRange.start, run.executionRange.end))
+            );
             Assert.False(rules.IsUnlocked());
             NActivityExclusionsManager.AddForcedActivity(activity);
             NActivityExclusionsManager.ReadStoredData();
@@ -52,19 +68,27 @@ public class AvailabilityTests
         {
             var activity = Add();
             var (id, rules) = (activity.id, activity.exclusions);
-            (rules.availabilityMode, rules.prioritizeWhenAppearDateChange) = (AvailabilityMode.WaitForAppearDateSet, true);
-            var flowchart = Scripts.Load($"== Open\nSetActivityStartAppearDate {id} Always\n== Close\nSetActivityStartAppearDate {id} NeverAgain");
+            (rules.availabilityMode, rules.prioritizeWhenAppearDateChange) = (
+                AvailabilityMode.WaitForAppearDateSet,
+                true
+            );
+            var flowchart = Scripts.Load(
+                $"== Open\nSetActivityStartAppearDate {id} Always\n== Close\nSetActivityStartAppearDate {id} NeverAgain"
+            );
             Assert.False(rules.IsUnlocked());
             flowchart.ExecuteBlock("Close");
             NActivitiesAppearDates.Initialize();
-            Assert.Equal((DateTime.MaxValue, false, false), (rules.AppearDateRange.StartDate, rules.IsUnlocked(), Scene.runtimeData.HasPriorityActivities));
+            Assert.Equal(
+                (DateTime.MaxValue, false, false),
+                (rules.AppearDateRange.StartDate, rules.IsUnlocked(), Village.runtimeData.HasPriorityActivities)
+            );
             flowchart.ExecuteBlock("Open");
             Assert.True(rules.IsUnlocked());
-            Scene.runtimeData.ResetData(forceReset: false);
-            Assert.Equal([id], Scene.runtimeData.PriorityActivities);
+            Village.runtimeData.ResetData(forceReset: false);
+            Assert.Equal([id], Village.runtimeData.PriorityActivities);
             rules.AppearDateRecentlyChanged = false;
-            Scene.runtimeData.ResetData(forceReset: false);
-            Assert.False(Scene.runtimeData.HasPriorityActivities);
+            Village.runtimeData.ResetData(forceReset: false);
+            Assert.False(Village.runtimeData.HasPriorityActivities);
         });
 
     [Fact]
@@ -76,6 +100,7 @@ public class AvailabilityTests
             SaveManager.Serialize();
             var backup = SaveManager.CollectionPreference;
             first.StartAppearingAt(now.AddDays(9));
+            Headless.ExpectError("Restore");
             SaveManager.RestoreBackup(backup);
             second.StartAppearingAt(now);
             NActivitiesAppearDates.Initialize();

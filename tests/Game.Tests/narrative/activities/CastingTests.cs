@@ -46,7 +46,10 @@ public class CastingTests
         {
             Preferences.SetString("GorskActivitiesLoader_StoredData", "{ damaged");
             Assert.True(SimpleActivityLoader.TryUpdateFilteredSceneActivities());
-            Assert.Equal("{\"lastGenerationDate\":\"04/15/2026 10:10:00\"}", Preferences.GetString("GorskActivitiesLoader_StoredData"));
+            Assert.Equal(
+                "{\"lastGenerationDate\":\"04/15/2026 10:10:00\"}",
+                Preferences.GetString("GorskActivitiesLoader_StoredData")
+            );
             Headless.MoveClock(TimeSpan.FromMinutes(49));
             Assert.False(SimpleActivityLoader.TryUpdateFilteredSceneActivities());
             Assert.Equal(TimeSpan.FromMinutes(1), SimpleActivityLoader.LeftTimeForGeneration);
@@ -64,7 +67,9 @@ public class CastingTests
             for (var hour = 0; hour < 366 * 24; hour++)
             {
                 NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(hour));
-                var visitors = SimpleActivityLoader.FilterSceneActivities().FindAll(activity => activity.controllerTemplatePath == "Activities/Visitor");
+                var visitors = SimpleActivityLoader
+                    .FilterSceneActivities()
+                    .FindAll(activity => activity.controllerTemplatePath == "Activities/Visitor");
                 Assert.True(visitors.Count > 0, $"Nobody visits at {NTimeManager.CurrentTime}.");
                 Assert.DoesNotContain(visitors, activity => activity.id == 1202);
                 if (visitors.Exists(activity => activity.exclusions.prioritizeWhenDateModifierIsInRange))
@@ -78,7 +83,10 @@ public class CastingTests
         Sandbox.Run(() =>
         {
             var wallet = new CurrencyManager { Pebbles = 5 };
-            NActivityDatabase.GetActivityById(1401)!.exclusions.consumableItems = [new() { itemId = wallet.PebblesData.ID, quantity = 3 }];
+            NActivityDatabase.GetActivityById(1401)!.exclusions.consumableItems =
+            [
+                new() { itemId = wallet.PebblesData.ID, quantity = 3 },
+            ];
             var manager = new SimpleActivitiesManager().Spawn();
             manager.ForceLoadActivity(1401);
             manager.ForceLoadActivity(1401);
@@ -93,5 +101,6 @@ public class CastingTests
     [InlineData("Foobar", "Foo")]
     [InlineData("Foo", "Foo (1)")]
     [InlineData("Foo (2),Foo", "Foo (3)")]
-    public void ANewNameIsMadeUnique(string taken, string expected) => Assert.Equal(expected, NActivityDatabase.ValidateName("Foo", [.. taken.Split(',')]));
+    public void ANewNameIsMadeUnique(string taken, string expected) =>
+        Assert.Equal(expected, NActivityDatabase.ValidateName("Foo", [.. taken.Split(',')]));
 }

@@ -16,13 +16,16 @@ public class FlowchartTests
     [InlineData("== A\nlog \"open", "line 2: cannot read")]
     [InlineData("int cups saved=No:Such", "there is no saved \"No:Such\"")]
     public void ABrokenScriptIsRefusedWithItsLine(string script, string complaint) =>
-        Sandbox.Run(() => Assert.Contains(complaint, Assert.Throws<ContentException>(() => Scripts.Load(script)).Message));
+        Sandbox.Run(() =>
+            Assert.Contains(complaint, Assert.Throws<ContentException>(() => Scripts.Load(script)).Message)
+        );
 
     [Fact]
     public void NamesThatOnlyMatterWhenRunAreReportedForTheCheck() =>
         Sandbox.Run(() =>
         {
-            var flowchart = Scripts.Load("""
+            var flowchart = Scripts.Load(
+                """
                 == Sound
                 invoke CallAnimation "Talk"
                 tutorial SimpleActivitiesManager LoadActivities
@@ -34,7 +37,8 @@ public class FlowchartTests
                 exit 1999
                 stop Nowhere
                 menu GenericOk
-                """);
+                """
+            );
             Assert.All(flowchart.Blocks[0].Commands, command => Assert.Empty(command.Problems()));
             Assert.All(flowchart.Blocks[1].Commands, command => Assert.Single(command.Problems()));
             Assert.Contains("No_Such_Key", flowchart.TextKeys);
@@ -48,7 +52,8 @@ public class FlowchartTests
     public void ExactlyOneBranchRuns(string personality, int cups, string expected) =>
         Sandbox.Run(() =>
         {
-            var flowchart = Scripts.Load($"""
+            var flowchart = Scripts.Load(
+                $"""
                 string personality
                 int cups = {cups}  # so far
                 int sum
@@ -65,7 +70,8 @@ public class FlowchartTests
                   set sum += 20
                 end
                 set sum += 100
-                """);
+                """
+            );
             flowchart.SetStringVariable("personality", personality);
             flowchart.ExecuteBlock("Start");
             Assert.Equal(expected, flowchart.ValueOf("sum"));
@@ -95,7 +101,8 @@ public class FlowchartTests
         Sandbox.Run(() =>
         {
             var saved = TestVariables.Declare("Chats", 5);
-            const string script = "int own\nint shared scope=Global\nint chats saved=Trial:Chats\n== A\nset own += 1\nset shared += 1\nset chats += 1";
+            const string script =
+                "int own\nint shared scope=Global\nint chats saved=Trial:Chats\n== A\nset own += 1\nset shared += 1\nset chats += 1";
             Scripts.Load(script).ExecuteBlock("A");
             var second = Scripts.Load(script);
             second.ExecuteBlock("A");
@@ -113,8 +120,16 @@ public class FlowchartTests
     public void TokensAreSubstituted(string text, string expected) =>
         Sandbox.Run(() =>
         {
-            var flowchart = Scripts.Load("string nested = \"{%Generic_Yes}\"\nstring open = x scope=Public\nstring endless = \"a{$endless}\"");
-            Assert.Equal(expected, SubstituteText.SubstituteVariables(text.Replace("GUID", TestVariables.Declare("Chats", 5).Token), flowchart));
+            var flowchart = Scripts.Load(
+                "string nested = \"{%Generic_Yes}\"\nstring open = x scope=Public\nstring endless = \"a{$endless}\""
+            );
+            Assert.Equal(
+                expected,
+                SubstituteText.SubstituteVariables(
+                    text.Replace("GUID", TestVariables.Declare("Chats", 5).Token),
+                    flowchart
+                )
+            );
         });
 
     [Fact]
@@ -124,7 +139,9 @@ public class FlowchartTests
             var raised = 0;
             var summoner = new EventSummoner { events = [null, new()] }.Spawn();
             summoner.events[1]!.Add(() => raised++);
-            var flowchart = Scripts.Load("== A\ninvoke Vanish\ntutorial Nothing Much\ninvoke RaiseEventWithIndex 1").Spawn(summoner);
+            var flowchart = Scripts
+                .Load("== A\ninvoke Vanish\ntutorial Nothing Much\ninvoke RaiseEventWithIndex 1")
+                .Spawn(summoner);
             Headless.ExpectError("has no operation Vanish");
             Headless.ExpectError("There's no object in the scene of the type Nothing");
             flowchart.ExecuteBlock("A");

@@ -21,7 +21,8 @@ static class Scripts
         return flowchart;
     }
 
-    public static string ValueOf(this Flowchart flowchart, string variable) => $"{flowchart.Variables.Find(one => one.Key == variable)}";
+    public static string ValueOf(this Flowchart flowchart, string variable) =>
+        $"{flowchart.Variables.Find(one => one.Key == variable)}";
 
     public static void Tap()
     {

@@ -6,20 +6,27 @@ sealed class VisitorsPage : IGalleryPage
     public void Visit(Action<string> shoot)
     {
         Headless.Wait(2);
-        foreach (var x in (float[])[-12, 4, 18])
+        foreach (var x in (float[])[-13, 4, 22])
         {
             LookAt(new(x, 0));
-            shoot($"lane-{x}");
+            shoot($"Lane{x}");
         }
         SimpleActivityLoader.UnloadAllActivities();
         var activities = VillageSceneManagers.Activities;
         activities.generatedNonCharacterActivities.Clear();
-        foreach (var data in NActivityDatabase.GetAllActivities().OfType<NCharacterActivityData>().Where(data => data.controllerTemplatePath is "Activities/Visitor" or "Activities/Attraction"))
+        foreach (
+            var data in NActivityDatabase
+                .GetAllActivities()
+                .OfType<NCharacterActivityData>()
+                .Where(data => data.controllerTemplatePath is "Activities/Visitor" or "Activities/Attraction")
+        )
         {
             activities.ForceLoadActivity(data.id);
             LookAt(data.look.position);
             var flowchart = NarrativeAssets.GetActiveFlowchart(data.flowchartId)!;
-            (flowchart.Blocks.Find(block => block.Commands.OfType<TarvelMenu>().Any()) ?? flowchart.Blocks[0]).Execute();
+            (
+                flowchart.Blocks.Find(block => block.Commands.OfType<TarvelMenu>().Any()) ?? flowchart.Blocks[0]
+            ).Execute();
             Headless.Wait(3);
             shoot(data.dataName);
             flowchart.StopAllBlocks();
@@ -30,7 +37,12 @@ sealed class VisitorsPage : IGalleryPage
 
     static void LookAt(Vector2 place)
     {
-        VillageSceneManagers.CameraController.FocusTarget(place + new Vector2(0, 0.4f), false, CameraController.CameraTarget.TutorialCharacter, duration: 0.1f);
+        VillageSceneManagers.CameraController.FocusTarget(
+            place + new Vector2(0, 0.4f),
+            false,
+            CameraController.CameraTarget.TutorialCharacter,
+            duration: 0.1f
+        );
         Headless.Wait(0.5);
     }
 }

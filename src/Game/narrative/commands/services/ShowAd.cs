@@ -20,13 +20,18 @@ public sealed class ShowAd : Command
     public Operand<int> RewardReturn = 0;
 
     string Placement =>
-        !placementNameAuto ? inPlacementName.Value
-        : ((Flowchart.parentFlowchart ?? Flowchart) as TarvelFlowchart)?.OwnerController?.ActivityController.Data switch
-        {
-            null => "",
-            NCharacterActivityData cast => $"{cast.id}_{(cast.HasCharacters ? cast.Characters[0].nameText : "CharacterUnnamed")}",
-            var activity => $"{activity.id}",
-        };
+        !placementNameAuto
+            ? inPlacementName.Value
+            : ((Flowchart.parentFlowchart ?? Flowchart) as TarvelFlowchart)
+                ?.OwnerController
+                ?.ActivityController
+                .Data switch
+            {
+                null => "",
+                NCharacterActivityData cast =>
+                    $"{cast.id}_{(cast.HasCharacters ? cast.Characters[0].nameText : "CharacterUnnamed")}",
+                var activity => $"{activity.id}",
+            };
 
     public override void OnEnter()
     {
@@ -34,8 +39,6 @@ public sealed class ShowAd : Command
         (PlacementNameReturn.Value, RewardNameReturn.Value, RewardReturn.Value, Completed.Value) = ("", "", 0, false);
         if (AdMode == adType.Video && ads.IsAdAvaible())
             ads.ShowVideoAd(Paid, placement);
-        else if (AdMode == adType.Offerwall && ads.CanShowOfferwall)
-            ads.ShowOfferwall(ContinueOfferwall);
         else if (AdMode == adType.Interstitial && ads.CanLoadInterstitial)
             ads.LoadInterstitial(() => ads.ShowInterstitial(Paid, placement), null, Paid);
         else
