@@ -1,0 +1,10 @@
+namespace Sprillholm;
+
+/// <summary>What is saved about the critters in the village.</summary>
+[SaveVariables]
+public static class CritterVariables
+{
+    public static readonly PersistentVariable<string> Locations = new("Critters", "SpawnedCritters_LocationJson", "");
+    public static readonly PersistentVariable<DateTime> NextSpawn = new("Critters", "SpawnedCritters_NextCritterSpawn", DateTime.MinValue);
+    public static readonly PersistentVariable<int> SpawnedFromExpeditions = new("Critters", "Critters_SpawnedFromExpeditions", 0);
+}
