@@ -26,6 +26,7 @@ public static class SettledProfile
         foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
             block.Finished = true;
         TutorialSteps.TutorialFinished.Value = true;
+        BigPetVariables.IsUnlocked.Value = true;
         WhatsNewManager.WhatsNewOpened.Value = true;
         foreach (var (currency, amount) in Savings)
             CurrencyItems.Named($"{currency}")!.SetAmount(amount);

@@ -14,7 +14,7 @@ public sealed partial class HudController
             popup.SetOpenCloseCallbacks(() => popup.OverrideOpenTab(tabIndex), null);
     }
 
-    public void OpenPetCareSection() => Tarvel.PopUp.Push<ModalPopup>("BigPetPopup");
+    public void OpenPetCareSection() => VillageSceneManagers.BigPets.InstancedPetController?.OpenPopup();
 
     public void OpenStore() => OpenShop(StorePopup.Tab.Decorations);
 
@@ -28,7 +28,7 @@ public sealed partial class HudController
                 onCloseCallback?.Invoke();
             });
 
-    public void OpenBestiary() => Tarvel.PopUp.Push<ModalPopup>("BestiaryPopup");
+    public void OpenBestiary() => Tarvel.PopUp.Push<BestiaryPopup>(BestiaryPopup.Name);
 
     public void OpenDailyQuests() => Tarvel.PopUp.Push<DailyQuestsPopup>("DailyQuestsPopup");
 

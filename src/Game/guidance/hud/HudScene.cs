@@ -74,6 +74,7 @@ public static class HudScene
                     Drawer(hud)
                 )
         );
+        hud.PetButton.Object.FindBelow<Picture>()!.With(new BigPetHUButton());
         // Screens fold the counters out while they are open, so those stay above the popups and out of the HUD's fade.
         village.Overlay.AddChild(hud.CurrencyUIController = CurrencyBar.Create());
     }

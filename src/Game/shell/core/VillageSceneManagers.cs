@@ -16,6 +16,8 @@ public sealed class VillageSceneManagers : Component
     public SimpleActivitiesManager activities = null!;
     public DecorationZone decorationZone = null!;
     public CameraController cameraController = null!;
+    public BigPetsManager bigPetsManager = null!;
+    public CritterSpawnManager critterSpawnManager = null!;
     public HudController hud = null!;
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
@@ -28,6 +30,8 @@ public sealed class VillageSceneManagers : Component
     public static SimpleActivitiesManager Activities => instance.activities;
     public static DecorationZone DecorationZone => instance.decorationZone;
     public static CameraController CameraController => instance.cameraController;
+    public static BigPetsManager BigPets => instance.bigPetsManager;
+    public static CritterSpawnManager Critters => instance.critterSpawnManager;
     public static HudController HUD => instance.hud;
     public static UiRect CanvasRect => instance.canvasRect;
     public static Vector3 CameraOffset => instance.cameraOffset;
@@ -55,6 +59,7 @@ public sealed class VillageSceneManagers : Component
         yield return Wait.EndOfFrame;
 
         LogStep("LoadBigPet");
+        bigPetsManager.Initialize();
         GameManager.PlayMainBGM();
         yield return Wait.EndOfFrame;
 

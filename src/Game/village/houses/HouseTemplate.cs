@@ -8,14 +8,7 @@ public static class HouseTemplate
 
     static readonly Vector2 RoomSize = new Int2(12, 5) * CellGrid.CellSize;
     static readonly float FloorPitch = 6 * CellGrid.CellSize.Y;
-    static readonly Vector2[] CritterSpots =
-    [
-        new(-4.5f, 0),
-        new(-2.2f, 2.7f),
-        new(1.2f, 0),
-        new(3.3f, 2.9f),
-        new(4.6f, 0),
-    ];
+    static readonly float[] CritterSpots = [-4.5f, -2.2f, 0.6f, 2.7f, 4.6f];
 
     public static HouseController Create(string id, float x)
     {
@@ -70,10 +63,7 @@ public static class HouseTemplate
             moduleBackground = new() { Order = TownOrder.Wallpaper },
             ceilingPivot = new("Ceiling"),
             bottomArea = new("Bottom"),
-            spawnLocations =
-            [
-                .. CritterSpots.Select(spot => new CritterSpawnLocationData(house).At(spot.X, spot.Y - half.Y)),
-            ],
+            spawnLocations = [.. CritterSpots.Select(spot => new CritterSpawnLocationData(house).At(spot, -half.Y))],
         };
         return floor
             .Named($"Floor{index}")

@@ -21,14 +21,16 @@ public sealed class BestiaryEntry : Component
         card.Show(species.Icon, "", species.LocalID).Selected = false;
         card.Picture.Material = species.UnlockedCritter ? null : BestiaryPopup.ColorOverrideMat;
         badge.Object.Active = species.GetIsRecentlyUnlock() || species.RewardReady;
-        if (badge.Object.Active) VillageSceneManagers.HUD.BestiaryButton.EnableNotificationBadge();
+        if (badge.Object.Active)
+            VillageSceneManagers.HUD.BestiaryButton.EnableNotificationBadge();
     }
 
     public void SelectedEntry()
     {
         popup.DisplayCritterInfo(this);
         card.Selected = true;
-        if (CritterItemData.GetIsRecentlyUnlock()) CritterItemData.SetIsRecentlyUnlock(false);
+        if (CritterItemData.GetIsRecentlyUnlock())
+            CritterItemData.SetIsRecentlyUnlock(false);
         badge.Hidden();
     }
 

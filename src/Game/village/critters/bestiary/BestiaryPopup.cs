@@ -39,9 +39,11 @@ public sealed class BestiaryPopup : ModalWithClosePopup
     {
         base.Open();
         VillageSceneManagers.HUD.CurrencyUIController.Show(false);
-        GameManager.BFDs.BestiaryPopup = this;
+        GameManager.BFDs.SetBestiaryPopup(this);
         if (instancedEntries.Count == 0)
-            instancedEntries.AddRange(CritterCatalogue.All.Select(species => new BestiaryEntry(this, species).Spawn(itemsContainer)));
+            instancedEntries.AddRange(
+                CritterCatalogue.All.Select(species => new BestiaryEntry(this, species).Spawn(itemsContainer))
+            );
         instancedEntries.ForEach(entry => entry.SetupEntry());
         (instancedEntries.Find(entry => entry.CritterItemData.UnlockedCritter) ?? instancedEntries[0]).SelectedEntry();
     }
@@ -80,7 +82,8 @@ public sealed class BestiaryPopup : ModalWithClosePopup
             Log.Info($"The critter: {species.DataName} will have claim ready");
             ShowProgress(species, 1, "1/1", 1);
         }
-        else ShowProgress(species);
+        else
+            ShowProgress(species);
     }
 
     public void ClaimReward()
@@ -103,7 +106,8 @@ public sealed class BestiaryPopup : ModalWithClosePopup
         typeDisplays[1].Active = species.Type == CritterType.Expedition;
         typeDisplays[2].Active = species.Type == CritterType.Minigame;
         mapPreview.Sprite = species.ExpeditionMap?.Icon;
-        if (!species.LivesInVillage) return;
+        if (!species.LivesInVillage)
+            return;
 
         var (season, icon) = CritterCalendar.GetMonths(species.DateModifier);
         (spawnDate.Text, dateImage.Sprite) = (season, icon ?? dateImage.Sprite);
@@ -120,14 +124,23 @@ public sealed class BestiaryPopup : ModalWithClosePopup
     void SetRewardImage(CritterInventoryItemData species)
     {
         dressDisplay.Object.Active = species is { UnlockedCritter: true, DressRewardInventoryId: > 0 };
-        if (dressDisplay.Object.Active) dressDisplay.ApplyDressing(DressCatalogue.Get(species.DressRewardInventoryId));
+        if (dressDisplay.Object.Active)
+            dressDisplay.ApplyDressing(DressCatalogue.Get(species.DressRewardInventoryId));
     }
 
-    void ShowProgress(CritterInventoryItemData species) => ShowProgress(species, species.AmountNeededForReward, species.GetRewardProgressLable(), species.GetRewardProgress());
+    void ShowProgress(CritterInventoryItemData species) =>
+        ShowProgress(
+            species,
+            species.AmountNeededForReward,
+            species.GetRewardProgressLable(),
+            species.GetRewardProgress()
+        );
 
     void ShowProgress(CritterInventoryItemData species, int needed, string count, float progress)
     {
-        collectInstructions.Text = species.UnlockedCritter ? $"{Localization.Get("CritterCollect")} {needed} {species.CritterName}" : Unknown;
+        collectInstructions.Text = species.UnlockedCritter
+            ? $"{Localization.Get("CritterCollect")} {needed} {species.CritterName}"
+            : Unknown;
         (amountCollected.Text, rewardFillBar.Value) = (count, progress);
         claimReward.Active = ClaimButton.Interactable = progress >= 1;
     }

@@ -6,7 +6,8 @@ public static class CritterCalendar
     /// <summary>The season's name and icon; a window that is no season has no icon.</summary>
     public static (string Text, Sprite? Icon) GetMonths(NDateModifier window)
     {
-        if (!window.hasGroups) Log.Error("<color=lime>Missing Groups on Activity -> Date Exclusions!</color>");
+        if (!window.hasGroups)
+            Log.Error("<color=lime>Missing Groups on Activity -> Date Exclusions!</color>");
         foreach (var group in window.Groups)
         {
             if (!group.LapseFlags.HasFlag(NDateLapseFlags.Month))
@@ -16,12 +17,18 @@ public static class CritterCalendar
             }
             switch (group.InternalMonth.GetFullLapse())
             {
-                case [12, _, _]: return Season("Season_Winter", "winter");
-                case [3, _, _]: return Season("Season_Spring", "spring");
-                case [6, _, _]: return Season("Season_Summer", "summer");
-                case [9, _, _]: return Season("Season_Autumm", "autumn");
-                case { Count: 12 }: return Season("Season_AllYear", "all-year");
-                case [_]: return ("Event", null);
+                case [12, _, _]:
+                    return Season("Season_Winter", "winter");
+                case [3, _, _]:
+                    return Season("Season_Spring", "spring");
+                case [6, _, _]:
+                    return Season("Season_Summer", "summer");
+                case [9, _, _]:
+                    return Season("Season_Autumm", "autumn");
+                case { Count: 12 }:
+                    return Season("Season_AllYear", "all-year");
+                case [_]:
+                    return ("Event", null);
             }
         }
         return ("", null);
@@ -29,8 +36,10 @@ public static class CritterCalendar
 
     public static string GetHourBlocks(NDateModifier window)
     {
-        if (window.Groups.Find(group => group.LapseFlags.HasFlag(NDateLapseFlags.Hour))?.InternalHour is not { } hours) return "";
-        if (hours is { Mode: NModifierLapseMode.Range, Lapse: [var from, var to, ..] }) return $"{FormatInt12Hours(from)} - {FormatInt12Hours(to)}";
+        if (window.Groups.Find(group => group.LapseFlags.HasFlag(NDateLapseFlags.Hour))?.InternalHour is not { } hours)
+            return "";
+        if (hours is { Mode: NModifierLapseMode.Range, Lapse: [var from, var to, ..] })
+            return $"{FormatInt12Hours(from)} - {FormatInt12Hours(to)}";
         Log.Error("ERROR: Critter Inventory Data -> Date modifier Hour Lapse mode must be 'Range'");
         return "";
     }

@@ -10,9 +10,21 @@ public sealed class CritterSpawnManager : Component
     readonly List<IndividualCritter> instancedCritters = [];
     List<CritterSpawnLocationData> allAvailableSpawns = [];
 
-    public string ResultJson { get => CritterVariables.Locations.Value; set => CritterVariables.Locations.Value = value; }
-    public DateTime TimerDate { get => CritterVariables.NextSpawn.Value; set => CritterVariables.NextSpawn.Value = value; }
-    public int SpawnedFromExpeditions { get => CritterVariables.SpawnedFromExpeditions.Value; set => CritterVariables.SpawnedFromExpeditions.Value = value; }
+    public string ResultJson
+    {
+        get => CritterVariables.Locations.Value;
+        set => CritterVariables.Locations.Value = value;
+    }
+    public DateTime TimerDate
+    {
+        get => CritterVariables.NextSpawn.Value;
+        set => CritterVariables.NextSpawn.Value = value;
+    }
+    public int SpawnedFromExpeditions
+    {
+        get => CritterVariables.SpawnedFromExpeditions.Value;
+        set => CritterVariables.SpawnedFromExpeditions.Value = value;
+    }
 
     /// <summary>Each read is a new copy: to change it, store the copy back.</summary>
     public SavedCritterData AssignedCritter
@@ -30,7 +42,9 @@ public sealed class CritterSpawnManager : Component
     /// <summary>Each species that is about, the seasonal ones first, and then up to two more of each.</summary>
     public static List<CritterInventoryItemData> ChooseSpecies(DateTime now, int points)
     {
-        var about = CritterCatalogue.All.FindAll(species => species.LivesInVillage && species.DateModifier.TimeInRange(now));
+        var about = CritterCatalogue.All.FindAll(species =>
+            species.LivesInVillage && species.DateModifier.TimeInRange(now)
+        );
         var firsts = about.OrderBy(species => species.Type != CritterType.Seasonal).ToList();
         about.Shuffle();
         return [.. firsts.Concat(about).Concat(about).Take(points)];
@@ -38,7 +52,8 @@ public sealed class CritterSpawnManager : Component
 
     public void FillLocationsWithCritters()
     {
-        if (!SprillTutorialController.BaseTutorialFinished) return;
+        if (!SprillTutorialController.BaseTutorialFinished)
+            return;
         FillAvailableSpawnsList();
         if (!TimerUtils.TimeHasPassed(TimerDate) && ResultJson != "")
         {
@@ -54,11 +69,19 @@ public sealed class CritterSpawnManager : Component
         TutorialManager.Trigger(TutorialKeys.Bestiary);
         GameManager.QuestManager.UpdateQuestProgress(Quest.FindCritters, 1);
         var species = CritterCatalogue.Get(critterInventoryID);
-        SprillAnalytics.Send("Critter_Tapped", new() { ["Critter_Name"] = species.DataName, ["Hour_Day"] = NTimeManager.CurrentTime.Hour, ["Critter_Times_Tap"] = species.GetAmount() });
+        SprillAnalytics.Send(
+            "Critter_Tapped",
+            new()
+            {
+                ["Critter_Name"] = species.DataName,
+                ["Hour_Day"] = NTimeManager.CurrentTime.Hour,
+                ["Critter_Times_Tap"] = species.GetAmount(),
+            }
+        );
         if (!species.UnlockedCritter)
         {
-            species.SetFirstUnlockDate(ValueText.Format(NTimeManager.CurrentTime));
-            GameManager.BFDs.ShowNewCritterBFD(species.Icon!);
+            species.SetFirstUnlockDate(ValueText.Format(NTimeManager.CurrentTime)!);
+            GameManager.BFDs.ShowNewCritterBFD(species.Icon);
             species.SetIsRecentlyUnlock(true);
         }
         species.CountFind();
@@ -76,9 +99,12 @@ public sealed class CritterSpawnManager : Component
     /// <summary>The map's critter takes a free point or, failing that, the very point of a village critter.</summary>
     public void SpawnExpeditionCritter(MapInventoryItemData assignedMapToCritter)
     {
-        if (ResultJson == "" || SpawnedFromExpeditions >= instancedCritters.Count) return;
-        if (CritterCatalogue.All.Find(species => species.ExpeditionMap == assignedMapToCritter) is not { } guest) return;
-        if ((allAvailableSpawns.Find(point => !point.IsInUse) ?? MakeRoom()) is not { } place) return;
+        if (ResultJson == "" || SpawnedFromExpeditions >= instancedCritters.Count)
+            return;
+        if (CritterCatalogue.All.Find(species => species.ExpeditionMap == assignedMapToCritter) is not { } guest)
+            return;
+        if ((allAvailableSpawns.Find(point => !point.IsInUse) ?? MakeRoom()) is not { } place)
+            return;
 
         var saved = AssignedCritter;
         Settle(guest, place, saved);
@@ -99,15 +125,19 @@ public sealed class CritterSpawnManager : Component
     {
         var saved = new SavedCritterData();
         foreach (var (species, point) in crittersToSpawn.Zip(allAvailableSpawns))
-            if (Settle(species, point, saved) is { } critter) instancedCritters.Add(critter);
+            if (Settle(species, point, saved) is { } critter)
+                instancedCritters.Add(critter);
         TimerDate = NTimeManager.CurrentTime.AddHours(1);
         AssignedCritter = saved;
     }
 
     void Restore(CritterLocation record)
     {
-        var variant = CritterCatalogue.Find(record.CritterInventoryID)?.CritterPrefabs.ElementAtOrDefault(record.CritterPrefabIndex);
-        if (variant is not null && record.FindPoint() is { } point) instancedCritters.Add(Place(variant, point));
+        var variant = CritterCatalogue
+            .Find(record.CritterInventoryID)
+            ?.CritterPrefabs.ElementAtOrDefault(record.CritterPrefabIndex);
+        if (variant is not null && record.FindPoint() is { } point)
+            instancedCritters.Add(Place(variant, point));
     }
 
     CritterSpawnLocationData? MakeRoom()
@@ -125,7 +155,15 @@ public sealed class CritterSpawnManager : Component
             return null;
         }
         var variant = Dice.Below(species.CritterPrefabs.Count);
-        saved.critters.Add(new() { CritterInventoryID = species.ID, CritterPrefabIndex = variant, HouseID = point.House.ID, SpawnLocationIndex = point.House.GetAvailableSpawnLocationID(point) });
+        saved.critters.Add(
+            new()
+            {
+                CritterInventoryID = species.ID,
+                CritterPrefabIndex = variant,
+                HouseID = point.House.ID,
+                SpawnLocationIndex = point.House.GetAvailableSpawnLocationID(point),
+            }
+        );
         return Place(species.CritterPrefabs[variant], point);
     }
 

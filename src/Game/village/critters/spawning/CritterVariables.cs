@@ -5,6 +5,14 @@ namespace Sprillholm;
 public static class CritterVariables
 {
     public static readonly PersistentVariable<string> Locations = new("Critters", "SpawnedCritters_LocationJson", "");
-    public static readonly PersistentVariable<DateTime> NextSpawn = new("Critters", "SpawnedCritters_NextCritterSpawn", DateTime.MinValue);
-    public static readonly PersistentVariable<int> SpawnedFromExpeditions = new("Critters", "Critters_SpawnedFromExpeditions", 0);
+    public static readonly PersistentVariable<DateTime> NextSpawn = new(
+        "Critters",
+        "SpawnedCritters_NextCritterSpawn",
+        DateTime.MinValue
+    );
+    public static readonly PersistentVariable<int> SpawnedFromExpeditions = new(
+        "Critters",
+        "Critters_SpawnedFromExpeditions",
+        0
+    );
 }

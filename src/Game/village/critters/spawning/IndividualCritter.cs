@@ -20,15 +20,20 @@ public sealed class IndividualCritter(int critterInventoryID, Animator animator)
         var height = figure.Flies ? HoverHeight : 0;
         // In front of the pet and the villagers, who would otherwise hide it.
         return new IndividualCritter(id, figure)
-            .With(new SortingGroup { SortingLayer = SprillLayers.charactersSortingLayer, Order = 500 }, new Collider(1.1f, 0.9f, 0, height + 0.35f))
+            .With(
+                new SortingGroup { SortingLayer = SprillLayers.charactersSortingLayer, Order = 500 },
+                new Collider(1.1f, 0.9f, 0, height + 0.35f)
+            )
             .Containing(figure.At(0, height));
     }
 
-    public void SetupCritter(CritterSpawnLocationData assignedLocation, CritterSpawnManager manager) => (Location, spawnManager) = (assignedLocation, manager);
+    public void SetupCritter(CritterSpawnLocationData assignedLocation, CritterSpawnManager manager) =>
+        (Location, spawnManager) = (assignedLocation, manager);
 
     public void OnClicked(PointerEvent pointer)
     {
-        if (IsStanding && !SprillTutorialController.IsTutorialRunning) Run(SetToUnactive());
+        if (IsStanding && !SprillTutorialController.IsTutorialRunning)
+            Run(SetToUnactive());
     }
 
     public void DespawnCritterWithoutCurrency()

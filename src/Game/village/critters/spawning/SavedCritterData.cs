@@ -15,5 +15,6 @@ public sealed class CritterLocation
     public int SpawnLocationIndex;
 
     /// <summary>None if the town has no such point.</summary>
-    public CritterSpawnLocationData? FindPoint() => VillageSceneManagers.Town.GetHouseByID(HouseID)?.AllAvailableSpawns.ElementAtOrDefault(SpawnLocationIndex);
+    public CritterSpawnLocationData? FindPoint() =>
+        VillageSceneManagers.Town.GetHouseByID(HouseID)?.AllAvailableSpawns.ElementAtOrDefault(SpawnLocationIndex);
 }

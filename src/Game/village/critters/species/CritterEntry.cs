@@ -1,7 +1,14 @@
 namespace Sprillholm;
 
 /// <summary>How a critter passes the time.</summary>
-public enum CritterGait { Crawl, Hop, Sway, Flutter, Drift }
+public enum CritterGait
+{
+    Crawl,
+    Hop,
+    Sway,
+    Flutter,
+    Drift,
+}
 
 /// <summary>A species as it is written in the bestiary's file.</summary>
 sealed class CritterEntry
@@ -25,7 +32,13 @@ sealed class CritterEntry
     public CritterInventoryItemData Build() =>
         new()
         {
-            ID = id, LocalID = id % 1000, DataName = name, IconPath = Picture("whole"), HasUnlimitedAmount = true, Type = type, ExpeditionMapID = map,
+            ID = id,
+            LocalID = id % 1000,
+            DataName = name,
+            IconPath = Picture("whole"),
+            HasUnlimitedAmount = true,
+            Type = type,
+            ExpeditionMapID = map,
             DateModifier = new() { groups = months.Count == 0 ? [] : [Window()] },
             CritterPrefabs = [new(name, typeof(IndividualCritter), () => IndividualCritter.Create(id))],
         };

@@ -6,19 +6,27 @@ namespace Sprillholm;
 public sealed class CritterInventoryItemData : InventoryItemData
 {
     /// <summary>Where a species is met.</summary>
-    public enum CritterType { EverGreen, Seasonal, Expedition, Minigame }
+    public enum CritterType
+    {
+        EverGreen,
+        Seasonal,
+        Expedition,
+        Minigame,
+    }
 
     public CritterType Type { get; init; }
     public int ExpeditionMapID { get; init; }
     public NDateModifier DateModifier { get; init; } = new();
     public List<Template> CritterPrefabs { get; init; } = [];
 
-    public MapInventoryItemData? ExpeditionMap => InventoryDatabase.GetItemByID(ExpeditionMapID) as MapInventoryItemData;
+    public MapInventoryItemData? ExpeditionMap =>
+        InventoryDatabase.GetItemByID(ExpeditionMapID) as MapInventoryItemData;
     public string CritterName => Localization.Get($"CritterName_{ID}");
     public string CritterDescription => Localization.Get($"CritterDescription_{ID}");
     public bool LivesInVillage => Type is CritterType.EverGreen or CritterType.Seasonal;
 
-    public DateTime FirstUnlockDate => DateTime.TryParse(GetFirstUnlockDate(), CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
+    public DateTime FirstUnlockDate =>
+        DateTime.TryParse(GetFirstUnlockDate(), CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
 
     /// <summary>Whether the player has ever found one.</summary>
     public bool UnlockedCritter => FirstUnlockDate > DateTime.MinValue;
@@ -31,7 +39,11 @@ public sealed class CritterInventoryItemData : InventoryItemData
     public List<(Currency Currency, int Amount)> Drops =>
         new List<(Currency Currency, int Amount)>
         {
-            (Currency.Coins, Row.CoinsAmount), (Currency.Gems, Row.GemsAmount), (Currency.Threads, Row.ThreadsAmount), (Currency.Pebbles, Row.PebblesAmount), (Currency.Trinkets, Row.TrinketsAmount),
+            (Currency.Coins, Row.CoinsAmount),
+            (Currency.Gems, Row.GemsAmount),
+            (Currency.Threads, Row.ThreadsAmount),
+            (Currency.Pebbles, Row.PebblesAmount),
+            (Currency.Trinkets, Row.TrinketsAmount),
         }.FindAll(drop => drop.Amount > 0);
 
     CritterDataDefinition Row => GameManager.BalanceManager.CritterData[ID];
@@ -43,6 +55,7 @@ public sealed class CritterInventoryItemData : InventoryItemData
     /// <summary>Counts one more, unless the reward is already waiting.</summary>
     public void CountFind()
     {
-        if (!RewardReady) SetAmount(GetAmount() + 1);
+        if (!RewardReady)
+            SetAmount(GetAmount() + 1);
     }
 }

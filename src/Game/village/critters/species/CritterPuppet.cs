@@ -12,7 +12,15 @@ public sealed class CritterPuppet : Animator
     readonly CritterEntry species;
     readonly SceneObject body;
     readonly SceneObject limb;
-    readonly Particles sparkles = new("ui/sparkle") { Burst = 9, Order = 2, Speed = (1.2f, 2.6f), Drag = 3, Life = (0.35f, 0.5f), Colours = [Theme.Sun, Colour.White] };
+    readonly Particles sparkles = new("ui/sparkle")
+    {
+        Burst = 9,
+        Order = 2,
+        Speed = (1.2f, 2.6f),
+        Drag = 3,
+        Life = (0.35f, 0.5f),
+        Colours = [Theme.Sun, Colour.White],
+    };
 
     internal CritterPuppet(CritterEntry species)
     {
@@ -40,10 +48,20 @@ public sealed class CritterPuppet : Animator
             CritterGait.Flutter => (new(0.18f * Wave(t), 0.1f * Wave(t * 2)), 7 * Wave(t + 0.25f), 0, 0),
             _ => (new(0, 0.08f * Wave(t * 3)), 10 * Wave(t * 2), 0, -14 * Wave(t * 2 - 0.1f)),
         };
-        (body.LocalPosition, body.Rotation, body.Scale) = (pose.Shift, pose.Lean, new(1 + pose.Squash, 1 - pose.Squash));
+        (body.LocalPosition, body.Rotation, body.Scale) = (
+            pose.Shift,
+            pose.Lean,
+            new(1 + pose.Squash, 1 - pose.Squash)
+        );
         limb.Rotation = pose.Swing;
-        if (species.gait == CritterGait.Flutter) limb.Scale = new(0.8f + 0.2f * Wave(t * 14), 1);
+        if (species.gait == CritterGait.Flutter)
+            limb.Scale = new(0.8f + 0.2f * Wave(t * 14), 1);
     }
 
-    void Vanish(float t) => (body.LocalPosition, body.Rotation, body.Scale) = (new(0, 0.7f * Ease.OutQuad(t)), 50 * t * t, new(1 - Ease.InBack(t)));
+    void Vanish(float t) =>
+        (body.LocalPosition, body.Rotation, body.Scale) = (
+            new(0, 0.7f * Ease.OutQuad(t)),
+            50 * t * t,
+            new(1 - Ease.InBack(t))
+        );
 }

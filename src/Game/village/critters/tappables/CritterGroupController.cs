@@ -10,10 +10,12 @@ public sealed class CritterGroupController : MultipleTappableController
 
     public void SpawnCritters()
     {
-        if (!CycleIsOver) return;
+        if (!CycleIsOver)
+            return;
         TappedElements = 0;
         var places = SpawnLocations.Take(GetLocationRange(VillageSceneManagers.Town.GetAllUnlockedHouses().Count));
-        foreach (var (piece, place) in Tappables.Zip(places.Draw(Tappables.Count))) piece.Position = place.Position;
+        foreach (var (piece, place) in Tappables.Zip(places.Draw(Tappables.Count)))
+            piece.Position = place.Position;
     }
 
     protected override void OnStarted() => SpawnCritters();

@@ -13,10 +13,18 @@ public class MultipleTappableController : NInteractionController
     public int MinCurrency { get; init; }
     public int MaxCurrency { get; init; }
 
-    public int TappedElements { get => CountVariable.Value; set => CountVariable.Value = value; }
+    public int TappedElements
+    {
+        get => CountVariable.Value;
+        set => CountVariable.Value = value;
+    }
 
     /// <summary>When the cycle's first piece was tapped, by the device's clock.</summary>
-    public DateTime TappedDate { get => DateVariable.Value; set => DateVariable.Value = value; }
+    public DateTime TappedDate
+    {
+        get => DateVariable.Value;
+        set => DateVariable.Value = value;
+    }
 
     protected bool CycleIsOver => TimerUtils.TimeHasPassed(TappedDate.AddMinutes(CycleMinutes));
 
@@ -28,21 +36,26 @@ public class MultipleTappableController : NInteractionController
             SetNextAppearDate(RestMinutes);
             return;
         }
-        if (++TappedElements == 1) TappedDate = Device.Now;
+        if (++TappedElements == 1)
+            TappedDate = Device.Now;
         GameManager.CurrencyManager.AddTo(Currency, Dice.Below(MinCurrency, MaxCurrency + 1), position.X, position.Y);
     }
 
     public virtual void OnGameLoaded()
     {
-        if (CycleIsOver) TappedElements = 0;
+        if (CycleIsOver)
+            TappedElements = 0;
         Tappables.Shuffle();
         var left = Math.Clamp(Tappables.Count - TappedElements, 0, Tappables.Count);
-        foreach (var (index, piece) in Tappables.Index()) piece.Active = index < left;
+        foreach (var (index, piece) in Tappables.Index())
+            piece.Active = index < left;
         Tappables.RemoveRange(left, Tappables.Count - left);
     }
 
     public void SetNextAppearDate(int cooldownInMinutes) =>
-        ActivityController.Data.exclusions.StartAppearingAt(NTimeManager.CurrentTime.AddMinutes(cooldownInMinutes).AddSeconds(-1));
+        ActivityController.Data.exclusions.StartAppearingAt(
+            NTimeManager.CurrentTime.AddMinutes(cooldownInMinutes).AddSeconds(-1)
+        );
 
     protected override void OnStarted() => OnGameLoaded();
 }

@@ -2,7 +2,12 @@ using System.Globalization;
 
 namespace Sprillholm;
 
-public enum BigPetEmotion { Sad, Neutral, Happy }
+public enum BigPetEmotion
+{
+    Sad,
+    Neutral,
+    Happy,
+}
 
 /// <summary>The saved record of one big pet.</summary>
 public sealed class BigPetData
@@ -21,8 +26,11 @@ public sealed class BigPetData
     /// <summary>When it was last petted into a better mood.</summary>
     public DateTime TimeSinceLastPet
     {
-        get => DateTime.TryParse(serializedTimeSinceLastPet, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
-        set => serializedTimeSinceLastPet = ValueText.Format(value);
+        get =>
+            DateTime.TryParse(serializedTimeSinceLastPet, CultureInfo.InvariantCulture, out var time)
+                ? time
+                : DateTime.MinValue;
+        set => serializedTimeSinceLastPet = ValueText.Format(value)!;
     }
 
     /// <summary>The mood that being left alone has brought it to.</summary>

@@ -6,9 +6,21 @@ public sealed partial class BigPetsManager
 
     public event SimpleDelegate? OnProgressMade;
 
-    public int CurrentRewardPoints { get => BigPetVariables.CurrentRewardPoints.Value; set => BigPetVariables.CurrentRewardPoints.Value = value; }
-    public int CurrentRewardTargetIndex { get => BigPetVariables.CurrentRewardTargetIndex.Value; set => BigPetVariables.CurrentRewardTargetIndex.Value = value; }
-    public DateTime RewardResetTime { get => BigPetVariables.RewardResetTime.Value; set => BigPetVariables.RewardResetTime.Value = value; }
+    public int CurrentRewardPoints
+    {
+        get => BigPetVariables.CurrentRewardPoints.Value;
+        set => BigPetVariables.CurrentRewardPoints.Value = value;
+    }
+    public int CurrentRewardTargetIndex
+    {
+        get => BigPetVariables.CurrentRewardTargetIndex.Value;
+        set => BigPetVariables.CurrentRewardTargetIndex.Value = value;
+    }
+    public DateTime RewardResetTime
+    {
+        get => BigPetVariables.RewardResetTime.Value;
+        set => BigPetVariables.RewardResetTime.Value = value;
+    }
 
     /// <summary>Past the sheet's end, every present costs what its last row does.</summary>
     public int CurrentRewardTarget
@@ -25,14 +37,16 @@ public sealed partial class BigPetsManager
 
     public void CheckRewardResetTimer()
     {
-        if (!TimerUtils.TimeHasPassed(RewardResetTime)) return;
+        if (!TimerUtils.TimeHasPassed(RewardResetTime))
+            return;
         ResetProgressForTutorial();
         RewardResetTime = NTimeManager.Today.AddHours(24);
     }
 
     public void AddRewardProgress(int amount)
     {
-        if (!TutorialFinished) (CurrentRewardTargetIndex, amount) = (0, TutorialPoints);
+        if (!TutorialFinished)
+            (CurrentRewardTargetIndex, amount) = (0, TutorialPoints);
         CurrentRewardPoints += amount;
         OnProgressMade?.Invoke();
     }
@@ -47,6 +61,7 @@ public sealed partial class BigPetsManager
 
     public void ShowBadgeIfReady()
     {
-        if (IsRewardReady) VillageSceneManagers.HUD.PetButton.EnableNotificationBadge();
+        if (IsRewardReady)
+            VillageSceneManagers.HUD.PetButton.EnableNotificationBadge();
     }
 }

@@ -19,7 +19,11 @@ public sealed partial class BigPetsManager : Component
 
     public static bool TutorialFinished => TutorialManager.Finished(TutorialKeys.BigPet);
 
-    public bool IsUnlocked { get => BigPetVariables.IsUnlocked.Value; set => BigPetVariables.IsUnlocked.Value = value; }
+    public bool IsUnlocked
+    {
+        get => BigPetVariables.IsUnlocked.Value;
+        set => BigPetVariables.IsUnlocked.Value = value;
+    }
 
     /// <summary>None while the pet house is locked.</summary>
     public BigPetController? InstancedPetController { get; private set; }
@@ -49,7 +53,8 @@ public sealed partial class BigPetsManager : Component
 
     public void Initialize()
     {
-        if (!IsUnlocked) return;
+        if (!IsUnlocked)
+            return;
         CheckRewardResetTimer();
         LoadVillageBigPet();
         ShowBadgeIfReady();
@@ -63,7 +68,8 @@ public sealed partial class BigPetsManager : Component
 
     public BigPetController? LoadPetControllerInstance(int petIndex)
     {
-        if (Data.pets.Find(pet => pet.index == petIndex) is not { } record) return null;
+        if (Data.pets.Find(pet => pet.index == petIndex) is not { } record)
+            return null;
         var controller = Templates.Get(BigPetScene.ControllerPath).Spawn<BigPetController>(this);
         controller.Init(record);
         return controller;
@@ -73,11 +79,13 @@ public sealed partial class BigPetsManager : Component
 
     Vector2 GetSpawnPosition(BigPetController pet)
     {
-        if (!TutorialFinished || !Dice.Chance(0.5f)) return bigPetHouse.BottomArea.Position;
+        if (!TutorialFinished || !Dice.Chance(0.5f))
+            return bigPetHouse.BottomArea.Position;
 
         var floor = Dice.Pick(VillageSceneManagers.Town.GetaAllUnlockedFloors());
         pet.SetRotation(Dice.Chance(0.5f));
         pet.SetCurrentFloor(floor);
-        return new(Dice.Between(floor.MinBigPetPosX, floor.MaxBigPetPosX), floor.BottomArea.Position.Y);
+        var (left, right) = BigPetMovement.RangeOn(floor);
+        return new(Dice.Between(left, right), floor.BottomArea.Position.Y);
     }
 }

@@ -56,5 +56,6 @@ public sealed class BigPetAnimator : Animator
 
     BigPetEmotion Mood => (BigPetEmotion)Number(Emotion);
 
-    void Loop(string state, float seconds, Func<float, BigPetPose> pose) => Add(new(state, seconds, t => Pose = pose(t)) { Loops = true });
+    void Loop(string state, float seconds, Func<float, BigPetPose> pose) =>
+        Add(new(state, seconds, t => Pose = pose(t)) { Loops = true });
 }

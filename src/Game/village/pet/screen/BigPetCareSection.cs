@@ -27,7 +27,6 @@ public sealed class BigPetCareSection(BigPetPopup petPopup) : Component
     {
         // The tutorial does its own explaining, in the same corner.
         hint.Object.Parent!.Active = BigPetsManager.TutorialFinished;
-        hint.Rich = false;
         hint.Localized(MoodKeys[mood], petPopup.CurrentPet.Data.name);
     }
 }

@@ -14,7 +14,9 @@ public sealed class BigPetDressItemButton : Component
     public static BigPetDressItemButton Create()
     {
         var item = new BigPetDressItemButton();
-        item.Button = Ui.ItemCard(() => item.wardrobe.ApplyDressing(item.assignedDress), named: false).With(item).Containing(item.dressDisplay);
+        item.Button = Ui.ItemCard(() => item.wardrobe.ApplyDressing(item.assignedDress), named: false)
+            .With(item)
+            .Containing(item.dressDisplay);
         item.Button.Picture.Stretched(36);
         return item;
     }
@@ -30,5 +32,6 @@ public sealed class BigPetDressItemButton : Component
         ShowWhetherWorn();
     }
 
-    public void ShowWhetherWorn() => Button.Selected = !IsNoneDress() && wardrobe.PetDress.DressPersonalization.Contains(assignedDress);
+    public void ShowWhetherWorn() =>
+        Button.Selected = !IsNoneDress() && wardrobe.PetDress.DressPersonalization.Contains(assignedDress);
 }

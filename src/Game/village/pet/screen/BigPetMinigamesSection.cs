@@ -5,7 +5,8 @@ public sealed class BigPetMinigamesSection(BigPetPopup petPopup) : Component
 {
     public Button TutorialMinigame { get; set; } = null!;
 
-    protected override void OnEnabled() => petPopup.FocusOnPet(new(-1, 2), CameraController.CameraTarget.BigPetWardrobe);
+    protected override void OnEnabled() =>
+        petPopup.FocusOnPet(new(-1, 2), CameraController.CameraTarget.BigPetWardrobe);
 }
 
 /// <summary>Makes its button start the runner.</summary>
@@ -15,7 +16,8 @@ public sealed class BigPetMinigameButton : Component
 
     static void StartRunner()
     {
-        if (GameManager.SceneNavigator.IsBusy) return;
+        if (GameManager.SceneNavigator.IsBusy)
+            return;
         GameManager.SceneNavigator.PushScene("ExpeditionRunner", true);
         SprillAnalytics.Send("Runner_Opened");
         Tarvel.AudioManager.PlaySoundOneShotByName("JG_Transition_Minigame");

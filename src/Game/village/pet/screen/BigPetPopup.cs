@@ -21,7 +21,8 @@ public sealed class BigPetPopup : ModalWithClosePopup
     public Button RewardButton { get; set; } = null!;
 
     // The sections wake as the screen leaves the cache, before its opener has named a pet.
-    public BigPetController CurrentPet => currentPet ?? Pets.InstancedPetController ?? throw new InvalidOperationException("There is no pet to show.");
+    public BigPetController CurrentPet =>
+        currentPet ?? Pets.InstancedPetController ?? throw new InvalidOperationException("There is no pet to show.");
 
     static BigPetsManager Pets => VillageSceneManagers.BigPets;
 
@@ -50,25 +51,33 @@ public sealed class BigPetPopup : ModalWithClosePopup
         var ready = Pets.IsRewardReady;
         rewardProgressbar.Value = Pets.RewardProgress;
         rewardProgressbar.Fill = ready ? Theme.Sun : Theme.Rose;
-        rewardPoints.Text = $"{Math.Min(Pets.CurrentRewardPoints, Pets.CurrentRewardTarget)}/{Pets.CurrentRewardTarget}";
-        rewardTitle.Localized(ready ? "BigPet_RewardReady" : "BigPet_RewardNext").Coloured(ready ? Theme.Sun : Theme.Ink);
-        Localization.Instance.CurrentFontMaterial.GetMaterial(ready ? FontMaterialPack.Highlighted : 0).ApplyTo(rewardTitle);
+        rewardPoints.Text =
+            $"{Math.Min(Pets.CurrentRewardPoints, Pets.CurrentRewardTarget)}/{Pets.CurrentRewardTarget}";
+        rewardTitle
+            .Localized(ready ? "BigPet_RewardReady" : "BigPet_RewardNext")
+            .Coloured(ready ? Theme.Sun : Theme.Ink);
+        Localization
+            .Instance.CurrentFontMaterial.GetMaterial(ready ? FontMaterialPack.Highlighted : 0)
+            .ApplyTo(rewardTitle);
         RewardButton.Interactable = readyToClaim.Active = ready;
     }
 
-    public void OpenRewardInstructions() => InstructionsPopup.Show(Assets.Get<InstructionsData>("Data/Instructions/BigPet"));
+    public void OpenRewardInstructions() =>
+        InstructionsPopup.Show(Assets.Get<InstructionsData>("Data/Instructions/BigPet"));
 
     public void ShowTabContent(int index)
     {
         RewardButton.At(rewardContainerPositions[index]);
-        foreach (var (i, content) in tabContents.Index()) content.Active = i == index;
+        foreach (var (i, content) in tabContents.Index())
+            content.Active = i == index;
     }
 
     public void ForceTabChange(int index) => tabButtons[index].OnPointerClick();
 
     public void HideButtons()
     {
-        foreach (var tab in tabButtons) tab.Hidden();
+        foreach (var tab in tabButtons)
+            tab.Hidden();
         _acceptButton!.Hidden();
     }
 
@@ -83,9 +92,12 @@ public sealed class BigPetPopup : ModalWithClosePopup
 
     public void ClaimReward()
     {
-        if (!Pets.IsRewardReady) return;
-        if (!BigPetsManager.TutorialFinished) GiveDress(DressCatalogue.Get(TutorialReward));
-        else if (SprillDatabase.GetAvailablePetDresses(1) is [var dress]) GiveDress(dress);
+        if (!Pets.IsRewardReady)
+            return;
+        if (!BigPetsManager.TutorialFinished)
+            GiveDress(DressCatalogue.Get(TutorialReward));
+        else if (SprillDatabase.GetAvailablePetDresses(1) is [var dress])
+            GiveDress(dress);
         else if (SprillDatabase.GetAvailableFeaturedDecorations(1) is [var decoration])
         {
             decoration.inventoryItemData.SetAmount(decoration.inventoryItemData.GetAmount() + 1);
@@ -120,7 +132,7 @@ public sealed class BigPetPopup : ModalWithClosePopup
 
     void Spotlight(bool on)
     {
-        VillageSceneManagers.PostProcess.EnableGrayscale(on);
+        VillageSceneManagers.Post.EnableGrayscale(on);
         CurrentPet.IgnorePostprocess(on);
         VillageSceneManagers.HUD.CurrencyUIController.Show(!on);
     }

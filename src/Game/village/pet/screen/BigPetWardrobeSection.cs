@@ -36,7 +36,12 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
 
     /// <summary>The owned dresses of a zone, newest first.</summary>
     public static List<DressData> GetAvailableDatas(int targetMask) =>
-        [.. BigPetPuppet.Profile.GetAllDressDatas().Where(dress => dress.TargetMask == targetMask && dress.InventoryItemData.GetAmount() > 0).OrderByDescending(dress => dress.FirstUnlockDate)];
+        [
+            .. BigPetPuppet
+                .Profile.GetAllDressDatas()
+                .Where(dress => dress.TargetMask == targetMask && dress.InventoryItemData.GetAmount() > 0)
+                .OrderByDescending(dress => dress.FirstUnlockDate),
+        ];
 
     public bool IsNameValid(string? newName) => !string.IsNullOrEmpty(newName) && newName != SelectedPet.Data.name;
 
@@ -52,7 +57,8 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
         {
             var button = buttonsContainer.AddChild(buttonsPool.Take());
             button.Setup(dress, this);
-            if (button.IsNoneDress()) button.Object.SiblingIndex = 0;
+            if (button.IsNoneDress())
+                button.Object.SiblingIndex = 0;
             spawnedButtons.Add(button);
         }
     }
@@ -61,7 +67,8 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
     {
         SelectedPet.ApplyDressing(dress);
         spawnedButtons.ForEach(button => button.ShowWhetherWorn());
-        if (!BigPetsManager.TutorialFinished) OnTutorialHatWorn?.Invoke();
+        if (!BigPetsManager.TutorialFinished)
+            OnTutorialHatWorn?.Invoke();
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_PetOutfitChange");
     }
 
@@ -74,8 +81,10 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
 
     protected override void OnDisabled()
     {
-        if (IsNameValid(petNameInput.Text)) SelectedPet.ChangeName(petNameInput.Text);
+        if (IsNameValid(petNameInput.Text))
+            SelectedPet.ChangeName(petNameInput.Text);
     }
 
-    void UpdateWardrobeTitle() => wardrobeTitle.Localized(Array.Find(Zones, zone => zone.Mask == currentTargetMask).TitleKey ?? "");
+    void UpdateWardrobeTitle() =>
+        wardrobeTitle.Localized(Array.Find(Zones, zone => zone.Mask == currentTargetMask).TitleKey ?? "");
 }

@@ -28,14 +28,16 @@ public sealed partial class BigPetController
 
     public void DisplayCurrentEmotion()
     {
-        if (!BigPetsManager.TutorialFinished) SetMood(BigPetEmotion.Neutral);
+        if (!BigPetsManager.TutorialFinished)
+            SetMood(BigPetEmotion.Neutral);
         Animator.Set(BigPetAnimator.Emotion, (int)Data.currentEmotion);
         OnPetEmotionLoaded?.Invoke((int)Data.currentEmotion);
     }
 
     void SetMood(BigPetEmotion mood)
     {
-        if (mood == Data.currentEmotion) return;
+        if (mood == Data.currentEmotion)
+            return;
         Data.currentEmotion = mood;
         BigPetsManager.SavePet(Data);
     }
@@ -63,7 +65,8 @@ public sealed partial class BigPetController
         }
         pettingHand.Position = pointer.WorldPosition;
         pettingTimer += Frame.Delta;
-        if (pettingTimer >= SecondsPerMood) CheerUp();
+        if (pettingTimer >= SecondsPerMood)
+            CheerUp();
     }
 
     void CheerUp()
@@ -82,7 +85,8 @@ public sealed partial class BigPetController
 
     void StopPetting()
     {
-        if (Tarvel.AudioManager.IsLooping(PurrSound)) Tarvel.AudioManager.StopCurrentAudioPlaying(PurrSound);
+        if (Tarvel.AudioManager.IsLooping(PurrSound))
+            Tarvel.AudioManager.StopCurrentAudioPlaying(PurrSound);
         pettingHand.Active = false;
         Animator.Set(BigPetAnimator.IsPetting, false);
     }

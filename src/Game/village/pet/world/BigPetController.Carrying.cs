@@ -19,13 +19,19 @@ public sealed partial class BigPetController
     /// <summary>Remembers the last room or house that it was carried over, to land there.</summary>
     public void OnOverlap(Collider other)
     {
-        if (!isBeinDragged) return;
-        if (other.Object.Find<BigPetHouse>() is { } house) LandOn(null, house.MinSpawnX, house.MaxSpawnX, house.BottomArea);
-        else if (other.Object.Find<HouseFloorController>() is { IsUnlocked: true } floor) LandOn(floor, floor.MinBigPetPosX, floor.MaxBigPetPosX, floor.BottomArea);
+        if (!isBeinDragged)
+            return;
+        if (other.Object.Find<BigPetHouse>() is { } house)
+            LandOn(null, (house.MinSpawnX, house.MaxSpawnX), house.BottomArea);
+        else if (other.Object.Find<HouseFloorController>() is { IsUnlocked: true } floor)
+            LandOn(floor, BigPetMovement.RangeOn(floor), floor.BottomArea);
     }
 
-    void LandOn(HouseFloorController? floor, float minX, float maxX, SceneObject ground) =>
-        (CurrentFloor, lastValidPosition) = (floor, new(Math.Clamp(Object.Position.X, minX, maxX), ground.Position.Y));
+    void LandOn(HouseFloorController? floor, (float Min, float Max) range, SceneObject ground) =>
+        (CurrentFloor, lastValidPosition) = (
+            floor,
+            new(Math.Clamp(Object.Position.X, range.Min, range.Max), ground.Position.Y)
+        );
 
     void PickUp()
     {
@@ -62,6 +68,7 @@ public sealed partial class BigPetController
 
         VillageSceneManagers.CameraController.FollowTarget(Object.Position);
         mousePos = Input.PointerPosition;
-        if (Vector2.Distance(target, Object.Position) > TurnDistance) SetRotation(target.X < Object.Position.X);
+        if (Vector2.Distance(target, Object.Position) > TurnDistance)
+            SetRotation(target.X < Object.Position.X);
     }
 }

@@ -1,9 +1,13 @@
 namespace Sprillholm;
 
 /// <summary>The big pet in the village: it shows its mood, roams its floor, and can be tapped, carried and petted.</summary>
-public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement movement) : Component, IClickHandler, IDragHandler
+public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement movement)
+    : Component,
+        IClickHandler,
+        IDragHandler
 {
-    const int InColourLayer = 9;
+    const int RestingOrder = -5;
+    const int FrontOrder = 1000;
 
     Drawable[] drawables = [];
     float roamTimer;
@@ -12,7 +16,8 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
     public static event Action<int>? OnPetEmotionLoaded;
 
     public BigPetData Data { get; private set; } = null!;
-    public SortingGroup Sorting { get; } = new() { SortingLayer = SprillLayers.charactersSortingLayer, Order = -5 };
+    public SortingGroup Sorting { get; } =
+        new() { SortingLayer = SprillLayers.charactersSortingLayer, Order = RestingOrder };
     public DressCharacter DressCharacter => figure.Dress;
     public bool IsFliped { get; private set; }
 
@@ -48,10 +53,12 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
 
     public void StopWalkingAnim() => Animator.Set(BigPetAnimator.IsWalking, false);
 
-    /// <summary>Keeps it in colour while the village is grey.</summary>
+    /// <summary>Keeps it in colour while the village is grey, and in front of whoever stands about.</summary>
     public void IgnorePostprocess(bool ignore)
     {
-        foreach (var drawable in drawables) drawable.Object.Layer = ignore ? InColourLayer : 0;
+        Sorting.Order = ignore ? FrontOrder : RestingOrder;
+        foreach (var drawable in drawables)
+            drawable.Object.Layer = ignore ? PostProcessManager.ColourLayer : 0;
     }
 
     public void ChangeName(string newName) => BigPetsManager.SavePet(Data, name: newName);
@@ -76,41 +83,49 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
     {
         GameManager.SetBigPetLoadStatus(false);
         // A quick player has tapped the pet already.
-        if (Tarvel.PopUp.Top is not BigPetPopup) OpenPopup();
+        if (Tarvel.PopUp.Top is not BigPetPopup)
+            OpenPopup();
     }
 
     public void OnClicked(PointerEvent pointer)
     {
-        if (!Tarvel.PopUp.IsAnyPopupOpen() && !isBeinDragged) OpenPopup();
+        if (!Tarvel.PopUp.IsAnyPopupOpen() && !isBeinDragged)
+            OpenPopup();
     }
 
     public void OnDragStarted(PointerEvent pointer)
     {
-        if (areCareInputsEnabled) StartPetting(pointer);
-        else if (!Tarvel.PopUp.IsAnyPopupOpen() && BigPetsManager.TutorialFinished) PickUp();
+        if (areCareInputsEnabled)
+            StartPetting(pointer);
+        else if (!Tarvel.PopUp.IsAnyPopupOpen() && BigPetsManager.TutorialFinished)
+            PickUp();
     }
 
     public void OnDragged(PointerEvent pointer)
     {
-        if (areCareInputsEnabled) Stroke(pointer);
+        if (areCareInputsEnabled)
+            Stroke(pointer);
     }
 
     public void OnDragEnded(PointerEvent pointer)
     {
         StopPetting();
-        if (isBeinDragged) PutDown();
+        if (isBeinDragged)
+            PutDown();
     }
 
     protected override void OnCreated() => drawables = [.. Object.AllBelow<Drawable>(includeInactive: true)];
 
     protected override void OnStarted()
     {
-        if (GameManager.LoadBigPetPopupOnLoad) GameManager.QueueEvent(OpenPopupAfterGameLoad, overrideQueue: true);
+        if (GameManager.LoadBigPetPopupOnLoad)
+            GameManager.QueueEvent(OpenPopupAfterGameLoad, overrideQueue: true);
     }
 
     protected override void OnUpdate()
     {
-        if (isBeinDragged) FollowPointer();
+        if (isBeinDragged)
+            FollowPointer();
         else if (CurrentFloor is { } floor && BigPetsManager.TutorialFinished)
         {
             if (roamTimer < 0)
@@ -124,6 +139,7 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
 
     void TryWalk(HouseFloorController floor)
     {
-        if (Scenes.Find<BigPetPopup>() is null && Dice.Chance(0.25f)) movement.StartRoaming(floor, Dice.Between(2, 5), Dice.Between(0.1f, 1));
+        if (Scenes.Find<BigPetPopup>() is null && Dice.Chance(0.25f))
+            movement.StartRoaming(floor, Dice.Between(2, 5), Dice.Between(0.1f, 1));
     }
 }

@@ -10,7 +10,8 @@ public sealed class BigPetHUButton : Component
     protected override void OnEnabled()
     {
         BigPetController.OnPetEmotionLoaded += UpdateIcon;
-        if (VillageSceneManagers.BigPets.InstancedPetController is { } pet) UpdateIcon((int)pet.Data.currentEmotion);
+        if (VillageSceneManagers.BigPets.InstancedPetController is { } pet)
+            UpdateIcon((int)pet.Data.currentEmotion);
     }
 
     protected override void OnDisabled() => BigPetController.OnPetEmotionLoaded -= UpdateIcon;

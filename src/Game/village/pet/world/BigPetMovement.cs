@@ -4,6 +4,7 @@ namespace Sprillholm;
 public sealed class BigPetMovement : Component
 {
     const float LeftwardSpeed = 1;
+    const float HalfLength = 1.6f;
 
     public float speed = 1;
 
@@ -12,11 +13,16 @@ public sealed class BigPetMovement : Component
 
     BigPetController Controller => field ??= Object.Get<BigPetController>();
 
+    /// <summary>Where its feet may be while its nose and tail stay inside the room's walls.</summary>
+    public static (float Min, float Max) RangeOn(HouseFloorController floor) =>
+        (floor.MinBigPetPosX + HalfLength, floor.MaxBigPetPosX - HalfLength);
+
     public void StartRoaming(HouseFloorController currentFloor, float duration, float delay)
     {
-        if (SprillTutorialController.IsTutorialRunning) return;
+        if (SprillTutorialController.IsTutorialRunning)
+            return;
         Object.Position = Object.Position with { Y = currentFloor.BottomArea.Position.Y };
-        (minX, maxX) = (currentFloor.MinBigPetPosX, currentFloor.MaxBigPetPosX);
+        (minX, maxX) = RangeOn(currentFloor);
         StopRoutines();
         Run(RoamForSeconds(duration, delay));
     }
@@ -29,7 +35,8 @@ public sealed class BigPetMovement : Component
 
     public void TestRoam()
     {
-        if (Controller.CurrentFloor is { } floor) StartRoaming(floor, 3, 0);
+        if (Controller.CurrentFloor is { } floor)
+            StartRoaming(floor, 3, 0);
     }
 
     IEnumerable<Wait> RoamForSeconds(float duration, float delay)
@@ -49,6 +56,7 @@ public sealed class BigPetMovement : Component
     void Roam()
     {
         Object.Position += new Vector2((Controller.IsFliped ? -LeftwardSpeed : speed) * Frame.Delta, 0);
-        if (Controller.IsFliped ? Object.Position.X < minX : Object.Position.X > maxX) Controller.Rotate();
+        if (Controller.IsFliped ? Object.Position.X < minX : Object.Position.X > maxX)
+            Controller.Rotate();
     }
 }

@@ -12,10 +12,16 @@ public static class BigPetScene
 
     public static void Build(VillageLayout village)
     {
-        var pets = village.Managers.bigPetsManager = new() { lockedHouse = "pet/house-locked", unlockedHouse = "pet/house" };
+        var pets = village.Managers.bigPetsManager = new()
+        {
+            lockedHouse = "pet/house-locked",
+            unlockedHouse = "pet/house",
+        };
         pets.petHouse = new(pets.lockedHouse) { Order = TownOrder.Site };
         pets.bigPetHouse = new() { BottomArea = new SceneObject("BottomArea").At(0, -0.2f), RoomWidth = 0.6f };
-        pets.bigPetHouse.At(HousePosition).With(pets.petHouse, new Collider(4, 5, 0, 1.7f)).Containing(pets.bigPetHouse.BottomArea);
+        pets.bigPetHouse.At(HousePosition)
+            .With(pets.petHouse, new Collider(4, 5, 0, 1.7f))
+            .Containing(pets.bigPetHouse.BottomArea);
 
         village.World.Containing(pets.Containing(pets.bigPetHouse));
         village.CachePopup(BigPetPopup.Name);
@@ -29,8 +35,20 @@ public static class BigPetScene
         {
             holdOffset = new(0, -ScruffHeight),
             lerpSpeed = 7,
-            hearts = new("pet/heart") { Burst = 12, Order = 1, Area = new(2, 0.8f), Direction = (40, 140), Speed = (0.8f, 2), Size = (0.25f, 0.5f), Life = (0.9f, 1.5f) },
-            pettingHand = new SpriteRenderer("icons/hand") { Order = 2, Size = new(0.8f) }.Named("PettingHand").Hidden().Object,
+            hearts = new("pet/heart")
+            {
+                Burst = 12,
+                Order = 1,
+                Area = new(2, 0.8f),
+                Direction = (40, 140),
+                Speed = (0.8f, 2),
+                Size = (0.25f, 0.5f),
+                Life = (0.9f, 1.5f),
+            },
+            pettingHand = new SpriteRenderer("icons/hand") { Order = 2, Size = new(0.8f) }
+                .Named("PettingHand")
+                .Hidden()
+                .Object,
         };
 
         // The whole body can touch two rooms at once, so its middle alone decides where it lands.
@@ -38,6 +56,11 @@ public static class BigPetScene
         middle.Stayed.Add(pet.OnOverlap);
 
         return pet.With(movement, pet.Sorting, new Collider(3, 3, 0, 1.5f))
-            .Containing(new SceneObject("Visual").At(0, ScruffHeight).Containing(figure.At(0, -ScruffHeight)), middle, pet.hearts.At(0, 2.4f), pet.pettingHand);
+            .Containing(
+                new SceneObject("Visual").At(0, ScruffHeight).Containing(figure.At(0, -ScruffHeight)),
+                middle,
+                pet.hearts.At(0, 2.4f),
+                pet.pettingHand
+            );
     }
 }

@@ -1,4 +1,0 @@
-namespace Sprillholm;
-
-/// <summary>The book of critters.</summary>
-public sealed class BestiaryPopup : ModalWithClosePopup;
