@@ -54,7 +54,8 @@ public sealed class SprillSayDialog : TarvelSayDialog
         if (resetPostProcessOnDisable)
             ReleaseVillagerAndActivity();
         (character, activityController) = (null, null);
-        if (!IsDestroyed && Scenes.Find<Tarvel>() is not null)
+        // When the game closes, the hub may be gone first.
+        if (Scenes.Find<Tarvel>() is not null)
             Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Dialogue_Close");
     }
 
