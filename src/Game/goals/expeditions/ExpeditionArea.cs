@@ -1,4 +1,0 @@
-namespace Sprillholm;
-
-/// <summary>The camp from which expeditions set out.</summary>
-public sealed class ExpeditionArea : Component;

@@ -1,0 +1,55 @@
+namespace Sprillholm;
+
+public sealed partial class ExpeditionManager
+{
+    MapInventoryItemData? newUnlockedMap;
+
+    public TarvelFlowchart NewMapDialogue => FlowchartFiles.InScene("DialogueFlowcharts/Flowchart_NewSeasonalMap");
+
+    static NPCSellerController? MapSeller => Scenes.All<NPCSellerController>().Find(seller => seller.npcId == "MapSeller");
+
+    public bool NewMapAvailableToUnlock() => WalkSeasons().Count > 0;
+
+    public bool TryGetNewUnlockedSeasonalMap()
+    {
+        var begun = WalkSeasons();
+        begun.ForEach(map => map.SetAmount(1));
+        newUnlockedMap = begun.LastOrDefault();
+        return newUnlockedMap is not null;
+    }
+
+    /// <summary>Gives the player the map whose season has begun, and has the map seller say so.</summary>
+    public void TryTriggerSeasonalMapEvent()
+    {
+        if (!TryGetNewUnlockedSeasonalMap())
+            return;
+        if (MapSeller is { } seller)
+            VillageSceneManagers.CameraController.FocusTarget(seller.notificationTarget.Position, false, CameraController.CameraTarget.NormalView);
+        GameManager.OnDialogueEnd += OpenExpeditionsAfterDialogue;
+        NewMapDialogue.ExecuteBlock("Start");
+    }
+
+    public void OpenExpeditionsAfterDialogue()
+    {
+        GameManager.OnDialogueEnd -= OpenExpeditionsAfterDialogue;
+        MapSeller?.CallAnimation("Busy");
+        var announcement = Tarvel.PopUp.Require<NewMapBFD>(nameof(NewMapBFD));
+        announcement.Setup(newUnlockedMap!);
+        announcement.SetOpenCloseCallbacks(null, GameManager.TryTriggerEventFromQueue);
+        Tarvel.PopUp.PushNavigationItem(announcement);
+    }
+
+    protected override void OnDestroyed() => GameManager.OnDialogueEnd -= OpenExpeditionsAfterDialogue;
+
+    /// <summary>Takes away the maps whose season is over, and lists those in season that the player lacks.</summary>
+    List<MapInventoryItemData> WalkSeasons()
+    {
+        var seasonal = MapInventoryItemData.All.Where(map => map.IsSeasonal).ToList();
+        foreach (var expired in seasonal.Where(map => map.IsOwned && !map.IsAvailable))
+        {
+            expired.SetAmount(0);
+            availableMaps.Remove(expired);
+        }
+        return seasonal.FindAll(map => map.IsAvailable && !map.IsOwned);
+    }
+}
