@@ -21,7 +21,7 @@ public class Label(string text = "", float size = 36) : Widget, ILayoutStep
     } = text;
 
     /// <summary>False shows tags as they are typed.</summary>
-    public bool Rich { get; init; } = true;
+    public bool Rich { get; set; } = true;
     public float FontSize { get; set; } = size;
     public float MinSize { get; set; } = 24;
     public bool Bold { get; set; } = true;

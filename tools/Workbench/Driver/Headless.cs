@@ -10,7 +10,7 @@ public static class Headless
     static readonly List<string> errors = [];
 
     // The consent step announces its mode at error level on every start.
-    static readonly List<string> expected = ["DEBUG MODE IS SET TO False"];
+    static readonly List<string> expected = ["DEBUG MODE IS SET TO False", "Auto expedition created"];
 
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;

@@ -31,7 +31,21 @@ public static class SettledProfile
         foreach (var (currency, amount) in Savings)
             CurrencyItems.Named($"{currency}")!.SetAmount(amount);
         GameManager.ChangeData(village => village.townName = "Puddleby");
+        WriteExpeditions();
         SaveManager.Serialize();
         Preferences.Flush();
+    }
+
+    // An expedition waits to be claimed, so that nobody wanders off unasked; nor is a season left to announce.
+    static void WriteExpeditions()
+    {
+        var maps = MapInventoryItemData.All;
+        foreach (var map in maps.Take(2).Concat(maps.Where(map => map.IsSeasonal && map.IsAvailable)))
+            map.SetAmount(1);
+        ExpeditionVariables.Data.Value = new()
+        {
+            villagers = [GameManager.Data.villagers[1]],
+            mapInventoryGuid = maps[0].UniqueID,
+        };
     }
 }

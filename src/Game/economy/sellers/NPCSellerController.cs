@@ -5,6 +5,7 @@ public class NPCSellerController : Component, IPortraitSitter
 {
     public string npcId = "";
     public Animator characterAnimator = null!;
+    public SceneObject notificationTarget = null!;
     public Vector2 portraitOffset;
     public float portraitCameraOrthographicSize = 5;
 

@@ -6,7 +6,9 @@ public sealed partial class ExpeditionManager
     public List<BFDReward> GetExpeditionRewards()
     {
         var saved = SavedExpedition;
-        List<BFDReward> rewards = saved.Map is { } map ? [.. RollCurrencies(map, saved.villagers.Count), .. RollItems(map)] : [];
+        List<BFDReward> rewards = saved.Map is { } map
+            ? [.. RollCurrencies(map, saved.villagers.Count), .. RollItems(map)]
+            : [];
         return rewards.Count > 0 ? rewards : [BFDReward.Of(Currency.Coins, Dice.Below(50, 100))];
     }
 
@@ -23,7 +25,8 @@ public sealed partial class ExpeditionManager
             (Currency.Threads, map.ThreadsProbability, map.GetThreadsReward),
             (Currency.Trinkets, map.TrinketsProbability, map.GetTrinketsReward),
         ];
-        return loot.Where(find => IsLucky(find.Probability)).Select(find => BFDReward.Of(find.Currency, (int)MathF.Ceiling(find.Amount(crewSize) * share)));
+        return loot.Where(find => IsLucky(find.Probability))
+            .Select(find => BFDReward.Of(find.Currency, (int)MathF.Ceiling(find.Amount(crewSize) * share)));
     }
 
     IEnumerable<BFDReward> RollItems(MapInventoryItemData map)
@@ -34,12 +37,18 @@ public sealed partial class ExpeditionManager
         if (IsLucky(first?.DecorationProbability ?? map.DecorationProbability))
         {
             hud.DecorationButton.EnableNotificationBadge();
-            yield return BFDReward.Of(RewardType.DecorationItem, SprillDatabase.GetExpeditionDecorationsAvailable(map, 1)[0].inventoryItemData.ID);
+            yield return BFDReward.Of(
+                RewardType.DecorationItem,
+                SprillDatabase.GetExpeditionDecorationsAvailable(map, 1)[0].inventoryItemData.ID
+            );
         }
         if (IsLucky(first?.DressProbability ?? map.DressProbability))
         {
             hud.EditCharacterButton.EnableNotificationBadge();
-            yield return BFDReward.Of(RewardType.DressItem, SprillDatabase.GetExpeditionDressesAvailable(map, 1)[0].InventoryItemData.ID);
+            yield return BFDReward.Of(
+                RewardType.DressItem,
+                SprillDatabase.GetExpeditionDressesAvailable(map, 1)[0].InventoryItemData.ID
+            );
         }
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class ExpeditionManager
 
     public TarvelFlowchart NewMapDialogue => FlowchartFiles.InScene("DialogueFlowcharts/Flowchart_NewSeasonalMap");
 
-    static NPCSellerController? MapSeller => Scenes.All<NPCSellerController>().Find(seller => seller.npcId == "MapSeller");
+    static NPCSellerController? MapSeller =>
+        Scenes.All<NPCSellerController>().Find(seller => seller.npcId == "MapSeller");
 
     public bool NewMapAvailableToUnlock() => WalkSeasons().Count > 0;
 
@@ -24,7 +25,11 @@ public sealed partial class ExpeditionManager
         if (!TryGetNewUnlockedSeasonalMap())
             return;
         if (MapSeller is { } seller)
-            VillageSceneManagers.CameraController.FocusTarget(seller.notificationTarget.Position, false, CameraController.CameraTarget.NormalView);
+            VillageSceneManagers.CameraController.FocusTarget(
+                seller.notificationTarget.Position,
+                false,
+                CameraController.CameraTarget.NormalView
+            );
         GameManager.OnDialogueEnd += OpenExpeditionsAfterDialogue;
         NewMapDialogue.ExecuteBlock("Start");
     }

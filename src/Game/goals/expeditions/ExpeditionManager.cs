@@ -86,7 +86,10 @@ public sealed partial class ExpeditionManager : Component
     {
         if (!ExpeditionClaimed || !TimerUtils.TimeHasPassed(ExpeditionReturn.AddMinutes(IdleMinutes)))
             return;
-        if (availableMaps.Count == 0 || VillageSceneManagers.Rovevevads.GetRandomAvailableVillager() is not { } villager)
+        if (
+            availableMaps.Count == 0
+            || VillageSceneManagers.Rovevevads.GetRandomAvailableVillager() is not { } villager
+        )
             return;
         Log.Error("<color=lime>Auto expedition created</color>");
         SaveExpedition(availableMaps.Find(map => map.IsSeasonal) ?? Dice.Pick(availableMaps), [villager.Data]);

@@ -8,5 +8,10 @@ public static class ExpeditionVariables
     public static readonly PersistentVariable<bool> Claimed = new("Expeditions", "ExpeditionClaimed");
     public static readonly PersistentVariable<int> SentToday = new("Expeditions", "ExpeditionsSentToday");
     public static readonly PersistentVariable<int> SentTotal = new("Expeditions", "ExpeditionsSentTotal");
-    public static readonly PersistentVariable<ExpeditionSaveData?> Data = new("94c23c76-d041-41b5-9bca-13003915545f", "Expeditions", "ExpeditionData", null);
+    public static readonly PersistentVariable<ExpeditionSaveData?> Data = new(
+        "94c23c76-d041-41b5-9bca-13003915545f",
+        "Expeditions",
+        "ExpeditionData",
+        null
+    );
 }

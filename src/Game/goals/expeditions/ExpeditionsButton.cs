@@ -21,10 +21,18 @@ public sealed class ExpeditionsButton : AlertButton, ILocalize
         button.animator = new Animator(
             new("SendExpedition", 0, _ => Pose(0, 4, shines: false)),
             new("Timer", 1.6f, t => Pose(5 * Maths.Wave(t), 4, shines: false)) { Loops = true },
-            new("ExpeditionReturned", 0.9f, t => Pose(0, 4 + 8 * MathF.Abs(Maths.Wave(t)), button.animator.Flag(Shining))) { Loops = true }
+            new(
+                "ExpeditionReturned",
+                0.9f,
+                t => Pose(0, 4 + 8 * MathF.Abs(Maths.Wave(t)), button.animator.Flag(Shining))
+            )
+            {
+                Loops = true,
+            }
         );
         tile.Clicked.Add(button.OnTap);
-        tile.With(button.animator, button).Containing(rays, button.timerDisplay.Pinned(Anchor.Bottom, 0, -6), button.alert);
+        tile.With(button.animator, button)
+            .Containing(rays, button.timerDisplay.Pinned(Anchor.Bottom, 0, -6), button.alert);
         rays.Object.SiblingIndex = 0;
 
         void Pose(float degrees, float height, bool shines)
@@ -53,7 +61,9 @@ public sealed class ExpeditionsButton : AlertButton, ILocalize
     {
         if (Expeditions.IsOut)
         {
-            timerDisplay.Text = FormatCountdown(Expeditions.ExpeditionReturn - NTimeManager.CurrentTime.AddSeconds(-0.1));
+            timerDisplay.Text = FormatCountdown(
+                Expeditions.ExpeditionReturn - NTimeManager.CurrentTime.AddSeconds(-0.1)
+            );
             return;
         }
         Timers.Stop(this, UpdateTimer);
@@ -72,7 +82,9 @@ public sealed class ExpeditionsButton : AlertButton, ILocalize
     public void OnLocalize()
     {
         if (!Expeditions.IsOut)
-            timerDisplay.Text = Localization.Get(Expeditions.ExpeditionClaimed ? "Send_Expedition_Button" : "Claim_Expedition_Button");
+            timerDisplay.Text = Localization.Get(
+                Expeditions.ExpeditionClaimed ? "Send_Expedition_Button" : "Claim_Expedition_Button"
+            );
     }
 
     public void OnTap()
@@ -90,7 +102,15 @@ public sealed class ExpeditionsButton : AlertButton, ILocalize
     }
 
     public void SkipExpedition(bool skipsWithTicket, bool skipsWithAd, string? titleTxt) =>
-        TimerSkipConfirmation.Present(offer => offer.Setup("ExpeditionSkip", SprillHelp.GetTimeSkipCost(Expeditions.ExpeditionReturn), skipsWithAd, SkipTimer, titleTxt));
+        TimerSkipConfirmation.Present(offer =>
+            offer.Setup(
+                "ExpeditionSkip",
+                SprillHelp.GetTimeSkipCost(Expeditions.ExpeditionReturn),
+                skipsWithAd,
+                SkipTimer,
+                titleTxt
+            )
+        );
 
     // The tutorial hides the button and resets the expedition behind its back, so it looks again on every showing.
     protected override void OnEnabled()

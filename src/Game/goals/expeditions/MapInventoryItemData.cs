@@ -5,7 +5,17 @@ public sealed class MapInventoryItemData(MapFile file) : InventoryItemData
 {
     /// <summary>In inventory order.</summary>
     public static IReadOnlyList<MapInventoryItemData> All =>
-        field ??= [.. Assets.Under<MapFile>(MapFile.Folder).OrderBy(map => map.id).Select(map => new MapInventoryItemData(map) { ID = map.id, DataName = map.dataName, IconPath = map.icon })];
+        field ??= [
+            .. Assets
+                .Under<MapFile>(MapFile.Folder)
+                .OrderBy(map => map.id)
+                .Select(map => new MapInventoryItemData(map)
+                {
+                    ID = map.id,
+                    DataName = map.dataName,
+                    IconPath = map.icon,
+                }),
+        ];
 
     public static List<MapInventoryItemData> Owned => [.. All.Where(map => map.IsOwned)];
 
@@ -15,11 +25,13 @@ public sealed class MapInventoryItemData(MapFile file) : InventoryItemData
     public string NameKey => $"Expedition_{ID}";
     public string Name => Localization.Get(NameKey);
     public SprillDecorationItemData[] PreviewItems => field ??= Furniture(file.mapPreviewItems);
-    public SprillDecorationItemData[] ExpeditionScreenDecorationItems => field ??= Furniture(file.expeditionScreenDecorationItems);
+    public SprillDecorationItemData[] ExpeditionScreenDecorationItems =>
+        field ??= Furniture(file.expeditionScreenDecorationItems);
     public int TotalItemsLinked => SprillDatabase.GetAllExpeditionDecorations(this).Count;
 
     public bool IsAvailable => file.seasonalAvailability.TimeInRange(NTimeManager.CurrentTime);
-    public TimeSpan SeasonalTimeRemaining => file.seasonalAvailability.FindLatestEndDate() - NTimeManager.CurrentTime.AddSeconds(-0.1);
+    public TimeSpan SeasonalTimeRemaining =>
+        file.seasonalAvailability.FindLatestEndDate() - NTimeManager.CurrentTime.AddSeconds(-0.1);
 
     public float CoinsProbability => Row.CoinsProbability;
     public float GemsProbability => Row.GemsProbability;
@@ -57,5 +69,10 @@ public sealed class MapInventoryItemData(MapFile file) : InventoryItemData
     }
 
     SprillDecorationItemData[] Furniture(int[] ids) =>
-        Array.ConvertAll(ids, id => DecorationItemsDatabase.GetItemByID(id) as SprillDecorationItemData ?? throw new ContentException($"The map \"{DataName}\" pictures {id}, which is no furniture."));
+        Array.ConvertAll(
+            ids,
+            id =>
+                DecorationItemsDatabase.GetItemByID(id) as SprillDecorationItemData
+                ?? throw new ContentException($"The map \"{DataName}\" pictures {id}, which is no furniture.")
+        );
 }

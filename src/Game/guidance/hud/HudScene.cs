@@ -17,7 +17,7 @@ public static class HudScene
                 .Stretched()
                 .With(new CanvasGroup())
                 .Containing(
-                    hud.ExpeditionButton = Button("ExpeditionButton", "icons/map", "Hud_Explore", Theme.Sun, null)
+                    hud.ExpeditionButton = Button("ExpeditionButton", "icons/map", null, Theme.Sun, null)
                         .Pinned(Anchor.BottomLeft, Edge, Foot),
                     hud.QuestsButton = Button(
                             "QuestsButton",

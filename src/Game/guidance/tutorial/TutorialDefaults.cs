@@ -15,6 +15,19 @@ public sealed class TutorialDefaults : DataAsset
     [Stored]
     int[] villagerBSkinIds = [];
 
+    [Stored]
+    int expeditionCoins = 15;
+
+    [Stored]
+    int[] expeditionDecorationIds = [];
+
+    /// <summary>What the first expedition brings home.</summary>
+    public List<BFDReward> expeditionRewards =>
+        [
+            BFDReward.Of(Currency.Coins, expeditionCoins),
+            .. expeditionDecorationIds.Select(id => BFDReward.Of(RewardType.DecorationItem, id)),
+        ];
+
     public List<DressData> villagerASkinColors => [.. villagerASkinIds.Select(DressCatalogue.Get)];
     public List<DressData> villagerBSkinColors => [.. villagerBSkinIds.Select(DressCatalogue.Get)];
 

@@ -19,6 +19,7 @@ public sealed class VillageSceneManagers : Component
     public BigPetsManager bigPetsManager = null!;
     public CritterSpawnManager critterSpawnManager = null!;
     public HudController hud = null!;
+    public ExpeditionManager expeditionManager = null!;
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
 
@@ -33,6 +34,7 @@ public sealed class VillageSceneManagers : Component
     public static BigPetsManager BigPets => instance.bigPetsManager;
     public static CritterSpawnManager Critters => instance.critterSpawnManager;
     public static HudController HUD => instance.hud;
+    public static ExpeditionManager ExpeditionManager => instance.expeditionManager;
     public static UiRect CanvasRect => instance.canvasRect;
     public static Vector3 CameraOffset => instance.cameraOffset;
 

@@ -17,6 +17,7 @@ public static class VillageScene
         village.Managers.Containing(new WhatsNewManager());
         village.CachePopup(StorePopup.Name);
         VillagersScene.Build(village);
+        ExpeditionScene.Build(village);
         BigPetScene.Build(village);
         CritterSpawnManager.Build(village);
         return village.Roots;

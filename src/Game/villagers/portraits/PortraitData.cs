@@ -92,6 +92,6 @@ public sealed class PortraitData : Button
     static IEnumerable<Wait> ShowExpeditions()
     {
         yield return Wait.Frames(2);
-        Tarvel.PopUp.Push<ModalPopup>("ExpeditionsPopup");
+        Tarvel.PopUp.Push<ExpeditionsPopup>(ExpeditionsPopup.Name);
     }
 }

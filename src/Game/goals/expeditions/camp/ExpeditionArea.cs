@@ -87,9 +87,13 @@ public sealed class ExpeditionArea : Component, IClickHandler
     }
 
     public void ShowAvailableRewards() =>
-        Tarvel.PopUp.Present<MapRewardsPopup>(MapRewardsPopup.Name, popup => popup.Setup(shownMap, selectedExpeditionDisplay.Sprite, mapTitle.Text));
+        Tarvel.PopUp.Present<MapRewardsPopup>(
+            MapRewardsPopup.Name,
+            popup => popup.Setup(shownMap, selectedExpeditionDisplay.Sprite, mapTitle.Text)
+        );
 
-    public void OpenSeasonalInstructions() => InstructionsPopup.Show(Assets.Get<InstructionsData>("Data/Instructions/SeasonalMaps"));
+    public void OpenSeasonalInstructions() =>
+        InstructionsPopup.Show(Assets.Get<InstructionsData>("Data/Instructions/SeasonalMaps"));
 
     public void OnClicked(PointerEvent pointer)
     {
@@ -97,14 +101,16 @@ public sealed class ExpeditionArea : Component, IClickHandler
             VillageSceneManagers.HUD.ExpeditionButton.Object.Get<ExpeditionsButton>().OnTap();
     }
 
-    protected override void OnStarted() => PinUp(VillageSceneManagers.ExpeditionManager.SavedExpedition.Map ?? MapInventoryItemData.All[0]);
+    protected override void OnStarted() =>
+        PinUp(VillageSceneManagers.ExpeditionManager.SavedExpedition.Map ?? MapInventoryItemData.All[0]);
 
     void PinUp(MapInventoryItemData map)
     {
         shownMap = map;
         selectedExpeditionDisplay.Sprite = map.Icon;
         mapTitle.Text = Localization.Get(map.NameKey, fallbackOnly: true);
-        var items = map.ExpeditionScreenDecorationItems.Length > 0 ? map.ExpeditionScreenDecorationItems : map.PreviewItems;
+        var items =
+            map.ExpeditionScreenDecorationItems.Length > 0 ? map.ExpeditionScreenDecorationItems : map.PreviewItems;
         foreach (var (picture, item) in areaDecorationRenderers.Zip(items))
             picture.Sprite = item.ItemSprite;
     }

@@ -21,13 +21,21 @@ public sealed class VillagerSelectionButton : Component
     public static VillagerSelectionButton Create()
     {
         var button = new VillagerSelectionButton();
-        button.card = Ui.ItemCard(button.Select).Sized(Size.X, Size.Y).With(button).Containing(button.selectedDisplay.Pinned(Anchor.TopRight, -16, -16));
+        button.card = Ui.ItemCard(button.Select)
+            .Sized(Size.X, Size.Y)
+            .With(button)
+            .Containing(button.selectedDisplay.Pinned(Anchor.TopRight, -16, -16));
         button.card.Ground.Containing(button.display.Stretched());
         button.card.Caption.Rich = false;
         return button;
     }
 
-    public void Setup(SprillCharacterData character, VillagerSelectionPopup? popup, IRiderPicker? popupRunner, bool isSelected)
+    public void Setup(
+        SprillCharacterData character,
+        VillagerSelectionPopup? popup,
+        IRiderPicker? popupRunner,
+        bool isSelected
+    )
     {
         this.popup = popup ?? this.popup;
         this.popupRunner = popupRunner ?? this.popupRunner;

@@ -21,7 +21,11 @@ public sealed class VillagerSelectionPopup : ModalWithClosePopup
     /// <param name="preSelectedCharacters">Edited in place, so changes count even when the picker is closed.</param>
     public void Setup(int maxSelected, List<SprillCharacterData> preSelectedCharacters, bool invokeOnSelect)
     {
-        (this.maxSelected, selectedCharacters, invokeSelectionInCharSelect) = (maxSelected, preSelectedCharacters, invokeOnSelect);
+        (this.maxSelected, selectedCharacters, invokeSelectionInCharSelect) = (
+            maxSelected,
+            preSelectedCharacters,
+            invokeOnSelect
+        );
         _acceptButton!.Object.Active = !invokeOnSelect;
         ShowCount();
     }
@@ -83,14 +87,24 @@ public sealed class VillagerSelectionPopup : ModalWithClosePopup
 
     [Resource("Popups/" + Name)]
     static VillagerSelectionPopup Create() =>
-        Modal.Create<VillagerSelectionPopup>(1300, 800, popup => [
-            Ui.Title("Crew_Title"),
-            popup.list,
-            Ui.Row(Ui.Chip("icons/villager", popup.counter), Ui.Note("Crew_Hint"), popup._acceptButton = Ui.Accept()),
-        ]);
+        Modal.Create<VillagerSelectionPopup>(
+            1300,
+            800,
+            popup =>
+                [
+                    Ui.Title("Crew_Title"),
+                    popup.list,
+                    Ui.Row(
+                        Ui.Chip("icons/villager", popup.counter),
+                        Ui.Note("Crew_Hint"),
+                        popup._acceptButton = Ui.Accept()
+                    ),
+                ]
+        );
 
     // Saving gives a villager a new record, so only the index tells them apart.
-    int PlaceOf(SprillCharacterData character) => selectedCharacters.FindIndex(selected => selected.index == character.index);
+    int PlaceOf(SprillCharacterData character) =>
+        selectedCharacters.FindIndex(selected => selected.index == character.index);
 
     void ShowCount() => counter.Text = $"{selectedCharacters.Count} / {maxSelected}";
 }

@@ -14,14 +14,19 @@ public sealed class MapRewardsPopup : ModalWithClosePopup
     public void Setup(MapInventoryItemData map, Sprite? mapSprite, string mapTitle)
     {
         (mapImage.Sprite, _title!.Text) = (mapSprite, mapTitle);
-        var (dresses, decorations) = (SprillDatabase.GetAllExpeditionDresses(map), SprillDatabase.GetAllExpeditionDecorations(map));
+        var (dresses, decorations) = (
+            SprillDatabase.GetAllExpeditionDresses(map),
+            SprillDatabase.GetAllExpeditionDecorations(map)
+        );
         (foundItemCount, itemCount) = (0, dresses.Count + decorations.Count);
         ShowCount();
         list.Content.DestroyChildren();
         foreach (var dress in dresses)
-            list.Content.AddChild(new RewardsDressDisplay()).Setup(dress, dress.InventoryItemData.GetAmount() > 0, this);
+            list.Content.AddChild(new RewardsDressDisplay())
+                .Setup(dress, dress.InventoryItemData.GetAmount() > 0, this);
         foreach (var item in decorations)
-            list.Content.AddChild(new RewardsFurnitureDisplay()).Setup(item, item.inventoryItemData.GetAmount() > 0, this);
+            list.Content.AddChild(new RewardsFurnitureDisplay())
+                .Setup(item, item.inventoryItemData.GetAmount() > 0, this);
     }
 
     public void AddFoundItem()
@@ -32,10 +37,19 @@ public sealed class MapRewardsPopup : ModalWithClosePopup
 
     [Resource("Popups/" + Name)]
     static MapRewardsPopup Create() =>
-        Modal.Create<MapRewardsPopup>(1540, 820, popup => [
-            Ui.Title(),
-            Ui.Row(Ui.Column(popup.mapImage, Ui.Chip("icons/chest", popup.totalFound), Ui.Note("Rewards_Hint")).Sized(400, 0), popup.list),
-        ]);
+        Modal.Create<MapRewardsPopup>(
+            1540,
+            820,
+            popup =>
+                [
+                    Ui.Title(),
+                    Ui.Row(
+                        Ui.Column(popup.mapImage, Ui.Chip("icons/chest", popup.totalFound), Ui.Note("Rewards_Hint"))
+                            .Sized(400, 0),
+                        popup.list
+                    ),
+                ]
+        );
 
     void ShowCount() => totalFound.Text = $"{Localization.Get("Rewards_Found")}: {foundItemCount}/{itemCount}";
 }

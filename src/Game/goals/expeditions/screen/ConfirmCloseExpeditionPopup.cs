@@ -13,10 +13,17 @@ public sealed class ConfirmCloseExpeditionPopup : ModalWithClosePopup
 
     [Resource("Popups/" + Name)]
     static ConfirmCloseExpeditionPopup Create() =>
-        Modal.Create<ConfirmCloseExpeditionPopup>(920, popup => [
-            Ui.Title("Expedition_Leave_Title"),
-            Ui.Picture("expeditions/tent", 400, 220),
-            Ui.Paragraph("Expedition_Leave_Message"),
-            Ui.Row(Ui.Cancel("Expedition_Leave", popup.CloseAll), popup._acceptButton = Ui.Accept("Expedition_Send")),
-        ]);
+        Modal.Create<ConfirmCloseExpeditionPopup>(
+            920,
+            popup =>
+                [
+                    Ui.Title("Expedition_Leave_Title"),
+                    Ui.Picture("expeditions/tent", 400, 220),
+                    Ui.Paragraph("Expedition_Leave_Message"),
+                    Ui.Row(
+                        Ui.Cancel("Expedition_Leave", popup.CloseAll),
+                        popup._acceptButton = Ui.Accept("Expedition_Send")
+                    ),
+                ]
+        );
 }

@@ -20,7 +20,10 @@ public sealed partial class ExpeditionsPopup
         SelectExpedition();
         if (IsLesson)
         {
-            GameManager.BFDs.ShowRewardsBFD(SprillTutorialController.Defaults.expeditionRewards, allowDoubleCoinsAd: false);
+            GameManager.BFDs.ShowRewardsBFD(
+                SprillTutorialController.Defaults.expeditionRewards,
+                allowDoubleCoinsAd: false
+            );
             return;
         }
         GameManager.BFDs.ShowRewardsBFD(Expeditions.GetExpeditionRewards(), allowDoubleCoinsAd: true);

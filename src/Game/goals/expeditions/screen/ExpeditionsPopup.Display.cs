@@ -19,7 +19,14 @@ public sealed partial class ExpeditionsPopup
     {
         var percent = (int)MathF.Floor(probability * 100);
         if (percent is >= 1 and <= 100)
-            display.SetArrows(percent switch { < 50 => 0, < 75 => 2, _ => 3 });
+            display.SetArrows(
+                percent switch
+                {
+                    < 50 => 0,
+                    < 75 => 2,
+                    _ => 3,
+                }
+            );
     }
 
     public void UpdateExpeditionDisplay(MapInventoryItemData map)
@@ -59,12 +66,23 @@ public sealed partial class ExpeditionsPopup
         var finds = Ui.Grid(RewardDisplay.Size, Displays).With(rewardOrder).Sized(340, 0);
         (finds.Spacing, finds.Padding) = (new(16), new(0));
         prospects = Ui.Column(Ui.Paragraph("Expedition_Prospects"), finds).Spaced(12).Hidden().Object;
-        crewButton = Ui.Button("Expedition_Crew", SelectVillagers, icon: "icons/villager").Named("Crew").Sized(340, Theme.ButtonHeight);
-        sendExpedition = Ui.Button("Expedition_Send", SendExpedition, Theme.Leaf, "icons/map").Named("Send").Sized(340, 104);
+        crewButton = Ui.Button("Expedition_Crew", SelectVillagers, icon: "icons/villager")
+            .Named("Crew")
+            .Sized(340, Theme.ButtonHeight);
+        sendExpedition = Ui.Button("Expedition_Send", SendExpedition, Theme.Leaf, "icons/map")
+            .Named("Send")
+            .Sized(340, 104);
         _acceptButton = Ui.Accept("Generic_Back");
         _message = Ui.Paragraph();
         leaveButton = Ui.Close(TryExit);
-        return [Ui.Sheet(prospects, _message, crewButton, sendExpedition, _acceptButton, leaveButton).Spaced(20).Padded(new(30, 40)).Sized(400, 0).Anchored(Anchor.Right, -52, 40)];
+        return
+        [
+            Ui.Sheet(prospects, _message, crewButton, sendExpedition, _acceptButton, leaveButton)
+                .Spaced(20)
+                .Padded(new(30, 40))
+                .Sized(400, 0)
+                .Anchored(Anchor.Right, -52, 40),
+        ];
     }
 
     // In the lesson there is no way out, and the lesson itself frees the send button.

@@ -35,8 +35,15 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
         LoadAvailableMaps();
         Area.Attend(this);
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Expeditions_OpenExpedition");
-        var (height, zoom) = IsLesson ? (1.8f, CameraController.CameraTarget.TutorialExpedition) : (2.85f, CameraController.CameraTarget.Expedition);
-        VillageSceneManagers.CameraController.FocusTarget(Area.Object.Position + new Vector2(0, height), true, zoom, duration: 0.3f);
+        var (height, zoom) = IsLesson
+            ? (1.8f, CameraController.CameraTarget.TutorialExpedition)
+            : (2.85f, CameraController.CameraTarget.Expedition);
+        VillageSceneManagers.CameraController.FocusTarget(
+            Area.Object.Position + new Vector2(0, height),
+            true,
+            zoom,
+            duration: 0.3f
+        );
         if (Expeditions.IsOut)
             Area.Setup(0, 0);
         else if (Expeditions.ExpeditionClaimed)
@@ -52,7 +59,10 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
         Area.Attend(null);
         Area.ResetVillagers();
         var camera = VillageSceneManagers.CameraController;
-        camera.ResetFocus(VillageSceneManagers.Town.CurrentHouse.Object.Position + new Vector2(0, 2.3f), camera.GetZoomValue(CameraController.CameraTarget.TutorialVillage));
+        camera.ResetFocus(
+            VillageSceneManagers.Town.CurrentHouse.Object.Position + new Vector2(0, 2.3f),
+            camera.GetZoomValue(CameraController.CameraTarget.TutorialVillage)
+        );
         VillageSceneManagers.HUD.CurrencyUIController.ForceExtraCurrencyDisplay(false, false);
         ValidateVillagersStatus(Expeditions.SavedExpedition);
         base.Close();
@@ -63,7 +73,9 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
     {
         availableMaps = MapInventoryItemData.Owned;
         var saved = Expeditions.SavedExpedition;
-        var preferred = availableMaps.Find(map => map.IsSeasonal) ?? (saved.mapInventoryGuid == "" ? availableMaps.ElementAtOrDefault(saved.expeditionIndex) : saved.Map);
+        var preferred =
+            availableMaps.Find(map => map.IsSeasonal)
+            ?? (saved.mapInventoryGuid == "" ? availableMaps.ElementAtOrDefault(saved.expeditionIndex) : saved.Map);
         selectedExpeditionIndex = Math.Max(0, availableMaps.FindIndex(map => map == preferred));
     }
 
@@ -80,7 +92,11 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
             selectedVillagers.Add(atHome[1]);
         }
         else
-            selectedVillagers.AddRange(Expeditions.SavedExpedition.villagers.SelectMany(last => atHome.Where(villager => villager.index == last.index)));
+            selectedVillagers.AddRange(
+                Expeditions.SavedExpedition.villagers.SelectMany(last =>
+                    atHome.Where(villager => villager.index == last.index)
+                )
+            );
         UpdateVillagersDisplay();
     }
 
@@ -88,16 +104,22 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
     {
         if (availableMaps.Count == 0)
             return;
-        selectedExpeditionIndex = (selectedExpeditionIndex + availableMaps.Count + (forward ? 1 : -1)) % availableMaps.Count;
+        selectedExpeditionIndex =
+            (selectedExpeditionIndex + availableMaps.Count + (forward ? 1 : -1)) % availableMaps.Count;
         UpdateExpeditionDisplay(availableMaps[selectedExpeditionIndex]);
     }
 
     public void SelectVillagers() =>
-        Prompt(() => Tarvel.PopUp.Present<VillagerSelectionPopup>(VillagerSelectionPopup.Name, picker =>
-        {
-            picker.Setup(MaxVillagers, selectedVillagers, invokeOnSelect: false);
-            picker.OnSelectionChanged += UpdateSelectedVillagers;
-        }));
+        Prompt(() =>
+            Tarvel.PopUp.Present<VillagerSelectionPopup>(
+                VillagerSelectionPopup.Name,
+                picker =>
+                {
+                    picker.Setup(MaxVillagers, selectedVillagers, invokeOnSelect: false);
+                    picker.OnSelectionChanged += UpdateSelectedVillagers;
+                }
+            )
+        );
 
     public void UpdateSelectedVillagers(List<SprillCharacterData> newSelection)
     {
@@ -131,12 +153,17 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
             OnCloseButton();
             return;
         }
-        Prompt(() => Tarvel.PopUp.Present<ConfirmCloseExpeditionPopup>(ConfirmCloseExpeditionPopup.Name, question =>
-            question.SetOnAccept(() =>
-            {
-                Tarvel.PopUp.PopPresentedNavigationItem();
-                SendExpedition();
-            })));
+        Prompt(() =>
+            Tarvel.PopUp.Present<ConfirmCloseExpeditionPopup>(
+                ConfirmCloseExpeditionPopup.Name,
+                question =>
+                    question.SetOnAccept(() =>
+                    {
+                        Tarvel.PopUp.PopPresentedNavigationItem();
+                        SendExpedition();
+                    })
+            )
+        );
     }
 
     /// <summary>Frees anybody who is marked as away without being on the expedition.</summary>

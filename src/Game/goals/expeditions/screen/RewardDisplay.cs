@@ -10,9 +10,13 @@ public sealed class RewardDisplay : Component
     readonly Picture image = Ui.Picture(null, 52, 72).Named("Odds");
 
     public RewardDisplay(Currency currency) =>
-        this.Named($"{currency}Prospect").Containing(
-            new Panel(Theme.Pastel((int)currency + 1), Theme.CardRadius).Sized(124, 112).Containing(Ui.Icon(GameManager.CurrencyManager.GetCurrencyIcon(currency), 88)),
-            image.Pinned(Anchor.BottomRight, -18, 36));
+        this.Named($"{currency}Prospect")
+            .Containing(
+                new Panel(Theme.Pastel((int)currency + 1), Theme.CardRadius)
+                    .Sized(124, 112)
+                    .Containing(Ui.Icon(CurrencyItems.Named($"{currency}")!.Icon, 88)),
+                image.Pinned(Anchor.BottomRight, -18, 36)
+            );
 
     public void SetArrows(int arrowCount)
     {
@@ -20,7 +24,16 @@ public sealed class RewardDisplay : Component
             return;
         image.Sprite = arrowCount == 0 ? null : ArrowSprites[arrowCount - 2];
         // Every display moves to the front in its turn, which sorts them by their arrows.
-        Run(MoveToFront(arrowCount switch { 0 => 0.002f, 2 => 0.001f, _ => 0 }));
+        Run(
+            MoveToFront(
+                arrowCount switch
+                {
+                    0 => 0.002f,
+                    2 => 0.001f,
+                    _ => 0,
+                }
+            )
+        );
     }
 
     IEnumerable<Wait> MoveToFront(float delay)

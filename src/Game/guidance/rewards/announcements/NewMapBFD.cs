@@ -15,7 +15,7 @@ public sealed class NewMapBFD : AnnouncementScreen
     public void Setup(MapInventoryItemData map)
     {
         mapDisplay.Sprite = map.Icon;
-        timerTag.Active = map.mapType == MapType.Seasonal;
+        timerTag.Active = map.IsSeasonal;
         if (timerTag.Active)
             seasonalTimer.Text = SeasonCountdown.Format(map.SeasonalTimeRemaining);
     }
