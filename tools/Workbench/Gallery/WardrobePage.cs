@@ -2,10 +2,12 @@ using Quorvath.DressFramework;
 
 namespace Sprillholm.Workbench;
 
-/// <summary>Every villager dress worn, and every emote in each of its poses.</summary>
+/// <summary>Every villager dress worn, alone and in motion, and every emote in each of its poses.</summary>
 sealed class WardrobePage : IGalleryPage
 {
     const int PerBoard = 24;
+
+    static readonly string[] Poses = [SprillAnimator.Walk, SprillAnimator.Hold, "Sitting_Idle", "Lying_Idle"];
 
     public void Visit(Action<string> shoot)
     {
@@ -15,11 +17,24 @@ sealed class WardrobePage : IGalleryPage
             .Where(dress => !HelperDefaultItems.IsEmptyChoice(dress))
             .OrderBy(dress => dress.TargetMask);
         Show("dresses", dresses.Select(dress => (dress.DataName, SprillPuppet.Create([.. look, dress.FullID]))), shoot);
+        Show("poses", Outfits(dresses).SelectMany(outfit => Poses.Select(pose => Playing(outfit, pose))), shoot);
         Show(
             "emotes",
             EmoteData.All.SelectMany(emote => emote.Emotes).Select(variant => Playing(look, variant.AnimatorState)),
             shoot
         );
+    }
+
+    /// <summary>The fewest outfits that hold every dress between them.</summary>
+    static IEnumerable<List<int>> Outfits(IEnumerable<DressData> dresses)
+    {
+        var zones = dresses
+            .GroupBy(dress => dress.TargetMask, dress => dress.FullID)
+            .Select(zone => zone.ToList())
+            .ToList();
+        return Enumerable
+            .Range(0, zones.Max(zone => zone.Count))
+            .Select(turn => zones.ConvertAll(zone => zone[turn % zone.Count]));
     }
 
     static (string, SprillPuppet) Playing(List<int> look, string state)
