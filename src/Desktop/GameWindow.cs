@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public GameWindow(Int2 size, bool waitsForMonitor = true)
     {
-        Renderer.WarmUp();
+        Drawings.WarmUp();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -7,6 +7,7 @@ namespace Sprillholm.Desktop;
 sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
 {
     public const int StencilBits = 8;
+    const long CacheBytes = 48 << 20;
     SKSurface? surface;
     Int2 surfaceSize;
 
@@ -25,6 +26,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
             return null;
         }
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        gpu.SetResourceCacheLimit(CacheBytes);
         Renderer.Gpu = gpu;
         return new(window, context, gpu);
     }

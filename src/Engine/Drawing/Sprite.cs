@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Sprillholm.Engine;
 
@@ -12,7 +11,6 @@ public sealed class Sprite
     public const float UnitsPerWorldUnit = 100;
 
     static readonly Dictionary<string, Sprite?> loaded = [];
-    SKSvg? drawing;
 
     Sprite(string path, Vector2 size) => (Path, Size) = (path, size);
 
@@ -32,7 +30,6 @@ public sealed class Sprite
 
     internal SKImage? Pixels { get; private init; }
     internal Raster? PixelRaster { get; set; }
-    internal SKPicture? Drawing => Path == "" ? null : (drawing ??= SKSvg.CreateFromFile(FileOf(Path))).Picture;
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(path))]
     public static implicit operator Sprite?(string? path) => path is null ? null : Get(path);
@@ -85,7 +82,7 @@ public sealed class Sprite
     internal SKImage Rasterise(Int2 pixels)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Rgba8888));
-        if (Drawing is { } picture)
+        if (Path != "" && Drawings.Of($"art/{Path}.svg") is var picture)
         {
             surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using SkiaSharp;
 
 namespace Sprillholm.Engine;
 
@@ -6,42 +6,46 @@ namespace Sprillholm.Engine;
 static class Atlas
 {
     const int StepsPerDoubling = 2;
-    const int SmallestStep = -5;
+    const int SmallestStep = -8;
     const int LargestStep = 6;
-    const int LargestShared = 600;
-    const int LargestSide = 2560;
-    const int MostPages = 5;
-    const long MostOwnBytes = 64 << 20;
-    static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(3);
+    const int LargestShared = 512;
+    const int LargestSide = 2400;
+    const int MostPages = 3;
+    const long MostOwnBytes = 40 << 20;
 
     static readonly List<AtlasPage> pages = [];
     static readonly Dictionary<Sprite, Raster?[]> rasters = [];
     static readonly List<(Raster?[] Steps, int Index)> large = [];
+    static readonly BackgroundRasters background = new();
     static long ownBytes;
-    static TimeSpan? allowance;
+    static bool hurried;
 
-    /// <param name="hurried">Whether a blurrier size may stand in once this frame has spent its time on rasterising.</param>
-    public static void BeginFrame(bool hurried)
+    /// <param name="hurry">Whether another size may stand in while the right one is made in the background.</param>
+    public static void BeginFrame(bool hurry)
     {
-        allowance = hurried ? FrameAllowance : null;
+        hurried = hurry;
         if (pages.Count > MostPages)
-            Clear();
+            ForgetShared();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
+        foreach (var (sprite, index, image) in background.Exchange())
+        {
+            if (rasters.GetValueOrDefault(sprite) is { } steps && steps[index] is null)
+                Keep(image, steps, index);
+            else
+                image.Dispose();
+        }
     }
 
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
     {
         if (!rasters.TryGetValue(sprite, out var steps))
             rasters[sprite] = steps = new Raster?[LargestStep - SmallestStep + 1];
-        var scale = MathF.Min(pixelsPerUnit, LargestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        var step = Math.Clamp(
-            (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) * StepsPerDoubling - 0.1f),
-            SmallestStep,
-            LargestStep
-        );
-        var index = step - SmallestStep;
-        var raster =
-            steps[index] ?? (allowance <= TimeSpan.Zero ? Nearest(steps, index) : null) ?? Make(sprite, steps, index);
+        var scale = Math.Clamp(pixelsPerUnit, 0.01f, MathF.Max(0.01f, LargestSide / MathF.Max(sprite.Size.X, sprite.Size.Y)));
+        var index = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep) - SmallestStep;
+        var raster = steps[index];
+        if (raster is null && hurried && (raster = Nearest(steps, index)) is not null)
+            background.Want(sprite, index, SizeOf(sprite, index));
+        raster ??= Keep(sprite.Rasterise(SizeOf(sprite, index)), steps, index);
         raster.LastUsed = Frame.Number;
         return raster;
     }
@@ -50,45 +54,35 @@ static class Atlas
     {
         while (large.Count > 0)
             Drop(large.Count - 1);
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
+        ForgetShared();
         rasters.Clear();
     }
+
+    static Int2 SizeOf(Sprite sprite, int index) =>
+        Int2.Floor(Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * MathF.Pow(2, (float)(index + SmallestStep) / StepsPerDoubling))));
 
     static Raster? Nearest(Raster?[] steps, int index)
     {
         for (var distance = 1; distance < steps.Length; distance++)
-            if (
-                (steps.ElementAtOrDefault(index + distance) ?? steps.ElementAtOrDefault(index - distance)) is { } raster
-            )
+            if ((steps.ElementAtOrDefault(index + distance) ?? steps.ElementAtOrDefault(index - distance)) is { } raster)
                 return raster;
         return null;
     }
 
-    static Raster Make(Sprite sprite, Raster?[] steps, int index)
+    static Raster Keep(SKImage image, Raster?[] steps, int index)
     {
-        var began = Stopwatch.GetTimestamp();
-        var size = Vector2.Max(
-            Vector2.One,
-            Vector2.Round(sprite.Size * MathF.Pow(2, (float)(index + SmallestStep) / StepsPerDoubling))
-        );
-        var image = sprite.Rasterise(Int2.Floor(size));
-        if (MathF.Max(size.X, size.Y) > LargestShared)
-        {
-            steps[index] = new(Renderer.Upload(image));
-            large.Add((steps, index));
-            ownBytes += BytesOf(steps[index]!);
-        }
-        else
+        if (Math.Max(image.Width, image.Height) <= LargestShared)
         {
             using (image)
-                steps[index] = Share(image);
+                return steps[index] = Share(image);
         }
-        allowance -= Stopwatch.GetElapsedTime(began);
-        return steps[index]!;
+        var raster = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
+        large.Add((steps, index));
+        ownBytes += BytesOf(raster);
+        return raster;
     }
 
-    static Raster Share(SkiaSharp.SKImage image)
+    static Raster Share(SKImage image)
     {
         foreach (var page in pages)
             if (page.TryAdd(image) is { } raster)
@@ -97,14 +91,28 @@ static class Atlas
         return pages[^1].TryAdd(image)!;
     }
 
+    // Shelves cannot be reused piecemeal, so full pages are dropped together and what is still in view is drawn anew.
+    static void ForgetShared()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        foreach (var steps in rasters.Values)
+            for (var i = 0; i < steps.Length; i++)
+                steps[i] = steps[i] is { IsShared: false } own ? own : null;
+    }
+
     static bool DropIdlestLarge()
     {
-        var idlest = large.MinBy(entry => entry.Steps[entry.Index]!.LastUsed);
-        if (idlest.Steps[idlest.Index]!.LastUsed >= Frame.Number - 1)
+        var idlest = 0;
+        for (var i = 1; i < large.Count; i++)
+            idlest = LastUseOf(i) < LastUseOf(idlest) ? i : idlest;
+        if (LastUseOf(idlest) >= Frame.Number - 1)
             return false;
-        Drop(large.IndexOf(idlest));
+        Drop(idlest);
         return true;
     }
+
+    static int LastUseOf(int place) => large[place].Steps[large[place].Index]!.LastUsed;
 
     static void Drop(int place)
     {

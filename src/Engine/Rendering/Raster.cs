@@ -13,6 +13,7 @@ sealed class Raster
     public Raster(SKImage image) => (own, Area) = (image, image.Info.Rect);
 
     public SKImage Image => own ?? page!.Image;
+    public bool IsShared => own is null;
     public SKRect Area { get; }
     public int LastUsed { get; set; }
 }

@@ -28,23 +28,13 @@ public static class Renderer
         );
     }
 
-    /// <summary>Loads the drawing libraries on another thread, as the first drawing otherwise takes a third of a second.</summary>
-    public static Task WarmUp() =>
-        Task.Run(() =>
-        {
-            using var svg = new Svg.Skia.SKSvg();
-            svg.FromSvg(
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g transform="scale(1)"><path d="M0 0h9v9z" fill="#fff" stroke="#000"/><rect width="1" height="1"/></g></svg>"""
-            );
-        });
-
     /// <summary>Frees every texture; due before the graphics context goes.</summary>
     public static void Release() => Atlas.Clear();
 
     internal static Sprite Capture(Camera camera, Int2 size)
     {
         using var surface = CreateSurface(size);
-        Atlas.BeginFrame(hurried: false);
+        Atlas.BeginFrame(hurry: false);
         list.Rebuild();
         screenPainter.Canvas = surface.Canvas;
         DrawView(screenPainter, camera, new(Vector2.Zero, size), Upright(size.Y));
