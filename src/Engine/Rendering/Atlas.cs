@@ -40,8 +40,14 @@ static class Atlas
     {
         if (!rasters.TryGetValue(sprite, out var steps))
             rasters[sprite] = steps = new Raster?[LargestStep - SmallestStep + 1];
-        var scale = Math.Clamp(pixelsPerUnit, 0.01f, MathF.Max(0.01f, LargestSide / MathF.Max(sprite.Size.X, sprite.Size.Y)));
-        var index = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep) - SmallestStep;
+        var scale = Math.Clamp(
+            pixelsPerUnit,
+            0.01f,
+            MathF.Max(0.01f, LargestSide / MathF.Max(sprite.Size.X, sprite.Size.Y))
+        );
+        var index =
+            Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep)
+            - SmallestStep;
         var raster = steps[index];
         if (raster is null && hurried && (raster = Nearest(steps, index)) is not null)
             background.Want(sprite, index, SizeOf(sprite, index));
@@ -59,12 +65,19 @@ static class Atlas
     }
 
     static Int2 SizeOf(Sprite sprite, int index) =>
-        Int2.Floor(Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * MathF.Pow(2, (float)(index + SmallestStep) / StepsPerDoubling))));
+        Int2.Floor(
+            Vector2.Max(
+                Vector2.One,
+                Vector2.Round(sprite.Size * MathF.Pow(2, (float)(index + SmallestStep) / StepsPerDoubling))
+            )
+        );
 
     static Raster? Nearest(Raster?[] steps, int index)
     {
         for (var distance = 1; distance < steps.Length; distance++)
-            if ((steps.ElementAtOrDefault(index + distance) ?? steps.ElementAtOrDefault(index - distance)) is { } raster)
+            if (
+                (steps.ElementAtOrDefault(index + distance) ?? steps.ElementAtOrDefault(index - distance)) is { } raster
+            )
                 return raster;
         return null;
     }

@@ -14,7 +14,11 @@ sealed class BackgroundRasters
     int round;
 
     public void Want(Sprite sprite, int index, Int2 size) =>
-        wanted[(sprite, index)] = (size, wanted.TryGetValue((sprite, index), out var known) ? known.Since : round, round);
+        wanted[(sprite, index)] = (
+            size,
+            wanted.TryGetValue((sprite, index), out var known) ? known.Since : round,
+            round
+        );
 
     /// <summary>Once a frame: hands over a finished batch, or starts the next.</summary>
     public (Sprite Sprite, int Index, SKImage Image)[] Exchange()
@@ -46,6 +50,8 @@ sealed class BackgroundRasters
                 wanted.Remove(key);
         }
         if (jobs.Count > 0)
-            batch = Task.Run(() => jobs.Select(job => (job.Sprite, job.Index, job.Sprite.Rasterise(job.Size))).ToArray());
+            batch = Task.Run(() =>
+                jobs.Select(job => (job.Sprite, job.Index, job.Sprite.Rasterise(job.Size))).ToArray()
+            );
     }
 }

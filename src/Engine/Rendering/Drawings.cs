@@ -24,7 +24,11 @@ public static class Drawings
                     // Thrown again, and reported, when something draws it.
                 }
             }
-        }) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        }.Start();
 
     internal static SKPicture Of(string file) => parsed.GetOrAdd(file, static path => new(() => Parse(path))).Value;
 
