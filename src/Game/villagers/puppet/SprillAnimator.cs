@@ -37,14 +37,15 @@ public sealed class SprillAnimator : Animator
     public PuppetMotion CurrentMotion =>
         playing ?? motions.idles[Math.Clamp(Number(Personality), 0, motions.idles.Count - 1)];
 
-    void AddMotion(string state, PuppetMotion? motion, SprillCharacterPoses pose = SprillCharacterPoses.Standing)
+    /// <param name="next">What follows a motion that ends; by default the pose's idle.</param>
+    public void AddMotion(string state, PuppetMotion? motion, SprillCharacterPoses pose = SprillCharacterPoses.Standing, string? next = null)
     {
         var seconds = motion?.seconds ?? 0;
         Add(
             new(state, seconds)
             {
                 Entered = () => (playing, Pose) = (motion, pose),
-                Next = seconds > 0 ? $"{pose}_Idle" : null,
+                Next = seconds > 0 ? next ?? $"{pose}_Idle" : null,
             }
         );
     }

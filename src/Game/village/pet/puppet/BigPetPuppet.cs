@@ -5,6 +5,9 @@ public sealed class BigPetPuppet : Component
 {
     public const string ProfileName = "BigPet";
 
+    /// <summary>Over all of the pet's own layers.</summary>
+    public const int RiderOrder = 12;
+
     const float Size = 0.9f;
     const float EarSplay = 24;
     const float BlinkEvery = 3.7f;

@@ -18,7 +18,7 @@ public sealed class BigPetMinigameButton : Component
     {
         if (GameManager.SceneNavigator.IsBusy)
             return;
-        GameManager.SceneNavigator.PushScene("ExpeditionRunner", true);
+        GameManager.SceneNavigator.PushScene(RunnerScene.Name, true);
         SprillAnalytics.Send("Runner_Opened");
         Tarvel.AudioManager.PlaySoundOneShotByName("JG_Transition_Minigame");
     }
