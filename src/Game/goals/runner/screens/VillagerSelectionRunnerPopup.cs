@@ -1,7 +1,7 @@
 namespace Sprillholm;
 
 /// <summary>Asks who rides the pet: one tap on a villager starts the run.</summary>
-public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup
+public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPicker
 {
     readonly List<SprillCharacterData> selectedCharacters = [];
     SceneObject buttonsContainer = null!;
@@ -37,9 +37,9 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup
 
     [Resource("Popups/VillagerSelectionRunnerPopup")]
     static VillagerSelectionRunnerPopup Create() =>
-        Modal.Create<VillagerSelectionRunnerPopup>(1410, 620, popup =>
+        Modal.Create<VillagerSelectionRunnerPopup>(1290, 600, popup =>
         {
-            var list = Ui.ScrollGrid(Theme.CardSize);
+            var list = Ui.ScrollGrid(VillagerSelectionButton.Size);
             popup.buttonsContainer = list.Content;
             return [Ui.Title("Runner_PickRider"), list, Ui.Chip("icons/villager", popup.counter = Ui.Text()), Ui.Help(popup.OpenRunnerInstructions)];
         });

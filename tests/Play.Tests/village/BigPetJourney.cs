@@ -1,0 +1,123 @@
+namespace Sprillholm.Play.Tests;
+
+public class BigPetJourney
+{
+    static BigPetsManager Pets => VillageSceneManagers.BigPets;
+    static BigPetController Pet => Pets.InstancedPetController!;
+    static Vector2 Belly => Camera.Main.WorldToScreen(Pet.Object.Position + new Vector2(0, 1.6f));
+
+    [Fact]
+    public void RubbingCheersThePetUpAndEarnsAPresentThatItWears()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => Pets.CurrentRewardPoints = 30);
+        game.Click("PetButton");
+        game.Wait(1.5);
+        Assert.Equal(1, game.Ask(() => Camera.Main.Greyness));
+
+        foreach (var (seconds, mood, points) in new[] { (0.7, "Sad", 30), (1.3, "Neutral", 45), (2.5, "Happy", 60), (1.3, "Happy", 60) })
+        {
+            Rub(game, seconds);
+            Assert.Equal((mood, points), game.Ask(() => ($"{BigPetsManager.Data.pets[0].currentEmotion}", Pets.CurrentRewardPoints)));
+        }
+        Assert.True(game.Ask(() => Tarvel.AudioManager.IsLooping("BGM_Ambient") && !Tarvel.AudioManager.IsLooping("SFX_PetCare")));
+
+        game.Click("PetReward");
+        game.Click("BigPetRewardBFD/Accept");
+        Assert.Equal((0, 120), game.Ask(() => (Pets.CurrentRewardPoints, Pets.CurrentRewardTarget)));
+
+        var (tab, name, id) = game.Ask(() =>
+        {
+            var dress = BigPetPuppet.Profile.GetAllDressDatas().Single(dress => !dress.IsZoneDefault && dress.InventoryItemData.GetAmount() > 0);
+            return (BigPetWardrobeSection.Zones.Single(zone => zone.Mask == dress.TargetMask).TitleKey, dress.DataName, dress.FullID);
+        });
+        game.Click("BigPet_Wardrobe");
+        game.Click($"Tabs/{tab}");
+        game.Click(name);
+        game.Click("BigPet_Name");
+        game.Type("Biscuit");
+        game.Click("BigPetPopup/Close");
+        game.Wait(1.5);
+        Assert.Equal(0, game.Ask(() => Camera.Main.Greyness));
+
+        game.RestartIntoVillage();
+        Assert.Equal("Biscuit", game.Ask(() => Pet.Data.name));
+        Assert.Contains(id, game.Ask(() => Pet.DressCharacter.GetCurrentPersonalization().DressDatas_ID));
+        Assert.Equal(1, game.Ask(() => Pets.CurrentRewardTargetIndex));
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.RestartIntoVillage();
+        Assert.Equal((0, "Sad"), game.Ask(() => (Pets.CurrentRewardTargetIndex, $"{Pet.Data.currentEmotion}")));
+    }
+
+    [Fact]
+    public void ACarriedPetLandsOnTheLastRoomOrHouseItPassedOver()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Carry(BigPetScene.HousePosition + new Vector2(1, 2));
+            Assert.Null(Pet.CurrentFloor);
+            Assert.Equal(Pets.bigPetHouse.BottomArea.Position.Y, Pet.Object.Position.Y, 0.01f);
+
+            // Through the ground floor, and up to the locked one above it.
+            Carry(new(0, 2.4f), new(0, 7));
+            Assert.Equal(0, Pet.CurrentFloor!.FloorIndex);
+            Assert.Equal(Pet.CurrentFloor.BottomArea.Position.Y, Pet.Object.Position.Y, 0.01f);
+
+            var start = Pet.Object.Position.X;
+            Headless.WaitUntil(() => Pet.Object.Position.X != start, 300);
+            Player.Click(Belly + new Vector2(0, 40));
+            Player.WaitFor("PetReward");
+        });
+    }
+
+    [Fact]
+    public void TheTutorialsFirstRubEarnsItsHatAndAFullWardrobeEarnsFurniture()
+    {
+        using var game = GameDriver.Settled();
+        game.Click("PetButton");
+        game.Wait(1.5);
+        game.Run(() => TutorialManager.Blocks[TutorialKeys.BigPet].Finished = false);
+        Rub(game, 1.3);
+        game.Click("PetReward");
+        Assert.Equal(1, game.Ask(() => DressCatalogue.Get(300020001).InventoryItemData.GetAmount()));
+
+        var before = game.Ask(() =>
+        {
+            TutorialManager.Blocks[TutorialKeys.BigPet].Finished = true;
+            BigPetPuppet.Profile.GetAllDressDatas().ForEach(dress => dress.InventoryItemData.SetAmount(1));
+            Pets.CurrentRewardTargetIndex = 99;
+            Pets.AddRewardProgress(Pets.CurrentRewardTarget);
+            return Furniture();
+        });
+        game.RestartIntoVillage();
+        game.Click("PetButton");
+        game.Click("PetReward");
+        Assert.Equal(before + 1, game.Ask(() => Furniture()));
+
+        static int Furniture() => SprillDatabase.GetAllDecorationItems().Sum(item => item.inventoryItemData.GetAmount());
+    }
+
+    static void Rub(GameDriver game, double seconds) =>
+        game.Run(() =>
+        {
+            Player.Press(Belly);
+            Player.MoveTo(Belly + new Vector2(120, 60), seconds);
+            Player.Release();
+        });
+
+    static void Carry(params Vector2[] stops)
+    {
+        VillageSceneManagers.CameraController.FocusTarget(new(3, 4), true, CameraController.CameraTarget.VillageExpansion);
+        Headless.Wait(1.2);
+        Player.Press(Belly + new Vector2(0, 30));
+        foreach (var stop in stops)
+        {
+            Player.MoveTo(Camera.Main.WorldToScreen(stop));
+            Headless.Wait(0.8);
+        }
+        Player.Release();
+        Headless.Wait(0.3);
+    }
+}
