@@ -22,7 +22,8 @@ public class RunnerDifficultyTests
     static RunnerDifficultyManager After(int coins)
     {
         var difficulty = new RunnerDifficultyManager();
-        for (var coin = 1; coin <= coins; coin++) difficulty.IncreaseDifficulty(coin);
+        for (var coin = 1; coin <= coins; coin++)
+            difficulty.IncreaseDifficulty(coin);
         return difficulty;
     }
 }

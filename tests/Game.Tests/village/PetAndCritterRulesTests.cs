@@ -17,15 +17,19 @@ public class PetAndCritterRulesTests
 
     [Fact]
     public void ThePetsRecordKeepsItsStoredForm() =>
-        Sandbox.Run(() => Assert.Equal(
-            """{"pets":[{"index":0,"name":"Tiny","dressPersonalization":{"DressDatas_ID":[7]},"currentEmotion":1,"serializedTimeSinceLastPet":"0001-01-01 00:00:00.0000000"}]}""",
-            RecordJson.Write(new BigPetSaveData { pets = [new(0, "Tiny", DressVisualPersonalization.Of(7))] })));
+        Sandbox.Run(() =>
+            Assert.Equal(
+                """{"pets":[{"index":0,"name":"Tiny","dressPersonalization":{"DressDatas_ID":[7]},"currentEmotion":1,"serializedTimeSinceLastPet":"0001-01-01 00:00:00.0000000"}]}""",
+                RecordJson.Write(new BigPetSaveData { pets = [new(0, "Tiny", DressVisualPersonalization.Of(7))] })
+            )
+        );
 
     [Fact]
     public void SeasonalCrittersComeFirstAndNoneComesMoreThanThrice() =>
         Sandbox.Run(() =>
         {
-            static List<int> Choose(DateTime now, int points) => CritterSpawnManager.ChooseSpecies(now, points).ConvertAll(species => species.LocalID);
+            static List<int> Choose(DateTime now, int points) =>
+                CritterSpawnManager.ChooseSpecies(now, points).ConvertAll(species => species.LocalID);
 
             Assert.Equal([9, 1, 2, 3, 4, 5], Choose(new(2026, 2, 1, 19, 0, 0), 6));
             Assert.Equal([1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4], Choose(new(2026, 7, 1, 3, 0, 0), 20).Order());
@@ -35,9 +39,16 @@ public class PetAndCritterRulesTests
     public void AWindowIsPutIntoWords() =>
         Sandbox.Run(() =>
         {
-            Assert.Equal(["12AM", "9AM", "12PM", "5PM"], new[] { 0, 9, 12, 17 }.Select(CritterCalendar.FormatInt12Hours));
+            Assert.Equal(
+                ["12AM", "9AM", "12PM", "5PM"],
+                new[] { 0, 9, 12, 17 }.Select(CritterCalendar.FormatInt12Hours)
+            );
             Assert.Equal(
                 ["All year", "Spring", "Summer", "Autumn", "Winter"],
-                CritterCatalogue.All.Where(species => species.LivesInVillage).Select(species => CritterCalendar.GetMonths(species.DateModifier).Text).Distinct());
+                CritterCatalogue
+                    .All.Where(species => species.LivesInVillage)
+                    .Select(species => CritterCalendar.GetMonths(species.DateModifier).Text)
+                    .Distinct()
+            );
         });
 }

@@ -11,7 +11,8 @@ static class JumpingBot
     {
         while (!done() && !Runner.LivesManager.IsDead)
         {
-            if (Runner.RunnerMovement.IsGrounded && HoldWanted() is { } seconds) Jump(seconds);
+            if (Runner.RunnerMovement.IsGrounded && HoldWanted() is { } seconds)
+                Jump(seconds);
             Headless.Step();
         }
     }
@@ -29,9 +30,13 @@ static class JumpingBot
         var obstacles = ahead.OfType<RunnerObstacle>().ToList();
         if (obstacles.Find(obstacle => obstacle.Object.Position.Y < 2.1f && SecondsTo(obstacle) < 0.42f) is { } low)
             return low.Flying ? 0.18 : 0.08;
-        if (obstacles.Exists(obstacle => SecondsTo(obstacle) < 1.35f)) return null;
-        return ahead.Find(prize => prize.Object.Position.Y > 2.2f && SecondsTo(prize) < 0.45f) is { } high ? (high.Object.Position.Y - 2.2f) / 12 : null;
+        if (obstacles.Exists(obstacle => SecondsTo(obstacle) < 1.35f))
+            return null;
+        return ahead.Find(prize => prize.Object.Position.Y > 2.2f && SecondsTo(prize) < 0.45f) is { } high
+            ? (high.Object.Position.Y - 2.2f) / 12
+            : null;
     }
 
-    static float SecondsTo(RunnerSpawnable thing) => (thing.Object.Position.X - Runner.RunnerMovement.Object.Position.X) / Runner.DifficultyManager.MoveSpeed;
+    static float SecondsTo(RunnerSpawnable thing) =>
+        (thing.Object.Position.X - Runner.RunnerMovement.Object.Position.X) / Runner.DifficultyManager.MoveSpeed;
 }

@@ -9,7 +9,8 @@ public class RunnerJourney
     {
         using var game = GameDriver.Settled();
         OpenRunner(game);
-        for (var page = 0; page < 3; page++) game.Click("InstructionsPopup/Accept");
+        for (var page = 0; page < 3; page++)
+            game.Click("InstructionsPopup/Accept");
         Mount(game);
         game.Run(() => JumpingBot.PlayUntil(() => Runner.ObtainablesManager.Score >= 3));
 
@@ -62,7 +63,16 @@ public class RunnerJourney
         game.Click("Pause");
         game.Click("Quit");
         game.WaitFor("PetReward");
-        Assert.Equal((5000, 0, 0d), game.Ask(() => (GameManager.CurrencyManager.Coins, VillageSceneManagers.BigPets.CurrentRewardPoints, RunnerVariables.HighScore.Value)));
+        Assert.Equal(
+            (5000, 0, 0d),
+            game.Ask(() =>
+                (
+                    GameManager.CurrencyManager.Coins,
+                    VillageSceneManagers.BigPets.CurrentRewardPoints,
+                    RunnerVariables.HighScore.Value
+                )
+            )
+        );
     }
 
     [Fact]
@@ -73,7 +83,13 @@ public class RunnerJourney
         for (var run = 0; run < 5; run++)
         {
             game.Run(() => JumpingBot.PlayUntil(() => Runner.ObtainablesManager.Score >= 50));
-            var (coins, speed, critters) = game.Ask(() => (Runner.ObtainablesManager.Score, Runner.DifficultyManager.MoveSpeed, Runner.ObtainablesManager.CritterCount));
+            var (coins, speed, critters) = game.Ask(() =>
+                (
+                    Runner.ObtainablesManager.Score,
+                    Runner.DifficultyManager.MoveSpeed,
+                    Runner.ObtainablesManager.CritterCount
+                )
+            );
             hauls.Add(coins);
             Assert.Equal(coins > 25, speed > 5);
             // Two more may be on their way when the fifth is caught.
@@ -91,7 +107,11 @@ public class RunnerJourney
     public void WithEverybodyAwayThePetRunsAlone()
     {
         using var game = GameDriver.Settled(prepare: () => RunnerVariables.FirstTimePlayed.Value = true);
-        game.Run(() => GameManager.ChangeData(village => village.villagers.ForEach(villager => villager.status = CharacterStatus.Working)));
+        game.Run(() =>
+            GameManager.ChangeData(village =>
+                village.villagers.ForEach(villager => villager.status = CharacterStatus.Working)
+            )
+        );
         OpenRunner(game);
         game.WaitFor("GiveUp", 120);
         game.Click("GiveUp");
@@ -125,7 +145,8 @@ public class RunnerJourney
         var pet = Runner.RunnerMovement;
         JumpingBot.Jump(holdSeconds);
         // Only the first of the presses in the air counts.
-        for (var press = 0; twice && press < 3; press++) JumpingBot.Jump(0.03);
+        for (var press = 0; twice && press < 3; press++)
+            JumpingBot.Jump(0.03);
         Headless.WaitUntil(() => pet.Body.Velocity.Y <= 0, 2);
         var peak = pet.Object.Position.Y;
         Headless.WaitUntil(() => pet.IsGrounded, 2);

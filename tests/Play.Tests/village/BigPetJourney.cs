@@ -15,12 +15,27 @@ public class BigPetJourney
         game.Wait(1.5);
         Assert.Equal(1, game.Ask(() => Camera.Main.Greyness));
 
-        foreach (var (seconds, mood, points) in new[] { (0.7, "Sad", 30), (1.3, "Neutral", 45), (2.5, "Happy", 60), (1.3, "Happy", 60) })
+        foreach (
+            var (seconds, mood, points) in new[]
+            {
+                (0.7, "Sad", 30),
+                (1.3, "Neutral", 45),
+                (2.5, "Happy", 60),
+                (1.3, "Happy", 60),
+            }
+        )
         {
             Rub(game, seconds);
-            Assert.Equal((mood, points), game.Ask(() => ($"{BigPetsManager.Data.pets[0].currentEmotion}", Pets.CurrentRewardPoints)));
+            Assert.Equal(
+                (mood, points),
+                game.Ask(() => ($"{BigPetsManager.Data.pets[0].currentEmotion}", Pets.CurrentRewardPoints))
+            );
         }
-        Assert.True(game.Ask(() => Tarvel.AudioManager.IsLooping("BGM_Ambient") && !Tarvel.AudioManager.IsLooping("SFX_PetCare")));
+        Assert.True(
+            game.Ask(() =>
+                Tarvel.AudioManager.IsLooping("BGM_Ambient") && !Tarvel.AudioManager.IsLooping("SFX_PetCare")
+            )
+        );
 
         game.Click("PetReward");
         game.Click("BigPetRewardBFD/Accept");
@@ -28,8 +43,14 @@ public class BigPetJourney
 
         var (tab, name, id) = game.Ask(() =>
         {
-            var dress = BigPetPuppet.Profile.GetAllDressDatas().Single(dress => !dress.IsZoneDefault && dress.InventoryItemData.GetAmount() > 0);
-            return (BigPetWardrobeSection.Zones.Single(zone => zone.Mask == dress.TargetMask).TitleKey, dress.DataName, dress.FullID);
+            var dress = BigPetPuppet
+                .Profile.GetAllDressDatas()
+                .Single(dress => !dress.IsZoneDefault && dress.InventoryItemData.GetAmount() > 0);
+            return (
+                BigPetWardrobeSection.Zones.Single(zone => zone.Mask == dress.TargetMask).TitleKey,
+                dress.DataName,
+                dress.FullID
+            );
         });
         game.Click("BigPet_Wardrobe");
         game.Click($"Tabs/{tab}");
@@ -96,7 +117,8 @@ public class BigPetJourney
         game.Click("PetReward");
         Assert.Equal(before + 1, game.Ask(() => Furniture()));
 
-        static int Furniture() => SprillDatabase.GetAllDecorationItems().Sum(item => item.inventoryItemData.GetAmount());
+        static int Furniture() =>
+            SprillDatabase.GetAllDecorationItems().Sum(item => item.inventoryItemData.GetAmount());
     }
 
     static void Rub(GameDriver game, double seconds) =>
@@ -109,7 +131,11 @@ public class BigPetJourney
 
     static void Carry(params Vector2[] stops)
     {
-        VillageSceneManagers.CameraController.FocusTarget(new(3, 4), true, CameraController.CameraTarget.VillageExpansion);
+        VillageSceneManagers.CameraController.FocusTarget(
+            new(3, 4),
+            true,
+            CameraController.CameraTarget.VillageExpansion
+        );
         Headless.Wait(1.2);
         Player.Press(Belly + new Vector2(0, 30));
         foreach (var stop in stops)

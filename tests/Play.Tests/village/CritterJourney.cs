@@ -47,7 +47,8 @@ public class CritterJourney
         game.RestartIntoVillage();
         var standing = game.Ask(() =>
         {
-            for (var map = 200002; map <= 200006; map++) Bring(map);
+            for (var map = 200002; map <= 200006; map++)
+                Bring(map);
             return Standing();
         });
 
@@ -79,18 +80,38 @@ public class CritterJourney
     }
 
     static List<string> Standing() =>
-        [.. Scenes.All<IndividualCritter>().Where(critter => critter.IsStanding).Select(critter => $"{critter.InventoryID} {critter.Object.Position}").Order()];
+        [
+            .. Scenes
+                .All<IndividualCritter>()
+                .Where(critter => critter.IsStanding)
+                .Select(critter => $"{critter.InventoryID} {critter.Object.Position}")
+                .Order(),
+        ];
 
-    static void Bring(int map) => Critters.SpawnExpeditionCritter((MapInventoryItemData)InventoryDatabase.GetItemByID(map)!);
+    static void Bring(int map) =>
+        Critters.SpawnExpeditionCritter((MapInventoryItemData)InventoryDatabase.GetItemByID(map)!);
 
     // No activity carries a group yet, so this one borrows two of the pet's variables.
     static MultipleTappableController Group()
     {
         var group = new MultipleTappableController
         {
-            CountVariable = BigPetVariables.CurrentRewardPoints, DateVariable = BigPetVariables.RewardResetTime, Currency = Currency.Coins, MinCurrency = 3, MaxCurrency = 3,
+            CountVariable = BigPetVariables.CurrentRewardPoints,
+            DateVariable = BigPetVariables.RewardResetTime,
+            Currency = Currency.Coins,
+            MinCurrency = 3,
+            MaxCurrency = 3,
         };
-        group.Tappables.AddRange(Enumerable.Range(0, 3).Select(i => new IndividualTappable(group).With(new Collider(1, 1) { Priority = 99 }).At(Camera.Main.Object.Position + new Vector2(i, 0)).Object));
+        group.Tappables.AddRange(
+            Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    new IndividualTappable(group)
+                        .With(new Collider(1, 1) { Priority = 99 })
+                        .At(Camera.Main.Object.Position + new Vector2(i, 0))
+                        .Object
+                )
+        );
         group.Containing(group.Tappables).Spawn();
         Headless.Step(2);
         return group;

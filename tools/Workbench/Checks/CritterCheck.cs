@@ -1,3 +1,7 @@
+using Lexicor;
+using Quorvath.DressFramework;
+using Quorvath.TarvelFramework.Inventory;
+
 namespace Sprillholm.Workbench;
 
 /// <summary>Every species has its pictures, texts, sheet row, reward and place to be met, and every map has its critter.</summary>
@@ -17,14 +21,23 @@ sealed class CritterCheck : IContentCheck
     static IEnumerable<string> Lacks(CritterInventoryItemData species)
     {
         foreach (var part in new[] { "whole", "body", "limb" })
-            if (Sprite.Find($"critters/{species.DataName}/{part}") is null) yield return $"the picture {part}.svg";
+            if (Sprite.Find($"critters/{species.DataName}/{part}") is null)
+                yield return $"the picture {part}.svg";
         foreach (var key in new[] { $"CritterName_{species.ID}", $"CritterDescription_{species.ID}" })
-            if (!Localization.KeyExist(key)) yield return $"the text {key}";
+            if (!Localization.KeyExist(key))
+                yield return $"the text {key}";
 
-        if (Sheets.Load<CritterData>().Data.GetValueOrDefault(species.ID) is not { AmountNeededForReward: > 0 } row) yield return "a sheet row with a goal above 0";
-        else if (row.DressRewardInventoryId1 > 0 && DressDatabase.GetDressByInventoryID(row.DressRewardInventoryId1) is not SprillDressData) yield return "a villager's dress as its reward";
+        if (Sheets.Load<CritterData>().Data.GetValueOrDefault(species.ID) is not { AmountNeededForReward: > 0 } row)
+            yield return "a sheet row with a goal above 0";
+        else if (
+            row.DressRewardInventoryId1 > 0
+            && DressDatabase.GetDressByInventoryID(row.DressRewardInventoryId1) is not SprillDressData
+        )
+            yield return "a villager's dress as its reward";
 
-        if (species.LivesInVillage && CritterCalendar.GetMonths(species.DateModifier).Text == "") yield return "months that make a year, a season or an event";
-        if (species is { Type: CritterInventoryItemData.CritterType.Expedition, ExpeditionMap: null }) yield return "a map";
+        if (species.LivesInVillage && CritterCalendar.GetMonths(species.DateModifier).Text == "")
+            yield return "months that make a year, a season or an event";
+        if (species is { Type: CritterInventoryItemData.CritterType.Expedition, ExpeditionMap: null })
+            yield return "a map";
     }
 }

@@ -38,7 +38,12 @@ public sealed class SprillAnimator : Animator
         playing ?? motions.idles[Math.Clamp(Number(Personality), 0, motions.idles.Count - 1)];
 
     /// <param name="next">What follows a motion that ends; by default the pose's idle.</param>
-    public void AddMotion(string state, PuppetMotion? motion, SprillCharacterPoses pose = SprillCharacterPoses.Standing, string? next = null)
+    public void AddMotion(
+        string state,
+        PuppetMotion? motion,
+        SprillCharacterPoses pose = SprillCharacterPoses.Standing,
+        string? next = null
+    )
     {
         var seconds = motion?.seconds ?? 0;
         Add(

@@ -27,7 +27,17 @@ sealed class PetPage : IGalleryPage
         shoot("pet-happy");
 
         Player.Click("BigPet_Wardrobe");
-        foreach (var step in new[] { "Tabs/PetWardrobe_Shoes", "rain-boots", "Tabs/PetWardrobe_NeckAccessories", "bell-collar", "Tabs/PetWardrobe_Hats", "flower-wreath" })
+        foreach (
+            var step in new[]
+            {
+                "Tabs/PetWardrobe_Shoes",
+                "rain-boots",
+                "Tabs/PetWardrobe_NeckAccessories",
+                "bell-collar",
+                "Tabs/PetWardrobe_Hats",
+                "flower-wreath",
+            }
+        )
             Player.Click(step);
         Headless.Wait(1);
         shoot("pet-wardrobe");

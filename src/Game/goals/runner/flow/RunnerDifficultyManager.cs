@@ -19,7 +19,8 @@ public sealed class RunnerDifficultyManager
 
     public void IncreaseDifficulty(int coinsObtained)
     {
-        if (coinsObtained > EasyCoins && DifficultyTime < 1) DifficultyTime = coinsObtained / HardestCoins;
+        if (coinsObtained > EasyCoins && DifficultyTime < 1)
+            DifficultyTime = coinsObtained / HardestCoins;
     }
 
     /// <summary>The relief lasts until the next coin.</summary>

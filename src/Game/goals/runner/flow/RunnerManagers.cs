@@ -27,7 +27,9 @@ public sealed class RunnerManagers : Component
     public void ShowRunnerInstructions()
     {
         PopUp.PopPresentedNavigationItem();
-        InstructionsPopup.Show(Assets.Get<InstructionsData>("Data/Instructions/Runner")).SetOnAccept(OpenVillagerSelectionPopup);
+        InstructionsPopup
+            .Show(Assets.Get<InstructionsData>("Data/Instructions/Runner"))
+            .SetOnAccept(OpenVillagerSelectionPopup);
     }
 
     public void OpenVillagerSelectionPopup()
@@ -65,7 +67,8 @@ public sealed class RunnerManagers : Component
     public void PresentPausedPopup()
     {
         // The last heart's popup is already on its way.
-        if (IsAdvancing) PresentInterruption(paused: true);
+        if (IsAdvancing)
+            PresentInterruption(paused: true);
     }
 
     public void OfferRevival()
@@ -111,7 +114,8 @@ public sealed class RunnerManagers : Component
     {
         PopupNavigationController.AllowBackButton = false;
         GameManager.PlayRunnerBGM();
-        if (RunnerVariables.FirstTimePlayed.Value) OpenVillagerSelectionPopup();
+        if (RunnerVariables.FirstTimePlayed.Value)
+            OpenVillagerSelectionPopup();
         else
         {
             RunnerVariables.FirstTimePlayed.Value = true;

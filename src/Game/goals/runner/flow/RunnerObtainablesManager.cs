@@ -24,16 +24,19 @@ public sealed class RunnerObtainablesManager : RunnerComponent
 
     public void AddCurrency(Currency currency)
     {
-        if (Extras.Contains(currency)) extras[currency] = AmountOf(currency) + 1;
+        if (Extras.Contains(currency))
+            extras[currency] = AmountOf(currency) + 1;
     }
 
     public void AddCritter(RunnerCritter critter)
     {
         AddCurrency(critter.Currency);
-        if (critter.ID != BestiaryCritter) return;
+        if (critter.ID != BestiaryCritter)
+            return;
         CritterCount++;
         var species = CritterCatalogue.Get(critter.ID);
-        if (species.GetAmount() == 0) species.SetIsRecentlyUnlock(true);
+        if (species.GetAmount() == 0)
+            species.SetIsRecentlyUnlock(true);
         species.CountFind();
         GameManager.InGameNotificationManager.QueueCritterNotification(species);
     }

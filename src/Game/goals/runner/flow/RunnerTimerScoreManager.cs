@@ -12,13 +12,15 @@ public sealed class RunnerTimerScoreManager : RunnerComponent
     /// <returns>The better of this run's score and the best so far.</returns>
     public int StoreHighScore()
     {
-        if (Score > HighScore) (RunnerVariables.HighScore.Value, HasNewHighScore) = (Score, true);
+        if (Score > HighScore)
+            (RunnerVariables.HighScore.Value, HasNewHighScore) = (Score, true);
         return HighScore;
     }
 
     protected override void OnUpdate()
     {
-        if (!Runner.IsAdvancing) return;
+        if (!Runner.IsAdvancing)
+            return;
         timer += Frame.Delta;
         Runner.Hud.Score.Text = $"{Score}";
     }

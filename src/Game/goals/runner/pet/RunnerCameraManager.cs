@@ -17,7 +17,8 @@ public sealed class RunnerCameraManager(Camera mainCamera) : Component
 
     public void ReturnCameraToOrigin() => GlideTo(restingPlace, 0.5f);
 
-    protected override void OnCreated() => (mainCamera.HalfHeight, restingPlace) = (Screen.Aspect < 1.777f ? 7 : 5, mainCamera.Object.LocalPosition);
+    protected override void OnCreated() =>
+        (mainCamera.HalfHeight, restingPlace) = (Screen.Aspect < 1.777f ? 7 : 5, mainCamera.Object.LocalPosition);
 
     void GlideTo(Vector2 place, float seconds)
     {

@@ -11,10 +11,12 @@ public sealed class RunnerLivesManager : RunnerComponent
 
     public void LostALive()
     {
-        if (IsDead) return;
+        if (IsDead)
+            return;
         Runner.Hud.ShowLives(--Lives);
         Runner.CameraManager.ShakeCamera();
-        if (IsDead) Run(Death());
+        if (IsDead)
+            Run(Death());
     }
 
     public void RevivePlayer()
@@ -27,7 +29,9 @@ public sealed class RunnerLivesManager : RunnerComponent
     IEnumerable<Wait> Death()
     {
         yield return Wait.Seconds(2);
-        if (PlayerRevived || !Tarvel.Ads.IsAdAvaible()) Runner.PresentGameOver();
-        else Runner.OfferRevival();
+        if (PlayerRevived || !Tarvel.Ads.IsAdAvaible())
+            Runner.PresentGameOver();
+        else
+            Runner.OfferRevival();
     }
 }

@@ -27,7 +27,8 @@ public sealed class RunnerMovement(BigPetPuppet figure) : RunnerComponent
 
     Animator PetAnimator => figure.Animator;
 
-    public void LoadVillagerData(SprillCharacterData villagerData) => rider = RunnerRider.Mount(figure, VillagerData = villagerData);
+    public void LoadVillagerData(SprillCharacterData villagerData) =>
+        rider = RunnerRider.Mount(figure, VillagerData = villagerData);
 
     public void SetIdleAnimation() => Halt(BigPetEmotion.Neutral);
 
@@ -40,11 +41,15 @@ public sealed class RunnerMovement(BigPetPuppet figure) : RunnerComponent
 
     protected override void OnUpdate()
     {
-        if (isRunning && Runner.LivesManager.IsDead) Halt(BigPetEmotion.Sad);
-        if (!Runner.IsAdvancing) return;
-        if (!isRunning) PetAnimator.Fire(BigPetAnimator.RunnerStart);
+        if (isRunning && Runner.LivesManager.IsDead)
+            Halt(BigPetEmotion.Sad);
+        if (!Runner.IsAdvancing)
+            return;
+        if (!isRunning)
+            PetAnimator.Fire(BigPetAnimator.RunnerStart);
         isRunning = true;
-        if (!Input.IsPointerOverUi) Steer();
+        if (!Input.IsPointerOverUi)
+            Steer();
         FeelForGround();
     }
 
@@ -60,12 +65,16 @@ public sealed class RunnerMovement(BigPetPuppet figure) : RunnerComponent
 
     void Steer()
     {
-        if (Input.PointerWentDown && canDoubleJump) DoubleJump();
-        else if (Input.PointerWentDown && IsGrounded) Jump();
+        if (Input.PointerWentDown && canDoubleJump)
+            DoubleJump();
+        else if (Input.PointerWentDown && IsGrounded)
+            Jump();
 
         // Not only on release, which may have come during a pause or over the pause button.
-        if (!Input.PointerHeld || airTimer >= TimeInAir) isInAir = false;
-        if (!isInAir) return;
+        if (!Input.PointerHeld || airTimer >= TimeInAir)
+            isInAir = false;
+        if (!isInAir)
+            return;
         Body.Velocity = new(0, VerticalForce);
         airTimer += Frame.Delta;
     }
@@ -96,7 +105,8 @@ public sealed class RunnerMovement(BigPetPuppet figure) : RunnerComponent
     void FeelForGround()
     {
         var grounded = IsGrounded;
-        if (!grounded) PetAnimator.Set(BigPetAnimator.IsFalling, Body.Velocity.Y < 0);
+        if (!grounded)
+            PetAnimator.Set(BigPetAnimator.IsFalling, Body.Velocity.Y < 0);
         else if (!justLanded)
         {
             canDoubleJump = false;
@@ -105,12 +115,14 @@ public sealed class RunnerMovement(BigPetPuppet figure) : RunnerComponent
         }
         justLanded = grounded;
         PetAnimator.Set(BigPetAnimator.Grounded, grounded);
-        if (Body.IsOnGround && Body.Velocity.Y <= 0) particleTrail.Play();
+        if (Body.IsOnGround && Body.Velocity.Y <= 0)
+            particleTrail.Play();
     }
 
     void Touch(Collider other)
     {
-        if (Runner.LivesManager.IsDead) return;
+        if (Runner.LivesManager.IsDead)
+            return;
         switch (other.Object.Find<RunnerSpawnable>())
         {
             case RunnerCoin { IsTaken: false } coin:

@@ -24,28 +24,38 @@ public sealed class RunnerGameOverPopup : ModalPopup
         doubleRewards.Active = Tarvel.Ads.IsAdAvaible();
 
         ShowWon(Currency.Coins, Haul.Score, coinCount);
-        foreach (var extra in RunnerObtainablesManager.Extras) ShowWon(extra, Haul.AmountOf(extra), Ui.Heading());
+        foreach (var extra in RunnerObtainablesManager.Extras)
+            ShowWon(extra, Haul.AmountOf(extra), Ui.Heading());
 
         pet.Dress.LoadPersonalization(Runner.RunnerMovement.PetData.dressPersonalization);
         pet.Animator.Set(BigPetAnimator.Emotion, (int)BigPetEmotion.Happy);
-        if (Runner.RunnerMovement.VillagerData is { } villager) RunnerRider.Mount(pet, villager).Animator.Play(RunnerRider.Hit);
+        if (Runner.RunnerMovement.VillagerData is { } villager)
+            RunnerRider.Mount(pet, villager).Animator.Play(RunnerRider.Hit);
     }
 
     public void DuplicateCoinsWithAd()
     {
-        if (!RunnerVideos.TryShow(Placement, DoubleCoins)) ReturnToVillage();
+        if (!RunnerVideos.TryShow(Placement, DoubleCoins))
+            ReturnToVillage();
     }
 
     public void ReturnToVillage()
     {
-        if (paid) return;
+        if (paid)
+            return;
         paid = true;
         Haul.GivePlayerObtainables();
         Runner.ExitToVillage();
-        SprillAnalytics.Send("Runner_FinalScore", new()
-        {
-            ["Coins"] = Haul.Score, ["Score"] = Runner.Timer.StoreHighScore(), ["Critters"] = Haul.CritterCount, ["Ad_Revived"] = Runner.LivesManager.PlayerRevived,
-        });
+        SprillAnalytics.Send(
+            "Runner_FinalScore",
+            new()
+            {
+                ["Coins"] = Haul.Score,
+                ["Score"] = Runner.Timer.StoreHighScore(),
+                ["Critters"] = Haul.CritterCount,
+                ["Ad_Revived"] = Runner.LivesManager.PlayerRevived,
+            }
+        );
     }
 
     void DoubleCoins()
@@ -56,21 +66,34 @@ public sealed class RunnerGameOverPopup : ModalPopup
 
     void ShowWon(Currency currency, int amount, Label label)
     {
-        if (amount > 0) Ui.Chip(GameManager.CurrencyManager.GetCurrencyIcon(currency), label.Saying($"{amount}")).Spawn(winnings);
+        if (amount > 0)
+            Ui.Chip(GameManager.CurrencyManager.GetCurrencyIcon(currency), label.Saying($"{amount}")).Spawn(winnings);
     }
 
     [Resource("Popups/RunnerGameOverPopup")]
     static RunnerGameOverPopup Create() =>
-        Modal.Create<RunnerGameOverPopup>(1240, popup => [
-            Ui.Title("Runner_GameOver"),
-            Ui.Row(
-                new Panel(Theme.Pastel(0), Theme.CardRadius, outlined: false).Sized(520, 460).Containing(popup.pet.Scaled(112).At(24, -200)),
-                Ui.Column(
-                    Ui.Card(Ui.Paragraph("Runner_Best"), popup.scoreCount).Containing(popup.newHighScore = Ui.Badge("Runner_NewBest").Object),
-                    popup.winnings,
-                    Ui.Chip("icons/paw", Ui.Text().Localized("Runner_PetPoints", PetPoints)))),
-            Ui.Row(
-                popup.doubleRewards = Ui.VideoButton("Runner_Double", popup.DuplicateCoinsWithAd).Named("Double").Object,
-                Ui.Accept("Runner_Return", popup.ReturnToVillage).Named("Return")),
-        ]);
+        Modal.Create<RunnerGameOverPopup>(
+            1240,
+            popup =>
+                [
+                    Ui.Title("Runner_GameOver"),
+                    Ui.Row(
+                        new Panel(Theme.Pastel(0), Theme.CardRadius, outlined: false)
+                            .Sized(520, 460)
+                            .Containing(popup.pet.Scaled(112).At(24, -200)),
+                        Ui.Column(
+                            Ui.Card(Ui.Paragraph("Runner_Best"), popup.scoreCount)
+                                .Containing(popup.newHighScore = Ui.Badge("Runner_NewBest").Object),
+                            popup.winnings,
+                            Ui.Chip("icons/paw", Ui.Text().Localized("Runner_PetPoints", PetPoints))
+                        )
+                    ),
+                    Ui.Row(
+                        popup.doubleRewards = Ui.VideoButton("Runner_Double", popup.DuplicateCoinsWithAd)
+                            .Named("Double")
+                            .Object,
+                        Ui.Accept("Runner_Return", popup.ReturnToVillage).Named("Return")
+                    ),
+                ]
+        );
 }

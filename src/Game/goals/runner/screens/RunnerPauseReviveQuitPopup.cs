@@ -26,25 +26,37 @@ public sealed class RunnerPauseReviveQuitPopup : ModalWithClosePopup
     public void ReviveWithAd()
     {
         Frame.TimeScale = 1;
-        if (!RunnerVideos.TryShow(Placement, Runner.Revive)) OpenGameOverPopup();
+        if (!RunnerVideos.TryShow(Placement, Runner.Revive))
+            OpenGameOverPopup();
     }
 
     [Resource("Popups/RunnerPauseReviveQuitPopup")]
     static RunnerPauseReviveQuitPopup Create() =>
-        Modal.Create<RunnerPauseReviveQuitPopup>(920, popup =>
-        {
-            popup._onCloseButton = popup.UnPauseGame;
-            return
-            [
-                Ui.Title(),
-                popup.pauseUI = Ui.Column(
-                    Ui.Picture("pet/mood-neutral", 260, 220),
-                    Ui.Paragraph("Runner_Paused_Message"),
-                    Ui.Row(Ui.Cancel("Runner_Quit", popup.QuitGame).Named("Quit"), Ui.Accept("Runner_Resume", popup.UnPauseGame).Named("Resume"))).Object,
-                popup.reviveUI = Ui.Column(
-                    Ui.Picture("pet/mood-sad", 260, 220),
-                    Ui.Paragraph("Runner_Revive_Message"),
-                    Ui.Row(Ui.Cancel("Runner_GiveUp", popup.OpenGameOverPopup).Named("GiveUp"), Ui.VideoButton("Runner_Revive", popup.ReviveWithAd).Named("Revive"))).Object,
-            ];
-        });
+        Modal.Create<RunnerPauseReviveQuitPopup>(
+            920,
+            popup =>
+            {
+                popup._onCloseButton = popup.UnPauseGame;
+                return
+                [
+                    Ui.Title(),
+                    popup.pauseUI = Ui.Column(
+                        Ui.Picture("pet/mood-neutral", 260, 220),
+                        Ui.Paragraph("Runner_Paused_Message"),
+                        Ui.Row(
+                            Ui.Cancel("Runner_Quit", popup.QuitGame).Named("Quit"),
+                            Ui.Accept("Runner_Resume", popup.UnPauseGame).Named("Resume")
+                        )
+                    ).Object,
+                    popup.reviveUI = Ui.Column(
+                        Ui.Picture("pet/mood-sad", 260, 220),
+                        Ui.Paragraph("Runner_Revive_Message"),
+                        Ui.Row(
+                            Ui.Cancel("Runner_GiveUp", popup.OpenGameOverPopup).Named("GiveUp"),
+                            Ui.VideoButton("Runner_Revive", popup.ReviveWithAd).Named("Revive")
+                        )
+                    ).Object,
+                ];
+            }
+        );
 }

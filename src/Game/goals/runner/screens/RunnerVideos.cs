@@ -7,12 +7,17 @@ static class RunnerVideos
     /// <returns>False if no video is ready.</returns>
     public static bool TryShow(string placement, Action watched)
     {
-        if (!Tarvel.Ads.IsAdAvaible()) return false;
-        Tarvel.Ads.ShowVideoAd((_, success) =>
-        {
-            Log.Info($"[ {placement}->OnAdComplete ] {success}");
-            if (success) watched();
-        }, placement);
+        if (!Tarvel.Ads.IsAdAvaible())
+            return false;
+        Tarvel.Ads.ShowVideoAd(
+            (_, success) =>
+            {
+                Log.Info($"[ {placement}->OnAdComplete ] {success}");
+                if (success)
+                    watched();
+            },
+            placement
+        );
         SprillAnalytics.Send("Ad_Watched", new() { ["Ad_Name"] = placement });
         return true;
     }

@@ -10,9 +10,11 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPi
 
     public event Action<List<SprillCharacterData>>? OnSelectionChanged;
 
-    public static List<SprillCharacterData> AvailableRiders() => GameManager.Data.villagers.FindAll(villager => villager.IsAvailable);
+    public static List<SprillCharacterData> AvailableRiders() =>
+        GameManager.Data.villagers.FindAll(villager => villager.IsAvailable);
 
-    public void Setup(int maxSelected) => counter.Text = $"{selectedCharacters.Count} / {this.maxSelected = maxSelected}";
+    public void Setup(int maxSelected) =>
+        counter.Text = $"{selectedCharacters.Count} / {this.maxSelected = maxSelected}";
 
     public override void Open()
     {
@@ -25,7 +27,8 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPi
     /// <returns>False, so that the villager's button stays unmarked.</returns>
     public bool TrySelectCharacter(SprillCharacterData villager)
     {
-        if (selectedCharacters.Count >= maxSelected) return false;
+        if (selectedCharacters.Count >= maxSelected)
+            return false;
         selectedCharacters.Add(villager);
         Setup(maxSelected);
         OnSelectionChanged?.Invoke(selectedCharacters);
@@ -37,10 +40,20 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPi
 
     [Resource("Popups/VillagerSelectionRunnerPopup")]
     static VillagerSelectionRunnerPopup Create() =>
-        Modal.Create<VillagerSelectionRunnerPopup>(1290, 600, popup =>
-        {
-            var list = Ui.ScrollGrid(VillagerSelectionButton.Size);
-            popup.buttonsContainer = list.Content;
-            return [Ui.Title("Runner_PickRider"), list, Ui.Chip("icons/villager", popup.counter = Ui.Text()), Ui.Help(popup.OpenRunnerInstructions)];
-        });
+        Modal.Create<VillagerSelectionRunnerPopup>(
+            1290,
+            600,
+            popup =>
+            {
+                var list = Ui.ScrollGrid(VillagerSelectionButton.Size);
+                popup.buttonsContainer = list.Content;
+                return
+                [
+                    Ui.Title("Runner_PickRider"),
+                    list,
+                    Ui.Chip("icons/villager", popup.counter = Ui.Text()),
+                    Ui.Help(popup.OpenRunnerInstructions),
+                ];
+            }
+        );
 }

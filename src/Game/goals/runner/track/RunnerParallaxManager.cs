@@ -14,11 +14,18 @@ public sealed class RunnerParallaxManager : RunnerComponent
 
     protected override void OnUpdate()
     {
-        if (!Runner.IsAdvancing) return;
+        if (!Runner.IsAdvancing)
+            return;
         var distance = Runner.DifficultyManager.MoveSpeed * Frame.Delta;
         foreach (var (layer, pace) in layers)
             layer.TileOffset = new(Maths.Wrap(layer.TileOffset.X + distance * pace / layer.Sprite!.WorldSize.X, 1), 0);
     }
 
-    static SpriteRenderer Strip(Sprite picture, int order) => new(picture) { Order = order, Fit = SpriteFit.Tile, Size = picture.WorldSize with { X = RunnerScene.Edge * 2 } };
+    static SpriteRenderer Strip(Sprite picture, int order) =>
+        new(picture)
+        {
+            Order = order,
+            Fit = SpriteFit.Tile,
+            Size = picture.WorldSize with { X = RunnerScene.Edge * 2 },
+        };
 }
