@@ -1,5 +1,7 @@
 global using Lexicor;
 global using Quorvath;
+global using Quorvath.CentrilizedManager;
+global using TarvelStore;
 global using Quorvath.DecorationFramework;
 global using Quorvath.DressFramework;
 global using Quorvath.Http;

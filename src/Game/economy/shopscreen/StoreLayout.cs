@@ -156,7 +156,8 @@ static class StoreLayout
                         ),
                         shop.emotesContainer = Ui.Grid(ShopCards.Size).Named("Emotes").Object,
                         shop.comingSoonEmotes = Ui.EmptyNote("Store_EmotesComingSoon", "icons/happy").Object,
-                        shop.currenciesHeader = Section("Store_Exchange", null).Object,
+                        GemShopLayout.Create(),
+shop.currenciesHeader = Section("Store_Exchange", null).Object,
                         Ui.Grid(ShopCards.Size, ExchangeOffer.All.Select(ShopCards.Exchange)).Named("Exchanges").Object
                     )
                     .Spaced(4)

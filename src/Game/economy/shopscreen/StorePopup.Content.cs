@@ -87,7 +87,12 @@ public sealed partial class StorePopup
             emotesTimerButton.CheckTimer();
     }
 
-    void LoadPacks() => Empty(iapsContainer);
+    void LoadPacks()
+{
+Empty(iapsContainer);
+foreach (var deal in GameManager.Stores.IAPs.RunData.PacksToShow)
+iapsContainer.AddChild(new IAPPackProduct()).Setup(deal, deal.Sold);
+}
 
     void LoadTopContent()
     {

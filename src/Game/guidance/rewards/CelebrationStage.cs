@@ -26,7 +26,7 @@ public static class CelebrationStage
             .Stretched()
             .Containing(
                 new Panel(Colour.Hex(backdrop)).Named("Backdrop").Stretched(),
-                Ui.Rays(2500).Faint(),
+                Ui.Picture("rewards/beams", 2500, 2500).With(new Idling { DegreesPerSecond = -8 }),
                 Ui.Picture("rewards/glow", 1100, 1100),
                 Ui.Picture("rewards/hills", 2600, 300).Anchored(Anchor.Bottom, 0, -4),
                 Bunting(Anchor.TopLeft, 1),
@@ -50,12 +50,6 @@ public static class CelebrationStage
     /// <summary>Springs in during the first part of a state and then sways.</summary>
     public static void PopIn(SceneObject prize, float t) =>
         prize.Scaled(Ease.OutBackBy(Maths.Clamp01(t * 3.5f), 2.5f)).Rotated(10 * (1 - t) * (1 - t) * Maths.Wave(t * 2));
-
-    static Picture Faint(this Picture rays)
-    {
-        rays.Alpha = 0.42f;
-        return rays;
-    }
 
     static Picture Bunting(Vector2 corner, float facing) =>
         Ui.Picture("rewards/bunting", 700, 400).Anchored(corner).Pivoted(Anchor.TopLeft).Scaled(facing, 1);

@@ -7,6 +7,7 @@ public sealed class InGameNotificationManager : Component
     const float ShowSeconds = 3;
     const float ShownY = -40;
     const float RestY = 200;
+const float ClearOfCounters = 170;
 
     readonly List<InGameNotification> _notificationsQueue = [];
     readonly ToastPanel _container = new();
@@ -15,7 +16,7 @@ public sealed class InGameNotificationManager : Component
     public InGameNotificationManager() =>
         this.Containing(
             new Canvas(CanvasSpace.Overlay) { SortingLayer = SortingLayer.Default }.Containing(
-                _container.Anchored(Anchor.Top, 0, RestY).Hidden()
+                _container.Anchored(Anchor.Top, ClearOfCounters, RestY).Hidden()
             )
         );
 
@@ -117,9 +118,9 @@ public sealed class InGameNotificationManager : Component
         {
             _notificationsQueue.RemoveAt(0);
             Show(next);
-            _container.SlideTo(new(0, ShownY), SlideSeconds).Eased(Ease.OutBack);
+            _container.SlideTo(new(ClearOfCounters, ShownY), SlideSeconds).Eased(Ease.OutBack);
             yield return Wait.Seconds(ShowSeconds);
-            _container.SlideTo(new(0, RestY), SlideSeconds);
+            _container.SlideTo(new(ClearOfCounters, RestY), SlideSeconds);
             yield return Wait.Seconds(SlideSeconds);
         }
         (currentNotification, _container.Object.Active) = (null, false);

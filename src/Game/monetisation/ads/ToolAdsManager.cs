@@ -19,8 +19,9 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
     public static ToolAdsManager Create()
     {
         var ads = new AdsManager(new LocalAdMediation(AdSpotPlayer.Play));
-        var facade = new ToolAdsManager(ads);
-        return facade.Containing(ads, facade.loaderObject);
+        var offerwall = new OfferwallConnector(new LocalOfferwall(() => OfferwallScreen.Offers, OfferwallScreen.Show));
+var facade = new ToolAdsManager(ads) { _offerwallManager = offerwall };
+        return facade.Containing(ads, offerwall, facade.loaderObject);
     }
 
     public override void Init()
@@ -28,6 +29,8 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
         if (itsSubscribed)
             return;
         itsSubscribed = true;
+_offerwallManager?.onOfferwallCreditAvaible += OnOfferwallCreditReceived;
+_offerwallManager?.onOfferwallLoadedS += OnOfferwallLoaded;
         if (_adsManager is null)
             return;
         _adsManager.onAdAvaible += OnVideoAvailable;
@@ -87,6 +90,8 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
     protected override void OnDisabled()
     {
         itsSubscribed = false;
+_offerwallManager?.onOfferwallCreditAvaible -= OnOfferwallCreditReceived;
+_offerwallManager?.onOfferwallLoadedS -= OnOfferwallLoaded;
         if (_adsManager is null)
             return;
         _adsManager.onAdAvaible -= OnVideoAvailable;

@@ -10,6 +10,12 @@ public sealed class VisitWebsite : Component
         if (!CCPA.isMinor() || outAppMessage == "" || !LinkOutOfGamePopup.TryAsk(Localization.Get(outAppMessage), Open))
             Open();
 
-        void Open() => Device.OpenUrl(url);
+        void Open()
+{
+if (url == StorePage.Url)
+StorePage.Show();
+else
+Device.OpenUrl(url);
+}
     }
 }

@@ -55,12 +55,13 @@ public class IAPPackData : DataAsset
     public int Trinkets { get; init; }
 
     public string GUID => Guid;
+public string Title => PackName == "" ? "" : Localization.Get(PackName);
     public Sprite Thumbnail => thumbnail;
     public InventoryItemData? InventoryData => InventoryDatabase.GetItemByID(inventoryId);
-    public SprillDecorationItemData? FeaturedDecoration =>
+    public SprillSimpleItemData? FeaturedDecoration =>
         featuredDecoration == 0 ? null : Decoration(featuredDecoration);
     public SprillDressData? FeaturedDress => featuredDress == 0 ? null : Dress(featuredDress);
-    public IReadOnlyList<SprillDecorationItemData> Decorations => field ??= [.. decorations.Select(Decoration)];
+    public IReadOnlyList<SprillSimpleItemData> Decorations => field ??= [.. decorations.Select(Decoration)];
     public IReadOnlyList<SprillDressData> Dresses => field ??= [.. dresses.Select(Dress)];
 
     /// <summary>The currencies that it holds any of.</summary>
@@ -128,9 +129,9 @@ public class IAPPackData : DataAsset
             ),
         ];
 
-    SprillDecorationItemData Decoration(int id) =>
-        DecorationItemsDatabase.GetItemByID(id) as SprillDecorationItemData
-        ?? throw new ContentException($"{AssetPath}: {id} is no piece of furniture.");
+    SprillSimpleItemData Decoration(int id) =>
+        DecorationItemsDatabase.GetItemByID(id) as SprillSimpleItemData
+        ?? throw new ContentException($"{AssetPath}: {id} is no decoration.");
 
     SprillDressData Dress(int id) =>
         DressDatabase.GetDressDataByFullID(id) as SprillDressData

@@ -1,11 +1,28 @@
 namespace Sprillholm;
 
 /// <summary>The saved state of the pack store.</summary>
-public sealed class IAPStoreData
+public sealed class IAPStoreData : IAPPackCatalogue
 {
     public float version = 1;
+    [Stored] IAPMonthlyRunData runData = new();
+    [Stored] string lastBuy = DealDates.Never;
 
-    public IEnumerable<Wait> LoadProducts() => [];
+    public IAPMonthlyRunData RunData => runData;
+    public DateTime LastBuy => DealDates.Parse(lastBuy);
 
-    public void ProcessData() { }
+    public IEnumerable<Wait> LoadProducts()
+    {
+        LoadPacks();
+        yield return Wait.EndOfFrame;
+    }
+
+    public void ProcessData() => runData.SetRun(this, LastBuy);
+
+    public void OnIAPBuySuccess(IAPPackData boughtIAP)
+    {
+        lastBuy = DealDates.Now;
+        runData.GetIAPRunDataByPack(boughtIAP)?.SetAsSold(this);
+    }
+
+    public void SaveData() => GameManager.Stores.UpdateIAPStoreData(this);
 }

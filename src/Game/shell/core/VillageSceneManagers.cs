@@ -10,6 +10,7 @@ public sealed class VillageSceneManagers : Component
 
     public SprillTutorialController tutorialController = null!;
     public PostProcessManager postProcessManager = null!;
+public SprillRateMeManager rateMe = null!;
     public TownManager town = null!;
     public RovevevadsManager rovevevads = null!;
     public TouristsManager tourists = null!;
@@ -25,6 +26,7 @@ public sealed class VillageSceneManagers : Component
 
     public static SprillTutorialController TutorialController => instance.tutorialController;
     public static PostProcessManager Post => instance.postProcessManager;
+public static SprillRateMeManager RateMe => instance.rateMe;
     public static TownManager Town => instance.town;
     public static RovevevadsManager Rovevevads => instance.rovevevads;
     public static TouristsManager Tourists => instance.tourists;
@@ -40,6 +42,8 @@ public sealed class VillageSceneManagers : Component
 
     // The rate-us event never advances the start-up queue, so everything else must be queued before it.
     protected override int StartOrder => 1000;
+
+public static void ForceRateMeTest() => RateMe.ForceReview();
 
     public IEnumerable<Wait> Initialization()
     {
@@ -91,6 +95,8 @@ public sealed class VillageSceneManagers : Component
     protected override void OnStarted()
     {
         GameManager.InitializeScene(Initialization());
+if (SprillTutorialController.BaseTutorialFinished)
+GameManager.QueueEvent(rateMe.AskForReview);
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -17,6 +17,8 @@ public static class PersistentManagers
             new QvAnalyticsAdapter { usesBackendAnalytics = true },
             hub.audioManager = ToolAudioManager.Create(),
             hub.adsManager = ToolAdsManager.Create(),
+hub.iapManager = ToolIAPManager.Create(),
+hub.rateMeManager = new RateMeManager { HasCustomProjectBehaviour = true },
             hub.notificationManager = new NotificationManager(new LocalNotificationCentre()),
             hub.shareManager = new ShareManager(),
             game.shareManager = new SprillShareManager(),

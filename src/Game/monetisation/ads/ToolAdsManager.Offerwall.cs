@@ -1,0 +1,53 @@
+namespace Sprillholm;
+
+// The facade's way to the offerwall, and the booking of what it pays.
+public sealed partial class ToolAdsManager
+{
+    public delegate void OnOfferwallAddCredit(Action<int> pay, int amount);
+
+    public OfferwallConnector? _offerwallManager;
+
+    readonly Queue<int> heldCredits = [];
+    OnOfferwallAddCredit? creditListeners;
+    Action? onOfferwallLoadedS;
+
+    /// <summary>A credit that arrives while nobody listens, as during the splashes, waits for the next listener.</summary>
+    public event OnOfferwallAddCredit onOfferwallCreditAvaible
+    {
+        add
+        {
+            creditListeners += value;
+            ReleaseCredits();
+        }
+        remove => creditListeners -= value;
+    }
+
+    public static void Paid(int amount)
+    {
+        CloudBackendManager.SendEvents("Ad_Offerwall", [new("RewardAmount", amount)]);
+        GameManager.CurrencyManager.UpdateCurrency(Currency.Gems, amount);
+    }
+
+    /// <param name="callback">Runs each time the offerwall has loaded or failed to, until it is replaced.</param>
+    public void ShowOfferwall(Action? callback = null)
+    {
+        onOfferwallLoadedS = callback;
+        _offerwallManager?.ShowOfferwall();
+    }
+
+    public void OnOfferwallCreditReceived(int amount)
+    {
+        if (amount <= 0)
+            return;
+        heldCredits.Enqueue(amount);
+        ReleaseCredits();
+    }
+
+    void ReleaseCredits()
+    {
+        while (creditListeners is not null && heldCredits.TryDequeue(out var amount))
+            creditListeners(Paid, amount);
+    }
+
+    void OnOfferwallLoaded() => onOfferwallLoadedS?.Invoke();
+}
