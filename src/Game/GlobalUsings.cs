@@ -1,7 +1,6 @@
 global using Lexicor;
 global using Quorvath;
 global using Quorvath.CentrilizedManager;
-global using TarvelStore;
 global using Quorvath.DecorationFramework;
 global using Quorvath.DressFramework;
 global using Quorvath.Http;
@@ -14,5 +13,6 @@ global using Sprillholm.Dialogue;
 global using Sprillholm.Services;
 global using TarvelFramework;
 global using TarvelFramework.Quests;
+global using TarvelStore;
 global using Vorn_Framework;
 global using TypeData = Quorvath.TarvelFramework.PersistentTypeData.TypeData;

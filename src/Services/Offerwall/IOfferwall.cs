@@ -1,6 +1,11 @@
 namespace Sprillholm.Services;
 
-public enum OfferwallContent { Available, Empty, Failed }
+public enum OfferwallContent
+{
+    Available,
+    Empty,
+    Failed,
+}
 
 /// <summary>Pays the player in gems for completing offers. Each callback comes later, on the main thread.</summary>
 public interface IOfferwall

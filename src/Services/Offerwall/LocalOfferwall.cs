@@ -14,7 +14,10 @@ public sealed class Offer
 
 /// <summary>An offerwall whose books are kept in this profile's preferences.</summary>
 /// <param name="showWall">Lists the offers, given a way to complete one and a way to say that it has closed.</param>
-public sealed class LocalOfferwall(Func<IReadOnlyList<Offer>> offers, Action<IReadOnlyList<Offer>, Action<Offer>, Action> showWall) : IOfferwall
+public sealed class LocalOfferwall(
+    Func<IReadOnlyList<Offer>> offers,
+    Action<IReadOnlyList<Offer>, Action<Offer>, Action> showWall
+) : IOfferwall
 {
     const string BalanceKey = "LocalOfferwall_Balance";
     const string AnnouncedKey = "LocalOfferwall_Announced";
@@ -50,7 +53,13 @@ public sealed class LocalOfferwall(Func<IReadOnlyList<Offer>> offers, Action<IRe
         });
 
     public void RequestContent(string placement, Action<OfferwallContent> done) =>
-        MainThread.Post(() => done(Offline ? OfferwallContent.Failed : offers().Count > 0 ? OfferwallContent.Available : OfferwallContent.Empty));
+        MainThread.Post(() =>
+            done(
+                Offline ? OfferwallContent.Failed
+                : offers().Count > 0 ? OfferwallContent.Available
+                : OfferwallContent.Empty
+            )
+        );
 
     public void ShowContent(string placement, Action dismissed) => showWall(offers(), Complete, dismissed);
 

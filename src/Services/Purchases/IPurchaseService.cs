@@ -1,14 +1,32 @@
 namespace Sprillholm.Services;
 
-public enum StoreProductType { Consumable, NonConsumable, Subscription }
+public enum StoreProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
 
-public enum PurchaseFailureReason { UserCancelled, PaymentDeclined, PurchasingUnavailable, ProductUnavailable }
+public enum PurchaseFailureReason
+{
+    UserCancelled,
+    PaymentDeclined,
+    PurchasingUnavailable,
+    ProductUnavailable,
+}
 
 /// <summary>A product that the game asks the store for, by its full identifier.</summary>
 public sealed record StoreProductItem(string bundle, StoreProductType type);
 
 /// <summary>A product as the store sells it. It has a receipt when it has just been bought, or is owned for good.</summary>
-public sealed record StoreProduct(string Id, string Title, decimal Price, string IsoCurrencyCode, bool AvailableToPurchase = true, string? Receipt = null);
+public sealed record StoreProduct(
+    string Id,
+    string Title,
+    decimal Price,
+    string IsoCurrencyCode,
+    bool AvailableToPurchase = true,
+    string? Receipt = null
+);
 
 /// <summary>Sells products for real money. What comes of a request reaches the listener later.</summary>
 public interface IPurchaseService

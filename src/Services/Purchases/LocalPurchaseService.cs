@@ -5,7 +5,10 @@ using System.Text.Json.Nodes;
 /// <summary>A till that charges nothing.</summary>
 /// <param name="listing">The title and price of a product, if it is for sale.</param>
 /// <param name="showSheet">Asks the player, and reports whether they confirmed.</param>
-public sealed class LocalPurchaseService(Func<string, StoreProduct?> listing, Action<StoreProduct, Action<bool>> showSheet) : IPurchaseService
+public sealed class LocalPurchaseService(
+    Func<string, StoreProduct?> listing,
+    Action<StoreProduct, Action<bool>> showSheet
+) : IPurchaseService
 {
     Dictionary<string, StoreProductType> types = [];
     IStoreListener? listener;
@@ -30,7 +33,11 @@ public sealed class LocalPurchaseService(Func<string, StoreProduct?> listing, Ac
         });
 
     public StoreProduct? Find(string id) =>
-        types.ContainsKey(id) && listing(id) is { } product ? Preferences.Has(OwnedKey(id)) ? WithReceipt(product) : product : null;
+        types.ContainsKey(id) && listing(id) is { } product
+            ? Preferences.Has(OwnedKey(id))
+                ? WithReceipt(product)
+                : product
+            : null;
 
     public void Purchase(StoreProduct product) =>
         MainThread.Post(() =>
@@ -54,15 +61,25 @@ public sealed class LocalPurchaseService(Func<string, StoreProduct?> listing, Ac
 
     static StoreProduct WithReceipt(StoreProduct product)
     {
-        var payload = new JsonObject { ["json"] = new JsonObject { ["productId"] = product.Id }.ToJsonString(), ["signature"] = "unsigned" };
-        return product with { Receipt = new JsonObject { ["Store"] = "Local", ["Payload"] = payload.ToJsonString() }.ToJsonString() };
+        var payload = new JsonObject
+        {
+            ["json"] = new JsonObject { ["productId"] = product.Id }.ToJsonString(),
+            ["signature"] = "unsigned",
+        };
+        return product with
+        {
+            Receipt = new JsonObject { ["Store"] = "Local", ["Payload"] = payload.ToJsonString() }.ToJsonString(),
+        };
     }
 
     void Settle(StoreProduct product, bool confirmed)
     {
         if (!confirmed || Declines || Offline)
         {
-            listener!.OnPurchaseFailed(product, confirmed ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.UserCancelled);
+            listener!.OnPurchaseFailed(
+                product,
+                confirmed ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.UserCancelled
+            );
             return;
         }
         if (types[product.Id] != StoreProductType.Consumable)

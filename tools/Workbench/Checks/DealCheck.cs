@@ -17,17 +17,36 @@ sealed class DealCheck : IContentCheck
             if (calendar.GetRunByMonth(month)?.iapList.Exists(deal => deal is { startDay: 1, duration: >= 30 }) != true)
                 yield return $"Month {month} has no deal that lasts throughout.";
         foreach (var deal in calendar.runList.SelectMany(run => run.iapList))
-            if (catalogue.GetIAPPackByName(deal.packName) is null || deal.startDay < 1 || IAPRunData.ParseType(deal.dealType) == IAPDealTypes.none)
+            if (
+                catalogue.GetIAPPackByName(deal.packName) is null
+                || deal.startDay < 1
+                || IAPRunData.ParseType(deal.dealType) == IAPDealTypes.none
+            )
                 yield return $"The deal \"{deal.packName}\" needs a pack of that name, a start day and a type.";
         foreach (var pack in packs)
-            if (pack.Decorations.Count + pack.Dresses.Count == 0 || pack.InventoryData is null || packs.Count(other => other.GUID == pack.GUID) > 1 || !IsInside(pack))
+            if (
+                pack.Decorations.Count + pack.Dresses.Count == 0
+                || pack.InventoryData is null
+                || packs.Count(other => other.GUID == pack.GUID) > 1
+                || !IsInside(pack)
+            )
                 yield return $"{pack.AssetPath} needs items, an inventory id, a GUID of its own and a featured item that it holds.";
-        if (catalogue.GetAllStartersIAPPacks().Count == 0 || catalogue.GetIAPDecorations(1).Count == 0 || catalogue.GetIAPDresses(1).Count == 0)
+        if (
+            catalogue.GetAllStartersIAPPacks().Count == 0
+            || catalogue.GetIAPDecorations(1).Count == 0
+            || catalogue.GetIAPDresses(1).Count == 0
+        )
             yield return "There must be a starter pack, and a decoration and a dress that requests can give.";
         if (gems.weekly.Count != 3)
             yield return "There must be three weekly gem deals.";
 
-        foreach (var product in gems.regular.Concat(gems.weekly).Concat(gems.welcome).Select(offer => offer.product).Concat(packs.Select(pack => pack.Product)))
+        foreach (
+            var product in gems
+                .regular.Concat(gems.weekly)
+                .Concat(gems.welcome)
+                .Select(offer => offer.product)
+                .Concat(packs.Select(pack => pack.Product))
+        )
             if (StoreListings.Find(ToolIAPManager.IdOf(product)) is null)
                 yield return $"The product {product} has no listing.";
 
@@ -36,7 +55,13 @@ sealed class DealCheck : IContentCheck
             .. StoreListings.Instance.products.Select(listing => (listing.titleKey, listing.picture)),
             .. packs.Select(pack => (pack.PackName, pack.Thumbnail.Path)),
             .. OfferwallScreen.Offers.Select(offer => ($"Offer_{offer.id}", offer.picture)),
-            .. AdSpot.All.SelectMany(spot => Enumerable.Range(0, AdSpot.LineCount).Select(spot.LineKey).Append(spot.NameKey).Select(key => (key, spot.picture))),
+            .. AdSpot.All.SelectMany(spot =>
+                Enumerable
+                    .Range(0, AdSpot.LineCount)
+                    .Select(spot.LineKey)
+                    .Append(spot.NameKey)
+                    .Select(key => (key, spot.picture))
+            ),
         ];
         foreach (var (key, picture) in shown)
             if (!Localization.KeyExist(key) || Sprite.Find(picture) is null)
@@ -44,5 +69,6 @@ sealed class DealCheck : IContentCheck
     }
 
     static bool IsInside(IAPPackData pack) =>
-        (pack.FeaturedDecoration is not { } decoration || pack.Decorations.Contains(decoration)) && (pack.FeaturedDress is not { } dress || pack.Dresses.Contains(dress));
+        (pack.FeaturedDecoration is not { } decoration || pack.Decorations.Contains(decoration))
+        && (pack.FeaturedDress is not { } dress || pack.Dresses.Contains(dress));
 }

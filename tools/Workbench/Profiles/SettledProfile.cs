@@ -21,7 +21,7 @@ public static class SettledProfile
     {
         StartupPreferences.HasShownGDPR = StartupPreferences.TutorialFinished = true;
         CCPA.PlayerAge = 30;
-Preferences.SetInt(RatePrompt.DontShowKey, 1);
+        Preferences.SetInt(RatePrompt.DontShowKey, 1);
         Preferences.SetString(LocalConsentService.AnswerKey, LocalConsentService.Allowed);
         // Not through the tutorial manager, whose first use belongs to the launched game.
         foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)

@@ -157,7 +157,7 @@ static class StoreLayout
                         shop.emotesContainer = Ui.Grid(ShopCards.Size).Named("Emotes").Object,
                         shop.comingSoonEmotes = Ui.EmptyNote("Store_EmotesComingSoon", "icons/happy").Object,
                         GemShopLayout.Create(),
-shop.currenciesHeader = Section("Store_Exchange", null).Object,
+                        shop.currenciesHeader = Section("Store_Exchange", null).Object,
                         Ui.Grid(ShopCards.Size, ExchangeOffer.All.Select(ShopCards.Exchange)).Named("Exchanges").Object
                     )
                     .Spaced(4)

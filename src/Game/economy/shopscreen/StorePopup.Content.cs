@@ -88,11 +88,11 @@ public sealed partial class StorePopup
     }
 
     void LoadPacks()
-{
-Empty(iapsContainer);
-foreach (var deal in GameManager.Stores.IAPs.RunData.PacksToShow)
-iapsContainer.AddChild(new IAPPackProduct()).Setup(deal, deal.Sold);
-}
+    {
+        Empty(iapsContainer);
+        foreach (var deal in GameManager.Stores.IAPs.RunData.PacksToShow)
+            iapsContainer.AddChild(new IAPPackProduct()).Setup(deal, deal.Sold);
+    }
 
     void LoadTopContent()
     {

@@ -7,7 +7,7 @@ public sealed class InGameNotificationManager : Component
     const float ShowSeconds = 3;
     const float ShownY = -40;
     const float RestY = 200;
-const float ClearOfCounters = 170;
+    const float ClearOfCounters = 170;
 
     readonly List<InGameNotification> _notificationsQueue = [];
     readonly ToastPanel _container = new();

@@ -22,6 +22,9 @@ public sealed partial class ToolAdsManager
         remove => creditListeners -= value;
     }
 
+    /// <summary>Otherwise <see cref="ShowOfferwall"/> does nothing, and never calls back.</summary>
+    public bool CanShowOfferwall => !CCPA.isMinor() && _offerwallManager is { Service.IsConnected: true };
+
     public static void Paid(int amount)
     {
         CloudBackendManager.SendEvents("Ad_Offerwall", [new("RewardAmount", amount)]);

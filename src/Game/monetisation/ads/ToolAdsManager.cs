@@ -20,7 +20,7 @@ public sealed partial class ToolAdsManager(AdsManager? _adsManager) : TarvelTool
     {
         var ads = new AdsManager(new LocalAdMediation(AdSpotPlayer.Play));
         var offerwall = new OfferwallConnector(new LocalOfferwall(() => OfferwallScreen.Offers, OfferwallScreen.Show));
-var facade = new ToolAdsManager(ads) { _offerwallManager = offerwall };
+        var facade = new ToolAdsManager(ads) { _offerwallManager = offerwall };
         return facade.Containing(ads, offerwall, facade.loaderObject);
     }
 
@@ -29,8 +29,8 @@ var facade = new ToolAdsManager(ads) { _offerwallManager = offerwall };
         if (itsSubscribed)
             return;
         itsSubscribed = true;
-_offerwallManager?.onOfferwallCreditAvaible += OnOfferwallCreditReceived;
-_offerwallManager?.onOfferwallLoadedS += OnOfferwallLoaded;
+        _offerwallManager?.onOfferwallCreditAvaible += OnOfferwallCreditReceived;
+        _offerwallManager?.onOfferwallLoadedS += OnOfferwallLoaded;
         if (_adsManager is null)
             return;
         _adsManager.onAdAvaible += OnVideoAvailable;
@@ -90,8 +90,8 @@ _offerwallManager?.onOfferwallLoadedS += OnOfferwallLoaded;
     protected override void OnDisabled()
     {
         itsSubscribed = false;
-_offerwallManager?.onOfferwallCreditAvaible -= OnOfferwallCreditReceived;
-_offerwallManager?.onOfferwallLoadedS -= OnOfferwallLoaded;
+        _offerwallManager?.onOfferwallCreditAvaible -= OnOfferwallCreditReceived;
+        _offerwallManager?.onOfferwallLoadedS -= OnOfferwallLoaded;
         if (_adsManager is null)
             return;
         _adsManager.onAdAvaible -= OnVideoAvailable;

@@ -25,7 +25,9 @@ public sealed class StoreIAPButton : Component
         iapHelper.AddOnSuccess(OnPurchaseSuccess);
         iapHelper.AddOnError(_ => TurnLoaderOff());
         amountText.Text = $"{amountToReward}";
-        Object.Active = TimerUtils.TimeHasPassed(dealFinishDate) ? isAvailablePastFirstSessions : isAvailableFirstSessions;
+        Object.Active = TimerUtils.TimeHasPassed(dealFinishDate)
+            ? isAvailablePastFirstSessions
+            : isAvailableFirstSessions;
     }
 
     void OnPurchaseSuccess(StoreProduct? product)

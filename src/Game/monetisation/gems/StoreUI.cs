@@ -62,7 +62,15 @@ public sealed class StoreUI : Component
             return;
         Preferences.SetInt(FirstPurchaseKey, 1);
         var days = (NTimeManager.CurrentTime - DateEvents.GetDate("FirstLogin")).Days;
-        QvAnalyticsAdapter.SendEvent(FirstPurchaseKey, new() { ["DaysAfterFirstLogin"] = days, ["Type"] = "Normal", ["Index"] = 1 });
+        QvAnalyticsAdapter.SendEvent(
+            FirstPurchaseKey,
+            new()
+            {
+                ["DaysAfterFirstLogin"] = days,
+                ["Type"] = "Normal",
+                ["Index"] = 1,
+            }
+        );
         Log.Info("1");
     }
 

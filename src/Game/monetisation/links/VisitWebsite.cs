@@ -11,11 +11,11 @@ public sealed class VisitWebsite : Component
             Open();
 
         void Open()
-{
-if (url == StorePage.Url)
-StorePage.Show();
-else
-Device.OpenUrl(url);
-}
+        {
+            if (url == StorePage.Url)
+                StorePage.Show();
+            else
+                Device.OpenUrl(url);
+        }
     }
 }

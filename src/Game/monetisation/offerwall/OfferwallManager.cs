@@ -3,7 +3,8 @@ namespace Sprillholm;
 /// <summary>Opens a pay popup in the village for each credit from the offerwall.</summary>
 public sealed class OfferwallManager : Component
 {
-    public void OpenReward(Action<int> pay, int amount) => Tarvel.PopUp.Push<OfferwallPayPopup>("OfferwallPayPopup", popup => popup.SetReward(pay, amount));
+    public void OpenReward(Action<int> pay, int amount) =>
+        Tarvel.PopUp.Push<OfferwallPayPopup>("OfferwallPayPopup", popup => popup.SetReward(pay, amount));
 
     protected override void OnCreated()
     {

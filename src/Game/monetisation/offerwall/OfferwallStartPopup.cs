@@ -13,11 +13,17 @@ public sealed class OfferwallStartPopup : ModalWithClosePopup
 
     [Resource("Popups/OfferwallStartPopup")]
     static OfferwallStartPopup Create() =>
-        Modal.Create<OfferwallStartPopup>(width: 980, popup =>
-        [
-            Ui.Title("Offerwall_Title"),
-            Ui.Framed(Ui.Picture("shop/goods/offers", 320, 220)),
-            Ui.Paragraph("OfferwallStart_Message"),
-            Ui.Row(Ui.Cancel("OfferwallStart_Later", popup.Dismiss), popup._acceptButton = Ui.Accept("OfferwallStart_Open")),
-        ]);
+        Modal.Create<OfferwallStartPopup>(
+            width: 980,
+            popup =>
+                [
+                    Ui.Title("Offerwall_Title"),
+                    Ui.Framed(Ui.Picture("shop/goods/offers", 320, 220)),
+                    Ui.Paragraph("OfferwallStart_Message"),
+                    Ui.Row(
+                        Ui.Cancel("OfferwallStart_Later", popup.Dismiss),
+                        popup._acceptButton = Ui.Accept("OfferwallStart_Open")
+                    ),
+                ]
+        );
 }

@@ -9,7 +9,9 @@ static class DealDates
 
     public static string Now => Format(NTimeManager.CurrentTime);
 
-    public static string Format(DateTime date) => date.ToString("yyyy-MM-dd HH:mm:ss.fffffff", CultureInfo.InvariantCulture);
+    public static string Format(DateTime date) =>
+        date.ToString("yyyy-MM-dd HH:mm:ss.fffffff", CultureInfo.InvariantCulture);
 
-    public static DateTime Parse(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
+    public static DateTime Parse(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
 }

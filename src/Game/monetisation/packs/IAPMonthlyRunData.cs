@@ -15,9 +15,15 @@ public sealed class IAPMonthlyRunData
     static readonly DateTime FirstSoundRun = new(2024, 10, 31);
 
     public float version = 1;
-    [Stored] List<IAPRunData> _runPacks = [];
-    [Stored] string _setDate = DealDates.Never;
-    [Stored] int _starterPackDurationInDays = 7;
+
+    [Stored]
+    List<IAPRunData> _runPacks = [];
+
+    [Stored]
+    string _setDate = DealDates.Never;
+
+    [Stored]
+    int _starterPackDurationInDays = 7;
 
     IAPStoreData store = null!;
 
@@ -33,7 +39,8 @@ public sealed class IAPMonthlyRunData
         return config;
     }
 
-    public IAPRunData? GetIAPRunDataByPack(IAPPackData pack) => _runPacks.Find(deal => deal.PackData?.GUID == pack.GUID);
+    public IAPRunData? GetIAPRunDataByPack(IAPPackData pack) =>
+        _runPacks.Find(deal => deal.PackData?.GUID == pack.GUID);
 
     public void SetRun(IAPStoreData storeData, DateTime lastBuy)
     {
@@ -59,12 +66,20 @@ public sealed class IAPMonthlyRunData
             Log.Error($"Couldn't set IAP run for month number: {now.Month}");
             return;
         }
-        (_runPacks, _setDate) = ([.. month.iapList.Select(setup => CreateIAPRunData(setup, now))], DealDates.Format(now));
-        if (GetStarterPack() is { } starter && !starter.InventoryItemExistsInInventory() && (now - lastBuy).TotalDays >= DaysBetweenStarters)
+        (_runPacks, _setDate) = (
+            [.. month.iapList.Select(setup => CreateIAPRunData(setup, now))],
+            DealDates.Format(now)
+        );
+        if (
+            GetStarterPack() is { } starter
+            && !starter.InventoryItemExistsInInventory()
+            && (now - lastBuy).TotalDays >= DaysBetweenStarters
+        )
             _runPacks.Add(StarterDeal(starter, now.Day, now));
     }
 
-    IAPRunData StarterDeal(IAPPackData pack, int day, DateTime now) => CreateIAPRunData(new(pack.PackName, day, StarterDays, IAPDealTypes.starter), now);
+    IAPRunData StarterDeal(IAPPackData pack, int day, DateTime now) =>
+        CreateIAPRunData(new(pack.PackName, day, StarterDays, IAPDealTypes.starter), now);
 
     IAPRunData CreateIAPRunData(IAPSetUp setup, DateTime now)
     {
@@ -97,10 +112,22 @@ public sealed class IAPMonthlyRunData
             return;
         }
         var deals = _runPacks.FindAll(deal => deal.PackData is not null);
-        PacksToShow = [.. deals.Where(deal => deal.StartDate <= now && now < deal.EndDate).OrderBy(deal => deal.DealType).ThenBy(deal => deal.PackData!.GetInventoryItemAmount())];
+        PacksToShow =
+        [
+            .. deals
+                .Where(deal => deal.StartDate <= now && now < deal.EndDate)
+                .OrderBy(deal => deal.DealType)
+                .ThenBy(deal => deal.PackData!.GetInventoryItemAmount()),
+        ];
         foreach (var deal in deals)
-            if (deal is { DealType: IAPDealTypes.starter, Sold: false, EndDate.Day: <= LastDayToRenew } && deal.EndDate <= now)
-                UpdatePackRunData(deal, StarterDeal(deal.PackData!, deal.EndDate.AddDays(DaysBetweenStarters).Day, now));
+            if (
+                deal is { DealType: IAPDealTypes.starter, Sold: false, EndDate.Day: <= LastDayToRenew }
+                && deal.EndDate <= now
+            )
+                UpdatePackRunData(
+                    deal,
+                    StarterDeal(deal.PackData!, deal.EndDate.AddDays(DaysBetweenStarters).Day, now)
+                );
     }
 
     void UpdatePackRunData(IAPRunData old, IAPRunData replacement) =>

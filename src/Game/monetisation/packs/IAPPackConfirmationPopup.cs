@@ -25,12 +25,15 @@ public sealed class IAPPackConfirmationPopup : ModalWithClosePopup
 
     [Resource("Popups/IAPPackConfirmationPopup")]
     static IAPPackConfirmationPopup Create() =>
-        Modal.Create<IAPPackConfirmationPopup>(width: 1400, popup =>
-        {
-            var buy = Ui.Button(null, popup.TryBuy, Theme.Leaf).Named("BuyPack");
-            (popup._costText, popup._itemsContainer.Spacing) = (buy.Caption, new(16));
-            return [Ui.Title(), Ui.Row(popup._thumbailImage, popup._itemsContainer), buy, popup._loader];
-        });
+        Modal.Create<IAPPackConfirmationPopup>(
+            width: 1400,
+            popup =>
+            {
+                var buy = Ui.Button(null, popup.TryBuy, Theme.Leaf).Named("BuyPack");
+                (popup._costText, popup._itemsContainer.Spacing) = (buy.Caption, new(16));
+                return [Ui.Title(), Ui.Row(popup._thumbailImage, popup._itemsContainer), buy, popup._loader];
+            }
+        );
 
     void OnPurchaseSuccess(StoreProduct? product, PurchaseFailureReason? failure)
     {

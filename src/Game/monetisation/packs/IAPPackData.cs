@@ -55,11 +55,10 @@ public class IAPPackData : DataAsset
     public int Trinkets { get; init; }
 
     public string GUID => Guid;
-public string Title => PackName == "" ? "" : Localization.Get(PackName);
+    public string Title => PackName == "" ? "" : Localization.Get(PackName);
     public Sprite Thumbnail => thumbnail;
     public InventoryItemData? InventoryData => InventoryDatabase.GetItemByID(inventoryId);
-    public SprillSimpleItemData? FeaturedDecoration =>
-        featuredDecoration == 0 ? null : Decoration(featuredDecoration);
+    public SprillSimpleItemData? FeaturedDecoration => featuredDecoration == 0 ? null : Decoration(featuredDecoration);
     public SprillDressData? FeaturedDress => featuredDress == 0 ? null : Dress(featuredDress);
     public IReadOnlyList<SprillSimpleItemData> Decorations => field ??= [.. decorations.Select(Decoration)];
     public IReadOnlyList<SprillDressData> Dresses => field ??= [.. dresses.Select(Dress)];

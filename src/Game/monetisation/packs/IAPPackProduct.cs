@@ -10,7 +10,13 @@ public sealed class IAPPackProduct : Component
     readonly Label _itemCountText = Ui.Text(size: Theme.SmallSize).Coloured(Theme.SoftInk);
     readonly Label _dealEndTimer = Ui.Text(size: 26);
     readonly Picture _checkMark = Ui.Icon("icons/done", 56).Named("Owned").Pinned(Anchor.TopRight, -16, -16);
-    readonly SceneObject _sold = Ui.Badge(Ui.Text("Pack_Sold", 36)).Named("Sold").Sized(0, 64).Pinned(Anchor.Left, 164, 0).Rotated(14).Hidden().Object;
+    readonly SceneObject _sold = Ui.Badge(Ui.Text("Pack_Sold", 36))
+        .Named("Sold")
+        .Sized(0, 64)
+        .Pinned(Anchor.Left, 164, 0)
+        .Rotated(14)
+        .Hidden()
+        .Object;
     readonly SceneObject _dealEndContainer;
     readonly SceneObject priceTag;
     bool _isSold;
@@ -19,12 +25,19 @@ public sealed class IAPPackProduct : Component
     {
         _dealEndContainer = Ui.Row(Ui.Icon("icons/clock", 34), _dealEndTimer).Spaced(8).Object;
         priceTag = GemShopLayout.MoneyTag(_costText).Object;
-        new Button(OpenDetails) { PressedScale = 0.97f }.Answering().With(new Panel(Colour.White, Theme.CardRadius), this).Containing(
-            _thumbailImage,
-            new Panel(Theme.Cream, 999).Sized(132, 132).Pinned(Anchor.Left, 92, -58).Containing(featured),
-            Ui.Column(_packTitleText, _itemCountText, _dealEndContainer, priceTag).Spaced(8).Sized(290, 0).Anchored(Anchor.Right, -10, 6),
-            _checkMark,
-            _sold);
+        new Button(OpenDetails) { PressedScale = 0.97f }
+            .Answering()
+            .With(new Panel(Colour.White, Theme.CardRadius), this)
+            .Containing(
+                _thumbailImage,
+                new Panel(Theme.Cream, 999).Sized(132, 132).Pinned(Anchor.Left, 92, -58).Containing(featured),
+                Ui.Column(_packTitleText, _itemCountText, _dealEndContainer, priceTag)
+                    .Spaced(8)
+                    .Sized(290, 0)
+                    .Anchored(Anchor.Right, -10, 6),
+                _checkMark,
+                _sold
+            );
     }
 
     public IAPRunData Data { get; private set; } = null!;

@@ -10,15 +10,26 @@ public sealed class IAPIdentity
 /// <summary>One deal of the month's run.</summary>
 public sealed class IAPRunData()
 {
-    [Stored] string startDate = DealDates.Never;
-    [Stored] string endDate = DealDates.Never;
-    [Stored] string dealType = "";
-    [Stored] bool sold;
-    [Stored] string purchaseDate = DealDates.Never;
-    [Stored] IAPIdentity identity = new();
+    [Stored]
+    string startDate = DealDates.Never;
 
-    public IAPRunData(DateTime start, DateTime end, IAPDealTypes type) : this() =>
-        (startDate, endDate, dealType) = (DealDates.Format(start), DealDates.Format(end), $"{type}");
+    [Stored]
+    string endDate = DealDates.Never;
+
+    [Stored]
+    string dealType = "";
+
+    [Stored]
+    bool sold;
+
+    [Stored]
+    string purchaseDate = DealDates.Never;
+
+    [Stored]
+    IAPIdentity identity = new();
+
+    public IAPRunData(DateTime start, DateTime end, IAPDealTypes type)
+        : this() => (startDate, endDate, dealType) = (DealDates.Format(start), DealDates.Format(end), $"{type}");
 
     public DateTime StartDate => DealDates.Parse(startDate);
     public DateTime EndDate => DealDates.Parse(endDate);

@@ -1,6 +1,13 @@
 namespace Sprillholm;
 
-public enum IAPDealTypes { none, seasonal, starter, bundle, regular }
+public enum IAPDealTypes
+{
+    none,
+    seasonal,
+    starter,
+    bundle,
+    regular,
+}
 
 /// <summary>The calendar of deals.</summary>
 public sealed class IAPStoreConfigFile : DataAsset
@@ -27,7 +34,8 @@ public sealed class IAPSetUp()
     public int duration;
     public string dealType = "";
 
-    public IAPSetUp(string packName, int startDay, int duration, IAPDealTypes dealType) : this() =>
+    public IAPSetUp(string packName, int startDay, int duration, IAPDealTypes dealType)
+        : this() =>
         (this.packName, this.startDay, this.duration, this.dealType) = (packName, startDay, duration, $"{dealType}");
 
     /// <summary>A start day that the month lacks becomes a week before its end, and no deal outlasts its month.</summary>

@@ -4,8 +4,12 @@ namespace Sprillholm;
 public sealed class IAPStoreData : IAPPackCatalogue
 {
     public float version = 1;
-    [Stored] IAPMonthlyRunData runData = new();
-    [Stored] string lastBuy = DealDates.Never;
+
+    [Stored]
+    IAPMonthlyRunData runData = new();
+
+    [Stored]
+    string lastBuy = DealDates.Never;
 
     public IAPMonthlyRunData RunData => runData;
     public DateTime LastBuy => DealDates.Parse(lastBuy);

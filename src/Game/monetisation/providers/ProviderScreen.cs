@@ -43,12 +43,21 @@ public static class ProviderScreen
         }
     }
 
-/// <summary>A hidden veil over the whole game, which stops all input while it is active.</summary>
-public static SceneObject Loader() =>
-new Canvas(CanvasSpace.Overlay) { SortingLayer = new(LoaderRank) }.Named("Loader").Hidden().With(new BackKeyCatcher()).Containing(Veil(0)).Object;
+    /// <summary>A hidden veil over the whole game, which stops all input while it is active.</summary>
+    public static SceneObject Loader() =>
+        new Canvas(CanvasSpace.Overlay) { SortingLayer = new(LoaderRank) }
+            .Named("Loader")
+            .Hidden()
+            .With(new BackKeyCatcher())
+            .Containing(Veil(0))
+            .Object;
 
-/// <summary>Covers its parent with a spinner, and keeps clicks from it.</summary>
-public static Panel Veil(float radius) =>
-new Panel(Theme.Dimmer, radius, outlined: false).Named("Veil").Pinned(Anchor.Centre).Stretched().With(new Button { PressedScale = 1 })
-.Containing(Ui.Icon("providers/spinner", 130).With(new Idling { DegreesPerSecond = -240 }));
+    /// <summary>Covers its parent with a spinner, and keeps clicks from it.</summary>
+    public static Panel Veil(float radius) =>
+        new Panel(Theme.Dimmer, radius, outlined: false)
+            .Named("Veil")
+            .Pinned(Anchor.Centre)
+            .Stretched()
+            .With(new Button { PressedScale = 1 })
+            .Containing(Ui.Icon("providers/spinner", 130).With(new Idling { DegreesPerSecond = -240 }));
 }

@@ -8,10 +8,13 @@ public sealed class StoreListings : DataAsset
 
     public static StoreListings Instance => Assets.Get<StoreListings>("Data/StoreListings");
 
-    public static Listing? Find(string id) => Instance.products.Find(listing => ToolIAPManager.IdOf(listing.product) == id);
+    public static Listing? Find(string id) =>
+        Instance.products.Find(listing => ToolIAPManager.IdOf(listing.product) == id);
 
     public static StoreProduct? Describe(string id) =>
-        Find(id) is { } listing ? new(id, Localization.Get(listing.titleKey), listing.cents / 100m, Instance.currency) : null;
+        Find(id) is { } listing
+            ? new(id, Localization.Get(listing.titleKey), listing.cents / 100m, Instance.currency)
+            : null;
 
     public sealed class Listing
     {

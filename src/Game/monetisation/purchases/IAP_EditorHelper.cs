@@ -14,7 +14,12 @@ public class IAP_EditorHelper(IAP_Product product, Label costIAP) : Component
 
     public void AddOnError(Action<StoreProduct?> listener) => OnFail.Add(listener);
 
-    public void OnTapButton() => Tarvel.IAP.PurchaseProduct(product, (bought, _) => OnSuccess.Raise(bought), (refused, _) => OnFail.Raise(refused));
+    public void OnTapButton() =>
+        Tarvel.IAP.PurchaseProduct(
+            product,
+            (bought, _) => OnSuccess.Raise(bought),
+            (refused, _) => OnFail.Raise(refused)
+        );
 
     public virtual void SetPrice() => costIAP.Text = Tarvel.IAP.GetProductPrice(product);
 
@@ -32,7 +37,9 @@ public class IAP_EditorHelper(IAP_Product product, Label costIAP) : Component
 }
 
 /// <summary>The same, with the price set into a text in place of its {0}.</summary>
-public sealed class IAPCustomTag_EditorHelper(IAP_Product product, Label costIAP, string localizationKey) : IAP_EditorHelper(product, costIAP)
+public sealed class IAPCustomTag_EditorHelper(IAP_Product product, Label costIAP, string localizationKey)
+    : IAP_EditorHelper(product, costIAP)
 {
-    public override void SetPrice() => CostLabel.Text = Localization.GetFormat(localizationKey, Tarvel.IAP.GetProductPrice(Product));
+    public override void SetPrice() =>
+        CostLabel.Text = Localization.GetFormat(localizationKey, Tarvel.IAP.GetProductPrice(Product));
 }

@@ -21,12 +21,26 @@ public sealed class TarvelStoreManager(IPurchaseService service) : Component, IS
 
     public IPurchaseService Service => service;
 
-    public static string PriceText(StoreProduct product) => string.Create(CultureInfo.InvariantCulture, $"{product.Price:F2} {product.IsoCurrencyCode}");
+    public static string PriceText(StoreProduct product) =>
+        string.Create(CultureInfo.InvariantCulture, $"{product.Price:F2} {product.IsoCurrencyCode}");
 
-    public static void CompletedAndroidPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature) =>
-        Report(new(productId, currencyCode, quantity, unitPrice, null, receipt, signature));
+    public static void CompletedAndroidPurchase(
+        string productId,
+        string currencyCode,
+        int quantity,
+        double unitPrice,
+        string receipt,
+        string signature
+    ) => Report(new(productId, currencyCode, quantity, unitPrice, null, receipt, signature));
 
-    public static void CompletedIosPurchase(string productId, string currencyCode, int quantity, double unitPrice, string transactionId, string receipt)
+    public static void CompletedIosPurchase(
+        string productId,
+        string currencyCode,
+        int quantity,
+        double unitPrice,
+        string transactionId,
+        string receipt
+    )
     {
         Report(new(productId, currencyCode, quantity, unitPrice, transactionId, receipt, null));
         SKANValueUpdater.IAPPurchased((float)unitPrice);
@@ -85,7 +99,11 @@ public sealed class TarvelStoreManager(IPurchaseService service) : Component, IS
         else
         {
             Log.Info("RestorePurchases started ...");
-            service.Restore(result => Log.Info($"TarvelStore RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
+            service.Restore(result =>
+                Log.Info(
+                    $"TarvelStore RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."
+                )
+            );
         }
     }
 
@@ -102,7 +120,14 @@ public sealed class TarvelStoreManager(IPurchaseService service) : Component, IS
         successCall?.Invoke(product, null);
         Log.Info($"TarvelStore ProcessPurchase: PASS. Product: '{product.Id}'");
         if (!CCPA.isMinor() && Field(product.Receipt, "Payload") is var payload && Field(payload, "json") is { } data)
-            CompletedAndroidPurchase(product.Id, product.IsoCurrencyCode, 1, (double)product.Price, data, Field(payload, "signature") ?? "");
+            CompletedAndroidPurchase(
+                product.Id,
+                product.IsoCurrencyCode,
+                1,
+                (double)product.Price,
+                data,
+                Field(payload, "signature") ?? ""
+            );
         Preferences.SetInt("PremiumUser", 1);
     }
 
@@ -132,7 +157,11 @@ public sealed class TarvelStoreManager(IPurchaseService service) : Component, IS
         try
         {
             using var document = JsonDocument.Parse(json ?? "{}");
-            return document.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty(name, out var value) ? value.ToString() : null;
+            return
+                document.RootElement is { ValueKind: JsonValueKind.Object } root
+                && root.TryGetProperty(name, out var value)
+                ? value.ToString()
+                : null;
         }
         catch (JsonException)
         {

@@ -1,11 +1,13 @@
 namespace Quorvath.CentrilizedManager;
 
 /// <summary>The purchases facade: names products for the store and tells each buyer, once, how their purchase went.</summary>
-public sealed class ToolIAPManager(IReadOnlyList<(IAP_Product Name, StoreProductType Type)> _iapProducts) : TarvelToolManager
+public sealed class ToolIAPManager(IReadOnlyList<(IAP_Product Name, StoreProductType Type)> _iapProducts)
+    : TarvelToolManager
 {
     public const string PRODUCTS_PREFIX = $"{StorePage.ApplicationId}.";
 
-    const string NoStoreManager = "No TarvelStoreManager script attached to ToolIAPManager, attach the TarvelStoreManager into this object";
+    const string NoStoreManager =
+        "No TarvelStoreManager script attached to ToolIAPManager, attach the TarvelStoreManager into this object";
 
     public delegate void OnSuccessPurchase(StoreProduct? product, PurchaseFailureReason? failure);
 
@@ -15,8 +17,9 @@ public sealed class ToolIAPManager(IReadOnlyList<(IAP_Product Name, StoreProduct
     public static string IdOf(IAP_Product product) => PRODUCTS_PREFIX + product;
 
     public static ToolIAPManager Create() =>
-        new ToolIAPManager([.. StoreListings.Instance.products.Select(listing => (listing.product, listing.type))])
-            .With(new TarvelStoreManager(new LocalPurchaseService(StoreListings.Describe, PurchaseSheet.Show)));
+        new ToolIAPManager([
+            .. StoreListings.Instance.products.Select(listing => (listing.product, listing.type)),
+        ]).With(new TarvelStoreManager(new LocalPurchaseService(StoreListings.Describe, PurchaseSheet.Show)));
 
     public override void Init()
     {
@@ -27,7 +30,9 @@ public sealed class ToolIAPManager(IReadOnlyList<(IAP_Product Name, StoreProduct
             Log.Error(NoStoreManager);
             return;
         }
-        _storeManager.Initialize([.. _iapProducts.Select(product => new StoreProductItem(IdOf(product.Name), product.Type))]);
+        _storeManager.Initialize([
+            .. _iapProducts.Select(product => new StoreProductItem(IdOf(product.Name), product.Type)),
+        ]);
         OnEnabled();
     }
 
@@ -43,13 +48,15 @@ public sealed class ToolIAPManager(IReadOnlyList<(IAP_Product Name, StoreProduct
         _storeManager.BuyProductID(IdOf(product));
     }
 
-    public string GetProductPrice(IAP_Product product) => _storeManager?.GetPriceByID(IdOf(product)) ?? TarvelStoreManager.NoPrice;
+    public string GetProductPrice(IAP_Product product) =>
+        _storeManager?.GetPriceByID(IdOf(product)) ?? TarvelStoreManager.NoPrice;
 
     public bool IsInitialized() => _storeManager?.IsInitialized() ?? false;
 
     public string GetProductNameById(string id) => _storeManager?.GetProductNameById(id) ?? "";
 
-    public bool NonConsumableHasBeenPurchased(IAP_Product product) => _storeManager?.NonConsumableHasBeenPurchased(IdOf(product)) ?? false;
+    public bool NonConsumableHasBeenPurchased(IAP_Product product) =>
+        _storeManager?.NonConsumableHasBeenPurchased(IdOf(product)) ?? false;
 
     public void RestorePurchasesOniOS() => _storeManager?.RestorePurchases();
 

@@ -34,8 +34,15 @@ public sealed class RateMeManager : RatePrompt
             Preferences.SetInt(ShowAfterKey, settings.ShowFirstPromptAfterHours);
             StampLastShown();
         }
-        var lastShown = DateTime.TryParse(Preferences.GetString(LastShownKey), CultureInfo.InvariantCulture, out var stored) ? stored : DateTime.MinValue;
-        var due = (int)(Device.UtcNow - lastShown).TotalHours >= Preferences.GetInt(ShowAfterKey)
+        var lastShown = DateTime.TryParse(
+            Preferences.GetString(LastShownKey),
+            CultureInfo.InvariantCulture,
+            out var stored
+        )
+            ? stored
+            : DateTime.MinValue;
+        var due =
+            (int)(Device.UtcNow - lastShown).TotalHours >= Preferences.GetInt(ShowAfterKey)
             && (IsFirstTimeLaunch() || GetAppUsageCount() > settings.SuccessivePromptAfterLaunches);
         if (due)
             StampLastShown();
@@ -52,7 +59,8 @@ public sealed class RateMeManager : RatePrompt
             AskForReview();
     }
 
-    static void StampLastShown() => Preferences.SetString(LastShownKey, Device.UtcNow.ToString(CultureInfo.InvariantCulture));
+    static void StampLastShown() =>
+        Preferences.SetString(LastShownKey, Device.UtcNow.ToString(CultureInfo.InvariantCulture));
 
     IEnumerable<Wait> AskAfterFirstFrame()
     {
@@ -61,5 +69,9 @@ public sealed class RateMeManager : RatePrompt
             AskForReview();
     }
 
-    public sealed record Settings(int ShowFirstPromptAfterHours = 2, int SuccessivePromptAfterHours = 6, int SuccessivePromptAfterLaunches = 5);
+    public sealed record Settings(
+        int ShowFirstPromptAfterHours = 2,
+        int SuccessivePromptAfterHours = 6,
+        int SuccessivePromptAfterLaunches = 5
+    );
 }

@@ -29,7 +29,10 @@ public abstract partial class RatePrompt : Component
     {
         try
         {
-            if (Preferences.Has(RatedVersionKey) && MajorVersion(Preferences.GetString(RatedVersionKey)) == MajorVersion(App.Version))
+            if (
+                Preferences.Has(RatedVersionKey)
+                && MajorVersion(Preferences.GetString(RatedVersionKey)) == MajorVersion(App.Version)
+            )
                 Preferences.SetInt(DontShowKey, 0);
             if (!TryBookPrompt())
                 return false;
@@ -81,7 +84,10 @@ public abstract partial class RatePrompt : Component
 
     protected override void OnCreated()
     {
-        Preferences.SetInt(FirstLaunchKey, Preferences.GetInt(ShowAfterKey, Unset) == Unset || IsFirstTimeLaunch() ? 1 : 0);
+        Preferences.SetInt(
+            FirstLaunchKey,
+            Preferences.GetInt(ShowAfterKey, Unset) == Unset || IsFirstTimeLaunch() ? 1 : 0
+        );
         Preferences.SetInt(UsageKey, GetAppUsageCount() + 1);
         Preferences.Flush();
     }

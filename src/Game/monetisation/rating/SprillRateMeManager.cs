@@ -6,7 +6,11 @@ public sealed class SprillRateMeManager : RatePrompt
 {
     static readonly PersistentVariable<DateTime> NextPrompt = new("User", "RateMeNextPrompt");
 
-    public DateTime RateMeNextPrompt { get => NextPrompt.Value; set => NextPrompt.Value = value; }
+    public DateTime RateMeNextPrompt
+    {
+        get => NextPrompt.Value;
+        set => NextPrompt.Value = value;
+    }
 
     string? Objection =>
         !SprillTutorialController.BaseTutorialFinished ? "Base Tutorial Pending"

@@ -17,7 +17,7 @@ public sealed partial class GameManager : Component
     public TransitionManager transitionManager = null!;
     public VisitWebsite visitWebsite = null!;
     public BFDsManager bfdsManager = null!;
-public OfferwallManager offerwallManager = null!;
+    public OfferwallManager offerwallManager = null!;
     public SprillShareManager shareManager = null!;
     public NotificationsManager notificationsManager = null!;
     public QuestManager questManager = null!;
@@ -35,7 +35,7 @@ public OfferwallManager offerwallManager = null!;
     public static VisitWebsite VisitWebsite => instance.visitWebsite;
     public static DailyRewardManager DailyReward => instance.dailyRewardManager;
     public static BFDsManager BFDs => instance.bfdsManager;
-public static OfferwallManager OfferwallManager => instance.offerwallManager;
+    public static OfferwallManager OfferwallManager => instance.offerwallManager;
     public static SprillShareManager Share => instance.shareManager;
     public static NotificationsManager Notifications => instance.notificationsManager;
     public static QuestManager QuestManager => instance.questManager;

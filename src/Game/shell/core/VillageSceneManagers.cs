@@ -10,7 +10,7 @@ public sealed class VillageSceneManagers : Component
 
     public SprillTutorialController tutorialController = null!;
     public PostProcessManager postProcessManager = null!;
-public SprillRateMeManager rateMe = null!;
+    public SprillRateMeManager rateMe = null!;
     public TownManager town = null!;
     public RovevevadsManager rovevevads = null!;
     public TouristsManager tourists = null!;
@@ -26,7 +26,7 @@ public SprillRateMeManager rateMe = null!;
 
     public static SprillTutorialController TutorialController => instance.tutorialController;
     public static PostProcessManager Post => instance.postProcessManager;
-public static SprillRateMeManager RateMe => instance.rateMe;
+    public static SprillRateMeManager RateMe => instance.rateMe;
     public static TownManager Town => instance.town;
     public static RovevevadsManager Rovevevads => instance.rovevevads;
     public static TouristsManager Tourists => instance.tourists;
@@ -43,7 +43,7 @@ public static SprillRateMeManager RateMe => instance.rateMe;
     // The rate-us event never advances the start-up queue, so everything else must be queued before it.
     protected override int StartOrder => 1000;
 
-public static void ForceRateMeTest() => RateMe.ForceReview();
+    public static void ForceRateMeTest() => RateMe.ForceReview();
 
     public IEnumerable<Wait> Initialization()
     {
@@ -95,8 +95,8 @@ public static void ForceRateMeTest() => RateMe.ForceReview();
     protected override void OnStarted()
     {
         GameManager.InitializeScene(Initialization());
-if (SprillTutorialController.BaseTutorialFinished)
-GameManager.QueueEvent(rateMe.AskForReview);
+        if (SprillTutorialController.BaseTutorialFinished)
+            GameManager.QueueEvent(rateMe.AskForReview);
     }
 
     protected override void OnFocusChanged(bool focused)

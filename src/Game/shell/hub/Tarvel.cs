@@ -9,8 +9,8 @@ public sealed class Tarvel : Component
     public PopupNavigationController? popUpManager;
     public TransitionController transitionManager = null!;
     public ToolAdsManager adsManager = null!;
-public ToolIAPManager iapManager = null!;
-public RateMeManager rateMeManager = null!;
+    public ToolIAPManager iapManager = null!;
+    public RateMeManager rateMeManager = null!;
     public NotificationManager notificationManager = null!;
     public ShareManager shareManager = null!;
     public ParticleController particleController = null!;
@@ -24,8 +24,8 @@ public RateMeManager rateMeManager = null!;
     public static ToolAudioManager AudioManager => Instance.audioManager;
     public static TransitionController Transitions => Instance.transitionManager;
     public static ToolAdsManager Ads => Instance.adsManager;
-public static ToolIAPManager IAP => Instance.iapManager;
-public static RateMeManager RateMe => Instance.rateMeManager;
+    public static ToolIAPManager IAP => Instance.iapManager;
+    public static RateMeManager RateMe => Instance.rateMeManager;
     public static NotificationManager Notifications => Instance.notificationManager;
     public static ShareManager Share => Instance.shareManager;
     public static ParticleController ParticleController => Instance.particleController;
@@ -47,7 +47,7 @@ public static RateMeManager RateMe => Instance.rateMeManager;
             popUpManager.Init();
         audioManager.Init();
         adsManager.Init();
-iapManager.Init();
+        iapManager.Init();
     }
 
     protected override void OnStarted()

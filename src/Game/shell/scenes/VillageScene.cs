@@ -13,7 +13,7 @@ public static class VillageScene
         TownScene.Build(village);
         village.Managers.Containing(village.Managers.activities = new());
         village.World.AddChild(new MapPointerAlertManager());
-village.Managers.Containing(village.Managers.rateMe = new(), new OfferwallManager());
+        village.Managers.Containing(village.Managers.rateMe = new(), new OfferwallManager());
         HudScene.Build(village);
         village.Managers.Containing(new WhatsNewManager());
         village.CachePopup(StorePopup.Name);

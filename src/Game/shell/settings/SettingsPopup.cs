@@ -56,8 +56,8 @@ public sealed class SettingsPopup : ModalWithClosePopup
         hapticsToggle.IsOn = Haptics.Enabled;
         hapticsRow.Object.Active = Haptics.IsSupported;
 
-// Asking for a price refreshes the currency code.
-Tarvel.IAP.GetProductPrice(IAP_Product.hardcurrency1);
+        // Asking for a price refreshes the currency code.
+        Tarvel.IAP.GetProductPrice(IAP_Product.hardcurrency1);
         var currency = Preferences.GetString("CountryCurrencyCode", NoCurrency);
         var isTester = Preferences.GetInt("IsQAPlaying") == 1;
         Log.Info(currency);

@@ -12,6 +12,7 @@ sealed class DealsPage : IGalleryPage
         Player.Click("StoreButton");
         Player.Click("Store_Tab_Currency");
         Player.ScrollTo("hardcurrency1offer");
+        Player.Scroll("hardcurrency1", -1);
         shoot("deals-gems");
         Player.Click("hardcurrency2offer");
         shoot("deals-sheet");

@@ -41,6 +41,8 @@ public sealed class ShowAd : Command
             ads.ShowVideoAd(Paid, placement);
         else if (AdMode == adType.Interstitial && ads.CanLoadInterstitial)
             ads.LoadInterstitial(() => ads.ShowInterstitial(Paid, placement), null, Paid);
+        else if (AdMode == adType.Offerwall && ads.CanShowOfferwall)
+            ads.ShowOfferwall(ContinueOfferwall);
         else
             Continue();
     }
