@@ -3,7 +3,11 @@ namespace Sprillholm.Engine;
 /// <summary>The picture's size in pixels. Screen positions count from its lower-left corner.</summary>
 public static class Screen
 {
+    /// <summary>The game updates at this rate on any monitor.</summary>
+    public const int RefreshRate = 60;
+
     public static Int2 Size { get; set; } = new(1280, 720);
+    public static string Resolution => $"{Width} x {Height} @ {RefreshRate}Hz";
     public static int Width => Size.X;
     public static int Height => Size.Y;
 

@@ -8,6 +8,7 @@ public sealed class Tarvel : Component
     public ToolAudioManager audioManager = null!;
     public PopupNavigationController? popUpManager;
     public TransitionController transitionManager = null!;
+    public CheatsManager cheatsManager = null!;
     public ToolAdsManager adsManager = null!;
     public ToolIAPManager iapManager = null!;
     public RateMeManager rateMeManager = null!;
@@ -23,6 +24,7 @@ public sealed class Tarvel : Component
 
     public static ToolAudioManager AudioManager => Instance.audioManager;
     public static TransitionController Transitions => Instance.transitionManager;
+    public static CheatsManager CheatsManager => Instance.cheatsManager;
     public static ToolAdsManager Ads => Instance.adsManager;
     public static ToolIAPManager IAP => Instance.iapManager;
     public static RateMeManager RateMe => Instance.rateMeManager;
@@ -46,6 +48,7 @@ public sealed class Tarvel : Component
         else
             popUpManager.Init();
         audioManager.Init();
+        cheatsManager.Init();
         adsManager.Init();
         iapManager.Init();
     }

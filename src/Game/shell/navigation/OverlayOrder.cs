@@ -10,4 +10,6 @@ public static class OverlayOrder
     public const int GameSplash = 30;
     public const int StudioSplash = 40;
     public const int Prompts = 50;
+    public const int ReplayTools = 60;
+    public const int Pointers = 70;
 }

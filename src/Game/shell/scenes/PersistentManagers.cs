@@ -16,6 +16,8 @@ public static class PersistentManagers
             new HttpRequestCore(),
             new QvAnalyticsAdapter { usesBackendAnalytics = true },
             hub.audioManager = ToolAudioManager.Create(),
+            hub.cheatsManager = new CheatsManager(),
+            PointerInput.Create(),
             hub.adsManager = ToolAdsManager.Create(),
             hub.iapManager = ToolIAPManager.Create(),
             hub.rateMeManager = new RateMeManager { HasCustomProjectBehaviour = true },
