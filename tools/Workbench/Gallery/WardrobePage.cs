@@ -2,10 +2,11 @@ using Quorvath.DressFramework;
 
 namespace Sprillholm.Workbench;
 
-/// <summary>Every villager dress worn, alone and in motion, and every emote in each of its poses.</summary>
+/// <summary>Every villager dress worn, alone and in motion, as the shops preview it, and every emote in each of its poses.</summary>
 sealed class WardrobePage : IGalleryPage
 {
     const int PerBoard = 24;
+    const int PreviewsPerBoard = 66;
 
     static readonly string[] Poses = [SprillAnimator.Walk, SprillAnimator.Hold, "Sitting_Idle", "Lying_Idle"];
 
@@ -17,6 +18,7 @@ sealed class WardrobePage : IGalleryPage
             .Where(dress => !HelperDefaultItems.IsEmptyChoice(dress))
             .OrderBy(dress => dress.TargetMask);
         Show("dresses", dresses.Select(dress => (dress.DataName, SprillPuppet.Create([.. look, dress.FullID]))), shoot);
+        ShowPreviews(dresses.Where(dress => !HelperDefaultItems.IsColour(dress)), shoot);
         Show("poses", Outfits(dresses).SelectMany(outfit => Poses.Select(pose => Playing(outfit, pose))), shoot);
         Show(
             "emotes",
@@ -55,15 +57,34 @@ sealed class WardrobePage : IGalleryPage
                     Ui.Text(size: 24).Saying(model.Caption).Anchored(Anchor.Bottom, 0, 10)
                 )
             );
-            var grid = new GridLayout { CellSize = new(228, 340), Spacing = new(8) }
-                .Stretched()
-                .Containing(cells);
-            var board = new Canvas(CanvasSpace.Camera) { Order = 100 }
-                .Containing(new Panel(Theme.Cream).Stretched(), grid)
-                .Spawn();
-            Headless.Wait(0.78);
-            shoot($"{name}-{page + 1}");
-            board.Object.Destroy();
+            Shoot($"{name}-{page + 1}", new(228, 340), cells, shoot);
         }
+    }
+
+    static void ShowPreviews(IEnumerable<DressData> dresses, Action<string> shoot)
+    {
+        foreach (var (page, group) in dresses.Chunk(PreviewsPerBoard).Index())
+        {
+            var cells = group.Select(dress =>
+            {
+                var display = SprillDressDisplay.Create(150);
+                display.ApplyDressing(dress);
+                return new Panel(Theme.Pastel(page), 16, outlined: false).Containing(display);
+            });
+            Shoot($"previews-{page + 1}", new(164), cells, shoot);
+        }
+    }
+
+    static void Shoot(string name, Vector2 cellSize, IEnumerable<Panel> cells, Action<string> shoot)
+    {
+        var grid = new GridLayout { CellSize = cellSize, Spacing = new(8) }
+            .Stretched()
+            .Containing(cells);
+        var board = new Canvas(CanvasSpace.Camera) { Order = 100 }
+            .Containing(new Panel(Theme.Cream).Stretched(), grid)
+            .Spawn();
+        Headless.Wait(0.78);
+        shoot(name);
+        board.Object.Destroy();
     }
 }
