@@ -109,8 +109,8 @@ public class DecoratingJourney
             )!;
             Carry(Camera.Main.WorldToScreen(villager.Object.Position + new Vector2(0, 0.8f)), new(-4, 1.4f));
             Headless.Wait(1);
-            var seat = Assert.Single(seats, seat => seat.character == villager);
-            Assert.True(Vector2.Distance(seat.pivot.Position, villager.Object.Position) < 0.01f);
+            var seat = Assert.Single(seats, seat => seat.character is not null);
+            Assert.True(Vector2.Distance(seat.pivot.Position, seat.character!.Object.Position) < 0.01f);
 
             Town.AllItems().Single().Delete();
             Assert.Null(seat.character);

@@ -132,9 +132,9 @@ public sealed partial class SprillStoresManager : Component
 
     public DressData? GetRandomClothes() => SprillDatabase.GetStoreDressItems(1).FirstOrDefault();
 
-    public SprillDecorationItemData? GetDecorationFromProductGuid(string guid) =>
+    public SprillSimpleItemData? GetDecorationFromProductGuid(string guid) =>
         Guid.TryParse(guid, out var id) && TradingManager.tradingObject.GetProductByGUID(id) is { } product
-            ? DecorationItemsDatabase.GetItemByInventoryID(product.inventoryId) as SprillDecorationItemData
+            ? DecorationItemsDatabase.GetItemByInventoryID(product.inventoryId) as SprillSimpleItemData
             : null;
 
     static IEnumerable<InventoryItemData> DrawEmotes() =>

@@ -19,7 +19,7 @@ public sealed class DailyQuestsPopup : ModalWithClosePopup
     public SceneObject _bigRewardLock = null!;
 
     static DateTime NextDailyQuests => GameVariables.NextDailyQuests.Value;
-    static SprillDecorationItemData? BigReward =>
+    static SprillSimpleItemData? BigReward =>
         GameManager.Stores.GetDecorationFromProductGuid(GameVariables.DailyRewardProductGUID.Value);
     static bool CanClaimBigReward =>
         GameVariables.DailyRewardProgress.Value >= ClaimsForBigReward && !GameVariables.DailyRewardRedeemed.Value;
