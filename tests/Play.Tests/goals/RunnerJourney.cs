@@ -136,6 +136,7 @@ public class RunnerJourney
 
     static void Mount(GameDriver game)
     {
+        game.WaitUntil(() => Scenes.Find<ExpeditionVillagerDisplay>()?.Sprite is not null);
         game.Click("Pick0");
         game.WaitUntil(() => Runner.IsAdvancing);
     }

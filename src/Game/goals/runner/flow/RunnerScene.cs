@@ -43,6 +43,8 @@ public static class RunnerScene
                 runner.CameraManager
             ),
             camera,
+            // For the rider picker, since the village and its booth are unloaded.
+            SprillCharacterCapture.Create(),
             new SceneObject("Meadow").Containing(
                 new SpriteRenderer("runner/sky") { Order = -50, Size = new(Edge * 2, 13) }.At(0, 5.5f),
                 new SpriteRenderer("runner/sun") { Order = -45 }.At(4.6f, 6.5f),

@@ -41,8 +41,8 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPi
     [Resource("Popups/VillagerSelectionRunnerPopup")]
     static VillagerSelectionRunnerPopup Create() =>
         Modal.Create<VillagerSelectionRunnerPopup>(
-            1290,
-            600,
+            1070,
+            560,
             popup =>
             {
                 var list = Ui.ScrollGrid(VillagerSelectionButton.Size);
