@@ -34,6 +34,9 @@ public sealed partial class RewardsBFD
     [Resource("Popups/RewardsBFD")]
     static RewardsBFD Create() => new RewardsBFD().Build();
 
+// A summary of few things is shown larger.
+static float ScaleToFill(Vector2 size) => MathF.Min(1.6f, MathF.Min(1320 / size.X, 720 / size.Y));
+
     RewardsBFD Build()
     {
         var gift = Ui.Icon("icons/gift", 400).At(0, -20).Object;
@@ -53,7 +56,7 @@ public sealed partial class RewardsBFD
                         )
                     )
                     .Spaced(16),
-                rewardsScroll.Sized(1240, 0)
+                rewardsScroll
             )
             .Named("Summary")
             .Spaced(8)
@@ -76,7 +79,7 @@ public sealed partial class RewardsBFD
                 Entered = () => ShowOnly(single),
                 Events = [(0.05f, confetti.Play)],
             },
-            new("summary", 0.4f, t => summary.Scaled(Ease.OutBack(t)))
+            new("summary", 0.4f, t => summary.Scaled(Ease.OutBack(t) * ScaleToFill(summary.Rect.Size)))
             {
                 Entered = () => ShowOnly(summary),
                 Events = [(0.1f, confetti.Play)],

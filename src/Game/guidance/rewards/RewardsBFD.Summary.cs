@@ -36,7 +36,7 @@ public sealed partial class RewardsBFD
             AddTile(reward).ForceShowDisplay();
         SprillAnalytics.Send("Ad_Watched", new() { ["Ad_Name"] = AdPlacement });
         (adReward, duplicateButton.Active) = (null, false);
-        confetti.Play();
+        animator.Fire("showSummary");
     }
 
     void SetupSummary()
@@ -108,6 +108,6 @@ public sealed partial class RewardsBFD
         grid.Spacing = new(35, itemDisplays.Count > MostWithoutScrolling ? 32 : 12);
         var rows = MathF.Min(MostRows, MathF.Ceiling(itemDisplays.Count / (float)Columns));
         rewardsScroll.Object.Active = rows > 0;
-        rewardsScroll.Rect.Height = rows * (grid.CellSize.Y + 12) + 32;
+        rewardsScroll.Sized(Math.Min(Columns, itemDisplays.Count) * (grid.CellSize.X + 35) + 15, rows * (grid.CellSize.Y + 12) + 32);
     }
 }

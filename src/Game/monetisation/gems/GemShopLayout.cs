@@ -69,7 +69,7 @@ static class GemShopLayout
         var button = new StoreIAPButton
         {
             amountToReward = offer.gems,
-            amountText = Ui.Text(size: 40),
+            amountText = Ui.Text(size: 40).Named("Amount"),
             loader = ProviderScreen.Veil(Theme.CardRadius).Hidden().Object,
         };
         // The card's own listener runs before the helper's, so a purchase that fails at once still clears the loader.

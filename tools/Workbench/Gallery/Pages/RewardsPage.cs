@@ -9,7 +9,7 @@ sealed class RewardsPage : IGalleryPage
     public void Visit(Action<string> shoot)
     {
         ShowRewards(shoot);
-        Announce<NewCritterBFD>(shoot, "critter", screen => screen.Setup("icons/paw"));
+        Announce<NewCritterBFD>(shoot, "critter", screen => screen.Setup(CritterCatalogue.All[0].Icon));
         Announce<NewMapBFD>(
             shoot,
             "map",
@@ -24,14 +24,14 @@ sealed class RewardsPage : IGalleryPage
 
         MapPointerAlertManager.AddNotification(
             "gallery",
-            new SceneObject("Far away").At(40, 3).Spawn(),
+            new SceneObject("Far away").At(40, 0).Spawn(),
             "icons/map",
             0
         );
         GameManager.InGameNotificationManager.QueueDressNotification(1, 200020260);
         GameManager.InGameNotificationManager.QueueNotification(
             InGameNotificationType.Quest,
-            Lexicor.Localization.Get("BFD_Map_Message"),
+            Lexicor.Localization.Get("DailyQuest_BuyDresses"),
             5,
             2,
             -1,

@@ -1,0 +1,94 @@
+namespace Sprillholm.Play.Tests;
+
+public class NoticesJourney
+{
+    static InGameNotificationManager Toasts => GameManager.InGameNotificationManager;
+    static LocalNotificationCentre Centre => (LocalNotificationCentre)Tarvel.Notifications.Centre;
+
+    [Fact]
+    public void ToastsTakeTurnsReplaceTheirLikeAndLeadToTheirScreen()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Toasts.DisableNotifications();
+            Toasts.QueueDecorationNotification(9, 1003);
+            Toasts.EnableNotifications();
+            Toasts.QueueDecorationNotification(1, 1001);
+            Toasts.QueueDecorationNotification(2, 1002);
+            Toasts.QueueNotification(InGameNotificationType.Quest, "Shop!", 3, 7, -1, -1, Quest.BuyDresses);
+            Toasts.QueueDecorationNotification(3, 1002);
+            Toasts.QueueDecorationNotification(4, 1001);
+        });
+        List<string> shown = [];
+        for (var turn = 0; turn < 3; turn++)
+        {
+            game.Wait(1);
+            shown.Add(game.TextOf(game.Sees("ToastProgress") ? "ToastProgress" : "ToastText"));
+            game.Wait(2.35);
+        }
+        Assert.Equal(["x4 All yours!", "3/ 3", "x3 All yours!"], shown);
+        game.Wait(0.5);
+        Assert.False(game.Sees("ToastText"));
+
+        game.Click("StoreButton");
+        game.Run(() => Toasts.QueueDressNotification(1, 200020260));
+        game.Click("ToastGo");
+        game.Click("ToastGo");
+        game.Wait(1);
+        Assert.Equal(("CharacterCustomizationPopup", 1), game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount)));
+        Assert.True(game.Sees("text:Hats"));
+    }
+
+    [Fact]
+    public void ThePointerHugsTheEdgeOnItsTargetsSideAndTakesTheCameraThere()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            MapPointerAlertManager.AddNotification("east", new SceneObject("East").At(30, 1).Spawn(), "icons/map", 1);
+            MapPointerAlertManager.AddNotification("west", new SceneObject("West").At(-12, 1).Spawn(), "icons/map", 2);
+            Headless.Wait(2);
+            Assert.Equal(1216, Player.Locate("MapPointer").X, tolerance: 2f);
+
+            MapPointerAlertManager.RemoveNotification("east");
+            Headless.Wait(2);
+            Assert.Equal(64 , Player.Locate("MapPointer").X, tolerance: 2f);
+
+            Player.Click("MapPointer");
+            Headless.Wait(2);
+            Assert.Equal(-12, Camera.Main.Object.Position.X, tolerance: 0.1f);
+            Assert.Equal(640, Player.Locate("MapPointer").X, tolerance: 4f);
+        });
+    }
+
+    [Fact]
+    public void MinimisingSchedulesFromTheSavedTimersAndReturningClearsThem()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            var now = NTimeManager.CurrentTime;
+            ExpeditionVariables.Return.Value = now.AddMinutes(10);
+            CritterVariables.NextSpawn.Value = now.AddHours(2);
+            StoreVariables.DecorationStoreReload.Value = now.AddMinutes(45);
+            TouristVariables.SpawnTime.Value = now.AddHours(5);
+            App.SetPaused(true);
+            (int Minutes, bool Repeats)[] expected = [(30, false), (45, true), (300, true), (480, true), (720, true), (1440, true), (4320, true)];
+            Assert.Equal(expected, Centre.Scheduled.Select(notice => ((int)Math.Round((notice.FireTime - now).TotalMinutes), notice.RepeatInterval is not null)));
+            Assert.Contains("muddy and proud", File.ReadAllText(LocalNotificationCentre.ListPath));
+
+            App.SetPaused(false);
+            Assert.Empty(Centre.Scheduled);
+            Assert.False(File.Exists(LocalNotificationCentre.ListPath));
+
+            foreach (var (key, forbidding, allowing) in new[] { ("NotifcationsRegistered", 0, 1), ("NOTIFLOCK", 1, 0), ("PlayerAge", 100, 30) })
+            {
+                Preferences.SetInt(key, forbidding);
+                GameManager.Notifications.SetNotifications();
+                Assert.Empty(Centre.Scheduled);
+                Preferences.SetInt(key, allowing);
+            }
+        });
+    }
+}

@@ -1,0 +1,123 @@
+namespace Sprillholm.Play.Tests;
+
+public class RewardsJourney
+{
+    const int Sofa = 1001;
+    const int Hat = 200020262;
+
+    static (int Coins, int Sofas, int Hats) Owned => (GameManager.CurrencyManager.Coins, AmountOf(Sofa), AmountOf(Hat));
+
+    static int AmountOf(int id) => InventoryDatabase.GetItemByID(id)!.GetAmount();
+
+    static void ShowThree() =>
+        GameManager.BFDs.ShowRewardsBFD([BFDReward.Of(RewardType.DecorationItem, Sofa), BFDReward.Of(Currency.Coins, 70), BFDReward.Of(RewardType.DressItem, Hat)], allowDoubleCoinsAd: false);
+
+    [Theory]
+    [InlineData("wait")]
+    [InlineData("tap")]
+    [InlineData("back key")]
+    [InlineData("toast")]
+    [InlineData("covered")]
+    [InlineData("covered and swept away")]
+    [InlineData("quit")]
+    public void EveryRewardIsGrantedOnceHoweverTheScreenEnds(string ending)
+    {
+        using var game = GameDriver.Settled();
+        var (coins, sofas, hats) = game.Ask(() => Owned);
+        game.Run(() => ShowThree());
+        game.WaitFor("text:Pond Sofa");
+        game.Wait(0.3);
+        Assert.Equal((coins, sofas + 1, hats), game.Ask(() => Owned));
+
+        switch (ending)
+        {
+            case "wait":
+                game.Click("Collect");
+                break;
+            case "tap":
+                game.Click("640,300");
+                Assert.Equal((coins + 70, sofas + 1, hats), game.Ask(() => Owned));
+                game.Click("640,300");
+                game.Click("640,300");
+                Assert.True(game.Sees("Collect"));
+                game.Click("Collect");
+                break;
+            case "back key":
+                game.Back();
+                break;
+            case "toast":
+                game.Run(() => GameManager.InGameNotificationManager.QueueDecorationNotification(1, Sofa));
+                game.Click("ToastGo");
+                break;
+            case "covered":
+                game.Run(() => VillageSceneManagers.HUD.OpenSettings());
+                game.Click("Close");
+game.Wait(0.5);
+                game.Click("Collect");
+                break;
+            case "covered and swept away":
+                game.Run(() => VillageSceneManagers.HUD.OpenSettings());
+                game.Run(() => Tarvel.PopUp.CloseAll());
+                break;
+            case "quit":
+                game.RestartIntoVillage();
+                break;
+        }
+
+        game.Wait(5);
+        Assert.Equal((coins + 70, sofas + 1, hats + 1), game.Ask(() => Owned));
+        Assert.False(game.Sees("RewardsBFD"));
+        Assert.Equal((false, true), game.Ask(() => (Tarvel.AudioManager.IsLooping("JG_Rewards_Screen"), Tarvel.AudioManager.IsLooping("BGM_MainTheme"))));
+        if (ending != "toast")
+            Assert.True(game.Ask(() => VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
+    }
+
+    [Fact]
+    public void ARestoredSaveGetsNoneOfTheOldOnesRewardsAndAnEmptyListCanBeClosed()
+    {
+        using var game = GameDriver.Settled();
+        game.ExpectError("Restore");
+        game.ExpectError("NO REWARDS IN QUEUE");
+        game.Run(() =>
+        {
+            SaveManager.Serialize();
+            var (before, backup) = (Owned, SaveManager.MakeBackup());
+            ShowThree();
+            SaveManager.RestoreBackup(backup);
+            Tarvel.PopUp.CloseAll();
+            Headless.Wait(5);
+            Assert.Equal(before, Owned);
+        });
+
+        game.WaitForVillage();
+        game.Run(() => GameManager.BFDs.ShowRewardsBFD([], allowDoubleCoinsAd: true));
+        game.Click("Collect");
+        game.WaitUntilGone("RewardsBFD");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMapsAnnouncementWaitsForThePlayerOnlyAfterItsLesson(bool lessonIsOver)
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            var finished = 0;
+            NewMapBFD.OnBFDFinished += () => finished++;
+            TutorialManager.Blocks[TutorialKeys.Maps].Finished = lessonIsOver;
+            var screen = Tarvel.PopUp.Require<NewMapBFD>("NewMapBFD");
+            screen.Setup(MapInventoryItemData.All[0]);
+            Tarvel.PopUp.PushNavigationItem(screen);
+            Headless.Wait(2);
+            Assert.Equal((lessonIsOver, lessonIsOver), (Player.Sees("Accept"), Player.Sees("Share")));
+
+            Headless.Wait(4);
+            Assert.Equal(lessonIsOver, Player.Sees("NewMapBFD"));
+            if (lessonIsOver)
+                Player.Click("Accept");
+            Headless.Wait(1);
+            Assert.Equal((1, false, true), (finished, Tarvel.PopUp.IsAnyPopupOpen(), VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
+        });
+    }
+}

@@ -1,0 +1,111 @@
+namespace Sprillholm.Play.Tests;
+
+public class PurchaseJourney
+{
+    static LocalPurchaseService Till => (LocalPurchaseService)Tarvel.IAP.Object.Get<TarvelStoreManager>().Service;
+    static int Gems => GameManager.CurrencyManager.Gems;
+
+    static void OpenShop(GameDriver game, string tab)
+    {
+        game.Click("StoreButton");
+        game.Click($"Store_Tab_{tab}");
+    }
+
+    [Fact]
+    public void GemsArePaidOnceAndOnlyForAConfirmedPurchase()
+    {
+        using var game = GameDriver.Settled();
+        OpenShop(game, "Currency");
+        game.ScrollTo("hardcurrency2");
+        Assert.False(game.Sees("hardcurrency1offer"));
+
+        Attempt(() => game.Click("PurchaseSheet/Cancel"), expected: 200);
+        Attempt(game.Back, expected: 200);
+        game.Run(() => Till.Declines = true);
+        Attempt(() => game.Click("PurchaseSheet/Accept"), expected: 200);
+        game.Run(() => (Till.Declines, Till.Offline) = (false, true));
+        Attempt(() => { }, expected: 200);
+        game.Run(() => Till.Offline = false);
+        Attempt(() => game.Click("PurchaseSheet/Accept"), expected: 350);
+
+        game.RestartIntoVillage(kill: true);
+        Assert.Equal(350, game.Ask(() => Gems));
+
+        void Attempt(Action answer, int expected)
+        {
+            game.Click("hardcurrency2");
+            game.Wait(0.3);
+            answer();
+            game.Wait(4);
+            Assert.Equal(($"{expected}", false, true), (game.TextOf("GemCounter"), game.Sees("Veil"), game.Sees("StorePopup")));
+        }
+    }
+
+    [Fact]
+    public void ANewcomersGemOffersEndAfterTwoDaysAndTheWeeklyDealTurnsOnSunday()
+    {
+        using var game = GameDriver.Settled(prepare: () => GameVariables.FirstSession.Value = Device.Now);
+        OpenShop(game, "Currency");
+        game.ScrollTo("hardcurrency1offer");
+        Assert.True(game.Sees("hardcurrency1offer"));
+        var deal = game.TextOf("WeeklyDeal/Amount");
+
+        game.MoveClock(TimeSpan.FromDays(2.01));
+        game.Wait(1);
+        Assert.Equal((false, deal), (game.Sees("hardcurrency1offer"), game.TextOf("WeeklyDeal/Amount")));
+        game.MoveClock(TimeSpan.FromDays(2));
+        game.Wait(1);
+        Assert.NotEqual(deal, game.TextOf("WeeklyDeal/Amount"));
+        Assert.Equal(new(2026, 4, 26, 10, 0, 0), game.Ask(() => StoreUI.NextDealTime));
+    }
+
+    [Fact]
+    public void TheStarterPackIsGrantedByTheRewardsScreenAndStaysSold()
+    {
+        using var game = GameDriver.Settled();
+        OpenShop(game, "Packs");
+        game.Click("Starter");
+        game.Click("BuyPack");
+        game.WaitFor("PurchaseSheet");
+        game.Back();
+        game.Wait(1);
+        Assert.Equal((200, false, false), (game.Ask(() => Gems), game.Sees("Veil"), game.Sees("Sold")));
+
+        game.Click("Starter");
+        game.Click("BuyPack");
+        game.Click("PurchaseSheet/Accept");
+        game.Click("Collect");
+        game.RestartIntoVillage();
+        Assert.Equal((6000, 260, 1), game.Ask(() => (GameManager.CurrencyManager.Coins, Gems, InventoryDatabase.GetItemByID(98004)!.GetAmount())));
+
+        OpenShop(game, "Packs");
+        game.Click("Starter");
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Sees("Starter/Sold"), game.Sees("BuyPack")));
+    }
+
+    [Fact]
+    public void AnOfferPaysOnceEvenIfTheGameIsClosedOnTheOfferwall()
+    {
+        using var game = GameDriver.Settled();
+        OpenShop(game, "Currency");
+        game.Click("Store_Offerwall");
+        game.Click("Accept");
+        game.Click("Snail/Do");
+        game.Click("Offerwall/Close");
+        Assert.Equal("20", game.TextOf("Earned"));
+        game.Click("OfferwallPayPopup/Accept");
+
+        game.Click("Store_Offerwall");
+        game.Click("Accept");
+        game.Click("Fizz/Do");
+        Assert.Equal((220, false), (game.Ask(() => Gems), game.Sees("Snail/Do")));
+
+        // The offerwall reports it during the splashes, before the village listens.
+        game.RestartIntoVillage();
+        Assert.Equal("10", game.TextOf("Earned"));
+        game.RestartIntoVillage();
+        game.Wait(2);
+        Assert.Equal((230, false), (game.Ask(() => Gems), game.Sees("Earned")));
+    }
+}
