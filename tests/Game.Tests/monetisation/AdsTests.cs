@@ -14,7 +14,10 @@ public class AdsTests
     [Theory]
     [InlineData(1.5, "second: True Placement")]
     [InlineData(2.5, "second: False ")]
-    public void A_reward_after_the_close_counts_within_the_grace_and_reaches_the_newest_caller(double delay, string report) =>
+    public void A_reward_after_the_close_counts_within_the_grace_and_reaches_the_newest_caller(
+        double delay,
+        string report
+    ) =>
         Sandbox.Run(() =>
         {
             var service = new LocalAdMediation(_ => { });
@@ -24,7 +27,10 @@ public class AdsTests
             Headless.Step(2);
             List<string> reports = [];
             ads.ShowVideoAd((_, _) => reports.Add("first"), "Placement");
-            ads.ShowVideoAd((reward, completed) => reports.Add($"second: {completed} {reward.PlacementName}"), "Ignored");
+            ads.ShowVideoAd(
+                (reward, completed) => reports.Add($"second: {completed} {reward.PlacementName}"),
+                "Ignored"
+            );
 
             service.Listener!.RewardedVideoClosed();
             Headless.Wait(delay);

@@ -4,7 +4,10 @@ public class CaptureTests
 {
     [Fact]
     public void A_canvas_area_is_measured_in_the_screens_pixels() =>
-        Assert.Equal(new Box(70, 330, 400, 300), SprillShareManager.PixelsOf(new(-400, -300, 800, 600), new(1080, 1920), new(540, 960)));
+        Assert.Equal(
+            new Box(70, 330, 400, 300),
+            SprillShareManager.PixelsOf(new(-400, -300, 800, 600), new(1080, 1920), new(540, 960))
+        );
 
     [Fact]
     public void A_capture_leaves_out_what_is_to_be_hidden_and_puts_it_back() =>
@@ -21,7 +24,10 @@ public class CaptureTests
 
             taker.TakeRectScreenshot();
             Headless.Step(8);
-            Assert.Equal((new(201, 100), Colour.White, true), (shared!.Picture.Size, shared.Picture.PixelAt(100, 50), button.Active));
+            Assert.Equal(
+                (new(201, 100), Colour.White, true),
+                (shared!.Picture.Size, shared.Picture.PixelAt(100, 50), button.Active)
+            );
             Assert.EndsWith($" {taker.toShare}", shared.Text);
         });
 }

@@ -13,7 +13,12 @@ public class PurchaseTests
             Bootstrapper.Execute();
             Headless.Step(3);
             List<string> answers = [];
-            void Buy(IAP_Product product) => Tarvel.IAP.PurchaseProduct(product, (_, _) => answers.Add($"bought {product}"), (_, _) => answers.Add($"failed {product}"));
+            void Buy(IAP_Product product) =>
+                Tarvel.IAP.PurchaseProduct(
+                    product,
+                    (_, _) => answers.Add($"bought {product}"),
+                    (_, _) => answers.Add($"failed {product}")
+                );
 
             Buy(IAP_Product.maskmania);
             Buy(IAP_Product.hardcurrency3);
@@ -45,5 +50,6 @@ public class PurchaseTests
     [InlineData("1.4.2", "1.4")]
     [InlineData("10.2.3.4", "10.2")]
     [InlineData("2.1", "")]
-    public void A_rating_belongs_to_the_first_two_numbers_of_a_version(string version, string major) => Assert.Equal(major, RatePrompt.MajorVersion(version));
+    public void A_rating_belongs_to_the_first_two_numbers_of_a_version(string version, string major) =>
+        Assert.Equal(major, RatePrompt.MajorVersion(version));
 }

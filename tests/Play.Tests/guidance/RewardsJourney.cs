@@ -10,7 +10,14 @@ public class RewardsJourney
     static int AmountOf(int id) => InventoryDatabase.GetItemByID(id)!.GetAmount();
 
     static void ShowThree() =>
-        GameManager.BFDs.ShowRewardsBFD([BFDReward.Of(RewardType.DecorationItem, Sofa), BFDReward.Of(Currency.Coins, 70), BFDReward.Of(RewardType.DressItem, Hat)], allowDoubleCoinsAd: false);
+        GameManager.BFDs.ShowRewardsBFD(
+            [
+                BFDReward.Of(RewardType.DecorationItem, Sofa),
+                BFDReward.Of(Currency.Coins, 70),
+                BFDReward.Of(RewardType.DressItem, Hat),
+            ],
+            allowDoubleCoinsAd: false
+        );
 
     [Theory]
     [InlineData("wait")]
@@ -52,7 +59,7 @@ public class RewardsJourney
             case "covered":
                 game.Run(() => VillageSceneManagers.HUD.OpenSettings());
                 game.Click("Close");
-game.Wait(0.5);
+                game.Wait(0.5);
                 game.Click("Collect");
                 break;
             case "covered and swept away":
@@ -67,9 +74,32 @@ game.Wait(0.5);
         game.Wait(5);
         Assert.Equal((coins + 70, sofas + 1, hats + 1), game.Ask(() => Owned));
         Assert.False(game.Sees("RewardsBFD"));
-        Assert.Equal((false, true), game.Ask(() => (Tarvel.AudioManager.IsLooping("JG_Rewards_Screen"), Tarvel.AudioManager.IsLooping("BGM_MainTheme"))));
+        Assert.Equal(
+            (false, true),
+            game.Ask(() =>
+                (Tarvel.AudioManager.IsLooping("JG_Rewards_Screen"), Tarvel.AudioManager.IsLooping("BGM_MainTheme"))
+            )
+        );
         if (ending != "toast")
             Assert.True(game.Ask(() => VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
+    }
+
+    [Fact]
+    public void TheVillagesMusicReturnsHoweverSoonTheScreenIsClosed()
+    {
+        using var game = GameDriver.Settled();
+        foreach (var seconds in new[] { 0.3, 0.4, 1, 0.3, 2, 1 })
+        {
+            game.Run(() => ShowThree());
+            game.Wait(seconds);
+            Assert.True(game.Ask(() => Tarvel.AudioManager.IsLooping("JG_Rewards_Screen")));
+            game.Back();
+            game.Wait(2);
+            Assert.All(
+                ["BGM_MainTheme", "BGM_Ambient"],
+                loop => Assert.True(game.Ask(() => Tarvel.AudioManager.IsLooping(loop)))
+            );
+        }
     }
 
     [Fact]
@@ -117,7 +147,14 @@ game.Wait(0.5);
             if (lessonIsOver)
                 Player.Click("Accept");
             Headless.Wait(1);
-            Assert.Equal((1, false, true), (finished, Tarvel.PopUp.IsAnyPopupOpen(), VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
+            Assert.Equal(
+                (1, false, true),
+                (
+                    finished,
+                    Tarvel.PopUp.IsAnyPopupOpen(),
+                    VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable
+                )
+            );
         });
     }
 }

@@ -37,7 +37,10 @@ public class PurchaseJourney
             game.Wait(0.3);
             answer();
             game.Wait(4);
-            Assert.Equal(($"{expected}", false, true), (game.TextOf("GemCounter"), game.Sees("Veil"), game.Sees("StorePopup")));
+            Assert.Equal(
+                ($"{expected}", false, true),
+                (game.TextOf("GemCounter"), game.Sees("Veil"), game.Sees("StorePopup"))
+            );
         }
     }
 
@@ -76,7 +79,10 @@ public class PurchaseJourney
         game.Click("PurchaseSheet/Accept");
         game.Click("Collect");
         game.RestartIntoVillage();
-        Assert.Equal((6000, 260, 1), game.Ask(() => (GameManager.CurrencyManager.Coins, Gems, InventoryDatabase.GetItemByID(98004)!.GetAmount())));
+        Assert.Equal(
+            (6000, 260, 1),
+            game.Ask(() => (GameManager.CurrencyManager.Coins, Gems, InventoryDatabase.GetItemByID(98004)!.GetAmount()))
+        );
 
         OpenShop(game, "Packs");
         game.Click("Starter");

@@ -6,10 +6,10 @@ public class RatingJourney
     public void ThePromptComesAfterTheDailyRewardOnceADayUntilItIsTurnedDown()
     {
         using var game = GameDriver.Settled(prepare: () =>
-{
-Preferences.Delete(RatePrompt.DontShowKey);
-DailyRewardManager.NextDayReward.Value = Device.Now.AddHours(23.5);
-});
+        {
+            Preferences.Delete(RatePrompt.DontShowKey);
+            DailyRewardManager.NextDayReward.Value = Device.Now.AddHours(23.5);
+        });
         game.Click("RemindMeLater");
 
         Assert.False(AsksAfter(hours: 23, dailyReward: false));

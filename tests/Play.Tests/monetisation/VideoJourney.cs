@@ -5,7 +5,9 @@ public class VideoJourney
     static LocalAdMediation Ads => (LocalAdMediation)Tarvel.Ads.AdsManager!.Service;
 
     /// <summary>Coins and furniture together, since either may be on offer.</summary>
-    static int Wealth => GameManager.CurrencyManager.Coins + DecorationItemsDatabase.GetAllItems().Sum(item => item.inventoryItemData.GetAmount());
+    static int Wealth =>
+        GameManager.CurrencyManager.Coins
+        + DecorationItemsDatabase.GetAllItems().Sum(item => item.inventoryItemData.GetAmount());
 
     static void ClaimTheExpedition(GameDriver game)
     {

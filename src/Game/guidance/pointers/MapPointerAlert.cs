@@ -4,6 +4,7 @@ namespace Sprillholm;
 public sealed class MapPointerAlert : Component
 {
     const float FollowSpeed = 10;
+    const float BubbleSetBack = 40;
     const float NormalHalfHeight = 5;
 
     /// <summary>The lines that it runs along, in fractions of the screen.</summary>
@@ -14,6 +15,7 @@ public sealed class MapPointerAlert : Component
 
     readonly Picture iconImage = Ui.Icon(size: 76);
     readonly Picture rotatingContainer = Ui.Icon("hud/map-pointer", 180);
+    readonly Button bubble;
     SceneObject? worldTarget;
     Vector2 viewPos;
 
@@ -22,7 +24,7 @@ public sealed class MapPointerAlert : Component
             Canvas
                 .InWorld(new(SortingLayer.Ui.Rank - 1))
                 .Containing(
-                    new Button(OnTap)
+                    bubble = new Button(OnTap)
                         .Named("MapPointer")
                         .Sized(130, 130)
                         .Answering()
@@ -68,6 +70,8 @@ public sealed class MapPointerAlert : Component
         viewPos = cam.WorldToView(target);
         var towards = target - Object.Position;
         rotatingContainer.Object.Rotation = float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X));
+        // The arrow, rather than the bubble, marks the spot, so that none of it leaves the screen.
+        bubble.At(-BubbleSetBack * towards / MathF.Max(towards.Length(), 0.01f));
         var calculatedTarget = IsTargetOnScreen ? target + Vector2.UnitY : cam.ViewToWorld(BorderPointFor(viewPos));
         Object.Position = Maths.Lerp(Object.Position, calculatedTarget, Frame.Delta * FollowSpeed);
         Object.Scale = new(cam.HalfHeight / NormalHalfHeight);

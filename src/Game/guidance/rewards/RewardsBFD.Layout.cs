@@ -34,8 +34,8 @@ public sealed partial class RewardsBFD
     [Resource("Popups/RewardsBFD")]
     static RewardsBFD Create() => new RewardsBFD().Build();
 
-// A summary of few things is shown larger.
-static float ScaleToFill(Vector2 size) => MathF.Min(1.6f, MathF.Min(1320 / size.X, 720 / size.Y));
+    // A summary of few things is shown larger.
+    static float ScaleToFill(Vector2 size) => MathF.Min(1.6f, MathF.Min(1320 / size.X, 720 / size.Y));
 
     RewardsBFD Build()
     {

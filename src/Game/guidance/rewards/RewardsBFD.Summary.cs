@@ -108,6 +108,9 @@ public sealed partial class RewardsBFD
         grid.Spacing = new(35, itemDisplays.Count > MostWithoutScrolling ? 32 : 12);
         var rows = MathF.Min(MostRows, MathF.Ceiling(itemDisplays.Count / (float)Columns));
         rewardsScroll.Object.Active = rows > 0;
-        rewardsScroll.Sized(Math.Min(Columns, itemDisplays.Count) * (grid.CellSize.X + 35) + 15, rows * (grid.CellSize.Y + 12) + 32);
+        rewardsScroll.Sized(
+            Math.Min(Columns, itemDisplays.Count) * (grid.CellSize.X + 35) + 15,
+            rows * (grid.CellSize.Y + 12) + 32
+        );
     }
 }

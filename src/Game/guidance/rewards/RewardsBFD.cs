@@ -131,7 +131,11 @@ public sealed partial class RewardsBFD : CelebrationScreen
             Tarvel.AudioManager.IsLooping(Jingle)
             && Scenes.All<RewardsBFD>().All(other => other == this || other.IsLeaving)
         )
+        {
             Tarvel.AudioManager.StopCurrentAudioPlaying(Jingle);
+            // The jingle took the place of the village's music.
+            GameManager.PlayMainBGM();
+        }
     }
 
     void GrantTheRest()

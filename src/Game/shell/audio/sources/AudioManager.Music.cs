@@ -21,7 +21,7 @@ public sealed partial class AudioManager
         )
             return 0;
         ForgetDestroyedItems();
-        foreach (var other in _musicSources.Where(item => item.Playing && !forceAdditive))
+        foreach (var other in _musicSources.Where(item => item.Playing && !item.IsEnding && !forceAdditive))
         {
             if (other.AudioSource.Clip == music.Clip)
             {
