@@ -1,20 +1,122 @@
 namespace Sprillholm;
 
-/// <summary>A travelling seller's figure at its stall.</summary>
-public class NPCSellerController : Component, IPortraitSitter
+/// <summary>A travelling seller at its stall: it talks when tapped, opens its shop, and is busy for a while after a sale.</summary>
+public class NPCSellerController : Component, IClickHandler, IPortraitSitter
 {
+    public const string Inventor = "InventionSeller";
+    public const string MapSeller = "MapSeller";
+    public const string PetMaster = "PetMaster";
+    public const string AvailableBlock = "AvailableDialogues";
+    public const string BusyBlock = "BusyDialogues";
+    public const string OpenFlag = "IsOpen";
+    const int BusyHours = 12;
+    const int PointerPriority = 99;
+
     public string npcId = "";
-    public Animator characterAnimator = null!;
+    public string storePopupName = "";
+    public SellerAnimator characterAnimator = null!;
+    public Animator storeAnimator = null!;
+    public TarvelFlowchart dialogues = null!;
+    public Sprite notificationIcon = null!;
     public SceneObject notificationTarget = null!;
     public Vector2 portraitOffset;
     public float portraitCameraOrthographicSize = 5;
+    public string returnDateSMVariable = "";
+    public NStoreObject store = null!;
+    public NDateModifier availability = new();
+
+    SortingGroup characterSorting = null!;
+    List<SpriteRenderer> spriteRenderers = [];
 
     public string ID => npcId;
+    public SceneObject CameraTarget => notificationTarget;
     public Vector2 PortraitOffset => portraitOffset;
     public float PortraitCamSize => portraitCameraOrthographicSize;
+    public bool IsPresent => availability.TimeInRange(NTimeManager.CurrentTime) && SprillTutorialController.AllTutorialsFinished;
+    public bool OnCooldown => !TimerUtils.TimeHasPassed(ReturnDate);
+    public bool ProductsAvailable => store.GetAllProducts().Exists(product => product.Owned <= 0);
 
-    public void CallAnimation(string state) => characterAnimator.Play(state);
+    public DateTime ReturnDate
+    {
+        get => SaveManager.GetPersistentVariable(returnDateSMVariable, DateTime.MinValue);
+        set => SaveManager.SetPersistentVariable(returnDateSMVariable, value);
+    }
+
+    /// <summary>Every figure is always in the village scene, even while it is away.</summary>
+    public static NPCSellerController Find(string npcId) =>
+        Scenes.All<NPCSellerController>().Find(seller => seller.ID == npcId)
+        ?? throw new ContentException($"There is no seller \"{npcId}\".");
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (TarvelSayDialog.IsAnyActive || Tarvel.PopUp.IsAnyPopupOpen() || SprillTutorialController.IsTutorialRunning)
+            return;
+        if (IsPresent)
+            Talk(open: !OnCooldown && ProductsAvailable);
+        else
+            Log.Info("<color=yellow>not available</color>");
+        MapPointerAlertManager.RemoveNotification(npcId);
+    }
+
+    public void OpenPopup()
+    {
+        GameManager.OnDialogueEnd -= OpenPopup;
+        Tarvel.PopUp.Push<ModalWithClosePopup>(storePopupName);
+    }
+
+    public void UpdateReturnDate()
+    {
+        ReturnDate = NTimeManager.CurrentTime.AddHours(BusyHours);
+        PlayFigureState();
+    }
 
     public void IgnorePostprocess(bool ignore) =>
-        characterAnimator.Object.SetLayerOfTree(ignore ? CharacterPortraitCamera.SpeakerLayer : 0);
+        spriteRenderers.ForEach(sprite => sprite.Object.Layer = ignore ? PostProcessManager.ColourLayer : 0);
+
+    public void SortPuppetOverUI(bool overUI)
+    {
+        characterSorting.SortingLayer = overUI ? SprillLayers.overUISortingLayer : SprillLayers.charactersSortingLayer;
+        characterAnimator.IsServing = overUI;
+    }
+
+    public void CallAnimation(string state) => characterAnimator.Play(state, restart: true);
+
+    public void CheckForPointerAlert()
+    {
+        if (SprillTutorialController.IsTutorialRunning)
+            return;
+        if (IsPresent && !OnCooldown && ProductsAvailable)
+            MapPointerAlertManager.AddNotification(npcId, notificationTarget, notificationIcon, PointerPriority);
+        GameManager.TryTriggerEventFromQueue();
+    }
+
+    void IClickHandler.OnClicked(PointerEvent pointer) => OnPointerClick(pointer);
+
+    protected override void OnStarted()
+    {
+        characterSorting = characterAnimator.Object.FindBelow<SortingGroup>(includeInactive: true)!;
+        spriteRenderers = [.. characterAnimator.Object.AllBelow<SpriteRenderer>(includeInactive: true)];
+        PlayFigureState();
+        storeAnimator.Set(OpenFlag, IsPresent);
+        GameManager.QueueEvent(CheckForPointerAlert);
+    }
+
+    protected override void OnDestroyed() => GameManager.OnDialogueEnd -= OpenPopup;
+
+    void PlayFigureState() =>
+        characterAnimator.Play(!IsPresent ? SellerAnimator.Gone : OnCooldown ? SellerAnimator.Busy : SellerAnimator.Idle);
+
+    void Talk(bool open)
+    {
+        var block = open ? AvailableBlock : BusyBlock;
+        if (!dialogues.HasBlock(block))
+        {
+            Log.Error("Flowchart block called does not exist");
+            return;
+        }
+        dialogues.ExecuteBlock(block);
+        GameManager.OnDialogueEnd -= OpenPopup;
+        if (open)
+            GameManager.OnDialogueEnd += OpenPopup;
+    }
 }

@@ -36,6 +36,19 @@ public static class ActivityFigures
         return root.With(taps);
     }
 
+    /// <summary>The sprill of a look, dressed and facing its way.</summary>
+    public static SprillPuppet Puppet(ActivityLook look)
+    {
+        var puppet = SprillPuppet.Create(look.dresses).Scaled(look.facesLeft ? -1 : 1, 1);
+        puppet.Sorting.SortingLayer = SprillLayers.charactersSortingLayer;
+        if (look.hat is not null)
+        {
+            puppet.Object.FindNamed("Hat")!.Get<SpriteRenderer>().Sprite = look.hat;
+            puppet.Object.FindNamed("HatSocket")!.At(0, look.hatLift);
+        }
+        return puppet;
+    }
+
     /// <summary>A bobbing sign over a figure that says it is worth a tap.</summary>
     public static SortingGroup Bubble(Sprite sprite, float height)
     {
@@ -60,13 +73,7 @@ public static class ActivityFigures
 
     static SceneObject Sprill(ActivityLook look, out Animator animator)
     {
-        var puppet = SprillPuppet.Create(look.dresses).Scaled(look.facesLeft ? -1 : 1, 1);
-        puppet.Sorting.SortingLayer = SprillLayers.charactersSortingLayer;
-        if (look.hat is not null)
-        {
-            puppet.Object.FindNamed("Hat")!.Get<SpriteRenderer>().Sprite = look.hat;
-            puppet.Object.FindNamed("HatSocket")!.At(0, look.hatLift);
-        }
+        var puppet = Puppet(look);
         var belongings = look.picture is null
             ? null
             : Group("Belongings", depth: 0.1f).At(look.pictureOffset).With(new SpriteRenderer(look.picture));

@@ -18,6 +18,7 @@ public static class VillageScene
         village.Managers.Containing(new WhatsNewManager());
         village.CachePopup(StorePopup.Name);
         VillagersScene.Build(village);
+        SellersScene.Build(village);
         ExpeditionScene.Build(village);
         BigPetScene.Build(village);
         CritterSpawnManager.Build(village);

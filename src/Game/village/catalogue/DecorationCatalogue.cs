@@ -91,7 +91,7 @@ public static class DecorationCatalogue
             ID = entry.id,
             LocalID = item.localID,
             DataName = entry.dataName,
-            HasUnlimitedAmount = true,
+            HasUnlimitedAmount = entry.decorationType != DecorationType.Invention,
             IconPath = entry.itemSprite,
             // The first house comes papered and roofed, so the player starts with one of each.
             HasDefaultValue = entry.uniqueID is FloorData.DefaultWallpaper or HouseData.DefaultRooftop,
@@ -110,7 +110,7 @@ public static class DecorationCatalogue
             itemControllerPrefabPathInResources = path,
         };
         if (entry.template is null)
-            Templates.Register(path, () => FurnitureTemplate.Create(item));
+            Templates.Register(path, () => item.decorationType == DecorationType.Invention ? InventionTemplate.Create(item) : FurnitureTemplate.Create(item));
         return item;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class SprillCharacterController
 
     public void SetRandomPositionInCurrentFloor()
     {
-        if (!Data.IsAvailable || !Villagers.AreVillagersVisible || IsBeinDragged)
+        if (!Data.IsAvailable || !Villagers.AreVillagersVisible || IsBeinDragged || IsKeptStill)
             return;
         if (lastValidFloor is null)
         {

@@ -29,6 +29,9 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     public SceneObject DialogGlobe => dialogGlobe;
     public bool IsCharacterTourist { get; private set; }
     public bool IsFliped { get; private set; }
+
+    /// <summary>Something has hold of it, such as the hairdresser's chair: it must not wander off.</summary>
+    public bool IsKeptStill { get; set; }
     public SprillCharacterPoses CurrentPose { get; private set; } = SprillCharacterPoses.Standing;
     public EmoteData? CurrentEmote { get; private set; }
     public EmoteByPose? CurrentEmoteByPose { get; private set; }
@@ -129,7 +132,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     {
         if (
             Frame.Time >= mayWalkAt
-            && !IsBeinDragged
+            && !IsBeinDragged && !IsKeptStill
             && !IsParked
             && lastValidFloor is { } floor
             && Dice.Chance(WalkChance)

@@ -90,7 +90,7 @@ public sealed class SprillSay : TarvelSay
     void CastSeller(SprillSayDialog dialog)
     {
         if (Scenes.All<NPCSellerController>().Find(seller => seller.ID == npcId) is { } seller)
-            dialog.SetNPC(seller, animStateName, resetPostProcessOnDisable);
+            dialog.SetNPC(seller, emote?.ID ?? animStateName, resetPostProcessOnDisable);
         else
             Log.Error($"NPC {npcId} not found");
     }

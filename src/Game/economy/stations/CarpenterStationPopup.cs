@@ -1,0 +1,13 @@
+namespace Sprillholm;
+
+/// <summary>Copies furniture.</summary>
+public sealed class CarpenterStationPopup() : CraftingStationPopup(StationJobs.Carpenter, "Carpenter_Crafted")
+{
+    public const string Name = "CarpenterStationPopup";
+
+    protected override List<Recipe> Recipes() => StationStock.Furniture();
+
+    protected override void Announce(InventoryItemData made) => GameManager.InGameNotificationManager.QueueDecorationNotification(1, made.ID);
+
+    protected override string CostText(Ingredient ingredient) => $"{ingredient.Balance}/{ingredient.Cost}";
+}

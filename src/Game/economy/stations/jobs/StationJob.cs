@@ -1,0 +1,49 @@
+namespace Sprillholm;
+
+/// <summary>A timed station's one job, as it is saved: when it ends, what it yields, and whether that has been handed over.</summary>
+public sealed class StationJob<TResult>(string station)
+    where TResult : class, new()
+{
+    readonly PersistentVariable<DateTime> end = new(StationJobs.Collection, $"{station}_NextAvailable");
+    readonly PersistentVariable<string> result = new(StationJobs.Collection, $"{station}_ResultJson", "");
+    readonly PersistentVariable<bool> claimed = new(StationJobs.Collection, $"{station}_ResultClaimed");
+
+    public DateTime TimerDate
+    {
+        get => end.Value;
+        set => end.Value = value;
+    }
+
+    public string ResultJson
+    {
+        get => result.Value;
+        set => result.Value = value;
+    }
+
+    public bool IsClaimed => claimed.Value;
+
+    /// <summary>A new job may start only now: it would overwrite one that has been paid for.</summary>
+    public bool IsFree => HasEnded && IsClaimed;
+
+    /// <summary>An empty record when nothing readable is saved.</summary>
+    public TResult Result => (ResultJson == "0" ? null : SavedRecord.Read<TResult>(result)) ?? new();
+
+    internal IEnumerable<IPersistentVariable> Variables => [end, result, claimed];
+    bool HasEnded => TimerUtils.TimeHasPassed(TimerDate);
+
+    public void Start(TResult yield, TimeSpan duration)
+    {
+        TimerDate = NTimeManager.CurrentTime + duration;
+        ResultJson = RecordJson.Write(yield);
+        claimed.Value = false;
+    }
+
+    /// <summary>Gives the result of a finished job, once.</summary>
+    public TResult? Collect()
+    {
+        if (!HasEnded || IsClaimed)
+            return null;
+        claimed.Value = true;
+        return Result;
+    }
+}
