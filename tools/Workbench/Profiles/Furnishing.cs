@@ -1,3 +1,4 @@
+using Quorvath.TarvelFramework.Inventory;
 using Quorvath.DecorationFramework;
 
 namespace Sprillholm.Workbench;
@@ -10,7 +11,7 @@ public static class Furnishing
     public static void Own(int amount, params int[] ids)
     {
         foreach (var id in ids)
-            Item(id).inventoryItemData.SetAmount(amount);
+            InventoryDatabase.GetItemByID(id)!.SetAmount(amount);
     }
 
     /// <summary>Writes a built house into the record, before the game is launched.</summary>

@@ -85,7 +85,7 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
     {
         if (SprillTutorialController.IsTutorialRunning)
             return;
-        if (IsPresent && !OnCooldown && ProductsAvailable)
+        if (IsPresent && !OnCooldown)
             MapPointerAlertManager.AddNotification(npcId, notificationTarget, notificationIcon, PointerPriority);
         GameManager.TryTriggerEventFromQueue();
     }

@@ -9,8 +9,9 @@ public sealed class SellerData : DataAsset
     public string dialogues = "";
     public Sprite notificationIcon = null!;
 
-    /// <summary>The activity whose calendar it shares; without one it is always in the village.</summary>
+    /// <summary>The activity whose calendar it shares, if it has none of its own.</summary>
     public int activityId;
+    public NDateModifier availability = new();
 
     /// <summary>The tutorial that introduces it, for which it turns up whatever the day.</summary>
     public TutorialKeys introduction;

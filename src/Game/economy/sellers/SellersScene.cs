@@ -13,7 +13,7 @@ public static class SellersScene
         puppet.Sorting.Order = 2;
         var seller = new NPCSellerController
         {
-            npcId = data.npcId,
+            npcId = data.npcId, availability = data.availability,
             storePopupName = data.storePopupName,
             store = data.storeName == "" ? new NStoreObject() : TradingManager.RequireStore(data.storeName),
             returnDateSMVariable = SellerVariables.ReturnDatePath(data.npcId),

@@ -10,10 +10,4 @@ public sealed class InventionsStorePopup() : SellerShopPopup(NPCSellerController
     public Layout TutorialLayoutGroup => buttonsLayout;
     protected override NStoreObject Store => TradingManager.RequireStore(StoreName);
     protected override string ConfirmPopupName => InventionsConfirmPopup.Name;
-
-    public override void OnSuccesfullBuy(ProductObject product)
-    {
-        base.OnSuccesfullBuy(product);
-        GameManager.InGameNotificationManager.QueueDecorationNotification(1, product.inventoryId);
-    }
 }

@@ -6,8 +6,8 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     public IReadOnlyList<SellerProductButton> productButtons = [];
     public Layout buttonsLayout = null!;
 
-    /// <summary>The camera is aimed so that the seller's feet come to rest here.</summary>
-    public SceneObject sellersSpot = null!;
+    /// <summary>The camera is aimed so that the seller's feet come to rest here, measured from the middle of the canvas.</summary>
+    public Vector2 sellersSpot;
 
     NPCSellerController seller = null!;
 
@@ -86,6 +86,6 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     Vector2 CameraPosOffset()
     {
         var viewHeight = 2 * VillageSceneManagers.CameraController.GetZoomValue(CameraController.CameraTarget.NormalView);
-        return -(sellersSpot.Offset + sellersSpot.Parent!.Offset) * viewHeight / Object.FindAbove<Canvas>()!.Object.Rect.Height;
+        return -sellersSpot * viewHeight / Object.FindAbove<Canvas>()!.Object.Rect.Height;
     }
 }

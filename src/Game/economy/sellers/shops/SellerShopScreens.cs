@@ -37,14 +37,14 @@ static class SellerShopScreens
         {
             shop.productButtons = [.. Enumerable.Range(0, Cards).Select(Card<TButton>)];
             var cards = Ui.Row(shop.productButtons).Named("Goods").Spaced(20).Sized(0, 390);
-            shop.buttonsLayout = cards;
+            (shop.buttonsLayout, shop.sellersSpot) = (cards, new(-700, -376));
             return [
                 Ui.Title($"{seller}_Shop_Title"),
                 Ui.Row(
                     Ui.Framed(Ui.Picture(stall, 350, 540), pastel: 4),
                     Ui.Column(Ui.Paragraph($"{seller}_Shop_Greeting"), cards, shop._acceptButton = Ui.Button("Seller_Shop_Leave", small: true).Named("Leave"))
                 ),
-                shop.sellersSpot = new SceneObject("SellersSpot").Pinned(Anchor.Centre, -630, -322),
+                
             ];
         });
 

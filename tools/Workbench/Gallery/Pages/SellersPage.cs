@@ -1,0 +1,24 @@
+namespace Sprillholm.Workbench;
+
+/// <summary>The sellers at their stalls, their shops and their confirmations.</summary>
+sealed class SellersPage : IGalleryPage
+{
+    public void Visit(Action<string> shoot)
+    {
+        Furnishing.LookAt(-11, 2);
+        shoot("stalls");
+        foreach (var seller in new[] { NPCSellerController.Inventor, NPCSellerController.MapSeller })
+        {
+            Visiting.TapSeller(seller);
+            shoot($"{seller}-talk");
+            Visiting.HearOut();
+            shoot($"{seller}-shop");
+            Player.Click("Goods0");
+            Headless.Wait(1);
+            shoot($"{seller}-confirm");
+            Tarvel.PopUp.PopPresentedNavigationItem();
+            Player.Click("Leave");
+            Headless.Wait(1);
+        }
+    }
+}
