@@ -11,7 +11,8 @@ sealed class InventionCheck : IContentCheck
 
     public IEnumerable<string> Problems() => [.. Inventions(), .. Recipes(), .. Potions(), .. Help(), .. Sellers()];
 
-    static IEnumerable<SprillDecorationItemData> Furniture => DecorationItemsDatabase.GetAllItemsOfType<SprillDecorationItemData>();
+    static IEnumerable<SprillDecorationItemData> Furniture =>
+        DecorationItemsDatabase.GetAllItemsOfType<SprillDecorationItemData>();
 
     static IEnumerable<string> Inventions()
     {
@@ -25,9 +26,16 @@ sealed class InventionCheck : IContentCheck
                 yield return $"{item.dataName} is not sold by the inventor.";
             foreach (var key in MissingTexts($"{item.id}_Invention_Title", $"{item.id}_Invention_Description"))
                 yield return key;
-            foreach (var variable in new[] { data.dateSMVariable, data.claimedSMVariable }.Where(path => SaveManager.GetPersistentVariableBase(path) is null))
+            foreach (
+                var variable in new[] { data.dateSMVariable, data.claimedSMVariable }.Where(path =>
+                    SaveManager.GetPersistentVariableBase(path) is null
+                )
+            )
                 yield return $"{item.dataName} names the undeclared variable \"{variable}\".";
-            if (data.inventionType == InventionController.InventionType.Popup && Templates.Find(PopupNavigationController.PopupPath + data.popupName) is null)
+            if (
+                data.inventionType == InventionController.InventionType.Popup
+                && Templates.Find(PopupNavigationController.PopupPath + data.popupName) is null
+            )
                 yield return $"{item.dataName} names the missing popup \"{data.popupName}\".";
         }
     }
@@ -38,7 +46,11 @@ sealed class InventionCheck : IContentCheck
         foreach (var recipe in recipes.OfType<Recipe>())
         {
             var names = recipe.Slots.Where(slot => slot.Cost != 0).Select(slot => slot.Name).ToList();
-            if (recipe.Slots[0].Cost <= 0 || names.Exists(name => CurrencyItems.Named(name) is null) || names.Distinct().Count() < names.Count)
+            if (
+                recipe.Slots[0].Cost <= 0
+                || names.Exists(name => CurrencyItems.Named(name) is null)
+                || names.Distinct().Count() < names.Count
+            )
                 yield return $"The recipe of {recipe.Item.ID} needs a first cost, and a different, real currency for each cost.";
             if (recipe.Minutes is <= 0 or >= 24 * 60)
                 yield return $"The recipe of {recipe.Item.ID} must take some time, and less than a day.";
@@ -48,15 +60,23 @@ sealed class InventionCheck : IContentCheck
     static IEnumerable<string> Potions()
     {
         var services = TradingManager.RequireStore(AlchemyLabPopup.StoreName).GetAllServices();
-        if (services[0].costAmmount > TutorialPebbles || services[0].Currencies[0].GetName() != nameof(Currency.Pebbles))
+        if (
+            services[0].costAmmount > TutorialPebbles
+            || services[0].Currencies[0].GetName() != nameof(Currency.Pebbles)
+        )
             yield return $"The lab's first potion must cost at most {TutorialPebbles} pebbles.";
         foreach (var service in services)
-            if (!Sheets.Load<AlchemyLabData>().Data.TryGetValue(service.name, out var row) || CurrencyItems.Named(row.CurrencyReward) is null)
+            if (
+                !Sheets.Load<AlchemyLabData>().Data.TryGetValue(service.name, out var row)
+                || CurrencyItems.Named(row.CurrencyReward) is null
+            )
                 yield return $"The potion {service.name} needs an AlchemyLabData row with a real reward.";
     }
 
     static IEnumerable<string> Help() =>
-        Assets.Under<InstructionsData>("Data/Instructions").SelectMany(help => MissingTexts([help.InstructionsTitle, .. help.InstructionKeys]));
+        Assets
+            .Under<InstructionsData>("Data/Instructions")
+            .SelectMany(help => MissingTexts([help.InstructionsTitle, .. help.InstructionKeys]));
 
     static IEnumerable<string> Sellers() =>
         from seller in SellerData.All
@@ -64,5 +84,6 @@ sealed class InventionCheck : IContentCheck
         where !FlowchartFiles.Build(seller.dialogues).HasBlock(block)
         select $"{seller.dialogues} has no block {block}.";
 
-    static IEnumerable<string> MissingTexts(params string[] keys) => keys.Where(key => !Localization.KeyExist(key)).Select(key => $"The text {key} is missing.");
+    static IEnumerable<string> MissingTexts(params string[] keys) =>
+        keys.Where(key => !Localization.KeyExist(key)).Select(key => $"The text {key} is missing.");
 }

@@ -1,5 +1,5 @@
-using Quorvath.TarvelFramework.Inventory;
 using Quorvath.DecorationFramework;
+using Quorvath.TarvelFramework.Inventory;
 
 namespace Sprillholm.Workbench;
 

@@ -154,5 +154,11 @@ public class InventionController(InventionData data) : Component, IClickHandler
 
     void OfferSkip() =>
         TimerSkipConfirmation.Present(offer =>
-            offer.Setup($"Invention_{Furniture.ItemData.id}_Skip", SprillHelp.GetTimeSkipCost(TimerDate), true, SkipConfirmed));
+            offer.Setup(
+                $"Invention_{Furniture.ItemData.id}_Skip",
+                SprillHelp.GetTimeSkipCost(TimerDate),
+                true,
+                SkipConfirmed
+            )
+        );
 }

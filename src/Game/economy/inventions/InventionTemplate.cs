@@ -7,11 +7,17 @@ public static class InventionTemplate
     {
         var (data, size) = (InventionData.Of(item.id), item.ItemSize * CellGrid.CellSize);
         var furniture = FurnitureTemplate.Create(item);
-        var invention = new InventionController(data) { inventionAnimator = Machinery(data), particleSystem = Specks(data) };
+        var invention = new InventionController(data)
+        {
+            inventionAnimator = Machinery(data),
+            particleSystem = Specks(data),
+        };
         furniture.spriteRenderer.At(0, 0).Sprite = data.frame;
         furniture.flipable.Containing(invention.inventionAnimator, invention.particleSystem);
         furniture.sorting.Containing(Countdown(invention).At(0, size.Y + 0.4f));
-        return furniture.With(invention).Containing(data.seatsVillagers ? HairDressInventionWorldPos.Under(size.X / 2) : null);
+        return furniture
+            .With(invention)
+            .Containing(data.seatsVillagers ? HairDressInventionWorldPos.Under(size.X / 2) : null);
     }
 
     /// <summary>The machine at work, to be shown in the interface.</summary>
@@ -20,7 +26,9 @@ public static class InventionTemplate
         var (machinery, specks) = (Machinery(data), Specks(data));
         machinery.Set(InventionController.WorkingFlag, true);
         specks.PlaysWhenEnabled = true;
-        return new SortingGroup().Scaled(scale * Sprite.UnitsPerWorldUnit).Containing(new SpriteRenderer(data.frame), machinery, specks);
+        return new SortingGroup()
+            .Scaled(scale * Sprite.UnitsPerWorldUnit)
+            .Containing(new SpriteRenderer(data.frame), machinery, specks);
     }
 
     static Animator Machinery(InventionData data)
@@ -35,7 +43,10 @@ public static class InventionTemplate
         return new Animator(
             new("Resting", 6, t => Pose(t, 0.35f)) { Loops = true },
             new("Working", 1.5f, t => Pose(t, 1)) { Loops = true }
-        ) { KeepsStateWhenDisabled = true }
+        )
+        {
+            KeepsStateWhenDisabled = true,
+        }
             .When(machine => machine.Flag(InventionController.WorkingFlag), "Working")
             .When(machine => !machine.Flag(InventionController.WorkingFlag), "Resting")
             .Named("Machinery")
@@ -43,7 +54,16 @@ public static class InventionTemplate
     }
 
     static Particles Specks(InventionData data) =>
-        new Particles(data.speck) { Order = 20, Rate = 2.5f, Direction = (60, 120), Speed = (0.3f, 0.6f), Life = (0.8f, 1.2f), Size = (0.16f, 0.3f), Spin = (-90, 90) }.At(data.speckSource);
+        new Particles(data.speck)
+        {
+            Order = 20,
+            Rate = 2.5f,
+            Direction = (60, 120),
+            Speed = (0.3f, 0.6f),
+            Life = (0.8f, 1.2f),
+            Size = (0.16f, 0.3f),
+            Spin = (-90, 90),
+        }.At(data.speckSource);
 
     static Canvas Countdown(InventionController invention)
     {
@@ -55,7 +75,9 @@ public static class InventionTemplate
         )
             .When(timer => timer.Flag(InventionController.ReadyFlag), "Ready")
             .When(timer => !timer.Flag(InventionController.ReadyFlag), "Counting");
-        var canvas = Canvas.InWorld(SprillLayers.placeableSortingLayer, 30).With(new CanvasGroup { TakesPointer = false }, invention.timerAnimator);
+        var canvas = Canvas
+            .InWorld(SprillLayers.placeableSortingLayer, 30)
+            .With(new CanvasGroup { TakesPointer = false }, invention.timerAnimator);
         invention.timerCanvas = canvas.Object;
         return canvas.Containing(chip);
     }

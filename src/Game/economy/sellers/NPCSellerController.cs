@@ -32,7 +32,8 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
     public SceneObject CameraTarget => notificationTarget;
     public Vector2 PortraitOffset => portraitOffset;
     public float PortraitCamSize => portraitCameraOrthographicSize;
-    public bool IsPresent => availability.TimeInRange(NTimeManager.CurrentTime) && SprillTutorialController.AllTutorialsFinished;
+    public bool IsPresent =>
+        availability.TimeInRange(NTimeManager.CurrentTime) && SprillTutorialController.AllTutorialsFinished;
     public bool OnCooldown => !TimerUtils.TimeHasPassed(ReturnDate);
     public bool ProductsAvailable => store.GetAllProducts().Exists(product => product.Owned <= 0);
 
@@ -104,7 +105,11 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
     protected override void OnDestroyed() => GameManager.OnDialogueEnd -= OpenPopup;
 
     void PlayFigureState() =>
-        characterAnimator.Play(!IsPresent ? SellerAnimator.Gone : OnCooldown ? SellerAnimator.Busy : SellerAnimator.Idle);
+        characterAnimator.Play(
+            !IsPresent ? SellerAnimator.Gone
+            : OnCooldown ? SellerAnimator.Busy
+            : SellerAnimator.Idle
+        );
 
     void Talk(bool open)
     {

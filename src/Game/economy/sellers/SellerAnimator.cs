@@ -33,18 +33,35 @@ public sealed class SellerAnimator : Animator
     public bool IsInView =>
         State != Gone
         || IsServing
-        || (SprillTutorialController.IsTutorialRunning && TutorialManager.Triggered(introduction) && !TutorialManager.Finished(introduction));
+        || (
+            SprillTutorialController.IsTutorialRunning
+            && TutorialManager.Triggered(introduction)
+            && !TutorialManager.Finished(introduction)
+        );
 
     protected override void OnUpdate()
     {
-        size = Maths.Approach(size, IsServing ? ServingScale : IsInView ? 1 : 0, Frame.Delta * 4);
+        size = Maths.Approach(
+            size,
+            IsServing ? ServingScale
+                : IsInView ? 1
+                : 0,
+            Frame.Delta * 4
+        );
         this.Scaled(size);
         puppet.Object.Active = size > 0;
     }
 
     // A pose that runs out is taken up again on each loop.
     void AddResting(string state, string pose) =>
-        Add(new(state, 5) { Loops = true, Entered = () => resting = state, Events = [(0, () => puppet.Play(pose))] });
+        Add(
+            new(state, 5)
+            {
+                Loops = true,
+                Entered = () => resting = state,
+                Events = [(0, () => puppet.Play(pose))],
+            }
+        );
 
     void AddActing(string state, string motion) =>
         Add(new(state, ActingSeconds) { Entered = () => puppet.Play(motion), Events = [(1, () => Play(resting))] });

@@ -1,7 +1,8 @@
 namespace Sprillholm;
 
 /// <summary>A seller's visit as an activity: it starts the seller's tutorial, opens the shop, and leaves when all is sold.</summary>
-public abstract class SellerBehaviour(int activityId, TutorialKeys tutorial, PersistentVariable<bool> leftFlag) : Component
+public abstract class SellerBehaviour(int activityId, TutorialKeys tutorial, PersistentVariable<bool> leftFlag)
+    : Component
 {
     public CharacterInteractionController interactionController = null!;
 

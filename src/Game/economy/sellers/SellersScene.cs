@@ -13,13 +13,16 @@ public static class SellersScene
         puppet.Sorting.Order = 2;
         var seller = new NPCSellerController
         {
-            npcId = data.npcId, availability = data.availability,
+            npcId = data.npcId,
+            availability = data.availability,
             storePopupName = data.storePopupName,
             store = data.storeName == "" ? new NStoreObject() : TradingManager.RequireStore(data.storeName),
             returnDateSMVariable = SellerVariables.ReturnDatePath(data.npcId),
             notificationIcon = data.notificationIcon,
             notificationTarget = new SceneObject("Target").At(0, 1.5f),
-            characterAnimator = new SellerAnimator(puppet.Animator, data.introduction).Named("Figure").Containing(puppet),
+            characterAnimator = new SellerAnimator(puppet.Animator, data.introduction)
+                .Named("Figure")
+                .Containing(puppet),
             dialogues = FlowchartFiles.Build(data.dialogues),
             portraitOffset = new(0, 1.25f),
             portraitCameraOrthographicSize = 0.85f,

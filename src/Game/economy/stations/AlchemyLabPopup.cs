@@ -24,8 +24,16 @@ public sealed class AlchemyLabPopup : StationPopup
         VillageSceneManagers.HUD.CurrencyUIController.ForceExtraCurrencyDisplay(true, false);
         // Delivered first, so that the price is judged against the new balance.
         if (Job.Collect() is { } result)
-            GameManager.CurrencyManager.AddTo(result.CurrencyType, result.CurrencyAmount, Object.Position.X, Object.Position.Y);
-        Store.GetAllServices().ConvertAll(service => new StationTile().Setup(service, SelectService).Spawn(itemsContainer))[0].SetSelected();
+            GameManager.CurrencyManager.AddTo(
+                result.CurrencyType,
+                result.CurrencyAmount,
+                Object.Position.X,
+                Object.Position.Y
+            );
+        Store
+            .GetAllServices()
+            .ConvertAll(service => new StationTile().Setup(service, SelectService).Spawn(itemsContainer))[0]
+            .SetSelected();
     }
 
     public void SelectService(ServiceObject service)
@@ -33,7 +41,9 @@ public sealed class AlchemyLabPopup : StationPopup
         _selectedService = service;
         var row = LabData[service.name];
         _costDisplay.Setup(service.Currencies[0], service.costAmmount);
-        _resultDisplay.Sprite = GameManager.CurrencyManager.GetCurrencyIcon(LabData.GetCurrencyRewardType(service.name));
+        _resultDisplay.Sprite = GameManager.CurrencyManager.GetCurrencyIcon(
+            LabData.GetCurrencyRewardType(service.name)
+        );
         _rewardAmount.Text = $"{row.RewardAmount}";
         craftButton.Face.Fill = _costDisplay.CanAfford ? Theme.Leaf : Theme.Grey;
         UpdateTimer(TimeSpan.FromMinutes(row.MinutesToWait));
@@ -53,9 +63,18 @@ public sealed class AlchemyLabPopup : StationPopup
         var (row, reward) = (LabData[service.name], LabData.GetCurrencyRewardType(service.name));
         Job.Start(
             new() { CurrencyType = reward, CurrencyAmount = row.RewardAmount },
-            TutorialManager.Finished(TutorialKeys.Inventions) ? TimeSpan.FromMinutes(row.MinutesToWait) : TutorialWait);
+            TutorialManager.Finished(TutorialKeys.Inventions) ? TimeSpan.FromMinutes(row.MinutesToWait) : TutorialWait
+        );
         Log.Info($"<color=lime>Result - {reward} {row.RewardAmount}</color>");
-        SprillAnalytics.Send("Carpenter_Crafted", new() { ["Name"] = service.name, ["Cost"] = service.costAmmounts[0], ["Currency"] = service.Currencies[0].GetName() });
+        SprillAnalytics.Send(
+            "Carpenter_Crafted",
+            new()
+            {
+                ["Name"] = service.name,
+                ["Cost"] = service.costAmmounts[0],
+                ["Currency"] = service.Currencies[0].GetName(),
+            }
+        );
         CloseOnNewJob();
     }
 }

@@ -7,7 +7,8 @@ public sealed class CarpenterStationPopup() : CraftingStationPopup(StationJobs.C
 
     protected override List<Recipe> Recipes() => StationStock.Furniture();
 
-    protected override void Announce(InventoryItemData made) => GameManager.InGameNotificationManager.QueueDecorationNotification(1, made.ID);
+    protected override void Announce(InventoryItemData made) =>
+        GameManager.InGameNotificationManager.QueueDecorationNotification(1, made.ID);
 
     protected override string CostText(Ingredient ingredient) => $"{ingredient.Balance}/{ingredient.Cost}";
 }

@@ -29,11 +29,19 @@ public sealed class ConfirmFurnitureCraftPopup : ModalWithClosePopup
 
     [Resource("Popups/ConfirmFurnitureCraftPopup")]
     static ConfirmFurnitureCraftPopup Create() =>
-        Modal.Create<ConfirmFurnitureCraftPopup>(800, popup => [
-            Ui.Title("99002_Invention_Title"),
-            popup.furnitureSprite,
-            Ui.Row(Ui.IconButton("icons/minus", () => popup.AddAmount(-1)), popup.amountDisplay, Ui.IconButton("icons/plus", () => popup.AddAmount(1))),
-            Ui.Row(popup.sprillCurrencyDisplays),
-            popup._acceptButton = Ui.Accept("Carpenter_Start"),
-        ]);
+        Modal.Create<ConfirmFurnitureCraftPopup>(
+            800,
+            popup =>
+                [
+                    Ui.Title("99002_Invention_Title"),
+                    popup.furnitureSprite,
+                    Ui.Row(
+                        Ui.IconButton("icons/minus", () => popup.AddAmount(-1)),
+                        popup.amountDisplay,
+                        Ui.IconButton("icons/plus", () => popup.AddAmount(1))
+                    ),
+                    Ui.Row(popup.sprillCurrencyDisplays),
+                    popup._acceptButton = Ui.Accept("Carpenter_Start"),
+                ]
+        );
 }

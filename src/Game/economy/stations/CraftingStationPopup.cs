@@ -44,12 +44,18 @@ public abstract class CraftingStationPopup(StationJob<CraftResult> job, string c
 
     void Initialize()
     {
-        if (job.Collect() is { CraftAmount: >= 1 } result && InventoryDatabase.GetItemByUniqueID(result.ItemData) is { } made)
+        if (
+            job.Collect() is { CraftAmount: >= 1 } result
+            && InventoryDatabase.GetItemByUniqueID(result.ItemData) is { } made
+        )
         {
             made.SetAmount(made.GetAmount() + result.CraftAmount);
             Announce(made);
         }
         Select(null);
-        Recipes().ConvertAll(recipe => new StationTile().Setup(recipe, Select).Spawn(itemsContainer)).FirstOrDefault()?.SetSelected();
+        Recipes()
+            .ConvertAll(recipe => new StationTile().Setup(recipe, Select).Spawn(itemsContainer))
+            .FirstOrDefault()
+            ?.SetSelected();
     }
 }

@@ -11,13 +11,14 @@ public sealed class RecyclingStationPopup : RecipePopup
 
     static StationJob<RecyclerResult> Job => StationJobs.Recycler;
 
-    Pool<StationTile> DisplaysPool => field ??= new(() => new StationTile().Spawn(itemsContainer))
-    {
-        MaxSpare = 50,
-        Taken = tile => tile.Object.Active = true,
-        Returned = tile => tile.Hidden(),
-        Dropped = tile => tile.Object.Destroy(),
-    };
+    Pool<StationTile> DisplaysPool =>
+        field ??= new(() => new StationTile().Spawn(itemsContainer))
+        {
+            MaxSpare = 50,
+            Taken = tile => tile.Object.Active = true,
+            Returned = tile => tile.Hidden(),
+            Dropped = tile => tile.Object.Destroy(),
+        };
 
     public override void Open()
     {
@@ -53,7 +54,8 @@ public sealed class RecyclingStationPopup : RecipePopup
                 IsDeco = recipe.Dress is null,
                 ItemData = recipe.Item.UniqueID,
             },
-            TimeSpan.FromMinutes(recipe.Minutes / 2.0));
+            TimeSpan.FromMinutes(recipe.Minutes / 2.0)
+        );
         recipe.Report("Recycled_Furniture");
         CloseOnNewJob();
     }

@@ -14,7 +14,8 @@ public abstract class StationPopup : ModalWithClosePopup
 
     public void UpdateTimer(TimeSpan duration) => timerTxt.Text = StationTime.Format(duration);
 
-    public void SetCraftButtonStatus(bool enabled) => (craftButton.Interactable, craftButton.Face.Fill) = (enabled, enabled ? Theme.Leaf : Theme.Grey);
+    public void SetCraftButtonStatus(bool enabled) =>
+        (craftButton.Interactable, craftButton.Face.Fill) = (enabled, enabled ? Theme.Leaf : Theme.Grey);
 
     /// <summary>The button that starts the work.</summary>
     public abstract void ReadyForCraft();

@@ -7,7 +7,8 @@ public sealed class TailorStationPopup() : CraftingStationPopup(StationJobs.Tail
 
     protected override List<Recipe> Recipes() => StationStock.Garments();
 
-    protected override void Announce(InventoryItemData made) => GameManager.InGameNotificationManager.QueueDressNotification(1, made.ID);
+    protected override void Announce(InventoryItemData made) =>
+        GameManager.InGameNotificationManager.QueueDressNotification(1, made.ID);
 
     protected override string CostText(Ingredient ingredient) => $"{ingredient.Cost}";
 }

@@ -47,9 +47,13 @@ public static class PriceLists
             Sheet.Emotes => Sheets
                 .Load<EmotesData>()
                 .Data.Select(row => (row.Key, row.Value.CurrencyCost, row.Value.CostAmount)),
+            // A seasonal map is not sold: it arrives with its season.
             Sheet.Maps => Sheets
                 .Load<ExpeditionRewards>()
-                .Data.Select(row => (row.Key, nameof(Currency.Coins), row.Value.MapCost)),
+                .Data.Where(row =>
+                    InventoryDatabase.GetItemByID(row.Key) is not MapInventoryItemData { IsSeasonal: true }
+                )
+                .Select(row => (row.Key, nameof(Currency.Coins), row.Value.MapCost)),
             _ => [],
         };
 }

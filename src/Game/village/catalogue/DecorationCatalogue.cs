@@ -110,7 +110,13 @@ public static class DecorationCatalogue
             itemControllerPrefabPathInResources = path,
         };
         if (entry.template is null)
-            Templates.Register(path, () => item.decorationType == DecorationType.Invention ? InventionTemplate.Create(item) : FurnitureTemplate.Create(item));
+            Templates.Register(
+                path,
+                () =>
+                    item.decorationType == DecorationType.Invention
+                        ? InventionTemplate.Create(item)
+                        : FurnitureTemplate.Create(item)
+            );
         return item;
     }
 }

@@ -132,7 +132,8 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     {
         if (
             Frame.Time >= mayWalkAt
-            && !IsBeinDragged && !IsKeptStill
+            && !IsBeinDragged
+            && !IsKeptStill
             && !IsParked
             && lastValidFloor is { } floor
             && Dice.Chance(WalkChance)

@@ -17,12 +17,13 @@ sealed class StationsPage : IGalleryPage
             shoot(name);
         }
 
-        
         Visiting.TapInvention(99002);
         Shoot("empty");
         Player.Click("Close");
         Furnishing.Own(2, 1001, 1002, 1003, 1005, 1006, 1007, 1008, 1009, 200020235, 200020238, 200020251);
-        foreach (var (id, name) in new[] { (99001, "lab"), (99002, "carpenter"), (99003, "tailor"), (99004, "recycler") })
+        foreach (
+            var (id, name) in new[] { (99001, "lab"), (99002, "carpenter"), (99003, "tailor"), (99004, "recycler") }
+        )
         {
             Visiting.TapInvention(id);
             Shoot(name);
@@ -36,7 +37,10 @@ sealed class StationsPage : IGalleryPage
         Shoot("hairdresser");
         Shoot("dyed", "Dye6", "HairDresser_Middle", "Dye7", "HairDresser_Bottom", "Dye2");
         Player.Click("Craft");
-        Tarvel.PopUp.Present<ConfirmFurnitureCraftPopup>(nameof(ConfirmFurnitureCraftPopup), popup => popup.Setup(StationStock.Furniture()[0]));
+        Tarvel.PopUp.Present<ConfirmFurnitureCraftPopup>(
+            nameof(ConfirmFurnitureCraftPopup),
+            popup => popup.Setup(StationStock.Furniture()[0])
+        );
         Shoot("copies", "plus");
     }
 }

@@ -28,5 +28,6 @@ public sealed class MapProductDisplay : Component
 
     public void Setup(SprillDecorationItemData item) => decorationImage.Sprite = item.ItemSprite;
 
-    public void Setup(int plusItems) => amountDisplay.Text = $"+{plusItems} {Localization.Get("Confirm_Map_Purchase_plus_items")}";
+    public void Setup(int plusItems) =>
+        amountDisplay.Text = $"+{plusItems} {Localization.Get("Confirm_Map_Purchase_plus_items")}";
 }

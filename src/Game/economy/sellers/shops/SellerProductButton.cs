@@ -31,7 +31,8 @@ public abstract class SellerProductButton : Component
 /// <summary>A card of the inventor's shop.</summary>
 public sealed class InventionProductButton : SellerProductButton
 {
-    protected override (string, string) Describe(ProductObject offered) => (ShopItem.Of(offered).Name, $"{offered.inventoryId}");
+    protected override (string, string) Describe(ProductObject offered) =>
+        (ShopItem.Of(offered).Name, $"{offered.inventoryId}");
 }
 
 /// <summary>A card of the map seller's shop.</summary>

@@ -30,7 +30,11 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
                 button.Setup(goods[index], this);
         }
         LiftSeller(true);
-        VillageSceneManagers.CameraController.FocusTarget(seller.Object.Position + CameraPosOffset(), true, CameraController.CameraTarget.NormalView);
+        VillageSceneManagers.CameraController.FocusTarget(
+            seller.Object.Position + CameraPosOffset(),
+            true,
+            CameraController.CameraTarget.NormalView
+        );
     }
 
     public override void Close()
@@ -41,12 +45,15 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     }
 
     public void DisplayConfirmPopup(ProductObject product) =>
-        controller.Present<SellerConfirmPopup>(ConfirmPopupName, confirmation =>
-        {
-            confirmation.Setup(product);
-            confirmation.SetOnAccept(() => TryBuyItem(product, confirmation.Amount));
-            confirmation.Uncovered = () => LiftSeller(true);
-        });
+        controller.Present<SellerConfirmPopup>(
+            ConfirmPopupName,
+            confirmation =>
+            {
+                confirmation.Setup(product);
+                confirmation.SetOnAccept(() => TryBuyItem(product, confirmation.Amount));
+                confirmation.Uncovered = () => LiftSeller(true);
+            }
+        );
 
     public void TryBuyItem(ProductObject product, int amount)
     {
@@ -85,7 +92,8 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
 
     Vector2 CameraPosOffset()
     {
-        var viewHeight = 2 * VillageSceneManagers.CameraController.GetZoomValue(CameraController.CameraTarget.NormalView);
+        var viewHeight =
+            2 * VillageSceneManagers.CameraController.GetZoomValue(CameraController.CameraTarget.NormalView);
         return -sellersSpot * viewHeight / Object.FindAbove<Canvas>()!.Object.Rect.Height;
     }
 }

@@ -22,12 +22,22 @@ public sealed class HairDressInventionWorldPos : Component
 
     public void Seat(SprillCharacterController villager)
     {
-        VillageSceneManagers.CameraController.FocusTarget(Object.Position + CameraOffset, true, CameraController.CameraTarget.HairDresserFocus);
+        VillageSceneManagers.CameraController.FocusTarget(
+            Object.Position + CameraOffset,
+            true,
+            CameraController.CameraTarget.HairDresserFocus
+        );
         SendBack();
         PlayPuffParticles();
         villager.StopWalk(false);
         (Customer, villager.IsKeptStill) = (villager, true);
-        before = (villager.Object.Position, villager.IsFliped, villager.CurrentEmote, villager.CurrentEmoteByPose, villager.CurrentPose);
+        before = (
+            villager.Object.Position,
+            villager.IsFliped,
+            villager.CurrentEmote,
+            villager.CurrentEmoteByPose,
+            villager.CurrentPose
+        );
         villager.SetRotation(true);
         villager.Spotlight(true);
         villager.Object.Position = Object.Position + SeatOffset;

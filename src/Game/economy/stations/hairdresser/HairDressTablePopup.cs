@@ -32,7 +32,11 @@ public sealed class HairDressTablePopup : StationPopup
         base.Open();
         inSession = true;
         VillageSceneManagers.HUD.CurrencyUIController.ToggleExtraCurrenciesActiveStatus(false);
-        foreach (var villager in VillageSceneManagers.Rovevevads.GetAvailableVillagers().Where(villager => !villager.HairStyle.HasEmptyHair))
+        foreach (
+            var villager in VillageSceneManagers
+                .Rovevevads.GetAvailableVillagers()
+                .Where(villager => !villager.HairStyle.HasEmptyHair)
+        )
         {
             villager.ReloadHairStyle();
             villager.SaveSelectedHairStyle();
@@ -85,7 +89,15 @@ public sealed class HairDressTablePopup : StationPopup
             price.Pay();
             villager.SaveSelectedHairStyle();
             Chair.PlayPuffParticles();
-            SprillAnalytics.Send("HairDresser_Crafted", new() { ["HairStyle"] = $"{mix.Style}", ["CostA"] = price.Cost, ["CurrencyA"] = price.Name });
+            SprillAnalytics.Send(
+                "HairDresser_Crafted",
+                new()
+                {
+                    ["HairStyle"] = $"{mix.Style}",
+                    ["CostA"] = price.Cost,
+                    ["CurrencyA"] = price.Name,
+                }
+            );
             CloseOnNewJob();
             return;
         }

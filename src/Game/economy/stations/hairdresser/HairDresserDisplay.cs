@@ -11,7 +11,13 @@ public sealed class HairDresserDisplay : Button
         : base(clicked)
     {
         TakesPointer = clicked is not null;
-        this.Sized(size, size).Answering().Containing(frameSelected.Stretched(-10).Hidden(), spriteToColor.Stretched(), noneSelected.Stretched(size / 4));
+        this.Sized(size, size)
+            .Answering()
+            .Containing(
+                frameSelected.Stretched(-10).Hidden(),
+                spriteToColor.Stretched(),
+                noneSelected.Stretched(size / 4)
+            );
     }
 
     public Colour? Color
@@ -21,5 +27,6 @@ public sealed class HairDresserDisplay : Button
     }
 
     public void ShowChosen(Colour? choice) =>
-        frameSelected.Object.Active = Color is { } own && choice is { } chosen ? HairMix.Same(own, chosen) : Color == choice;
+        frameSelected.Object.Active =
+            Color is { } own && choice is { } chosen ? HairMix.Same(own, chosen) : Color == choice;
 }

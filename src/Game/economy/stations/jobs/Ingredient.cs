@@ -13,7 +13,12 @@ public readonly record struct Ingredient(string Name, int Cost)
     public int Refund => Cost / 2 + Cost % 2;
 
     static CurrencyManager Wallet => GameManager.CurrencyManager;
-    Currency? Known => CurrencyItems.Named(Name) is not null && Enum.TryParse(Name, out Currency known) && CurrencyItems.All.Contains(known) ? known : null;
+    Currency? Known =>
+        CurrencyItems.Named(Name) is not null
+        && Enum.TryParse(Name, out Currency known)
+        && CurrencyItems.All.Contains(known)
+            ? known
+            : null;
 
     public void Pay() => Add(-Cost);
 

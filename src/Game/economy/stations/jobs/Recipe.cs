@@ -11,14 +11,33 @@ public sealed record Recipe(InventoryItemData Item, string NameKey, int Minutes,
     /// <summary>None for an item without a row in its sheet.</summary>
     public static Recipe? Of(SprillDecorationItemData item) =>
         Sheets.Load<FurnitureData>().Data.TryGetValue(item.id, out var row)
-            ? new(item.inventoryItemData, item.NameKey, row.CraftingTimeMinutes,
-                [new(row.CraftingCurrency_A, row.CraftingCost_A), new(row.CraftingCurrency_B, row.CraftingCost_B), new(row.CraftingCurrency_C, row.CraftingCost_C)])
+            ? new(
+                item.inventoryItemData,
+                item.NameKey,
+                row.CraftingTimeMinutes,
+                [
+                    new(row.CraftingCurrency_A, row.CraftingCost_A),
+                    new(row.CraftingCurrency_B, row.CraftingCost_B),
+                    new(row.CraftingCurrency_C, row.CraftingCost_C),
+                ]
+            )
             : null;
 
     public static Recipe? Of(DressData dress) =>
         Sheets.Load<ClothesData>().Data.TryGetValue(dress.FullID, out var row)
-            ? new(dress.InventoryItemData, dress.NameKey, row.CraftingTimeMinutes,
-                [new(row.CraftingCurrency_A, row.CraftingCost_A), new(row.CraftingCurrency_B, row.CraftingCost_B), new(row.CraftingCurrency_C, row.CraftingCost_C)]) { Dress = dress }
+            ? new(
+                dress.InventoryItemData,
+                dress.NameKey,
+                row.CraftingTimeMinutes,
+                [
+                    new(row.CraftingCurrency_A, row.CraftingCost_A),
+                    new(row.CraftingCurrency_B, row.CraftingCost_B),
+                    new(row.CraftingCurrency_C, row.CraftingCost_C),
+                ]
+            )
+            {
+                Dress = dress,
+            }
             : null;
 
     /// <summary>Pays every ingredient, or none.</summary>

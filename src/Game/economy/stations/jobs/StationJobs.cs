@@ -12,9 +12,19 @@ public static class StationJobs
     public static readonly StationJob<RecyclerResult> Recycler = new("Recycler");
 
     static IEnumerable<IPersistentVariable> Variables =>
-        [.. AlchemyLab.Variables, .. Carpenter.Variables, .. Tailor.Variables, .. Recycler.Variables, .. NeverOwing("HairDresser"), .. NeverOwing("PennyHen")];
+        [
+            .. AlchemyLab.Variables,
+            .. Carpenter.Variables,
+            .. Tailor.Variables,
+            .. Recycler.Variables,
+            .. NeverOwing("HairDresser"),
+            .. NeverOwing("PennyHen"),
+        ];
 
     // An invention with something to hand over cannot be moved, so these start as delivered and stay so.
     static IEnumerable<IPersistentVariable> NeverOwing(string invention) =>
-        [new PersistentVariable<DateTime>(Collection, $"{invention}_NextAvailable"), new PersistentVariable<bool>(Collection, $"{invention}_ResultClaimed", true)];
+        [
+            new PersistentVariable<DateTime>(Collection, $"{invention}_NextAvailable"),
+            new PersistentVariable<bool>(Collection, $"{invention}_ResultClaimed", true),
+        ];
 }

@@ -25,17 +25,35 @@ public static class StationStock
 
     /// <summary>That of which more is owned than stands in the houses.</summary>
     public static List<Recipe> SpareFurniture() =>
-        [.. OwnedFurniture().Where(item => item.inventoryItemData.GetAmount() > VillageSceneManagers.Town.FindItemsInTown(item.uniqueID)).Select(Recipe.Of).OfType<Recipe>()];
+        [
+            .. OwnedFurniture()
+                .Where(item =>
+                    item.inventoryItemData.GetAmount() > VillageSceneManagers.Town.FindItemsInTown(item.uniqueID)
+                )
+                .Select(Recipe.Of)
+                .OfType<Recipe>(),
+        ];
 
     /// <summary>Those of which more are owned than worn.</summary>
     public static List<Recipe> SpareDresses() =>
-        [.. DressCatalogue.Villager.GetAllDressDatas().Where(dress => dress.InventoryItemData.GetAmount() > VillageSceneManagers.Rovevevads.FindDressesInVillagers(dress)).Select(Recipe.Of).OfType<Recipe>()];
+        [
+            .. DressCatalogue
+                .Villager.GetAllDressDatas()
+                .Where(dress =>
+                    dress.InventoryItemData.GetAmount() > VillageSceneManagers.Rovevevads.FindDressesInVillagers(dress)
+                )
+                .Select(Recipe.Of)
+                .OfType<Recipe>(),
+        ];
 
     static IEnumerable<SprillDecorationItemData> OwnedFurniture() =>
-        DecorationItemsDatabase.GetAllItemsOfType<SprillDecorationItemData>()
+        DecorationItemsDatabase
+            .GetAllItemsOfType<SprillDecorationItemData>()
             .Where(item => item.decorationType != DecorationType.Invention && item.inventoryItemData.GetAmount() > 0)
             .OrderByDescending(item => item.FirstUnlockDate);
 
     static bool IsTailored(DressData dress) =>
-        dress.TargetMask is SprillLayers.torso or SprillLayers.legs && !Underwear.Contains(dress.FullID) && dress.InventoryItemData.GetAmount() > 0;
+        dress.TargetMask is SprillLayers.torso or SprillLayers.legs
+        && !Underwear.Contains(dress.FullID)
+        && dress.InventoryItemData.GetAmount() > 0;
 }
