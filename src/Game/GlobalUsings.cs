@@ -14,5 +14,8 @@ global using Sprillholm.Services;
 global using TarvelFramework;
 global using TarvelFramework.Quests;
 global using TarvelStore;
+global using TarvelFramework.TarvelBackend.Cloud;
+global using TarvelFramework.TarvelBackend.Cloud.CloudView;
+global using TarvelFramework.TarvelBackend.Cloud.Interface;
 global using Vorn_Framework;
 global using TypeData = Quorvath.TarvelFramework.PersistentTypeData.TypeData;

@@ -9,8 +9,8 @@ public static class Headless
     const double FrameSeconds = 1 / 60.0;
     static readonly List<string> errors = [];
 
-    // The consent step announces its mode at error level on every start.
-    static readonly List<string> expected = ["DEBUG MODE IS SET TO False", "Auto expedition created"];
+    // News that the game announces at error level although nothing is wrong.
+    static readonly List<string> expected = ["Success Saving in Cloud", "Game services stay off", "DEBUG MODE IS SET TO False", "Auto expedition created"];
 
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;

@@ -10,6 +10,9 @@ public abstract class Singleton<T> : Component
     public static T Instance =>
         instance.Exists() ? instance : instance = Scenes.Find<T>() ?? new T().Named("Controller").Spawn();
 
+    /// <summary>The living instance, without making one.</summary>
+    public static T? Existing => instance.Exists() ? instance : null;
+
     protected override void OnCreated()
     {
         if (!instance.Exists())

@@ -31,6 +31,7 @@ public sealed class Tarvel : Component
     public static NotificationManager Notifications => Instance.notificationManager;
     public static ShareManager Share => Instance.shareManager;
     public static ParticleController ParticleController => Instance.particleController;
+    public static CloudBackendManager CloudBackend => CloudBackendManager.Instance;
     public static NTimeManager TimeManager => Instance.timeManager;
 
     /// <summary>The popup stack, which belongs to the current scene and goes with it.</summary>

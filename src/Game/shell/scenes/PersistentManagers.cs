@@ -13,7 +13,7 @@ public static class PersistentManagers
         return new SceneObject(Path, hub, game).Containing(
             hub.timeManager = new NTimeManager(),
             new StorageNotice(),
-            new HttpRequestCore(),
+            OnlineServices.Create(),
             new QvAnalyticsAdapter { usesBackendAnalytics = true },
             hub.audioManager = ToolAudioManager.Create(),
             hub.cheatsManager = new CheatsManager(),

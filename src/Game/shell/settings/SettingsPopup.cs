@@ -44,6 +44,8 @@ public sealed class SettingsPopup : ModalWithClosePopup
 
     public void OpenPasswordPopup() => Push("PasswordPopup");
 
+    public void OpenAccount() => Push(AuthViewController.Name);
+
     public void OpenSupportPopup() => Push("SupportPopup");
 
     public void OpenCcpaPopup() => TarvelframeworkCheats.OpenCCPAPopup();

@@ -37,7 +37,8 @@ static class SettingsScreens
                                             "icons/language"
                                         )
                                         .Wide(),
-                                    Ui.Button("Settings_Support", popup.OpenSupportPopup, Theme.Blue, "icons/mail")
+                                    Ui.Button("Account_Title", popup.OpenAccount, Theme.Leaf, "icons/cloud").Named("AccountButton").Wide().With(new DisableIfMinor()),
+Ui.Button("Settings_Support", popup.OpenSupportPopup, Theme.Blue, "icons/mail")
                                         .Wide(),
                                     Ui.Button("Settings_Code", popup.OpenPasswordPopup, Theme.Lilac, "icons/key")
                                         .Wide(),

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
+
+namespace Sprillholm.Services;
+
+/// <summary>A hosted service played on this computer: it answers on the next frame, and can be made to fail or cancel.</summary>
+public abstract class LocalProvider
+{
+    readonly Dictionary<string, ServiceResult> forced = [];
+
+    /// <summary>The names of the operations asked for in this run.</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Ends the next call of an operation with this result instead of carrying it out.</summary>
+    public void Force(string operation, ServiceResult result) => forced[operation] = result;
+
+    protected void Later(
+        Action<ServiceResult> done,
+        Func<ServiceResult> work,
+        bool needsNetwork = true,
+        [CallerMemberName] string operation = ""
+    )
+    {
+        Requests.Add(operation);
+        MainThread.Post(() =>
+            done(
+                forced.Remove(operation, out var result) ? result
+                : needsNetwork && !Network.IsReachable ? ServiceError.NetworkRequestFailed
+                : Attempt(work)
+            )
+        );
+    }
+
+    /// <summary>A store that cannot be used is a failed request, as a server that is down would be.</summary>
+    protected static ServiceResult Attempt(Func<ServiceResult> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot use {ServiceStore.FilePath}: {exception.Message}");
+            return ServiceError.Failure;
+        }
+    }
+
+    protected static ServiceResult Done(Action work)
+    {
+        work();
+        return ServiceResult.Success;
+    }
+}
