@@ -20,13 +20,19 @@ var services = new Option<string>("--services")
     Description = "The folder of the local accounts and cloud slots; by default, beside the profile.",
     HelpName = "DIR",
 };
+var hosts = new Option<string[]>("--host")
+{
+    Description = "A server for rewards, studio, crosspromo, store, accounts or qa, in place of the built-in one.",
+    HelpName = "NAME=URL",
+};
+var offline = new Option<bool>("--offline") { Description = "Plays as if there were no network." };
 var size = new Option<string>("--size")
 {
     Description = "The window's size.",
     HelpName = "WxH",
     DefaultValueFactory = _ => "1280x720",
 };
-var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.") { profile, services, size };
+var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.") { profile, services, hosts, offline, size };
 command.SetAction(line =>
 {
     try
@@ -35,6 +41,14 @@ command.SetAction(line =>
         var settings = new Dictionary<string, string>();
         if (line.GetValue(services) is { } folder)
             settings["services"] = Path.GetFullPath(folder);
+        foreach (var host in line.GetValue(hosts) ?? [])
+        {
+            if (host.Split('=', 2) is not [var name, var url])
+                return Refuse($"\"{host}\" is not a host like rewards=https://example.com.");
+            settings[Sprillholm.Services.WebHosts.SettingPrefix + name] = url;
+        }
+        if (line.GetValue(offline))
+            settings["offline"] = "";
         GameLoop.Play(window, window.OptionsFor(line.GetRequiredValue(profile)) with { Settings = settings });
         return 0;
     }

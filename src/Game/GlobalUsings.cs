@@ -1,6 +1,7 @@
 global using Lexicor;
 global using Quorvath;
 global using Quorvath.CentrilizedManager;
+global using Quorvath.CrossPromotion;
 global using Quorvath.DecorationFramework;
 global using Quorvath.DressFramework;
 global using Quorvath.Http;
@@ -8,6 +9,7 @@ global using Quorvath.NetPromo;
 global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
 global using Quorvath.TimeManager;
+global using QuorvathCrossPromo;
 global using Sprillholm;
 global using Sprillholm.Dialogue;
 global using Sprillholm.Services;

@@ -20,6 +20,7 @@ public static class OnlineServices
                         Tracked(CloudVariables.Villagers, "icons/villager", "Cloud_Villagers"),
                         Tracked(CloudVariables.Coins, "icons/coins", "Cloud_Coins"),
                         Tracked(CloudVariables.Gems, "icons/gems", "Cloud_Gems"),
+Tracked(ExpeditionVariables.SentTotal, "icons/map", "Cloud_Expeditions"),
                     ],
                 },
                 cloud,
@@ -28,6 +29,7 @@ public static class OnlineServices
             );
         return new SceneObject("Online").Containing(
             new HttpRequestCore(),
+new CrossPromoManager(),
             backend.With(new ToolAnalitycsManager(backend)),
             new TarvelAuthenticationManager(),
             backend.afterAgeGate

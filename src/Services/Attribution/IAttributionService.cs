@@ -20,9 +20,16 @@ public sealed record TransactionReport(
 /// <summary>A product that was bought anew, as opposed to restored.</summary>
 public sealed record PurchaseReport(string ProductId) : AttributionReport;
 
-/// <summary>Takes reports of income.</summary>
+/// <summary>The first attribution service, which takes reports of income.</summary>
 public interface IAttributionService
 {
+    bool OptedIn { get; set; }
+
+    void Connect(string key, string appStore);
+    void FollowImpressions();
+
+    /// <summary>Lets the stored consent decide from now on. It never undoes an opt-out.</summary>
+    void FollowConsent();
     void Report(AttributionReport report);
 }
 
@@ -31,5 +38,28 @@ public sealed class LocalAttributionService : IAttributionService
 {
     public List<AttributionReport> Reports { get; } = [];
 
-    public void Report(AttributionReport report) => Reports.Add(report);
+    public List<(string Key, string AppStore)> Connections { get; } = [];
+    public bool OptedIn { get; set; } = true;
+    public bool FollowsImpressions { get; private set; }
+    public bool FollowsConsent { get; private set; }
+
+    bool MaySend =>
+        OptedIn
+        && (!FollowsConsent || Preferences.GetString(LocalConsentService.AnswerKey) is "" or LocalConsentService.Allowed);
+
+    public void Connect(string key, string appStore)
+    {
+        if (MaySend)
+            Connections.Add((key, appStore));
+    }
+
+    public void FollowImpressions() => FollowsImpressions = true;
+
+    public void FollowConsent() => FollowsConsent = true;
+
+    public void Report(AttributionReport report)
+    {
+        if (MaySend)
+            Reports.Add(report);
+    }
 }

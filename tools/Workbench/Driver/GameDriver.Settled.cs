@@ -13,6 +13,8 @@ public sealed partial class GameDriver
                 SettledProfile.Write();
                 // However far a journey moves the clock, the login card stays out of its way.
                 DailyRewardManager.NextDayReward.Value = DateTime.MaxValue;
+                // So does the advert of every third start.
+                Preferences.SetString(QuorvathCrossPromo.CrossPromoManager.LastImpressionKey, $"{int.MaxValue}");
                 prepare?.Invoke();
             }
         );

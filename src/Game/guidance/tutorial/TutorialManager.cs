@@ -11,6 +11,9 @@ public sealed class TutorialManager(IReadOnlyList<TutorialBlock> blocks)
     public static TutorialManager Instance => field ??= Load();
     public static IReadOnlyDictionary<TutorialKeys, TutorialBlock> Blocks => Instance.byKey;
 
+    /// <summary>The step that was finished last in this run.</summary>
+    public static TutorialBlock? LastFinishedBlock { get; set; }
+
     public static bool Finished(TutorialKeys key) => Blocks[key].Finished;
 
     public static bool Triggered(TutorialKeys key) => Blocks[key].Triggered;

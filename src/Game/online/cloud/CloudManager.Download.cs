@@ -87,7 +87,7 @@ public sealed partial class CloudManager
             return false;
         CanUpload = true;
         CloudData.ReloadLocalValues();
-        Scenes.Load(0, alone: true);
+        CheatsManager.ReloadScene();
         return true;
     }
 

@@ -8,6 +8,10 @@ public sealed class RewardResponse
     public string? message;
     public string? game;
     public RewardResponseData?[]? bundles;
+
+    /// <summary>The code that was sent, whatever the field holds by now.</summary>
+    [NotStored]
+    public string code = "";
 }
 
 /// <summary>One reward of a promo code.</summary>

@@ -96,18 +96,21 @@ Ui.Button("Settings_Support", popup.OpenSupportPopup, Theme.Blue, "icons/mail")
         );
 
     [Resource("Popups/PasswordPopup")]
-    static ModalWithClosePopup Password() =>
-        Modal.Create<ModalWithClosePopup>(
+    static ModalWithClosePopup Password()
+    {
+        var codes = new SprillPasswordController();
+        return Modal.Create<ModalWithClosePopup>(
             920,
             popup =>
                 [
                     Ui.Title("Settings_Code"),
                     Ui.Icon("icons/gift", 160),
                     popup._message = Ui.Paragraph("Settings_CodeMessage"),
-                    Ui.Field("Settings_CodeHint").Named("Code"),
-                    popup._acceptButton = Ui.Accept(),
+                    codes._inputField = Ui.Field("Settings_CodeHint").Named("Code"),
+                    popup._acceptButton = codes._acceptButton = Ui.Accept(),
                 ]
-        );
+        ).With(codes);
+    }
 
     static Flow Volume(string key, VolumeBar bar)
     {

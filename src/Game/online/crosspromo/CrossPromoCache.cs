@@ -1,0 +1,39 @@
+namespace QuorvathCrossPromo;
+
+/// <summary>The downloaded adverts: a folder for each app, inside the profile.</summary>
+public static class CrossPromoCache
+{
+    public const string ContentDirectory = "crosspromo";
+
+    static string Folder => Path.Combine(Device.ProfileFolder, ContentDirectory);
+
+    /// <summary>Whether a name from the service is one path segment, on any system.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is { Length: > 0 and <= 200 } && name.Trim('.', ' ') != "" && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+
+    public static string PathOf(CrossPromoPromotedApplication app, CrossPromoMedia media) => Path.Combine(Folder, app.id, media.filename);
+
+    public static void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Removes whatever these apps no longer list.</summary>
+    public static void Clean(List<CrossPromoPromotedApplication> apps)
+    {
+        if (!Directory.Exists(Folder))
+            return;
+        foreach (var folder in new DirectoryInfo(Folder).GetDirectories())
+        {
+            var app = apps.Find(app => app.id == folder.Name);
+            foreach (var file in folder.GetFiles().Where(file => app?.media.Exists(media => media.filename == file.Name) != true))
+            {
+                Log.Info($"[CrossPromo] removing unused media: {file.FullName}");
+                file.Delete();
+            }
+            if (app is null)
+                folder.Delete(recursive: true);
+        }
+    }
+}

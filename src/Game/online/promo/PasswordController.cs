@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+
+namespace Sprillholm;
+
+/// <summary>The promo-code field: shows the answer in place of the code, and grants each code once.</summary>
+public partial class PasswordController : PasswordsControllerBase
+{
+    public const string CodesUsedKey = "CodesUsed";
+    const double PressInterval = 0.5;
+    const float Patience = 2;
+
+    static double waitToClick = -1;
+
+    public string grantAllCode = "Cornucopia";
+    public string overlayCode = "Pawprints";
+    public string pointersCode = "Fingertips";
+    public string adFragment = "Telly";
+    bool isCheatBeingProcessed;
+
+    public static bool IsValidEmail(string email) => EmailAddress().IsMatch(email);
+
+    public void SendReward()
+    {
+        // A new scene starts its clock again, which makes the difference negative.
+        if (Scenes.Active.Age - waitToClick is >= 0 and < PressInterval)
+            return;
+        waitToClick = Scenes.Active.Age;
+        if (isCheatBeingProcessed)
+            return;
+        isCheatBeingProcessed = true;
+        Timers.Restart(this, Patience, TimeoutCheat);
+        var (code, parameter) = Split(inputText);
+        if (IsCheat(code))
+            CheckLocalCheats(code, parameter);
+        else
+            OnButtonClick();
+    }
+
+    public void TimeoutCheat() => isCheatBeingProcessed = false;
+
+    public override void OnRewardSuccess(RewardResponse reward)
+    {
+        var used = Preferences.GetString(CodesUsedKey);
+        if (reward.game != global::TarvelFramework.KeysFile.ProjectName || $",{used}".Contains($",{reward.code},"))
+        {
+            inputText = "u.u";
+            return;
+        }
+        Preferences.SetString(CodesUsedKey, $"{used}{reward.code},");
+        inputText = reward.reply ?? "";
+        CheckExistingRewardBundlesAndDo(reward);
+        isCheatBeingProcessed = false;
+    }
+
+    public override void OnRewardFail()
+    {
+        inputText = "WRONG CODE!";
+        isCheatBeingProcessed = false;
+    }
+
+    public virtual void CheckExistingRewardBundlesAndDo(RewardResponse reward)
+    {
+        foreach (var bundle in reward.bundles ?? [])
+        {
+            switch (bundle?.reward_type?.ToUpperInvariant())
+            {
+                case "GEMS":
+                    GiveGems(bundle);
+                    break;
+                case "COINS":
+                    GiveCoins(bundle);
+                    break;
+                case "AGEGATE":
+                    CCPA.PlayerAge = Math.Clamp(bundle.quantity, 1, 65);
+                    break;
+            }
+        }
+    }
+
+    public virtual void CheckLocalCheats(string code, string? parameter)
+    {
+        Log.Info("CheckLocalCheats");
+        QvAnalyticsAdapter.SendEvent("Cheater", new() { ["Code"] = code });
+        if (code == grantAllCode)
+            GrantEverythingCheat();
+        if (code == overlayCode || code == pointersCode)
+            PointerInput.SetActive(!PointerInput.IsShown, OnlyPointers: code == pointersCode);
+        if (code.Contains(adFragment))
+            Tarvel.Ads.ShowVideoAd(null, "");
+    }
+
+    public virtual void GrantEverythingCheat() { }
+
+    public virtual void GiveGems(RewardResponseData bundle) { }
+
+    public virtual void GiveCoins(RewardResponseData bundle) { }
+
+    public virtual void DoSpecialReward(int quantity) { }
+
+    protected override void OnCreated()
+    {
+        OnSuccessCheat += OnRewardSuccess;
+        OnFailCheat += OnRewardFail;
+        _acceptButton.Clicked.Add(SendReward);
+        _inputField.Submitted.Add(_ => SendReward());
+    }
+
+    protected override void OnDestroyed()
+    {
+        OnSuccessCheat -= OnRewardSuccess;
+        OnFailCheat -= OnRewardFail;
+    }
+
+    [GeneratedRegex(
+        """^(?!\.)("([^"\r\\]|\\["\r\\])*"|([-a-z0-9!#$%&'*+/=?^_`{|}~]|(?<!\.)\.)+)(?<!\.)@[a-z0-9][\w.-]*[a-z0-9]\.[a-z][a-z.]*[a-z]\z""",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+    )]
+    private static partial Regex EmailAddress();
+}

@@ -1,0 +1,18 @@
+namespace Sprillholm.Services;
+
+/// <summary>The second attribution service, which only counts installs.</summary>
+public interface ITrackingService
+{
+    bool Stopped { get; set; }
+
+    void Initialize();
+}
+
+/// <summary>Remembers what it was told, and tracks nothing.</summary>
+public sealed class LocalTrackingService : ITrackingService
+{
+    public bool Stopped { get; set; }
+    public bool IsInitialized { get; private set; }
+
+    public void Initialize() => IsInitialized = true;
+}
