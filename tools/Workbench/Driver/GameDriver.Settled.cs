@@ -30,15 +30,18 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Waits until the splashes and the curtain are gone and the first start-up event has run.</summary>
+    /// <summary>Closes any advert, and waits until the splashes and the curtain are gone and the first start-up event has run.</summary>
     public void WaitForVillage() =>
         WaitUntil(() =>
-            VillageSceneManagers.instance.Exists()
+        {
+            if (Scenes.Find<QuorvathCrossPromo.CrossPromoItem>() is not null)
+                Player.Click("CloseAdvert");
+            return VillageSceneManagers.instance.Exists()
             && !GameManager.IsInitializing
             && !GameManager.SceneNavigator.IsBusy
             && !GameManager.TransitionManager.IsClosed
-            && Scenes.Loaded is [{ Name: VillageScene.Name }]
-        );
+            && Scenes.Loaded is [{ Name: VillageScene.Name }];
+        });
 
     public void RestartIntoVillage(bool kill = false)
     {
