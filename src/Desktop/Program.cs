@@ -32,7 +32,14 @@ var size = new Option<string>("--size")
     HelpName = "WxH",
     DefaultValueFactory = _ => "1280x720",
 };
-var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.") { profile, services, hosts, offline, size };
+var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.")
+{
+    profile,
+    services,
+    hosts,
+    offline,
+    size,
+};
 command.SetAction(line =>
 {
     try

@@ -5,7 +5,12 @@ public static class OnlineServices
 {
     public static SceneObject Create()
     {
-        var backend = new CloudBackendManager { usesMessaging = true, usesDatabase = true, usesRemoteConfig = true };
+        var backend = new CloudBackendManager
+        {
+            usesMessaging = true,
+            usesDatabase = true,
+            usesRemoteConfig = true,
+        };
         var cloud = new CloudManager { cloudData = new(), cloudAvatarData = new() };
         backend.afterAgeGate = new SceneObject("AfterAgeGate")
             .Hidden()
@@ -20,7 +25,7 @@ public static class OnlineServices
                         Tracked(CloudVariables.Villagers, "icons/villager", "Cloud_Villagers"),
                         Tracked(CloudVariables.Coins, "icons/coins", "Cloud_Coins"),
                         Tracked(CloudVariables.Gems, "icons/gems", "Cloud_Gems"),
-Tracked(ExpeditionVariables.SentTotal, "icons/map", "Cloud_Expeditions"),
+                        Tracked(ExpeditionVariables.SentTotal, "icons/map", "Cloud_Expeditions"),
                     ],
                 },
                 cloud,
@@ -29,7 +34,7 @@ Tracked(ExpeditionVariables.SentTotal, "icons/map", "Cloud_Expeditions"),
             );
         return new SceneObject("Online").Containing(
             new HttpRequestCore(),
-new CrossPromoManager(),
+            new CrossPromoManager(),
             backend.With(new ToolAnalitycsManager(backend)),
             new TarvelAuthenticationManager(),
             backend.afterAgeGate
@@ -37,5 +42,10 @@ new CrossPromoManager(),
     }
 
     static CloudItemsData Tracked(PersistentVariable<int> variable, string icon, string nameKey) =>
-        new() { itemGUID = variable.Token, icon = icon, lexicorID = nameKey };
+        new()
+        {
+            itemGUID = variable.Token,
+            icon = icon,
+            lexicorID = nameKey,
+        };
 }

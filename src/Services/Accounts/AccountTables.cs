@@ -33,7 +33,8 @@ sealed class AccountTables
         user.Providers = store.Query("SELECT provider FROM logins WHERE user = $1", row => row.GetString(0), user.Id);
     }
 
-    public void Rename(string user, string name) => store.Execute("UPDATE users SET name = $2 WHERE id = $1", user, name);
+    public void Rename(string user, string name) =>
+        store.Execute("UPDATE users SET name = $2 WHERE id = $1", user, name);
 
     public void SetMissingEmail(string user, string email) =>
         store.Execute("UPDATE users SET email = $2 WHERE id = $1 AND email = ''", user, email);

@@ -45,7 +45,8 @@ public sealed partial class LocalAuth
         if (user.Providers.Contains(credential.Provider))
             return ServiceError.ProviderAlreadyLinked;
         if (credential.Provider == AuthProviders.Password)
-            return FaultOfNewLogin(credential.Email, credential.Secret) ?? Enter(AddPassword(user.Id, credential.Email, credential.Secret));
+            return FaultOfNewLogin(credential.Email, credential.Secret)
+                ?? Enter(AddPassword(user.Id, credential.Email, credential.Secret));
         var player = Identify(credential);
         if (!player.Succeeded)
             return player;

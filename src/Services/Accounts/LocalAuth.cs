@@ -20,49 +20,72 @@ public sealed partial class LocalAuth : LocalProvider, IAuthService
         Later(done, () => FaultOfNewLogin(email, password) ?? Enter(AddPassword(tables.AddUser(), email, password)));
 
     public void SignIn(Credential credential, Action<ServiceResult> done) =>
-        Later(done, () => Identify(credential) switch
-        {
-            { Succeeded: false } failure => failure,
-            var subject when credential.Provider == AuthProviders.Password => Enter(tables.UserOf(subject.Value)!),
-            var player => Enter(AccountOfPlayer(credential.Provider, player.Value)),
-        });
+        Later(
+            done,
+            () =>
+                Identify(credential) switch
+                {
+                    { Succeeded: false } failure => failure,
+                    var subject when credential.Provider == AuthProviders.Password => Enter(
+                        tables.UserOf(subject.Value)!
+                    ),
+                    var player => Enter(AccountOfPlayer(credential.Provider, player.Value)),
+                }
+        );
 
     public void SendPasswordReset(string email, Action<ServiceResult> done) =>
         Later(done, () => FaultOfKnownAddress(email) ?? Done(() => WriteResetMail(email)));
 
     public void GetIdToken(Action<ServiceResult> done) =>
-        Later(done, AsUser(user => ServiceResult.Of(LocalTokens.Issue(LocalTokens.Account, user.Id))), needsNetwork: false);
+        Later(
+            done,
+            AsUser(user => ServiceResult.Of(LocalTokens.Issue(LocalTokens.Account, user.Id))),
+            needsNetwork: false
+        );
 
-    public void Link(Credential credential, Action<ServiceResult> done) => Later(done, AsUser(user => AddLogin(user, credential)));
+    public void Link(Credential credential, Action<ServiceResult> done) =>
+        Later(done, AsUser(user => AddLogin(user, credential)));
 
     public void Unlink(string provider, Action<ServiceResult> done) =>
         Later(done, AsUser(user => tables.RemoveLogin(provider, user.Id) ? Enter(user.Id) : ServiceError.Failure));
 
     public void Reauthenticate(Credential credential, Action<ServiceResult> done) =>
-        Later(done, AsUser(user => Identify(credential) switch
-        {
-            { Succeeded: false } failure => failure,
-            var subject => tables.UserOf(subject.Value) == user.Id ? ServiceResult.Success : ServiceError.InvalidCredential,
-        }));
+        Later(
+            done,
+            AsUser(user =>
+                Identify(credential) switch
+                {
+                    { Succeeded: false } failure => failure,
+                    var subject => tables.UserOf(subject.Value) == user.Id
+                        ? ServiceResult.Success
+                        : ServiceError.InvalidCredential,
+                }
+            )
+        );
 
     public void SetDisplayName(string name, Action<ServiceResult> done) =>
         Later(done, AsUser(user => Done(() => tables.Rename(user.Id, user.DisplayName = name))));
 
     public void DeleteUser(Action<ServiceResult> done) =>
-        Later(done, AsUser(user =>
-        {
-            tables.DeleteUser(user.Id);
-            return Done(SignOut);
-        }));
+        Later(
+            done,
+            AsUser(user =>
+            {
+                tables.DeleteUser(user.Id);
+                return Done(SignOut);
+            })
+        );
 
     public void SignOut()
     {
         Become(null);
-        Attempt(() => Done(() =>
-        {
-            tables.SessionUser = null;
-            LocalTokens.Revoke(LocalTokens.Account);
-        }));
+        Attempt(() =>
+            Done(() =>
+            {
+                tables.SessionUser = null;
+                LocalTokens.Revoke(LocalTokens.Account);
+            })
+        );
     }
 
     static void WriteResetMail(string email)

@@ -45,7 +45,9 @@ public sealed class LocalAttributionService : IAttributionService
 
     bool MaySend =>
         OptedIn
-        && (!FollowsConsent || Preferences.GetString(LocalConsentService.AnswerKey) is "" or LocalConsentService.Allowed);
+        && (
+            !FollowsConsent || Preferences.GetString(LocalConsentService.AnswerKey) is "" or LocalConsentService.Allowed
+        );
 
     public void Connect(string key, string appStore)
     {

@@ -24,7 +24,8 @@ public sealed class LocalPush : LocalProvider, IPushService
 
     public void Subscribe(string topic, Action<ServiceResult> done) => Later(done, () => Done(() => Topics.Add(topic)));
 
-    public void Unsubscribe(string topic, Action<ServiceResult> done) => Later(done, () => Done(() => Topics.Remove(topic)));
+    public void Unsubscribe(string topic, Action<ServiceResult> done) =>
+        Later(done, () => Done(() => Topics.Remove(topic)));
 
     public void RequestPermission(Action<ServiceResult> done) => Later(done, () => Done(Register), needsNetwork: false);
 

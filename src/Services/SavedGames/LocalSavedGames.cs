@@ -12,19 +12,50 @@ public sealed class LocalSavedGames(IGameServices services) : LocalProvider, ISa
     public void Open(string name, bool allowCache, SlotConflictRule rule, Action<ServiceResult, SavedGameSlot?> done)
     {
         SavedGameSlot? slot = null;
-        Later(result => done(result, slot), AsPlayer(player => Done(() => slot = Find(player, name) ?? new(name, "", null))));
+        Later(
+            result => done(result, slot),
+            AsPlayer(player => Done(() => slot = Find(player, name) ?? new(name, "", null)))
+        );
     }
 
     public void Read(SavedGameSlot slot, Action<ServiceResult> done) =>
-        Later(done, AsPlayer(player => ServiceResult.Of(
-            store.Text("SELECT CAST(data AS TEXT) FROM slots WHERE player = $1 AND name = $2", player, slot.Name) ?? "")));
+        Later(
+            done,
+            AsPlayer(player =>
+                ServiceResult.Of(
+                    store.Text(
+                        "SELECT CAST(data AS TEXT) FROM slots WHERE player = $1 AND name = $2",
+                        player,
+                        slot.Name
+                    ) ?? ""
+                )
+            )
+        );
 
     public void Commit(SavedGameSlot slot, string description, string text, Action<ServiceResult> done) =>
-        Later(done, AsPlayer(player => Done(() => store.Execute(
-            "REPLACE INTO slots VALUES ($1, $2, $3, $4, $5)", player, slot.Name, description, Device.UtcNow, Encoding.UTF8.GetBytes(text)))));
+        Later(
+            done,
+            AsPlayer(player =>
+                Done(() =>
+                    store.Execute(
+                        "REPLACE INTO slots VALUES ($1, $2, $3, $4, $5)",
+                        player,
+                        slot.Name,
+                        description,
+                        Device.UtcNow,
+                        Encoding.UTF8.GetBytes(text)
+                    )
+                )
+            )
+        );
 
     public void Delete(SavedGameSlot slot) =>
-        Later(_ => { }, AsPlayer(player => Done(() => store.Execute("DELETE FROM slots WHERE player = $1 AND name = $2", player, slot.Name))));
+        Later(
+            _ => { },
+            AsPlayer(player =>
+                Done(() => store.Execute("DELETE FROM slots WHERE player = $1 AND name = $2", player, slot.Name))
+            )
+        );
 
     public SavedGameSlot? Find(string player, string name) =>
         store

@@ -5,7 +5,8 @@ public sealed class RewardSite : ILocalSite
 {
     public string Service => "rewards";
 
-    Dictionary<string, Code> Codes => field ??= RecordJson.ReadContent<Dictionary<string, Code>>("sites/promo-codes.json");
+    Dictionary<string, Code> Codes =>
+        field ??= RecordJson.ReadContent<Dictionary<string, Code>>("sites/promo-codes.json");
 
     public HttpResponseMessage? Answer(LocalCall call) =>
         (call.Method, call.Path) switch
@@ -20,13 +21,30 @@ public sealed class RewardSite : ILocalSite
     HttpResponseMessage Claim(string name) =>
         LocalReply.Json(
             Codes.TryGetValue(name, out var code)
-                ? new { success = 1, code.reply, message = "Claimed.", code.game, code.bundles }
+                ? new
+                {
+                    success = 1,
+                    code.reply,
+                    message = "Claimed.",
+                    code.game,
+                    code.bundles,
+                }
                 : new { success = 0, message = "Unknown code." }
         );
 
     HttpResponseMessage? OlderClaim(string slug) =>
         Codes.TryGetValue(slug, out var code)
-            ? LocalReply.Json(new { slug, code.game, status = "claimed", created = Device.UtcNow, code.reply, code.bundles })
+            ? LocalReply.Json(
+                new
+                {
+                    slug,
+                    code.game,
+                    status = "claimed",
+                    created = Device.UtcNow,
+                    code.reply,
+                    code.bundles,
+                }
+            )
             : null;
 
     sealed class Code

@@ -11,7 +11,8 @@ static class SiteFiles
 
     /// <summary>A drawing of "art/other-games/", as a PNG.</summary>
     public static HttpResponseMessage? Picture(string game, string file) =>
-        Sprite.Under("other-games").FirstOrDefault(sprite => $"{sprite.Path}.png" == $"other-games/{game}/{file}") is { } picture
+        Sprite.Under("other-games").FirstOrDefault(sprite => $"{sprite.Path}.png" == $"other-games/{game}/{file}")
+            is { } picture
             ? LocalReply.Bytes(picture.ToPng())
             : null;
 }

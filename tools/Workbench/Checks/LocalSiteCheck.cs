@@ -16,10 +16,19 @@ sealed class LocalSiteCheck : IContentCheck
             return ["A file of sites/ cannot be read."];
         string[] pictures =
         [
-            .. games.games.SelectMany(game => new[] { game?.storeIcon, game?.socialImage, game?.crossPromo, game?.intersitial }).OfType<string>(),
-            .. from app in config.application.crossSale from media in app.media select $"{config.cdnUrl}{app.id}/{media.filename}",
+            .. games
+                .games.SelectMany(game =>
+                    new[] { game?.storeIcon, game?.socialImage, game?.crossPromo, game?.intersitial }
+                )
+                .OfType<string>(),
+            .. from app in config.application.crossSale
+            from media in app.media
+            select $"{config.cdnUrl}{app.id}/{media.filename}",
         ];
-        return pictures.Distinct().Where(url => Fetch(WebRequest.GetPicture(url)).Picture is null).Select(url => $"No picture is served at {url}.");
+        return pictures
+            .Distinct()
+            .Where(url => Fetch(WebRequest.GetPicture(url)).Picture is null)
+            .Select(url => $"No picture is served at {url}.");
     }
 
     static WebRequest Fetch(WebRequest request)

@@ -37,10 +37,10 @@ public sealed partial class GameDriver
             if (Scenes.Find<QuorvathCrossPromo.CrossPromoItem>() is not null)
                 Player.Click("CloseAdvert");
             return VillageSceneManagers.instance.Exists()
-            && !GameManager.IsInitializing
-            && !GameManager.SceneNavigator.IsBusy
-            && !GameManager.TransitionManager.IsClosed
-            && Scenes.Loaded is [{ Name: VillageScene.Name }];
+                && !GameManager.IsInitializing
+                && !GameManager.SceneNavigator.IsBusy
+                && !GameManager.TransitionManager.IsClosed
+                && Scenes.Loaded is [{ Name: VillageScene.Name }];
         });
 
     public void RestartIntoVillage(bool kill = false)

@@ -9,27 +9,33 @@ static class AccountLinking
     {
         if (CloudBackendManager.Auth is not { CurrentUser: { } user } auth)
             return;
-        auth.Link(credential, task =>
-        {
-            Errors.HandleServerCommunicationErrors(task, operation, message);
-            if (!task.Succeeded)
-                return;
-            Log.Info($"Credentials successfully linked to user: {user.DisplayName} ({user.Id})");
-            linked?.Invoke();
-        });
+        auth.Link(
+            credential,
+            task =>
+            {
+                Errors.HandleServerCommunicationErrors(task, operation, message);
+                if (!task.Succeeded)
+                    return;
+                Log.Info($"Credentials successfully linked to user: {user.DisplayName} ({user.Id})");
+                linked?.Invoke();
+            }
+        );
     }
 
     public static void Reauthenticate(Credential credential, string operation, string message)
     {
         if (CloudBackendManager.Auth is not { CurrentUser: not null } auth)
             return;
-        auth.Reauthenticate(credential, task =>
-        {
-            if (!task.SucceededOrLogged("ReauthenticateAsync"))
-                return;
-            Log.Info("User reauthenticated successfully.");
-            CloudBackendManager.OnServerCommunicationEnd();
-            Errors.HandleServerCommunicationErrors(task, operation, message);
-        });
+        auth.Reauthenticate(
+            credential,
+            task =>
+            {
+                if (!task.SucceededOrLogged("ReauthenticateAsync"))
+                    return;
+                Log.Info("User reauthenticated successfully.");
+                CloudBackendManager.OnServerCommunicationEnd();
+                Errors.HandleServerCommunicationErrors(task, operation, message);
+            }
+        );
     }
 }

@@ -33,12 +33,15 @@ public sealed class AuthProvidersManager
     {
         if (CloudBackendManager.Auth is not { CurrentUser: { } user } auth)
             return;
-        auth.Unlink(providers[provider], task =>
-        {
-            if (!task.SucceededOrLogged("UnlinkAsync"))
-                return;
-            Log.Info($"Credentials successfully unlinked from user: {user.DisplayName} ({user.Id})");
-            onSuccessfulUnlink?.Invoke();
-        });
+        auth.Unlink(
+            providers[provider],
+            task =>
+            {
+                if (!task.SucceededOrLogged("UnlinkAsync"))
+                    return;
+                Log.Info($"Credentials successfully unlinked from user: {user.DisplayName} ({user.Id})");
+                onSuccessfulUnlink?.Invoke();
+            }
+        );
     }
 }

@@ -10,18 +10,34 @@ public sealed class EmailAuthenticationManager
     public void CreateUserWithEmailAndPasswordAsync(string email, string password, string displayName, string msg)
     {
         Log.Info(Creation);
-        CloudBackendManager.AuthOr(Backend.AuthOnCreateFailure)?.CreateUser(email, password, task => OnCreationAnswered(task, displayName, msg));
+        CloudBackendManager
+            .AuthOr(Backend.AuthOnCreateFailure)
+            ?.CreateUser(email, password, task => OnCreationAnswered(task, displayName, msg));
     }
 
     public void SignInWithEmailAndPasswordAsync(string email, string password, string msg) =>
-        CloudBackendManager.AuthOr(Backend.AuthOnSignInFailure)?.SignIn(Credential.OfEmail(email, password), task =>
-        {
-            CloudBackendManager.OnServerCommunicationEnd();
-            Backend.CloudBackendErrorHandler.HandleServerCommunicationErrors(task, nameof(SignInWithEmailAndPasswordAsync), msg);
-        });
+        CloudBackendManager
+            .AuthOr(Backend.AuthOnSignInFailure)
+            ?.SignIn(
+                Credential.OfEmail(email, password),
+                task =>
+                {
+                    CloudBackendManager.OnServerCommunicationEnd();
+                    Backend.CloudBackendErrorHandler.HandleServerCommunicationErrors(
+                        task,
+                        nameof(SignInWithEmailAndPasswordAsync),
+                        msg
+                    );
+                }
+            );
 
     public void LinkWithEmailAndPassword(string email, string password, string msg, Action? OnLinkCompleted) =>
-        AccountLinking.Link(Credential.OfEmail(email, password), nameof(LinkWithEmailAndPassword), msg, OnLinkCompleted);
+        AccountLinking.Link(
+            Credential.OfEmail(email, password),
+            nameof(LinkWithEmailAndPassword),
+            msg,
+            OnLinkCompleted
+        );
 
     public void ReAuthenticateAsync(string email, string password, string msg) =>
         AccountLinking.Reauthenticate(Credential.OfEmail(email, password), "ReAuthWithEmailAndPasswordAsync", msg);
@@ -43,11 +59,14 @@ public sealed class EmailAuthenticationManager
         else if (CloudBackendManager.Auth is { CurrentUser: { } user } auth)
         {
             Log.Info($"User created: {user.Id}");
-            auth.SetDisplayName(displayName, naming =>
-            {
-                if (naming.SucceededOrLogged("Naming the user"))
-                    Log.Info("Done adding display name to user");
-            });
+            auth.SetDisplayName(
+                displayName,
+                naming =>
+                {
+                    if (naming.SucceededOrLogged("Naming the user"))
+                        Log.Info("Done adding display name to user");
+                }
+            );
         }
         Log.Info($"{Creation} OUT");
     }

@@ -5,7 +5,8 @@ public sealed class GoogleAuthenticationManager
 {
     public static event Action? GoogleAuthenticationEvent;
 
-    static Credential? PlayerCredential => GameServicesManager.Service.IdToken is { } token ? new(AuthProviders.Google, token) : null;
+    static Credential? PlayerCredential =>
+        GameServicesManager.Service.IdToken is { } token ? new(AuthProviders.Google, token) : null;
 
     public static void CheckLinkWithGameServices()
     {
@@ -42,16 +43,19 @@ public sealed class GoogleAuthenticationManager
     {
         if (CloudBackendManager.Auth is not { } auth || PlayerCredential is not { } credential)
             return;
-        auth.SignIn(credential, task =>
-        {
-            if (!task.Succeeded)
+        auth.SignIn(
+            credential,
+            task =>
             {
-                Log.Error($"Error al iniciar sesión con Google: {task}");
-                return;
+                if (!task.Succeeded)
+                {
+                    Log.Error($"Error al iniciar sesión con Google: {task}");
+                    return;
+                }
+                Log.Info($"Usuario autenticado: {auth.CurrentUser?.DisplayName}");
+                CloudBackendManager.OnServerCommunicationEnd();
+                GoogleAuthenticationEvent?.Invoke();
             }
-            Log.Info($"Usuario autenticado: {auth.CurrentUser?.DisplayName}");
-            CloudBackendManager.OnServerCommunicationEnd();
-            GoogleAuthenticationEvent?.Invoke();
-        });
+        );
     }
 }

@@ -6,7 +6,15 @@ public sealed class CloudAnalyticsManager
     static IAnalyticsService Analytics => CloudBackendManager.Backend.Analytics;
 
     public static void SendEngineAnalitics(string eventName, float x, float y, float z) =>
-        SendEngineAnalitics(eventName, new() { ["x"] = x, ["y"] = y, ["z"] = z });
+        SendEngineAnalitics(
+            eventName,
+            new()
+            {
+                ["x"] = x,
+                ["y"] = y,
+                ["z"] = z,
+            }
+        );
 
     public static void SendEngineAnalitics(string eventName, Dictionary<string, object>? data = null)
     {

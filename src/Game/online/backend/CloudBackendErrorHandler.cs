@@ -45,13 +45,16 @@ public sealed class CloudBackendErrorHandler
         code switch
         {
             ServiceError.Failure => Localization.Get("on_login_failed"),
-            ServiceError.AccountExistsWithDifferentCredentials => "PENDING LOCALIZATION: Ya existe la cuenta con credenciales diferentes",
+            ServiceError.AccountExistsWithDifferentCredentials =>
+                "PENDING LOCALIZATION: Ya existe la cuenta con credenciales diferentes",
             ServiceError.EmailAlreadyInUse => Localization.Get("on_email_in_use"),
-            ServiceError.RequiresRecentLogin => "PENDING LOCALIZATION: Esta operación es muy sensible, es necesario relogear",
+            ServiceError.RequiresRecentLogin =>
+                "PENDING LOCALIZATION: Esta operación es muy sensible, es necesario relogear",
             ServiceError.InvalidEmail => Localization.Get("on_create_account_invalid_mail"),
             ServiceError.WrongPassword => Localization.Get("on_wrong_password"),
             ServiceError.UserNotFound => Localization.Get("on_account_dont_exist"),
-            ServiceError.ProviderAlreadyLinked => "PENDING LOCALIZATION: La cuenta ingresada ya ha sido linkeada a otra cuenta",
+            ServiceError.ProviderAlreadyLinked =>
+                "PENDING LOCALIZATION: La cuenta ingresada ya ha sido linkeada a otra cuenta",
             ServiceError.WeakPassword => Localization.Get("on_weak_password"),
             ServiceError.MissingEmail => Localization.Get("on_create_account_mail_empty"),
             ServiceError.MissingPassword => Localization.Get("on_create_account_empty_pass"),

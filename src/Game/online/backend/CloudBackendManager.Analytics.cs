@@ -48,7 +48,10 @@ public partial class CloudBackendManager
     public void EventLogin() => AdultAnalytics?.LogEvent(IAnalyticsService.LoginEvent);
 
     public void GroupJoin(string groupName) =>
-        AdultAnalytics?.LogEvent(IAnalyticsService.JoinGroupEvent, new AnalyticsParameter(IAnalyticsService.GroupIdParameter, groupName));
+        AdultAnalytics?.LogEvent(
+            IAnalyticsService.JoinGroupEvent,
+            new AnalyticsParameter(IAnalyticsService.GroupIdParameter, groupName)
+        );
 
     public void SetUserProperty(string property, string value) => AdultAnalytics?.SetUserProperty(property, value);
 
@@ -60,7 +63,10 @@ public partial class CloudBackendManager
         var lastSession = ValueText.TryParse(Preferences.GetString(QuitTimeKey), out DateTime stored) ? stored : now;
         SendEvents(
             "appStart",
-            [new("loadingTime", (now - startingAppTime).TotalSeconds), new("time_since_last_session", (now - lastSession).TotalSeconds)]
+            [
+                new("loadingTime", (now - startingAppTime).TotalSeconds),
+                new("time_since_last_session", (now - lastSession).TotalSeconds),
+            ]
         );
         Log.Info("appStart");
     }

@@ -60,28 +60,33 @@ public partial class CloudBackendManager
     }
 
     public void SignInAnonymously() =>
-        AuthOr(AuthOnSignInFailure)?.SignInAnonymously(task =>
-        {
-            if (task.SucceededOrLogged("SignInAnonymouslyAsync"))
-                Log.Info("SignInAnonymously will continue in AuthStateChanged()");
-            else
-                RaiseSignInTrouble(task);
-        });
+        AuthOr(AuthOnSignInFailure)
+            ?.SignInAnonymously(task =>
+            {
+                if (task.SucceededOrLogged("SignInAnonymouslyAsync"))
+                    Log.Info("SignInAnonymously will continue in AuthStateChanged()");
+                else
+                    RaiseSignInTrouble(task);
+            });
 
     public void ChangePass(string emailAddress, string msg) =>
-        AuthOr(OnMailSentError)?.SendPasswordReset(emailAddress, task =>
-        {
-            if (task.Succeeded)
-            {
-                Log.Info("Password reset email sent successfully.");
-                OnMailSent.Raise();
-            }
-            else if (task.Errors is [var error, ..])
-            {
-                CloudBackendErrorHandler.CloudBackendErrorMSG(error, msg);
-                OnMailSentError.Raise();
-            }
-        });
+        AuthOr(OnMailSentError)
+            ?.SendPasswordReset(
+                emailAddress,
+                task =>
+                {
+                    if (task.Succeeded)
+                    {
+                        Log.Info("Password reset email sent successfully.");
+                        OnMailSent.Raise();
+                    }
+                    else if (task.Errors is [var error, ..])
+                    {
+                        CloudBackendErrorHandler.CloudBackendErrorMSG(error, msg);
+                        OnMailSentError.Raise();
+                    }
+                }
+            );
 
     public void SignOut()
     {

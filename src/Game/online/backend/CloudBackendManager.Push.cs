@@ -47,7 +47,13 @@ public partial class CloudBackendManager
     {
         Log.Info("Received a new message");
         (string Name, string? Text)[] parts =
-            [("title", message.Title), ("body", message.Body), ("channel", message.Channel), ("from", message.Sender), ("link", message.Link)];
+        [
+            ("title", message.Title),
+            ("body", message.Body),
+            ("channel", message.Channel),
+            ("from", message.Sender),
+            ("link", message.Link),
+        ];
         foreach (var (name, text) in parts.Where(part => part.Text is not null))
             Log.Info($"{name}: {text}");
         foreach (var (key, value) in message.Data)

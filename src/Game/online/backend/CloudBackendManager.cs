@@ -72,7 +72,9 @@ public partial class CloudBackendManager : Singleton<CloudBackendManager>
     {
         startingAppTime = Device.Now;
         // Until then everybody counts as an adult.
-        yield return Wait.Until(() => StartupPreferences.HasAge && (StartupPreferences.HasShownGDPR || !StartupPreferences.InPrivacyZone));
+        yield return Wait.Until(() =>
+            StartupPreferences.HasAge && (StartupPreferences.HasShownGDPR || !StartupPreferences.InPrivacyZone)
+        );
         afterAgeGate?.Active = true;
         CloudAnalyticsManager.SendEngineAnalitics("AppStart");
         InitCloudBackend();

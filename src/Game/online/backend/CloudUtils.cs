@@ -9,7 +9,8 @@ public static class CloudUtils
 {
     const string NonceAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
 
-    public static bool IsValidEmail(string text) => MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
+    public static bool IsValidEmail(string text) =>
+        MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
 
     public static bool InternetAvailable() => Network.IsReachable;
 

@@ -15,5 +15,9 @@ public static class ServiceResultLogging
     }
 
     public static void WarnOfTrouble(this ServiceResult task, string operation) =>
-        Log.Warning(task.Outcome == Outcome.Cancelled ? $"{operation} was canceled." : $"{operation} encountered an error: {task}");
+        Log.Warning(
+            task.Outcome == Outcome.Cancelled
+                ? $"{operation} was canceled."
+                : $"{operation} encountered an error: {task}"
+        );
 }

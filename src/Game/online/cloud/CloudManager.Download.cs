@@ -24,7 +24,10 @@ public sealed partial class CloudManager
         if (!GameServicesManager.IsAuthenticated())
             return;
         Log.Info("Reading the saved game");
-        GameServicesManager.ReadSavedGame(OnSlotRead, () => Log.Error("<color=red>Reading the saved game failed.</color>"));
+        GameServicesManager.ReadSavedGame(
+            OnSlotRead,
+            () => Log.Error("<color=red>Reading the saved game failed.</color>")
+        );
     }
 
     public void CheckSave()
@@ -98,7 +101,13 @@ public sealed partial class CloudManager
     {
         if (GameServicesManager.Service.Player is not { } player)
             return;
-        currentUser = new() { raw = rawData, uid = player.Id, email = player.Email, name = player.Name };
+        currentUser = new()
+        {
+            raw = rawData,
+            uid = player.Id,
+            email = player.Email,
+            name = player.Name,
+        };
         Log.Info(rawData == "" ? "The saved game is empty." : "There is a saved game.");
         if (rawData != "")
             CheckSave();

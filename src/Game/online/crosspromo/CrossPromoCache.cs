@@ -9,9 +9,12 @@ public static class CrossPromoCache
 
     /// <summary>Whether a name from the service is one path segment, on any system.</summary>
     public static bool IsPlainName(string? name) =>
-        name is { Length: > 0 and <= 200 } && name.Trim('.', ' ') != "" && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        name is { Length: > 0 and <= 200 }
+        && name.Trim('.', ' ') != ""
+        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
-    public static string PathOf(CrossPromoPromotedApplication app, CrossPromoMedia media) => Path.Combine(Folder, app.id, media.filename);
+    public static string PathOf(CrossPromoPromotedApplication app, CrossPromoMedia media) =>
+        Path.Combine(Folder, app.id, media.filename);
 
     public static void Write(string path, byte[] bytes)
     {
@@ -27,7 +30,11 @@ public static class CrossPromoCache
         foreach (var folder in new DirectoryInfo(Folder).GetDirectories())
         {
             var app = apps.Find(app => app.id == folder.Name);
-            foreach (var file in folder.GetFiles().Where(file => app?.media.Exists(media => media.filename == file.Name) != true))
+            foreach (
+                var file in folder
+                    .GetFiles()
+                    .Where(file => app?.media.Exists(media => media.filename == file.Name) != true)
+            )
             {
                 Log.Info($"[CrossPromo] removing unused media: {file.FullName}");
                 file.Delete();

@@ -8,7 +8,10 @@ public sealed class CrossPromoData
     /// <summary>None when the text is no configuration. Apps and media whose names could leave the cache are dropped.</summary>
     public static CrossPromoConfig? Parse(string text)
     {
-        if (!ValueText.TryParse(text, out CrossPromoData? answer) || answer?.data is not { application: { } game } config)
+        if (
+            !ValueText.TryParse(text, out CrossPromoData? answer)
+            || answer?.data is not { application: { } game } config
+        )
             return null;
         game.crossSale = game.crossSale?.FindAll(app => CrossPromoCache.IsPlainName(app?.id)) ?? [];
         foreach (var app in game.crossSale)

@@ -80,7 +80,9 @@ public sealed class CrossPromoItem : Component
         if (request.Error is null)
             Log.Info($"[CrossPromo] Impression tracking Received: {request.Text} for app: {app.name}");
         else
-            Log.Error($"[CrossPromo] Impression tracking {(request.Result == WebResult.ProtocolError ? "HTTP " : "")}Error: {request.Error} for app: {app.name}");
+            Log.Error(
+                $"[CrossPromo] Impression tracking {(request.Result == WebResult.ProtocolError ? "HTTP " : "")}Error: {request.Error} for app: {app.name}"
+            );
     }
 
     IEnumerable<Wait> Leave()

@@ -14,18 +14,25 @@ public sealed partial class CrossPromoManager
 
     static string GraphApi => $"{WebHosts.Of("crosspromo")}/graphql";
 
-    CrossPromoCurrentApplication AppConfig => _appConfig ?? throw new InvalidOperationException("No configuration is active.");
+    CrossPromoCurrentApplication AppConfig =>
+        _appConfig ?? throw new InvalidOperationException("No configuration is active.");
 
     void LoadConfig()
     {
         var age = Preferences.Has(ConfigKey) ? SecondsSince(ConfigTimeKey) : null;
         if (age < configCacheTime)
         {
-            Log.Info($"[CrossPromo] Using existent config file from {Preferences.GetString(ConfigTimeKey)} as its only {age} seconds old");
+            Log.Info(
+                $"[CrossPromo] Using existent config file from {Preferences.GetString(ConfigTimeKey)} as its only {age} seconds old"
+            );
             TryActivate(Preferences.GetString(ConfigKey));
             return;
         }
-        Log.Info(age is null ? "[CrossPromo] Config is empty, requesting new" : $"Config is: {age} seconds old, requesting new");
+        Log.Info(
+            age is null
+                ? "[CrossPromo] Config is empty, requesting new"
+                : $"Config is: {age} seconds old, requesting new"
+        );
         Run(RequestConfig());
     }
 
@@ -33,7 +40,9 @@ public sealed partial class CrossPromoManager
     {
         var ids = Assets.Find<CrossPromoID>(CrossPromoID.Path);
         if (ids is null)
-            Log.Error("CrossPromoID not found in Resources/CrossPromo. Please create one using the Quorvath/CrossPromo/Create Cross Promo ID menu");
+            Log.Error(
+                "CrossPromoID not found in Resources/CrossPromo. Please create one using the Quorvath/CrossPromo/Create Cross Promo ID menu"
+            );
         if (ids is not { googleId.Length: > 0 })
         {
             Log.Error("[CrossPromo] Store id isn't set. Cross Promo will not work.");
@@ -76,20 +85,28 @@ public sealed partial class CrossPromoManager
     {
         if (CrossPromoNextAdSetup.ChooseApp(AppConfig.crossSale, size) is not { } app)
         {
-            Log.Info($"[CrossPromo] Can't prepare next ad for placement: {size}. There are no apps with media of such dimension");
+            Log.Info(
+                $"[CrossPromo] Can't prepare next ad for placement: {size}. There are no apps with media of such dimension"
+            );
             yield break;
         }
         if (CrossPromoNextAdSetup.ChooseMedia(app, size) is not { } media)
         {
-            Log.Info($"[CrossPromo]  Can't prepare next ad for placement: {size}. There are no media of such a size for app {app.name}");
+            Log.Info(
+                $"[CrossPromo]  Can't prepare next ad for placement: {size}. There are no media of such a size for app {app.name}"
+            );
             yield break;
         }
         var path = CrossPromoCache.PathOf(app, media);
         var cached = File.Exists(path);
-        Log.Info($"[CrossPromo] Next ad for placement: {size} would be for app: {app.name} and media: {media.filename} ({(cached ? "already downloaded" : "requesting file")})");
+        Log.Info(
+            $"[CrossPromo] Next ad for placement: {size} would be for app: {app.name} and media: {media.filename} ({(cached ? "already downloaded" : "requesting file")})"
+        );
         if (!cached)
         {
-            var download = WebRequest.Get($"{_cdnUrl}{Uri.EscapeDataString(app.id)}/{Uri.EscapeDataString(media.filename)}");
+            var download = WebRequest.Get(
+                $"{_cdnUrl}{Uri.EscapeDataString(app.id)}/{Uri.EscapeDataString(media.filename)}"
+            );
             yield return download.Send();
             if (download.Data.Length == 0)
                 yield break;

@@ -25,13 +25,16 @@ public sealed partial class CrossPromoManager : Singleton<CrossPromoManager>
             ? Show(ImageSize.InterstitialLandscape, CrossPromoTemplates.Landscape, AdDirection.None, parent)
             : Show(ImageSize.InterstitialPortrait, CrossPromoTemplates.Portrait, AdDirection.None, parent);
 
-    public bool ShowBanner(AdDirection direction) => Show(ImageSize.LargeBanner, CrossPromoTemplates.LargeBanner, direction);
+    public bool ShowBanner(AdDirection direction) =>
+        Show(ImageSize.LargeBanner, CrossPromoTemplates.LargeBanner, direction);
 
     public bool ShowIcon(AdDirection direction) => Show(ImageSize.Icon, CrossPromoTemplates.Icon, direction);
 
-    public bool ShowRectangle(AdDirection direction) => Show(ImageSize.Rectangle, CrossPromoTemplates.Rectangle, direction);
+    public bool ShowRectangle(AdDirection direction) =>
+        Show(ImageSize.Rectangle, CrossPromoTemplates.Rectangle, direction);
 
-    public bool ShowPopup(AdDirection direction) => Show(ImageSize.InlineRectangle, CrossPromoTemplates.Popup, direction);
+    public bool ShowPopup(AdDirection direction) =>
+        Show(ImageSize.InlineRectangle, CrossPromoTemplates.Popup, direction);
 
     protected override void OnCreated()
     {
@@ -43,7 +46,8 @@ public sealed partial class CrossPromoManager : Singleton<CrossPromoManager>
         LoadConfig();
     }
 
-    static long? SecondsSince(string stampKey) => long.TryParse(Preferences.GetString(stampKey), out var stamp) ? UnixNow - stamp : null;
+    static long? SecondsSince(string stampKey) =>
+        long.TryParse(Preferences.GetString(stampKey), out var stamp) ? UnixNow - stamp : null;
 
     bool Show(ImageSize size, string template, AdDirection direction, SceneObject? parent = null)
     {
@@ -79,7 +83,9 @@ public sealed partial class CrossPromoManager : Singleton<CrossPromoManager>
         var spacing = AppConfig.spacingLength;
         if (spacing == 0 || SecondsSince(LastImpressionKey) is not { } seconds || seconds >= spacing)
             return false;
-        Log.Warning($"[CrossPromo] too early to show new ad, seconds since last impression: {seconds} (waiting: {spacing})");
+        Log.Warning(
+            $"[CrossPromo] too early to show new ad, seconds since last impression: {seconds} (waiting: {spacing})"
+        );
         return true;
     }
 

@@ -12,7 +12,9 @@ public sealed class CrossPromoNextAdSetup
     {
         if (apps.Count == 0)
             Log.Info("[CrossPromo] can't find any application to promote, crossSale list is empty");
-        var entrants = apps.FindAll(app => !IsInstalled(app.googleId ?? "") && app.weight > 0 && app.media.Exists(media => media.Is(size)));
+        var entrants = apps.FindAll(app =>
+            !IsInstalled(app.googleId ?? "") && app.weight > 0 && app.media.Exists(media => media.Is(size))
+        );
         if (entrants.Count == 0)
             return null;
         var ticket = Dice.Fork().NextInt64(entrants.Sum(app => (long)app.weight));
@@ -24,9 +26,11 @@ public sealed class CrossPromoNextAdSetup
 
     public bool HasNextAdInfo(ImageSize size) => _placementAds.ContainsKey(size);
 
-    public (CrossPromoPromotedApplication App, CrossPromoMedia Media) GetNextAdInfo(ImageSize size) => _placementAds[size];
+    public (CrossPromoPromotedApplication App, CrossPromoMedia Media) GetNextAdInfo(ImageSize size) =>
+        _placementAds[size];
 
-    public void SetAdInfoForPlacements(ImageSize size, CrossPromoPromotedApplication app, CrossPromoMedia media) => _placementAds[size] = (app, media);
+    public void SetAdInfoForPlacements(ImageSize size, CrossPromoPromotedApplication app, CrossPromoMedia media) =>
+        _placementAds[size] = (app, media);
 
     public void SetEmptyAdInfoForPlacements(ImageSize size) => _placementAds.Remove(size);
 

@@ -13,10 +13,10 @@ static class CrossPromoTemplates
     public const string Popup = "CrossPromo/Popup";
 
     [Resource(Landscape)]
-    static CrossPromoItem CreateLandscape() => Fullscreen(960, 720);
+    static CrossPromoItem CreateLandscape() => Fullscreen(848, 636);
 
     [Resource(Portrait)]
-    static CrossPromoItem CreatePortrait() => Fullscreen(540, 720);
+    static CrossPromoItem CreatePortrait() => Fullscreen(720, 960);
 
     [Resource(LargeBanner)]
     static CrossPromoItem CreateLargeBanner() => Small(640, 200).Anchored(Anchor.Top, 0, -40);
@@ -38,11 +38,15 @@ static class CrossPromoTemplates
             .Hidden()
             .With(new BackKeyCatcher(item.HideItem))
             .Containing(
-                new Panel(Theme.Sky).Stretched(),
+                new Panel(Theme.Sand).Stretched(),
                 Ui.Rays(2300),
                 Ui.Sheet(
                         Ui.Title("CrossPromo_From"),
-                        Ui.Framed(item.promoImage = Ui.Picture(null, width, height).Named("Advert").With(new Button(item.GoToGame) { PressedScale = 1 })),
+                        Ui.Framed(
+                            item.promoImage = Ui.Picture(null, width, height)
+                                .Named("Advert")
+                                .With(new Button(item.GoToGame) { PressedScale = 1 })
+                        ),
                         Ui.Row(item.caption, Ui.Accept("CrossPromo_Go", item.GoToGame).Named("Visit")).Wide(),
                         Ui.Close(item.HideItem).Named("CloseAdvert")
                     )

@@ -17,7 +17,13 @@ public static class CrossPromotionState
     public static DateTime? lastUpdated
     {
         get =>
-            field ??= DateTime.TryParseExact(Preferences.GetString(LAST_UPDATED_KEY), DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
+            field ??= DateTime.TryParseExact(
+                Preferences.GetString(LAST_UPDATED_KEY),
+                DATE_FORMAT,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var stored
+            )
                 ? stored
                 : null;
         set

@@ -25,10 +25,13 @@ public static class InstalledApps
         select new InstalledAppData(bundle, bundle, app),
     ];
 
-    public static InstalledAppData? GetAppData(InstalledAppEnum app) => AppsData.FirstOrDefault(row => row.appEnumName == app);
+    public static InstalledAppData? GetAppData(InstalledAppEnum app) =>
+        AppsData.FirstOrDefault(row => row.appEnumName == app);
 
     public static string GetAppBundle(InstalledAppEnum app) => GetAppData(app)?.iOSString ?? "";
 
     public static InstalledAppData? GetCurrentAppData() =>
-        AppsData.FirstOrDefault(row => NetState.SlugKey(row.iOSString) == NetState.SlugKey(global::TarvelFramework.KeysFile.ProjectName));
+        AppsData.FirstOrDefault(row =>
+            NetState.SlugKey(row.iOSString) == NetState.SlugKey(global::TarvelFramework.KeysFile.ProjectName)
+        );
 }

@@ -19,13 +19,17 @@ public sealed class TarvelCrossActions : Component
     }
 
     public void GetGames() =>
-        HttpRequestCore.Instance?.HTTPPOST(CrossPromotionState.URL, new WebForm(), request =>
-        {
-            if (request.Error is { } error)
-                CrossPromotionState.FailedCall(error);
-            else
-                CrossPromotionState.SuccesfullCall(request.Text);
-        });
+        HttpRequestCore.Instance?.HTTPPOST(
+            CrossPromotionState.URL,
+            new WebForm(),
+            request =>
+            {
+                if (request.Error is { } error)
+                    CrossPromotionState.FailedCall(error);
+                else
+                    CrossPromotionState.SuccesfullCall(request.Text);
+            }
+        );
 
     protected override void OnCreated()
     {

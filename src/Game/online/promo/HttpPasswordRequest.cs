@@ -21,7 +21,9 @@ public partial class HttpPasswordRequest : Component
     }
 
     public static (string Code, string? Parameter) Split(string text) =>
-        CodeThenParameter().Match(text) is { Success: true } match ? (match.Groups[1].Value, match.Groups[2].Value) : (text, null);
+        CodeThenParameter().Match(text) is { Success: true } match
+            ? (match.Groups[1].Value, match.Groups[2].Value)
+            : (text, null);
 
     public static void RedeemCheat(string code)
     {
@@ -34,19 +36,24 @@ public partial class HttpPasswordRequest : Component
         HttpRequestCore.Instance?.HTTPPOST(
             RewardsURL,
             new WebForm { { "uuid", Device.Id }, { "reward", Uri.EscapeDataString(cheat) } },
-            request => Read(request, RewardResponseParser.ParseData, reward =>
-            {
-                if (reward is null)
-                    Log.Info($"Cheats server response invalid {request.Text}");
-                if (reward?.bundles is null)
-                {
-                    CallTarvelCheat(cheat, parameters);
-                    return;
-                }
-                Log.Info("Success");
-                reward.code = cheat;
-                OnSuccessCheat?.Invoke(reward);
-            })
+            request =>
+                Read(
+                    request,
+                    RewardResponseParser.ParseData,
+                    reward =>
+                    {
+                        if (reward is null)
+                            Log.Info($"Cheats server response invalid {request.Text}");
+                        if (reward?.bundles is null)
+                        {
+                            CallTarvelCheat(cheat, parameters);
+                            return;
+                        }
+                        Log.Info("Success");
+                        reward.code = cheat;
+                        OnSuccessCheat?.Invoke(reward);
+                    }
+                )
         );
 
     public static void CallTarvelCheat(string cheat, string? parameters)
@@ -62,17 +69,26 @@ public partial class HttpPasswordRequest : Component
         HttpRequestCore.Instance?.HTTPGET(
             $"{CheatsManager.productionDomain}/game/redeem/{Uri.EscapeDataString(cheat)}",
             query,
-            request => Read(request, CheatDefinition.CheatResponseParser.ParseData, reply =>
-            {
-                if (reply is { success: 1, bundle.json: { } json })
-                {
-                    Log.Info("Success");
-                    CheatsManager.RedeemJSONCheats(json, cheat);
-                    return;
-                }
-                Log.Info(reply is null ? $"TarvelCheats server response invalid {request.Text}" : $"Error : {request.Text}");
-                OnFailCheat?.Invoke();
-            })
+            request =>
+                Read(
+                    request,
+                    CheatDefinition.CheatResponseParser.ParseData,
+                    reply =>
+                    {
+                        if (reply is { success: 1, bundle.json: { } json })
+                        {
+                            Log.Info("Success");
+                            CheatsManager.RedeemJSONCheats(json, cheat);
+                            return;
+                        }
+                        Log.Info(
+                            reply is null
+                                ? $"TarvelCheats server response invalid {request.Text}"
+                                : $"Error : {request.Text}"
+                        );
+                        OnFailCheat?.Invoke();
+                    }
+                )
         );
     }
 

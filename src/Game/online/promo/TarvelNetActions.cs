@@ -12,7 +12,12 @@ public sealed class TarvelNetActions : Component
         var uuid = $"{Digits(1)}-{Digits(1)}-{Digits(3)}-{Digits(2)}";
         HttpRequestCore.Instance?.HTTPPOST(
             NetState.REWARD_URL,
-            new WebForm { { "uuid", uuid }, { "reward", promoCode }, { "gameName", gameName } },
+            new WebForm
+            {
+                { "uuid", uuid },
+                { "reward", promoCode },
+                { "gameName", gameName },
+            },
             OnPromoLoad
         );
     }

@@ -20,7 +20,8 @@ public sealed class TarvelNetInputField : Component
 
     TextField Field => _inputField ??= Object.Get<TextField>();
 
-    public bool IsGameSecret() => secretKeys.Any(key => key.secret.Equals(Field.Text, StringComparison.OrdinalIgnoreCase));
+    public bool IsGameSecret() =>
+        secretKeys.Any(key => key.secret.Equals(Field.Text, StringComparison.OrdinalIgnoreCase));
 
     public bool IsCheat() => CheatWords.Contains(Field.Text);
 

@@ -37,8 +37,11 @@ static class SettingsScreens
                                             "icons/language"
                                         )
                                         .Wide(),
-                                    Ui.Button("Account_Title", popup.OpenAccount, Theme.Leaf, "icons/cloud").Named("AccountButton").Wide().With(new DisableIfMinor()),
-Ui.Button("Settings_Support", popup.OpenSupportPopup, Theme.Blue, "icons/mail")
+                                    Ui.Button("Account_Title", popup.OpenAccount, Theme.Leaf, "icons/cloud")
+                                        .Named("AccountButton")
+                                        .Wide()
+                                        .With(new DisableIfMinor()),
+                                    Ui.Button("Settings_Support", popup.OpenSupportPopup, Theme.Blue, "icons/mail")
                                         .Wide(),
                                     Ui.Button("Settings_Code", popup.OpenPasswordPopup, Theme.Lilac, "icons/key")
                                         .Wide(),
@@ -99,17 +102,19 @@ Ui.Button("Settings_Support", popup.OpenSupportPopup, Theme.Blue, "icons/mail")
     static ModalWithClosePopup Password()
     {
         var codes = new SprillPasswordController();
-        return Modal.Create<ModalWithClosePopup>(
-            920,
-            popup =>
-                [
-                    Ui.Title("Settings_Code"),
-                    Ui.Icon("icons/gift", 160),
-                    popup._message = Ui.Paragraph("Settings_CodeMessage"),
-                    codes._inputField = Ui.Field("Settings_CodeHint").Named("Code"),
-                    popup._acceptButton = codes._acceptButton = Ui.Accept(),
-                ]
-        ).With(codes);
+        return Modal
+            .Create<ModalWithClosePopup>(
+                920,
+                popup =>
+                    [
+                        Ui.Title("Settings_Code"),
+                        Ui.Icon("icons/gift", 160),
+                        popup._message = Ui.Paragraph("Settings_CodeMessage"),
+                        codes._inputField = Ui.Field("Settings_CodeHint").Named("Code"),
+                        popup._acceptButton = codes._acceptButton = Ui.Accept(),
+                    ]
+            )
+            .With(codes);
     }
 
     static Flow Volume(string key, VolumeBar bar)

@@ -31,12 +31,25 @@ public sealed class GraphqlError
 /// <summary>Sends named GraphQL operations. A call that brings no readable answer ends without its callback.</summary>
 public sealed class GraphqlClient(GraphqlConfig config)
 {
-    public IEnumerable<Wait> Send<T>(string file, string operationName, object? variables, string token, Action<GraphqlAnswer<T>> answered)
+    public IEnumerable<Wait> Send<T>(
+        string file,
+        string operationName,
+        object? variables,
+        string token,
+        Action<GraphqlAnswer<T>> answered
+    )
         where T : class
     {
         var request = WebRequest.PostJson(
             WebHosts.Of(config.service) + config.endpoint,
-            JsonSerializer.Serialize(new { query = config.files[file][operationName], operationName, variables })
+            JsonSerializer.Serialize(
+                new
+                {
+                    query = config.files[file][operationName],
+                    operationName,
+                    variables,
+                }
+            )
         );
         foreach (var (name, value) in config.headers)
             request.Headers[name] = value;

@@ -13,7 +13,10 @@ public sealed class GraphqlServices : Component
     public static string GetCloudDeviceId()
     {
         if (Preferences.GetString(CloudDeviceIdKey) == "")
-            Preferences.SetString(CloudDeviceIdKey, Convert.ToBase64String(Dice.NewGuid().ToByteArray()).Replace("=", "").Replace("+", ""));
+            Preferences.SetString(
+                CloudDeviceIdKey,
+                Convert.ToBase64String(Dice.NewGuid().ToByteArray()).Replace("=", "").Replace("+", "")
+            );
         return Preferences.GetString(CloudDeviceIdKey);
     }
 
@@ -24,21 +27,39 @@ public sealed class GraphqlServices : Component
             CloudBackendManager.Instance.GetToken();
             return;
         }
-        Send<CurrentUserResponse>("CurrentUser", null, answer =>
-        {
-            if (answer.data?.me is { } user)
-                onUserFound?.Invoke(user);
-            else
-                onNoUser?.Invoke();
-        });
+        Send<CurrentUserResponse>(
+            "CurrentUser",
+            null,
+            answer =>
+            {
+                if (answer.data?.me is { } user)
+                    onUserFound?.Invoke(user);
+                else
+                    onNoUser?.Invoke();
+            }
+        );
     }
 
-    public void ChangeUser(string userName, string userEmail, string avatarData, string rawDta, Action? onUserFound, Action? onNoUser) =>
+    public void ChangeUser(
+        string userName,
+        string userEmail,
+        string avatarData,
+        string rawDta,
+        Action? onUserFound,
+        Action? onNoUser
+    ) =>
         CurrentUserQuery(
             user =>
             {
                 Log.Info($"loaded user with uid: {user.uid}");
-                var payload = new { name = NameOrGuest(userName), email = userEmail, deviceId = GetCloudDeviceId(), avatar = avatarData, raw = rawDta };
+                var payload = new
+                {
+                    name = NameOrGuest(userName),
+                    email = userEmail,
+                    deviceId = GetCloudDeviceId(),
+                    avatar = avatarData,
+                    raw = rawDta,
+                };
                 Send<CurrentUserResponse>("UpdateUser", new { payload }, _ => onUserFound?.Invoke());
             },
             onNoUser
@@ -46,21 +67,35 @@ public sealed class GraphqlServices : Component
 
     public void CreateUserMutation(string userName, string userEmail, Action? onCreateSuccess, Action? onCreateFailure)
     {
-        var payload = new { name = NameOrGuest(userName), email = userEmail, deviceId = GetCloudDeviceId() };
-        Send<CreateUserResponse>("CreateUser", new { payload }, answer => (answer.data is { createUser: true } ? onCreateSuccess : onCreateFailure)?.Invoke());
+        var payload = new
+        {
+            name = NameOrGuest(userName),
+            email = userEmail,
+            deviceId = GetCloudDeviceId(),
+        };
+        Send<CreateUserResponse>(
+            "CreateUser",
+            new { payload },
+            answer => (answer.data is { createUser: true } ? onCreateSuccess : onCreateFailure)?.Invoke()
+        );
     }
 
     public void ScheduleUserDelete(Action<bool>? onDone) =>
-        Send<ScheduleUserDeleteResponse>("ScheduleUserDelete", new { days = 0 }, answer =>
-        {
-            if (answer.errors is [_, ..])
-                Log.Error("there were an issue with deleting user");
-            onDone?.Invoke(answer.data is { scheduleUserDelete: true });
-        });
+        Send<ScheduleUserDeleteResponse>(
+            "ScheduleUserDelete",
+            new { days = 0 },
+            answer =>
+            {
+                if (answer.errors is [_, ..])
+                    Log.Error("there were an issue with deleting user");
+                onDone?.Invoke(answer.data is { scheduleUserDelete: true });
+            }
+        );
 
     protected override void OnCreated() => Instance = this;
 
-    static string NameOrGuest(string name) => name != "" ? name : $"guest{Device.Clock.GetUtcNow().ToUnixTimeSeconds()}";
+    static string NameOrGuest(string name) =>
+        name != "" ? name : $"guest{Device.Clock.GetUtcNow().ToUnixTimeSeconds()}";
 
     void Send<T>(string operation, object? variables, Action<GraphqlAnswer<T>> answered)
         where T : class => Run(GraphClient.Send("User", operation, variables, AuthToken, answered));

@@ -19,7 +19,8 @@ public abstract class AccountForm : Component
         : CloudUtils.IsValidEmail(emailField.Text) ? null
         : "on_create_account_invalid_mail";
 
-    protected string? CredentialsFault => EmailFault ?? (passwordField.Text == "" ? "on_create_account_empty_pass" : null);
+    protected string? CredentialsFault =>
+        EmailFault ?? (passwordField.Text == "" ? "on_create_account_empty_pass" : null);
 
     public void OnLoginWithGoogleButton()
     {

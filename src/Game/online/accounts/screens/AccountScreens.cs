@@ -57,7 +57,9 @@ static class AccountScreens
                 form,
                 Ui.Icon("icons/key", 170),
                 view.rrssButtons = Google(view),
-                view.loginAsGuestButton = Ui.Button("Account_AsGuest", view.OnGuestLoginButton, Theme.Teal).Named("Guest").Wide(),
+                view.loginAsGuestButton = Ui.Button("Account_AsGuest", view.OnGuestLoginButton, Theme.Teal)
+                    .Named("Guest")
+                    .Wide(),
                 Ui.Link("Account_NewOne", panel.SwitchToSignUpScreen).Named("ToSignUp")
             )
             .With(view);
@@ -70,9 +72,13 @@ static class AccountScreens
         return Page(
             Ui.Well(view.userID, view.content = Rows("Values")),
             view.slotNote = Ui.Note(),
-            view.uploadSave = Ui.Button("Cloud_Upload", view.UploadSave, Theme.Leaf, "icons/cloud-up").Named("Upload").Wide(),
+            view.uploadSave = Ui.Button("Cloud_Upload", view.UploadSave, Theme.Leaf, "icons/cloud-up")
+                .Named("Upload")
+                .Wide(),
             Ui.Button("Account_LogOut", view.OnLogoutButton, Theme.Teal, "icons/exit").Named("LogOut").Wide(),
-            view.deleteAccount = Ui.Button("Cloud_Delete", view.RemoveAccount, Theme.Coral, "icons/trash", small: true).Named("Delete").Wide()
+            view.deleteAccount = Ui.Button("Cloud_Delete", view.RemoveAccount, Theme.Coral, "icons/trash", small: true)
+                .Named("Delete")
+                .Wide()
         );
     }
 
@@ -87,8 +93,20 @@ static class AccountScreens
                         Ui.Title("Cloud_ConflictTitle"),
                         Ui.Paragraph("Cloud_ConflictMessage"),
                         Ui.Row(
-                                Copy("icons/cloud", "Cloud_InCloud", screen.cloudDifferenceParent = Rows("CloudValues"), Ui.Button("Cloud_KeepCloud", screen.KeepCloudSave, Theme.Blue, "icons/cloud-down").Named("KeepCloud")),
-                                Copy("icons/house", "Cloud_Here", screen.localDifferenceParent = Rows("LocalValues"), Ui.Button("Cloud_KeepLocal", screen.KeepLocalSave, Theme.Leaf, "icons/cloud-up").Named("KeepLocal"))
+                                Copy(
+                                    "icons/cloud",
+                                    "Cloud_InCloud",
+                                    screen.cloudDifferenceParent = Rows("CloudValues"),
+                                    Ui.Button("Cloud_KeepCloud", screen.KeepCloudSave, Theme.Blue, "icons/cloud-down")
+                                        .Named("KeepCloud")
+                                ),
+                                Copy(
+                                    "icons/house",
+                                    "Cloud_Here",
+                                    screen.localDifferenceParent = Rows("LocalValues"),
+                                    Ui.Button("Cloud_KeepLocal", screen.KeepLocalSave, Theme.Leaf, "icons/cloud-up")
+                                        .Named("KeepLocal")
+                                )
                             )
                             .Spaced(36)
                             .Wide()
@@ -107,10 +125,14 @@ static class AccountScreens
 
     static TextField Email(AccountForm form) => form.emailField = Ui.Field("Account_Email", 254).Named("Email");
 
-    static TextField Password(AccountForm form) => form.passwordField = Ui.Field("Account_Password", 128, TextKind.Password).Named("Password");
+    static TextField Password(AccountForm form) =>
+        form.passwordField = Ui.Field("Account_Password", 128, TextKind.Password).Named("Password");
 
     static Label Complaints(AccountForm form) =>
-        form.errorMessage = Ui.Paragraph(size: Theme.SmallSize).Named("Error").Coloured(Colour.Hex("#b8432c")).Sized(0, 72);
+        form.errorMessage = Ui.Paragraph(size: Theme.SmallSize)
+            .Named("Error")
+            .Coloured(Colour.Hex("#b8432c"))
+            .Sized(0, 72);
 
     static ThemedButton Google(AccountForm form) =>
         Ui.Button("Account_Google", form.OnLoginWithGoogleButton, Theme.Blue).Named("Google").Wide();

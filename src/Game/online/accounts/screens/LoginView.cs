@@ -24,7 +24,11 @@ public sealed class LoginView : AccountForm
         if (Complain(CredentialsFault))
             return;
         loginButton.Interactable = false;
-        Authentication.EmailAuthenticationManager.SignInWithEmailAndPasswordAsync(emailField.Text, passwordField.Text, errorMessage.Text);
+        Authentication.EmailAuthenticationManager.SignInWithEmailAndPasswordAsync(
+            emailField.Text,
+            passwordField.Text,
+            errorMessage.Text
+        );
     }
 
     public void OnGuestLoginButton()

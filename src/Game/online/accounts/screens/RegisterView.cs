@@ -7,14 +7,23 @@ public sealed class RegisterView : AccountForm
     public Button createAccountButton = null!;
 
     protected override (Signal, Action)[] Listeners =>
-        [(Backend.AuthOnCreateFailure, OnCreateFailure), (Backend.AuthOnCreateCancel, OnCreateCancel), (Backend.OnFailedMSG, AllowCreation)];
+        [
+            (Backend.AuthOnCreateFailure, OnCreateFailure),
+            (Backend.AuthOnCreateCancel, OnCreateCancel),
+            (Backend.OnFailedMSG, AllowCreation),
+        ];
 
     public void OnCreateAccountButton()
     {
         if (Complain(displayNameField.Text == "" ? "on_create_account_empty_name" : CredentialsFault))
             return;
         createAccountButton.Interactable = false;
-        Authentication.EmailAuthenticationManager.CreateUserWithEmailAndPasswordAsync(emailField.Text, passwordField.Text, displayNameField.Text, errorMessage.Text);
+        Authentication.EmailAuthenticationManager.CreateUserWithEmailAndPasswordAsync(
+            emailField.Text,
+            passwordField.Text,
+            displayNameField.Text,
+            errorMessage.Text
+        );
     }
 
     protected override void OnEnabled()

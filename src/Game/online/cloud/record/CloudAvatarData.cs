@@ -25,7 +25,8 @@ public sealed class CloudAvatarData : Singleton<CloudAvatarData>, IDataCloud
 
     public void ClearData() => avatarDatas.Clear();
 
-    public string GetAvatars() => string.Concat(avatarDatas.Select((item, i) => $"{nameof(CloudAvatarData)}[{i}] {item}"));
+    public string GetAvatars() =>
+        string.Concat(avatarDatas.Select((item, i) => $"{nameof(CloudAvatarData)}[{i}] {item}"));
 
     public override string ToString() => $"{nameof(CloudAvatarData)}, avatarDatas: {GetAvatars()}";
 

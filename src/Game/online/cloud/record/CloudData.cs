@@ -61,7 +61,10 @@ public sealed class CloudData : Component, IDataCloud
         Log.Info(" - CompareSaves");
         ReloadLocalValues();
         var local = LocalData.Instance.localDatas;
-        var allEqual = cloudDatas.Take(local.Count).Select(item => item.value ?? "").SequenceEqual(local.Select(item => item.value ?? ""));
+        var allEqual = cloudDatas
+            .Take(local.Count)
+            .Select(item => item.value ?? "")
+            .SequenceEqual(local.Select(item => item.value ?? ""));
         if (!long.TryParse(date, out var cloudTicks))
             Log.Info($"Error parsing date: ({date})");
         var localTicks = CloudVariables.SaveDate.Value.Ticks;

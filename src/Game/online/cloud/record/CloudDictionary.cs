@@ -13,10 +13,12 @@ public sealed class CloudDictionary()
     public List<CloudKeyValue?>? keyValueList = [];
 
     public CloudDictionary(IEnumerable<KeyValuePair<string, string>> entries)
-        : this() => keyValueList = [.. entries.Select(entry => new CloudKeyValue { Key = entry.Key, Value = entry.Value })];
+        : this() =>
+        keyValueList = [.. entries.Select(entry => new CloudKeyValue { Key = entry.Key, Value = entry.Value })];
 
     /// <summary>None when the text is not a payload.</summary>
-    public static CloudDictionary? FromJson(string? json) => ValueText.TryParse(json, out CloudDictionary? payload) ? payload : null;
+    public static CloudDictionary? FromJson(string? json) =>
+        ValueText.TryParse(json, out CloudDictionary? payload) ? payload : null;
 
     /// <summary>Of two entries with one key, the first counts.</summary>
     public Dictionary<string, string> ToDictionary()

@@ -22,7 +22,9 @@ public sealed class CloudDataView : Component
 
     public void UpdateInfo()
     {
-        userID.Text = CloudBackendManager.backendUser is { Email: not "" } user ? user.Email : Localization.Get("Account_Guest");
+        userID.Text = CloudBackendManager.backendUser is { Email: not "" } user
+            ? user.Email
+            : Localization.Get("Account_Guest");
         var hasSlot = uploadSave.Interactable = deleteAccount.Interactable = GameServicesManager.IsAuthenticated();
         slotNote.Localized(hasSlot ? "Cloud_HasSlot" : "Cloud_NoSlot");
         ShowCurrentItems();

@@ -22,7 +22,11 @@ public sealed class ItemDifferenceView : Component
     [Resource(Path)]
     static ItemDifferenceView Create()
     {
-        var row = new ItemDifferenceView { icon = Ui.Icon(size: 60), differenceValue = Ui.Paragraph().Aligned(Anchor.Left) };
+        var row = new ItemDifferenceView
+        {
+            icon = Ui.Icon(size: 60),
+            differenceValue = Ui.Paragraph().Aligned(Anchor.Left),
+        };
         row.differenceValue.Rich = false;
         Ui.CardRow(row.icon, row.differenceValue).Padded(new(22, 10)).With(row);
         return row;

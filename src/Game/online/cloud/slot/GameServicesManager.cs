@@ -56,11 +56,14 @@ public sealed partial class GameServicesManager : Component
         else if (Service.ServerAuthCode is not { } code)
             Log.Error("Game services: there is no server auth code.");
         else
-            auth.SignIn(new(AuthProviders.GameServices, code), task =>
-            {
-                if (task.SucceededOrLogged(nameof(LinkCloudBackend)))
-                    Log.Info($"Game services: linked to {auth.CurrentUser?.DisplayName} ({auth.CurrentUser?.Id}).");
-            });
+            auth.SignIn(
+                new(AuthProviders.GameServices, code),
+                task =>
+                {
+                    if (task.SucceededOrLogged(nameof(LinkCloudBackend)))
+                        Log.Info($"Game services: linked to {auth.CurrentUser?.DisplayName} ({auth.CurrentUser?.Id}).");
+                }
+            );
     }
 
     public static void SignOut()

@@ -40,7 +40,10 @@ public sealed class TarvelCrossInterstatial : TarvelCrossPicture
 
     public bool CheckDependencies()
     {
-        var missing = gameName == "" ? nameof(gameName) : tutorialFinishedPreferenceKey == "" ? nameof(tutorialFinishedPreferenceKey) : null;
+        var missing =
+            gameName == "" ? nameof(gameName)
+            : tutorialFinishedPreferenceKey == "" ? nameof(tutorialFinishedPreferenceKey)
+            : null;
         if (missing is not null)
             Log.Error($"The interstitial has no {missing}.");
         return missing is null;
@@ -52,7 +55,12 @@ public sealed class TarvelCrossInterstatial : TarvelCrossPicture
         var top = Array.FindAll(games ?? [], other => other.cross_promotion >= 2);
         var pool = top.Length > 0 ? top : Array.FindAll(games ?? [], other => other.cross_promotion >= 1);
         if (pool.Length > 0)
-            game = Enumerable.Range(1, MostDraws - 1).Select(_ => Dice.Pick(pool)).FirstOrDefault(drawn => drawn.name != gameName) ?? Dice.Pick(pool);
+            game =
+                Enumerable
+                    .Range(1, MostDraws - 1)
+                    .Select(_ => Dice.Pick(pool))
+                    .FirstOrDefault(drawn => drawn.name != gameName)
+                ?? Dice.Pick(pool);
     }
 
     public IEnumerable<Wait> ShowWhenLoaded()
@@ -96,5 +104,7 @@ public sealed class TarvelCrossInterstatial : TarvelCrossPicture
     }
 
     static Sprite? StoredPicture() =>
-        Preferences.GetString(PictureKey) is var text && Base64.IsValid(text) ? Sprite.Decode(Convert.FromBase64String(text)) : null;
+        Preferences.GetString(PictureKey) is var text && Base64.IsValid(text)
+            ? Sprite.Decode(Convert.FromBase64String(text))
+            : null;
 }
