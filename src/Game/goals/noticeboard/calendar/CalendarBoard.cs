@@ -1,0 +1,73 @@
+namespace Sprillholm;
+
+/// <summary>The week of the two travelling sellers, and the seasonal maps on offer.</summary>
+public sealed class CalendarBoard : Component
+{
+    const int ReravaActivity = 1201;
+    const int VizudActivity = 1203;
+
+    readonly Flow eventsContainer = Ui.Row().Named("Events");
+    readonly Label comingSoonDisplay = Ui.Paragraph("Calendar_ComingSoon").Coloured(Theme.SoftInk);
+    List<DayContainer> days = [];
+
+    public bool IsVizudGone => SaveManager.GetPersistentVariable("NPCs", "InventorSeller_SellerLeft", false);
+    public bool IsReravaGone => SaveManager.GetPersistentVariable("NPCs", "MapSeller_SellerLeft", false);
+
+    public static CalendarBoard Create()
+    {
+        var board = new CalendarBoard();
+        board.days = [.. Enum.GetValues<WeekDay>().Select(day => new DayContainer(board, day))];
+        Ui.Column(
+            Ui.Row(board.days).Spaced(14),
+            Ui.Row(Legend(DayContainer.ReravaPicture, "Calendar_Rerava"), Legend(DayContainer.VizudPicture, "Calendar_Vizud")).Spaced(60),
+            Ui.Well(board.eventsContainer, board.comingSoonDisplay).Padded(new(16)).Wide().Tall()).Spaced(14).With(board);
+        return board;
+
+        static Flow Legend(Sprite picture, string key) => Ui.Row(Ui.Icon(picture, 56), Ui.Text(key, Theme.SmallSize)).Spaced(10);
+    }
+
+    public static string FormatTimeLeft(TimeSpan left) =>
+        left.Days > 0 ? $"{left.Days}d {left.Hours}h"
+        : left.Hours > 0 ? Localization.GetFormat("Calendar_HoursLeft", left.Hours)
+        : Localization.GetFormat("Calendar_MinutesLeft", left.Minutes);
+
+    /// <summary>Marks the week afresh. Today is the device's day, not the game clock's.</summary>
+    public void SetCurrentDay()
+    {
+        var today = NWeekDayLapse.DayOf(Device.Now);
+        var (reravaDays, vizudDays) = (DaysOf(ReravaActivity), DaysOf(VizudActivity));
+        foreach (var cell in days)
+        {
+            var isToday = cell.Day == today;
+            cell.SetActiveDay(isToday);
+            cell.SetReravaPortrait(reravaDays.Contains(cell.Day));
+            cell.SetVizudPortrait(vizudDays.Contains(cell.Day));
+            cell.SetReravaGrayscale(isToday && IsReravaGone);
+            cell.SetVizudGrayscale(isToday && IsVizudGone);
+            if (isToday)
+                cell.ScaleWhenTwoPortraits();
+        }
+    }
+
+    public void LoadSeasonalMaps()
+    {
+        foreach (var map in MapInventoryItemData.All.Where(map => map.IsSeasonal && map.IsAvailable))
+            eventsContainer.Object.AddChild(new EventDisplay()).Setup(map.Icon, map.Name, FormatTimeLeft(map.SeasonalTimeRemaining));
+        eventsContainer.Object.Active = eventsContainer.Object.Children.Count > 0;
+        comingSoonDisplay.Object.Active = !eventsContainer.Object.Active;
+    }
+
+    /// <summary>Goes to the first seller in the village, whichever portrait was clicked.</summary>
+    public void ClosePopupAndFocusNpc()
+    {
+        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity => activity.Object.Find<MapSellerBehaviour>() is not null || activity.Object.Find<InventionsSellerBehaviour>() is not null);
+        Tarvel.PopUp.PopNavigationItem();
+        if (seller is { Object.IsLive: true })
+            VillageSceneManagers.CameraController.FocusTarget(seller.Object.Position + new Vector2(0, 1.45f), false, CameraController.CameraTarget.TutorialCharacter, duration: 1.5f);
+    }
+
+    protected override void OnCreated() => LoadSeasonalMaps();
+
+    static List<WeekDay> DaysOf(int activityId) =>
+        NActivityDatabase.GetActivityById(activityId)?.exclusions.dateModifier.groups[0].internalWeekDay.GetFullLapse() ?? [];
+}
