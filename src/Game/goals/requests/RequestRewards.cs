@@ -3,6 +3,8 @@ namespace Sprillholm;
 /// <summary>Draws the reward of a request when it starts, and finds it again when it is shown or paid.</summary>
 public static class RequestRewards
 {
+    static IAPPackCatalogue Packs => GameManager.Stores.IAPs;
+
     /// <summary>Empty for a currency, and null when there is nothing to draw.</summary>
     public static string? GetRandomRewardId(RewardType type) =>
         type switch

@@ -95,6 +95,7 @@ public sealed class VillageSceneManagers : Component
     protected override void OnStarted()
     {
         GameManager.InitializeScene(Initialization());
+        GameManager.Requests.OnVillageStarted();
         if (SprillTutorialController.BaseTutorialFinished)
             GameManager.QueueEvent(rateMe.AskForReview);
     }

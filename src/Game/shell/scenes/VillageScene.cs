@@ -20,6 +20,7 @@ public static class VillageScene
         VillagersScene.Build(village);
         SellersScene.Build(village);
         ExpeditionScene.Build(village);
+        NoticeboardStand.Build(village);
         BigPetScene.Build(village);
         CritterSpawnManager.Build(village);
         return village.Roots;

@@ -1,15 +1,15 @@
 namespace Sprillholm;
 
-/// <summary>Opens the notice board at its calendar.</summary>
+/// <summary>Opens the notice board at the requests.</summary>
 public sealed class OpenNoticeboard : Command
 {
-    const int CalendarTab = 2;
+    const int RequestsTab = 2;
 
     public override Colour EditorColour => EditorColours.Village;
 
     public override void OnEnter()
     {
-        VillageSceneManagers.HUD.OpenNoticeboard(CalendarTab);
+        VillageSceneManagers.HUD.OpenNoticeboard(RequestsTab);
         Continue();
     }
 

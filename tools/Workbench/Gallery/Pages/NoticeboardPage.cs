@@ -1,0 +1,44 @@
+namespace Sprillholm.Workbench;
+
+/// <summary>The notice board: empty, with every request in turn, and its calendar.</summary>
+sealed class NoticeboardPage : IGalleryPage
+{
+    public void Visit(Action<string> shoot)
+    {
+        void Shoot(string name, params string[] clicks)
+        {
+            foreach (var target in clicks)
+            {
+                Player.Click(target);
+                Headless.Wait(0.7);
+            }
+            shoot(name);
+        }
+
+        Shoot("noticeboard-empty", "NoticeboardButton");
+        foreach (var requests in RequestData.All.Chunk(3))
+        {
+            RequestVariables.Data.Value = new()
+            {
+                requests = [.. requests.Select((request, place) => new RequestSaveData
+                {
+                    requestId = request.Id,
+                    villagerId = place % 2,
+                    completed = place == 1,
+                    rewardGuid = RequestRewards.GetRandomRewardId(request.RewardType)!,
+                })],
+            };
+            Player.Click("Noticeboard_Calendar");
+            Player.Click("Noticeboard_Requests");
+            Headless.Wait(0.5);
+            foreach (var request in requests)
+                Shoot($"request-{request.AssetName}", request.Id);
+        }
+        Shoot("request-help", "Help");
+        Shoot("calendar", "InstructionsPopup/Close", "Noticeboard_Calendar");
+        Player.Click("Close");
+        Headless.Wait(1);
+        Headless.MoveClock(TimeSpan.FromDays(180));
+        Shoot("calendar-season", "NoticeboardButton", "Noticeboard_Calendar");
+    }
+}
