@@ -25,9 +25,7 @@ static class Outings
     public static void HearOut(this GameDriver game)
     {
         game.WaitFor("Continue");
-        for (var clicks = 0; clicks < 20 && game.CanClick("Continue"); clicks++)
-            game.Follow("Continue");
-        game.WaitUntilGone("Continue");
+        game.Listen();
         game.Wait(0.5);
     }
 }

@@ -21,7 +21,10 @@ public class RequestJourney
     [Fact]
     public void AnOfferIsTakenUpByAClickAndTheNextComesAnHourLater()
     {
-        using var game = VillagerFixture.Start(_ => RequestVariables.LastAssigned.Value = default);
+        using var game = GameDriver.Settled(prepare: () => RequestVariables.LastAssigned.Value = default);
+ game.Wait(2);
+ game.Run(() => VillageSceneManagers.CameraController.ResetFocus(new(0, 1), 5));
+ game.Wait(1);
         var asker = game.Ask(() => Asker)!;
         game.Click(asker);
         game.HearOut();

@@ -15,6 +15,8 @@ public sealed partial class GameDriver
                 DailyRewardManager.NextDayReward.Value = DateTime.MaxValue;
                 // So does the advert of every third start.
                 Preferences.SetString(QuorvathCrossPromo.CrossPromoManager.LastImpressionKey, $"{int.MaxValue}");
+                // A villager with a favour to ask would not answer a click with its menu.
+                RequestVariables.LastAssigned.Value = Device.Now.AddYears(5);
                 prepare?.Invoke();
             }
         );

@@ -34,8 +34,6 @@ public static class SettledProfile
             CurrencyItems.Named($"{currency}")!.SetAmount(amount);
         GameManager.ChangeData(village => village.townName = "Puddleby");
         WriteExpeditions();
-        // A villager with a favour to ask would not answer a click with its menu.
-        RequestVariables.LastAssigned.Value = Device.Now.AddDays(30);
         SaveManager.Serialize();
         Preferences.Flush();
     }
