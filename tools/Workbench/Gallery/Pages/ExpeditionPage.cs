@@ -5,24 +5,14 @@ sealed class ExpeditionPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
-        void Shoot(string name, params string[] clicks)
-        {
-            foreach (var target in clicks)
-            {
-                Player.Click(target);
-                Headless.Wait(1.2);
-            }
-            shoot(name);
-        }
-
         ExpeditionVariables.Claimed.Value = true;
         foreach (var map in MapInventoryItemData.All.Where(map => !map.IsSeasonal))
             map.SetAmount(1);
-        Shoot("camp", "ExpeditionButton");
-        Shoot("finds", "Finds");
-        Shoot("crew", "MapRewardsPopup/Close", "Crew");
-        Shoot("leave", "Accept", "Close");
-        Shoot("away", "Accept");
+        shoot.After("camp", "ExpeditionButton");
+        shoot.After("finds", "Finds");
+        shoot.After("crew", "MapRewardsPopup/Close", "Crew");
+        shoot.After("leave", "Accept", "Close");
+        shoot.After("away", "Accept");
 
         ExpeditionVariables.Claimed.Value = true;
         Headless.MoveClock(TimeSpan.FromDays(180));
@@ -30,7 +20,7 @@ sealed class ExpeditionPage : IGalleryPage
         VillageSceneManagers.Rovevevads.InstancedVillagers.ForEach(villager =>
             VillageSceneManagers.Rovevevads.SaveVillager(villager.Data, CharacterStatus.Available)
         );
-        Shoot("season", "ExpeditionButton");
-        Shoot("season-help", "SeasonHelp");
+        shoot.After("season", "ExpeditionButton");
+        shoot.After("season-help", "SeasonHelp");
     }
 }

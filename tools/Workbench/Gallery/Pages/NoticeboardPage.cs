@@ -5,17 +5,7 @@ sealed class NoticeboardPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
-        void Shoot(string name, params string[] clicks)
-        {
-            foreach (var target in clicks)
-            {
-                Player.Click(target);
-                Headless.Wait(0.7);
-            }
-            shoot(name);
-        }
-
-        Shoot("noticeboard-empty", "NoticeboardButton");
+        shoot.After("noticeboard-empty", "NoticeboardButton");
         foreach (var requests in RequestData.All.Chunk(3))
         {
             RequestVariables.Data.Value = new()
@@ -32,13 +22,13 @@ sealed class NoticeboardPage : IGalleryPage
             Player.Click("Noticeboard_Requests");
             Headless.Wait(0.5);
             foreach (var request in requests)
-                Shoot($"request-{request.AssetName}", request.Id);
+                shoot.After($"request-{request.AssetName}", request.Id);
         }
-        Shoot("request-help", "Help");
-        Shoot("calendar", "InstructionsPopup/Close", "Noticeboard_Calendar");
+        shoot.After("request-help", "Help");
+        shoot.After("calendar", "InstructionsPopup/Close", "Noticeboard_Calendar");
         Player.Click("Close");
         Headless.Wait(1);
         Headless.MoveClock(TimeSpan.FromDays(180));
-        Shoot("calendar-season", "NoticeboardButton", "Noticeboard_Calendar");
+        shoot.After("calendar-season", "NoticeboardButton", "Noticeboard_Calendar");
     }
 }

@@ -5,27 +5,17 @@ sealed class ShopPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
-        void Shoot(string name, params string[] clicks)
-        {
-            foreach (var target in clicks)
-            {
-                Player.Click(target);
-                Headless.Wait(0.7);
-            }
-            shoot(name);
-        }
-
-        Shoot("hud", "MenuButton", "MaterialsButton");
-        Shoot("furniture", "StoreButton");
-        Shoot("confirm", "Product", "More");
-        Shoot("sold", "Accept");
-        Shoot("skip", "Restock");
-        Shoot("clothes", "Close", "Store_Tab_Clothes");
-        Shoot("materials", "Store_Tab_Materials");
-        Shoot("packs", "Store_Tab_Packs");
-        Shoot("market", "Store_Tab_Currency");
+        shoot.After("hud", "MenuButton", "MaterialsButton");
+        shoot.After("furniture", "StoreButton");
+        shoot.After("confirm", "Product", "More");
+        shoot.After("sold", "Accept");
+        shoot.After("skip", "Restock");
+        shoot.After("clothes", "Close", "Store_Tab_Clothes");
+        shoot.After("materials", "Store_Tab_Materials");
+        shoot.After("packs", "Store_Tab_Packs");
+        shoot.After("market", "Store_Tab_Currency");
         Player.ScrollTo("CoinsSack");
-        Shoot("exchanges");
-        Shoot("exchange", "CoinsSack");
+        shoot.After("exchanges");
+        shoot.After("exchange", "CoinsSack");
     }
 }

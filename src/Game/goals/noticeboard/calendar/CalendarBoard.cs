@@ -3,15 +3,12 @@ namespace Sprillholm;
 /// <summary>The week of the two travelling sellers, and the seasonal maps on offer.</summary>
 public sealed class CalendarBoard : Component
 {
-    const int ReravaActivity = 1201;
-    const int VizudActivity = 1203;
-
     readonly Flow eventsContainer = Ui.Row().Named("Events");
     readonly Label comingSoonDisplay = Ui.Paragraph("Calendar_ComingSoon").Coloured(Theme.SoftInk);
     List<DayContainer> days = [];
 
-    public bool IsVizudGone => SaveManager.GetPersistentVariable("NPCs", "InventorSeller_SellerLeft", false);
-    public bool IsReravaGone => SaveManager.GetPersistentVariable("NPCs", "MapSeller_SellerLeft", false);
+    public bool IsVizudGone => SellerVariables.InventorLeft.Value;
+    public bool IsReravaGone => SellerVariables.MapSellerLeft.Value;
 
     public static CalendarBoard Create()
     {
@@ -35,7 +32,7 @@ public sealed class CalendarBoard : Component
     public void SetCurrentDay()
     {
         var today = NWeekDayLapse.DayOf(Device.Now);
-        var (reravaDays, vizudDays) = (DaysOf(ReravaActivity), DaysOf(VizudActivity));
+        var (reravaDays, vizudDays) = (DaysOf(MapSellerBehaviour.ActivityId), DaysOf(InventionsSellerBehaviour.ActivityId));
         foreach (var cell in days)
         {
             var isToday = cell.Day == today;
@@ -60,7 +57,7 @@ public sealed class CalendarBoard : Component
     /// <summary>Goes to the first seller in the village, whichever portrait was clicked.</summary>
     public void ClosePopupAndFocusNpc()
     {
-        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity => activity.Object.Find<MapSellerBehaviour>() is not null || activity.Object.Find<InventionsSellerBehaviour>() is not null);
+        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity => activity.Object.Find<SellerBehaviour>() is not null);
         Tarvel.PopUp.PopNavigationItem();
         if (seller is { Object.IsLive: true })
             VillageSceneManagers.CameraController.FocusTarget(seller.Object.Position + new Vector2(0, 1.45f), false, CameraController.CameraTarget.TutorialCharacter, duration: 1.5f);
