@@ -7,7 +7,7 @@ public sealed partial class ExpeditionManager
     public TarvelFlowchart NewMapDialogue => FlowchartFiles.InScene("DialogueFlowcharts/Flowchart_NewSeasonalMap");
 
     static NPCSellerController? MapSeller =>
-        Scenes.All<NPCSellerController>().Find(seller => seller.npcId == "MapSeller");
+        Scenes.All<NPCSellerController>().Find(seller => seller.npcId == NPCSellerController.MapSeller);
 
     public bool NewMapAvailableToUnlock() => WalkSeasons().Count > 0;
 

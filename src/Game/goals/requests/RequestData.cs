@@ -64,7 +64,7 @@ public sealed class RequestData : DataAsset
             (RequestType.Progress, BuyHouse) => Town.RecentlyExpandedHouses,
             (RequestType.Progress, BuyFloor) => Town.RecentlyExpandedFloors,
             (RequestType.Expedition, _) => VillageSceneManagers.ExpeditionManager is { ExpeditionClaimed: false, SavedExpedition: var trip } && trip.mapInventoryGuid == TypeSpecificId && trip.Includes(villagerIndex),
-            (RequestType.Invention, _) => Town.FindItemsInTown(int.Parse(TypeSpecificId)) is [var station, ..] && !TimerUtils.TimeHasPassed(station.Object.Get<InventionController>().TimerDate),
+            (RequestType.Invention, _) => Town.FindItemsInTown(int.Parse(TypeSpecificId)) is [var station, ..] && !station.Object.Get<InventionController>().IsAvailable,
             _ => false,
         };
 
