@@ -106,6 +106,8 @@ public class ExpeditionJourney
 
         game.MoveClock(TimeSpan.FromDays(100));
         game.RestartIntoVillage();
+        // Its sets went with the map, so its items give way to the shop's.
+        game.ExpectError("linked to map Pumpkin Hollow");
         game.Follow("ExpeditionButton", "Collect");
         Assert.InRange(game.Ask(() => CoinsPromised), 120, 190);
         Assert.Equal("Clover Meadow", game.TextOf("MapTitle"));

@@ -81,6 +81,25 @@ public class RequestJourney
     }
 
     [Fact]
+    public void StartingTheLabAndAddingAFloorEachFinishTheirRequest()
+    {
+        using var game = Start(() =>
+        {
+            var lab = (SprillDecorationItemData)SprillDatabase.GetDecorationById(99001)!;
+            GameManager.ChangeData(village => village.houses["House001"].decorations.Add(new(lab.uniqueID, new(new Int2(-5, 0), lab.itemSize), DecorationOrientation.Default)));
+            return [new() { requestId = "Request_LabWork" }, new() { requestId = Floor, villagerId = 1 }];
+        });
+        bool[] Done() => game.Ask(() => GameManager.Requests.OpenRequests.Select(request => request.Saved.completed).ToArray());
+
+        Assert.Equal([false, false], Done());
+        game.Run(() => Scenes.Find<InventionController>()!.ShowPopup());
+        game.Follow("Craft");
+        Assert.Equal([true, false], Done());
+        game.Run(() => VillageSceneManagers.Town.UnlockHouseFloor("House001", 1));
+        Assert.Equal([true, true], Done());
+    }
+
+    [Fact]
     public void ASocialRequestNeedsEnoughVillagersOnOneFloorAndStaysDone()
     {
         using var game = Start(() => [new() { requestId = Tea }]);

@@ -25,11 +25,15 @@ public sealed partial class ExpeditionManager
         if (!TryGetNewUnlockedSeasonalMap())
             return;
         if (MapSeller is { } seller)
+{
+// The season may begin on one of her days off.
+seller.CallAnimation(SellerAnimator.Idle);
             VillageSceneManagers.CameraController.FocusTarget(
                 seller.notificationTarget.Position,
                 false,
                 CameraController.CameraTarget.NormalView
             );
+}
         GameManager.OnDialogueEnd += OpenExpeditionsAfterDialogue;
         NewMapDialogue.ExecuteBlock("Start");
     }
@@ -37,7 +41,7 @@ public sealed partial class ExpeditionManager
     public void OpenExpeditionsAfterDialogue()
     {
         GameManager.OnDialogueEnd -= OpenExpeditionsAfterDialogue;
-        MapSeller?.CallAnimation("Busy");
+        MapSeller?.CallAnimation(SellerAnimator.Busy);
         var announcement = Tarvel.PopUp.Require<NewMapBFD>(nameof(NewMapBFD));
         announcement.Setup(newUnlockedMap!);
         announcement.SetOpenCloseCallbacks(null, GameManager.TryTriggerEventFromQueue);
