@@ -5,14 +5,23 @@ public class CalendarJourney
     static readonly RunSetup WednesdayAfternoon = new() { Now = new(2026, 4, 15, 15, 0, 0, TimeSpan.Zero) };
 
     static string DaysShowing(string part) =>
-        string.Join(" ", Scenes.All<DayContainer>().Where(cell => cell.Object.FindNamed(part)!.Active).Select(cell => $"{cell.Day}"[..3]));
+        string.Join(
+            " ",
+            Scenes
+                .All<DayContainer>()
+                .Where(cell => cell.Object.FindNamed(part)!.Active)
+                .Select(cell => $"{cell.Day}"[..3])
+        );
 
     [Fact]
     public void TheWeekShowsTheSellersAndLeadsToOneWhoIsStillHere()
     {
         using var game = GameDriver.Settled(WednesdayAfternoon);
         game.Follow("NoticeboardButton", "Noticeboard_Calendar");
-        Assert.Equal(("Wed", "Tue Wed Thu Sat Sun", "Mon Wed Thu Fri Sat"), game.Ask(() => (DaysShowing("Today"), DaysShowing("Rerava"), DaysShowing("Vizud"))));
+        Assert.Equal(
+            ("Wed", "Tue Wed Thu Sat Sun", "Mon Wed Thu Fri Sat"),
+            game.Ask(() => (DaysShowing("Today"), DaysShowing("Rerava"), DaysShowing("Vizud")))
+        );
         game.Follow("Wednesday");
         game.Wait(1.5);
         Assert.InRange(game.Ask(() => Camera.Main.Object.Position.X), -14, -11);

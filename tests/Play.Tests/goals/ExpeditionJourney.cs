@@ -7,7 +7,9 @@ public class ExpeditionJourney
     static readonly RunSetup Autumn = new() { Now = new(2026, 11, 30, 10, 0, 0, TimeSpan.Zero) };
 
     static int CoinsPromised =>
-        Headless.LogLines.Where(line => line.Contains("EXPEDITION REWARDS")).Sum(line => int.Parse(line.Split("REWARDS: ")[1].Split(' ')[0]));
+        Headless
+            .LogLines.Where(line => line.Contains("EXPEDITION REWARDS"))
+            .Sum(line => int.Parse(line.Split("REWARDS: ")[1].Split(' ')[0]));
 
     [Fact]
     public void ACrewIsChosenSentSkippedHomeAndChosenAgain()
@@ -34,7 +36,9 @@ public class ExpeditionJourney
         game.RestartIntoVillage();
         var (coins, gems) = game.Ask(() => (Coins, Gems));
         game.Follow("ExpeditionButton");
-        game.Run(() => Player.Click($"{TimerSkipConfirmation.Name}/{Scenes.Find<TimerSkipConfirmation>()!.gemsButton.Object.Name}"));
+        game.Run(() =>
+            Player.Click($"{TimerSkipConfirmation.Name}/{Scenes.Find<TimerSkipConfirmation>()!.gemsButton.Object.Name}")
+        );
         Assert.True(game.Ask(() => Gems) < gems);
         game.Follow("Collect");
         Assert.Equal(coins + game.Ask(() => CoinsPromised), game.Ask(() => Coins));
@@ -94,11 +98,14 @@ public class ExpeditionJourney
     [Fact]
     public void ASeasonalMapIsAnnouncedAndStillPaysAfterItHasGone()
     {
-        using var game = GameDriver.Settled(Autumn, () =>
-        {
-            NobodyIsOut();
-            MapInventoryItemData.All[4].SetAmount(0);
-        });
+        using var game = GameDriver.Settled(
+            Autumn,
+            () =>
+            {
+                NobodyIsOut();
+                MapInventoryItemData.All[4].SetAmount(0);
+            }
+        );
         game.HearOut();
         game.Follow("NewMapBFD/Accept", "ExpeditionButton");
         Assert.Equal(("Pumpkin Hollow", "13 hours left"), (game.TextOf("MapTitle"), game.TextOf("SeasonLeft")));
@@ -138,15 +145,22 @@ public class ExpeditionJourney
     public void TheFirstExpeditionsAreShortAndAnUnknownMapPaysSomeCoins()
     {
         using var game = GameDriver.Settled();
-        var waits = game.Ask(() => Enumerable.Range(0, 4).Select(_ =>
-        {
-            Trips.SetNextTimer(MapInventoryItemData.All[0]);
-            return (int)Math.Round(TimerUtils.TimeUntil(Trips.ExpeditionReturn).TotalSeconds);
-        }).ToArray());
+        var waits = game.Ask(() =>
+            Enumerable
+                .Range(0, 4)
+                .Select(_ =>
+                {
+                    Trips.SetNextTimer(MapInventoryItemData.All[0]);
+                    return (int)Math.Round(TimerUtils.TimeUntil(Trips.ExpeditionReturn).TotalSeconds);
+                })
+                .ToArray()
+        );
         Assert.Equal([10, 60, 180, 600], waits);
         Assert.Equal((1, 4), game.Ask(() => (Trips.ExpeditionsSentToday, Trips.ExpeditionsSentTotal)));
 
-        game.Run(() => (Trips.SavedExpedition, Trips.ExpeditionReturn) = (new() { mapInventoryGuid = "lost" }, default));
+        game.Run(() =>
+            (Trips.SavedExpedition, Trips.ExpeditionReturn) = (new() { mapInventoryGuid = "lost" }, default)
+        );
         game.Follow("ExpeditionButton", "Collect");
         Assert.InRange(game.Ask(() => Coins), 5050, 5099);
     }

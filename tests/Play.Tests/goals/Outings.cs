@@ -6,10 +6,15 @@ static class Outings
     public static int Coins => GameManager.CurrencyManager.BalanceOf(Currency.Coins);
     public static int Gems => GameManager.CurrencyManager.BalanceOf(Currency.Gems);
     public static ExpeditionManager Trips => VillageSceneManagers.ExpeditionManager;
-    public static string Away => string.Join(",", GameManager.Data.villagers.Where(villager => !villager.IsAvailable).Select(villager => villager.index));
+    public static string Away =>
+        string.Join(
+            ",",
+            GameManager.Data.villagers.Where(villager => !villager.IsAvailable).Select(villager => villager.index)
+        );
 
     /// <summary>For a profile: the last expedition has just been claimed.</summary>
-    public static void NobodyIsOut() => (ExpeditionVariables.Claimed.Value, ExpeditionVariables.Return.Value) = (true, Device.Now);
+    public static void NobodyIsOut() =>
+        (ExpeditionVariables.Claimed.Value, ExpeditionVariables.Return.Value) = (true, Device.Now);
 
     /// <summary>Clicks each in turn, giving every screen time to open or close.</summary>
     public static void Follow(this GameDriver game, params string[] targets)

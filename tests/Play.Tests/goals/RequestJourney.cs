@@ -8,8 +8,10 @@ public class RequestJourney
     const string Floor = "Request_BuyFloor";
     const string Tea = "Request_TeaParty";
 
-    static string Saved => string.Join(",", GameManager.Requests.SavedRequests.requests.Select(request => request.requestId));
-    static string? Asker => VillageSceneManagers.Rovevevads.InstancedVillagers.Find(villager => villager.DialogGlobe.Active)?.Object.Name;
+    static string Saved =>
+        string.Join(",", GameManager.Requests.SavedRequests.requests.Select(request => request.requestId));
+    static string? Asker =>
+        VillageSceneManagers.Rovevevads.InstancedVillagers.Find(villager => villager.DialogGlobe.Active)?.Object.Name;
 
     static GameDriver Start(Func<List<RequestSaveData>> requests) =>
         GameDriver.Settled(prepare: () =>
@@ -22,13 +24,16 @@ public class RequestJourney
     public void AnOfferIsTakenUpByAClickAndTheNextComesAnHourLater()
     {
         using var game = GameDriver.Settled(prepare: () => RequestVariables.LastAssigned.Value = default);
- game.Wait(2);
- game.Run(() => VillageSceneManagers.CameraController.ResetFocus(new(0, 1), 5));
- game.Wait(1);
+        game.Wait(2);
+        game.Run(() => VillageSceneManagers.CameraController.ResetFocus(new(0, 1), 5));
+        game.Wait(1);
         var asker = game.Ask(() => Asker)!;
         game.Click(asker);
         game.HearOut();
-        Assert.Equal(game.Ask(() => GameManager.Requests.OpenRequests.Single().Text("Title")), game.TextOf("RequestTitle"));
+        Assert.Equal(
+            game.Ask(() => GameManager.Requests.OpenRequests.Single().Text("Title")),
+            game.TextOf("RequestTitle")
+        );
 
         game.RestartIntoVillage();
         Assert.Null(game.Ask(() => Asker));
@@ -40,7 +45,9 @@ public class RequestJourney
     [Fact]
     public void OneRequestIsDoneAndClaimedAndAnotherGivenUp()
     {
-        using var game = Start(() => [new() { requestId = Floor }, new() { requestId = "Retired" }, new() { requestId = Clover, villagerId = 1 }]);
+        using var game = Start(() =>
+            [new() { requestId = Floor }, new() { requestId = "Retired" }, new() { requestId = Clover, villagerId = 1 }]
+        );
         game.Follow("ExpeditionButton", "Send");
         game.WaitFor("NoticeboardButton/Alert");
         game.Follow("ToastGo");
@@ -64,7 +71,17 @@ public class RequestJourney
     [InlineData("quit")]
     public void AClaimIsPaidOnceHoweverItIsInterrupted(string exit)
     {
-        using var game = Start(() => [new() { requestId = Clover, completed = true }, new() { requestId = Floor, villagerId = 1, completed = true }]);
+        using var game = Start(() =>
+            [
+                new() { requestId = Clover, completed = true },
+                new()
+                {
+                    requestId = Floor,
+                    villagerId = 1,
+                    completed = true,
+                },
+            ]
+        );
         game.Follow("NoticeboardButton", "Claim");
         game.Run(() =>
         {
@@ -86,16 +103,28 @@ public class RequestJourney
         using var game = Start(() =>
         {
             var lab = (SprillDecorationItemData)SprillDatabase.GetDecorationById(99001)!;
-            GameManager.ChangeData(village => village.houses["House001"].decorations.Add(new(lab.uniqueID, new(new Int2(-5, 0), lab.itemSize), DecorationOrientation.Default)));
+            GameManager.ChangeData(village =>
+                village
+                    .houses["House001"]
+                    .decorations.Add(
+                        new(lab.uniqueID, new(new Int2(-5, 0), lab.itemSize), DecorationOrientation.Default)
+                    )
+            );
             return [new() { requestId = "Request_LabWork" }, new() { requestId = Floor, villagerId = 1 }];
         });
-        bool[] Done() => game.Ask(() => GameManager.Requests.OpenRequests.Select(request => request.Saved.completed).ToArray());
+        bool[] Done() =>
+            game.Ask(() => GameManager.Requests.OpenRequests.Select(request => request.Saved.completed).ToArray());
 
         Assert.Equal([false, false], Done());
         game.Run(() => Scenes.Find<InventionController>()!.ShowPopup());
         game.Follow("Craft");
         Assert.Equal([true, false], Done());
-        game.Run(() => VillageSceneManagers.Town.UnlockHouseFloor("House001", 1));
+        game.Run(() =>
+            VillageSceneManagers
+                .Town.TutorialFirstHouse.Object.AllBelow<HouseFloorController>(includeInactive: true)
+                .First(floor => floor.FloorIndex == 1)
+                .UnlockFloor()
+        );
         Assert.Equal([true, true], Done());
     }
 
@@ -107,7 +136,9 @@ public class RequestJourney
             game.Ask(() =>
             {
                 var emote = GameManager.Emotes.GetAllEmoteDatas().Find(emote => emote.ID == emoteId)!;
-                VillagerFixture.Villager(villager).PlayScriptableEmote(emote, emote.Emotes[0], SprillCharacterPoses.Standing);
+                VillagerFixture
+                    .Villager(villager)
+                    .PlayScriptableEmote(emote, emote.Emotes[0], SprillCharacterPoses.Standing);
                 GameManager.Requests.CheckRequestsProgress();
                 return GameManager.Requests.SavedRequests.requests[0].completed;
             });

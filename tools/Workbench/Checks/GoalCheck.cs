@@ -8,7 +8,8 @@ sealed class GoalCheck : IContentCheck
     static readonly string[] Texts = ["Title", "ShortDescription", "Description", "Requirement_1"];
     static readonly string[] Blocks = ["Start", "Completed", "Stop"];
 
-    public IEnumerable<string> Problems() => MapInventoryItemData.All.SelectMany(MapProblems).Concat(RequestData.All.SelectMany(RequestProblems));
+    public IEnumerable<string> Problems() =>
+        MapInventoryItemData.All.SelectMany(MapProblems).Concat(RequestData.All.SelectMany(RequestProblems));
 
     static IEnumerable<string> MapProblems(MapInventoryItemData map)
     {

@@ -25,15 +25,15 @@ public sealed partial class ExpeditionManager
         if (!TryGetNewUnlockedSeasonalMap())
             return;
         if (MapSeller is { } seller)
-{
-// The season may begin on one of her days off.
-seller.CallAnimation(SellerAnimator.Idle);
+        {
+            // The season may begin on one of her days off.
+            seller.CallAnimation(SellerAnimator.Idle);
             VillageSceneManagers.CameraController.FocusTarget(
                 seller.notificationTarget.Position,
                 false,
                 CameraController.CameraTarget.NormalView
             );
-}
+        }
         GameManager.OnDialogueEnd += OpenExpeditionsAfterDialogue;
         NewMapDialogue.ExecuteBlock("Start");
     }

@@ -32,12 +32,20 @@ public sealed class NoticeboardPopup : ModalWithClosePopup
 
     [Resource("Popups/NoticeboardPopup")]
     static NoticeboardPopup Create() =>
-        Modal.Create<NoticeboardPopup>(1620, 820, popup =>
-        {
-            popup.tabContents = [RequestsBoard.Create().Hidden().Object, CalendarBoard.Create().Hidden().Object];
-            popup.tabButtons = [Ui.Tab("Noticeboard_Requests", icon: "icons/chat"), Ui.Tab("Noticeboard_Calendar", icon: "icons/calendar")];
-            foreach (var (place, tab) in popup.tabButtons.Index())
-                tab.onTabSelected.Add(() => popup.ShowTabContent(place));
-            return [Ui.Tabs(popup.tabButtons), Ui.Pages(popup.tabContents)];
-        });
+        Modal.Create<NoticeboardPopup>(
+            1620,
+            820,
+            popup =>
+            {
+                popup.tabContents = [RequestsBoard.Create().Hidden().Object, CalendarBoard.Create().Hidden().Object];
+                popup.tabButtons =
+                [
+                    Ui.Tab("Noticeboard_Requests", icon: "icons/chat"),
+                    Ui.Tab("Noticeboard_Calendar", icon: "icons/calendar"),
+                ];
+                foreach (var (place, tab) in popup.tabButtons.Index())
+                    tab.onTabSelected.Add(() => popup.ShowTabContent(place));
+                return [Ui.Tabs(popup.tabButtons), Ui.Pages(popup.tabContents)];
+            }
+        );
 }

@@ -4,12 +4,23 @@ namespace Sprillholm;
 public sealed class NoticeboardStand : Component, IClickHandler
 {
     public static void Build(VillageLayout village) =>
-        village.World.AddChild(new NoticeboardStand().At(-11.7f, -0.15f).With(new SpriteRenderer("noticeboard/stand") { Order = TownOrder.Signs }, new Collider(2.1f, 2.6f, 0, 1.3f)));
+        village.World.AddChild(
+            new NoticeboardStand()
+                .At(-11.7f, -0.15f)
+                .With(
+                    new SpriteRenderer("noticeboard/stand") { Order = TownOrder.Signs },
+                    new Collider(2.1f, 2.6f, 0, 1.3f)
+                )
+        );
 
     public void OnClicked(PointerEvent pointer)
     {
         var hud = VillageSceneManagers.HUD;
-        if (Tarvel.PopUp.IsAnyPopupOpen() || SprillTutorialController.IsTutorialRunning || !hud.NoticeboardButton.Object.Active)
+        if (
+            Tarvel.PopUp.IsAnyPopupOpen()
+            || SprillTutorialController.IsTutorialRunning
+            || !hud.NoticeboardButton.Object.Active
+        )
             return;
         hud.NoticeboardButton.DisableNotificationBadge();
         hud.OpenNoticeboard(0);

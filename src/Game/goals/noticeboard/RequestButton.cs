@@ -11,8 +11,16 @@ public sealed class RequestButton : Component
     RequestsBoard requestsBoard = null!;
 
     public RequestButton() =>
-        Ui.CardRow(selectedOverlay, Ui.Framed(villagerPortraitImage, 4), Ui.Column(requestTitleLabel, briefDescriptionLabel).Spaced(2), completedOverlay)
-            .Spaced(16).Padded(new(18)).Sized(0, 200).With(this, new Button(Select) { PressedScale = 0.98f }.Answering());
+        Ui.CardRow(
+                selectedOverlay,
+                Ui.Framed(villagerPortraitImage, 4),
+                Ui.Column(requestTitleLabel, briefDescriptionLabel).Spaced(2),
+                completedOverlay
+            )
+            .Spaced(16)
+            .Padded(new(18))
+            .Sized(0, 200)
+            .With(this, new Button(Select) { PressedScale = 0.98f }.Answering());
 
     public OpenRequest Request { get; private set; } = null!;
 
@@ -20,7 +28,10 @@ public sealed class RequestButton : Component
     {
         (Request, requestsBoard, Object.Name) = (request, board, request.Data.Id);
         villagerPortraitImage.Setup(request.Villager.Data);
-        (requestTitleLabel.Text, briefDescriptionLabel.Text) = (request.Text("Title"), request.Text("ShortDescription"));
+        (requestTitleLabel.Text, briefDescriptionLabel.Text) = (
+            request.Text("Title"),
+            request.Text("ShortDescription")
+        );
         completedOverlay.Object.Active = request.Saved.completed;
         Unselect();
     }

@@ -25,23 +25,29 @@ public sealed partial class RequestsBoard
     {
         if (RequestToActOn is not { } request)
             return;
-        Tarvel.PopUp.Present<ModalWithClosePopup>("DefaultPopup", question =>
-        {
-            question._title!.Localized("DeleteRequest_Title");
-            question._message!.Localized("DeleteRequest_Message", request.VillagerName);
-            question.SetOnAccept(() =>
+        Tarvel.PopUp.Present<ModalWithClosePopup>(
+            "DefaultPopup",
+            question =>
             {
-                ConfirmDeleteRequest(request);
-                Tarvel.PopUp.PopPresentedNavigationItem();
-            });
-        });
+                question._title!.Localized("DeleteRequest_Title");
+                question._message!.Localized("DeleteRequest_Message", request.VillagerName);
+                question.SetOnAccept(() =>
+                {
+                    ConfirmDeleteRequest(request);
+                    Tarvel.PopUp.PopPresentedNavigationItem();
+                });
+            }
+        );
     }
 
     static void ClaimRewardsAfterDialogue(OpenRequest request)
     {
         Tarvel.PopUp.CloseAllWithoutTriggeringAllClosedEvent();
         if (request.Reward is { type: RewardType.Emote })
-            SprillAnalytics.Send("Emote_Unlocked", new() { ["EmoteId"] = request.Saved.rewardGuid, ["Source"] = "Reward" });
+            SprillAnalytics.Send(
+                "Emote_Unlocked",
+                new() { ["EmoteId"] = request.Saved.rewardGuid, ["Source"] = "Reward" }
+            );
         // An item that has left the game leaves nothing to show.
         if (request.Reward is { } reward)
             GameManager.BFDs.ShowRewardsBFD([reward], allowDoubleCoinsAd: false);
@@ -52,11 +58,15 @@ public sealed partial class RequestsBoard
 
     static void Finish(OpenRequest request, string eventName)
     {
-        SprillAnalytics.Send(eventName, new() { ["RequestId"] = request.Data.Id, ["RequestType"] = $"{request.Data.RequestType}" });
+        SprillAnalytics.Send(
+            eventName,
+            new() { ["RequestId"] = request.Data.Id, ["RequestType"] = $"{request.Data.RequestType}" }
+        );
         Requests.RemoveRequest(request.Data);
     }
 
-    void ConfirmDeleteRequest(OpenRequest request) => Requests.TriggerRequestCanceled(request.Villager, request.Data.Id, () => DeleteRequestAndReload(request));
+    void ConfirmDeleteRequest(OpenRequest request) =>
+        Requests.TriggerRequestCanceled(request.Villager, request.Data.Id, () => DeleteRequestAndReload(request));
 
     void DeleteRequestAndReload(OpenRequest request)
     {

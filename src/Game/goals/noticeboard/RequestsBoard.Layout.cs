@@ -23,25 +23,55 @@ public sealed partial class RequestsBoard
     {
         var board = new RequestsBoard();
         return board.Containing(
-            board.requestsLayout = Ui.Row(board.requestButtonsParent.Sized(520, 0).Tall(), board.Details()).Stretched().Object,
-            board.noRequestsOverlay = Ui.EmptyNote("Noticeboard_NoRequests", "icons/happy").Stretched(200).Object);
+            board.requestsLayout = Ui.Row(board.requestButtonsParent.Sized(520, 0).Tall(), board.Details())
+                .Stretched()
+                .Object,
+            board.noRequestsOverlay = Ui.EmptyNote("Noticeboard_NoRequests", "icons/happy").Stretched(200).Object
+        );
     }
 
     Flow Details()
     {
-        detailsContainer = new Panel(Colour.White, Theme.CardRadius).Sized(156, 156)
-            .Containing(new Mask { Radius = Theme.CardRadius - 4 }.Stretched(4).Containing(detailsDisplay)).Object;
+        detailsContainer = new Panel(Colour.White, Theme.CardRadius)
+            .Sized(156, 156)
+            .Containing(
+                new Mask { Radius = Theme.CardRadius - 4 }
+                    .Stretched(4)
+                    .Containing(detailsDisplay)
+            )
+            .Object;
         helpButton = Ui.IconButton("icons/help", ShowHelp, size: 72).Named("Help").Object;
-        cancelButton = Ui.Button("Noticeboard_Decline", TryDeleteRequest, Theme.Coral, "icons/trash", small: true).Named("Decline").Object;
-        claimOverlay = Ui.Button("Generic_Claim", ClaimReward, Theme.Leaf, "icons/gift").Named("Claim").With(new Idling { Pulse = 0.03f }).Object;
+        cancelButton = Ui.Button("Noticeboard_Decline", TryDeleteRequest, Theme.Coral, "icons/trash", small: true)
+            .Named("Decline")
+            .Object;
+        claimOverlay = Ui.Button("Generic_Claim", ClaimReward, Theme.Leaf, "icons/gift")
+            .Named("Claim")
+            .With(new Idling { Pulse = 0.03f })
+            .Object;
         return Ui.Well(
                 Ui.Row(
                     Ui.Framed(villagerDisplay, 4).Containing(selectedVillager.Pinned(Anchor.Bottom, 0, 4)),
-                    Ui.Column(selectedRequest, selectedRequestDescription).Spaced(6)),
+                    Ui.Column(selectedRequest, selectedRequestDescription).Spaced(6)
+                ),
                 Ui.Row(
-                    Ui.Row(detailsContainer, Ui.Column(requirementStep, goalStep).Spaced(18)).Spaced(20),
-                    Ui.Card(Ui.Note("Noticeboard_Reward"), rewardDisplay, rewardLabel).Named("Reward").Spaced(4).Padded(new(14)).Sized(230, 280)).Tall(),
-                Ui.Row(helpButton, Ui.Button("Noticeboard_Talk", RetriggerDialogue, icon: "icons/chat", small: true).Named("Talk"), Ui.Spacer(), cancelButton, claimOverlay).Sized(0, Theme.ButtonHeight))
-            .Padded(new(32)).Tall();
+                        Ui.Row(detailsContainer, Ui.Column(requirementStep, goalStep).Spaced(18)).Spaced(20),
+                        Ui.Card(Ui.Note("Noticeboard_Reward"), rewardDisplay, rewardLabel)
+                            .Named("Reward")
+                            .Spaced(4)
+                            .Padded(new(14))
+                            .Sized(230, 280)
+                    )
+                    .Tall(),
+                Ui.Row(
+                        helpButton,
+                        Ui.Button("Noticeboard_Talk", RetriggerDialogue, icon: "icons/chat", small: true).Named("Talk"),
+                        Ui.Spacer(),
+                        cancelButton,
+                        claimOverlay
+                    )
+                    .Sized(0, Theme.ButtonHeight)
+            )
+            .Padded(new(32))
+            .Tall();
     }
 }

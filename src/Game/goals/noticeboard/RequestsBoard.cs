@@ -45,7 +45,11 @@ public sealed partial class RequestsBoard : Component
 
         var request = button.Request;
         var (saved, data, villager) = request;
-        (selectedRequest.Text, selectedVillager.Text, selectedRequestDescription.Text) = (request.Text("Title"), request.VillagerName, request.Text("Description"));
+        (selectedRequest.Text, selectedVillager.Text, selectedRequestDescription.Text) = (
+            request.Text("Title"),
+            request.VillagerName,
+            request.Text("Description")
+        );
         villagerDisplay.Setup(villager.Data);
         detailsDisplay.Sprite = data.GetDetailIcon();
         detailsDisplay.Scaled(data.RequestType == RequestType.Expedition ? 2 : 1);
@@ -58,7 +62,9 @@ public sealed partial class RequestsBoard : Component
         claimOverlay.Active = saved.completed;
         cancelButton.Active = !saved.completed;
 
-        currentInstructions = Assets.Under<InstructionsData>(InstructionsFolder).FirstOrDefault(pages => pages.AssetName.Contains($"{data.RequestType}"));
+        currentInstructions = Assets
+            .Under<InstructionsData>(InstructionsFolder)
+            .FirstOrDefault(pages => pages.AssetName.Contains($"{data.RequestType}"));
         helpButton.Active = detailsContainer.Active = currentInstructions is not null;
     }
 

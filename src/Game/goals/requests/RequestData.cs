@@ -42,11 +42,14 @@ public sealed class RequestData : DataAsset
         (RequestType, TypeSpecificId) switch
         {
             (RequestType.Progress, BuyHouse) => Town.UnlockedHouses.Count < MostHouses,
-            (RequestType.Progress, BuyFloor) => Town.UnlockedHouses.Exists(house => Town.GetaAllUnlockedFloors().Count(floor => floor.House == house) < MostFloors),
+            (RequestType.Progress, BuyFloor) => Town.UnlockedHouses.Exists(house =>
+                Town.GetaAllUnlockedFloors().Count(floor => floor.House == house) < MostFloors
+            ),
             _ => ListsRequirement(),
         };
 
-    public bool ListsRequirement() => RequestType is RequestType.Social or RequestType.Expedition or RequestType.Invention;
+    public bool ListsRequirement() =>
+        RequestType is RequestType.Social or RequestType.Expedition or RequestType.Invention;
 
     public bool HasRequirements() => RequestType == RequestType.Progress || RequiredItem?.GetAmount() > 0;
 
@@ -63,8 +66,12 @@ public sealed class RequestData : DataAsset
         {
             (RequestType.Progress, BuyHouse) => Town.RecentlyExpandedHouses,
             (RequestType.Progress, BuyFloor) => Town.RecentlyExpandedFloors,
-            (RequestType.Expedition, _) => VillageSceneManagers.ExpeditionManager is { ExpeditionClaimed: false, SavedExpedition: var trip } && trip.mapInventoryGuid == TypeSpecificId && trip.Includes(villagerIndex),
-            (RequestType.Invention, _) => Town.FindItemsInTown(int.Parse(TypeSpecificId)) is [var station, ..] && !station.Object.Get<InventionController>().IsAvailable,
+            (RequestType.Expedition, _) => VillageSceneManagers.ExpeditionManager
+                is { ExpeditionClaimed: false, SavedExpedition: var trip }
+                && trip.mapInventoryGuid == TypeSpecificId
+                && trip.Includes(villagerIndex),
+            (RequestType.Invention, _) => Town.FindItemsInTown(int.Parse(TypeSpecificId)) is [var station, ..]
+                && !station.Object.Get<InventionController>().IsAvailable,
             _ => false,
         };
 
@@ -72,7 +79,9 @@ public sealed class RequestData : DataAsset
     {
         var atHome = VillageSceneManagers.Rovevevads.GetAvailableVillagers();
         return atHome.Find(villager => villager.Data.index == villagerIndex) is { } host
-            ? atHome.Count(guest => guest.lastValidFloor == host.lastValidFloor && guest.CurrentEmote?.ID == TypeSpecificId)
+            ? atHome.Count(guest =>
+                guest.lastValidFloor == host.lastValidFloor && guest.CurrentEmote?.ID == TypeSpecificId
+            )
             : 0;
     }
 }

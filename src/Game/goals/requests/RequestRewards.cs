@@ -11,7 +11,8 @@ public static class RequestRewards
         {
             RewardType.DecorationItem => Packs.GetIAPDecorations(1).FirstOrDefault()?.uniqueID,
             RewardType.DressItem => Packs.GetIAPDresses(1).FirstOrDefault()?.UniqueID,
-            RewardType.Emote => GameManager.Emotes.GetRequestEmote()?.ID ?? GetRandomRewardId(RewardType.DecorationItem),
+            RewardType.Emote => GameManager.Emotes.GetRequestEmote()?.ID
+                ?? GetRandomRewardId(RewardType.DecorationItem),
             _ => "",
         };
 
@@ -20,10 +21,20 @@ public static class RequestRewards
         request.RewardType switch
         {
             RewardType.Currency => BFDReward.Of(request.CurrencyType, request.CurrencyAmount),
-            RewardType.DressItem => Item(RewardType.DressItem, DressDatabase.GetDressDataByUniqueID(rewardGuid)?.InventoryItemData),
-            RewardType.Emote when EmoteData.All.FirstOrDefault(emote => emote.ID == rewardGuid) is { } emote => Item(RewardType.Emote, emote.InventoryData),
-            _ => Item(RewardType.DecorationItem, DecorationItemsDatabase.GetItemByUniqueID(rewardGuid)?.inventoryItemData),
+            RewardType.DressItem => Item(
+                RewardType.DressItem,
+                DressDatabase.GetDressDataByUniqueID(rewardGuid)?.InventoryItemData
+            ),
+            RewardType.Emote when EmoteData.All.FirstOrDefault(emote => emote.ID == rewardGuid) is { } emote => Item(
+                RewardType.Emote,
+                emote.InventoryData
+            ),
+            _ => Item(
+                RewardType.DecorationItem,
+                DecorationItemsDatabase.GetItemByUniqueID(rewardGuid)?.inventoryItemData
+            ),
         };
 
-    static BFDReward? Item(RewardType type, InventoryItemData? item) => item is null ? null : BFDReward.Of(type, item.ID);
+    static BFDReward? Item(RewardType type, InventoryItemData? item) =>
+        item is null ? null : BFDReward.Of(type, item.ID);
 }

@@ -18,7 +18,8 @@ public sealed partial class SprillRequestsManager : Component
     }
 
     public int SavedRequestCount => SavedRequests.requests.Count;
-    public List<RequestData> CurrentRequests => [.. SavedRequests.requests.Select(saved => GetRequestDataById(saved.requestId)).OfType<RequestData>()];
+    public List<RequestData> CurrentRequests =>
+        [.. SavedRequests.requests.Select(saved => GetRequestDataById(saved.requestId)).OfType<RequestData>()];
 
     /// <summary>In saved order. One whose definition or villager is unknown stays in the save but is left out.</summary>
     public List<OpenRequest> OpenRequests => Resolve(SavedRequests);
@@ -49,7 +50,8 @@ public sealed partial class SprillRequestsManager : Component
         SavedRequests = record;
     }
 
-    public void RemoveRequest(RequestData request) => Change(requests => requests.RemoveAll(saved => saved.requestId == request.Id));
+    public void RemoveRequest(RequestData request) =>
+        Change(requests => requests.RemoveAll(saved => saved.requestId == request.Id));
 
     void Initialize()
     {
@@ -61,9 +63,16 @@ public sealed partial class SprillRequestsManager : Component
 
     static void AssignNewRequest(List<OpenRequest> open)
     {
-        var villagers = VillageSceneManagers.Rovevevads.GetAvailableVillagers().Except(open.Select(request => request.Villager)).ToList();
-        var requests = RequestData.All.Except(open.Select(request => request.Data))
-            .Where(request => request.CanBeAssigned() && RequestRewards.GetRandomRewardId(request.RewardType) is not null).ToList();
+        var villagers = VillageSceneManagers
+            .Rovevevads.GetAvailableVillagers()
+            .Except(open.Select(request => request.Villager))
+            .ToList();
+        var requests = RequestData
+            .All.Except(open.Select(request => request.Data))
+            .Where(request =>
+                request.CanBeAssigned() && RequestRewards.GetRandomRewardId(request.RewardType) is not null
+            )
+            .ToList();
         if (villagers.Count == 0)
             Log.Info("No villagers to assign request to");
         else if (requests.Count > 0)
@@ -73,10 +82,10 @@ public sealed partial class SprillRequestsManager : Component
     List<OpenRequest> Resolve(RequestsSaveData record) =>
         [
             .. from saved in record.requests
-               let request = GetRequestDataById(saved.requestId)
-               let villager = VillageSceneManagers.Rovevevads.InstancedVillagers.ElementAtOrDefault(saved.villagerId)
-               where request is not null && villager is not null
-               select new OpenRequest(saved, request, villager),
+            let request = GetRequestDataById(saved.requestId)
+            let villager = VillageSceneManagers.Rovevevads.InstancedVillagers.ElementAtOrDefault(saved.villagerId)
+            where request is not null && villager is not null
+            select new OpenRequest(saved, request, villager),
         ];
 
     void Change(Action<List<RequestSaveData>> change)

@@ -10,13 +10,19 @@ sealed class NoticeboardPage : IGalleryPage
         {
             RequestVariables.Data.Value = new()
             {
-                requests = [.. requests.Select((request, place) => new RequestSaveData
-                {
-                    requestId = request.Id,
-                    villagerId = place % 2,
-                    completed = place == 1,
-                    rewardGuid = RequestRewards.GetRandomRewardId(request.RewardType)!,
-                })],
+                requests =
+                [
+                    .. requests.Select(
+                        (request, place) =>
+                            new RequestSaveData
+                            {
+                                requestId = request.Id,
+                                villagerId = place % 2,
+                                completed = place == 1,
+                                rewardGuid = RequestRewards.GetRandomRewardId(request.RewardType)!,
+                            }
+                    ),
+                ],
             };
             Player.Click("Noticeboard_Calendar");
             Player.Click("Noticeboard_Requests");

@@ -15,12 +15,20 @@ public sealed class CalendarBoard : Component
         var board = new CalendarBoard();
         board.days = [.. Enum.GetValues<WeekDay>().Select(day => new DayContainer(board, day))];
         Ui.Column(
-            Ui.Row(board.days).Spaced(14),
-            Ui.Row(Legend(DayContainer.ReravaPicture, "Calendar_Rerava"), Legend(DayContainer.VizudPicture, "Calendar_Vizud")).Spaced(60),
-            Ui.Well(board.eventsContainer, board.comingSoonDisplay).Padded(new(16)).Wide().Tall()).Spaced(14).With(board);
+                Ui.Row(board.days).Spaced(14),
+                Ui.Row(
+                        Legend(DayContainer.ReravaPicture, "Calendar_Rerava"),
+                        Legend(DayContainer.VizudPicture, "Calendar_Vizud")
+                    )
+                    .Spaced(60),
+                Ui.Well(board.eventsContainer, board.comingSoonDisplay).Padded(new(16)).Wide().Tall()
+            )
+            .Spaced(14)
+            .With(board);
         return board;
 
-        static Flow Legend(Sprite picture, string key) => Ui.Row(Ui.Icon(picture, 56), Ui.Text(key, Theme.SmallSize)).Spaced(10);
+        static Flow Legend(Sprite picture, string key) =>
+            Ui.Row(Ui.Icon(picture, 56), Ui.Text(key, Theme.SmallSize)).Spaced(10);
     }
 
     public static string FormatTimeLeft(TimeSpan left) =>
@@ -32,7 +40,10 @@ public sealed class CalendarBoard : Component
     public void SetCurrentDay()
     {
         var today = NWeekDayLapse.DayOf(Device.Now);
-        var (reravaDays, vizudDays) = (DaysOf(MapSellerBehaviour.ActivityId), DaysOf(InventionsSellerBehaviour.ActivityId));
+        var (reravaDays, vizudDays) = (
+            DaysOf(MapSellerBehaviour.ActivityId),
+            DaysOf(InventionsSellerBehaviour.ActivityId)
+        );
         foreach (var cell in days)
         {
             var isToday = cell.Day == today;
@@ -49,7 +60,9 @@ public sealed class CalendarBoard : Component
     public void LoadSeasonalMaps()
     {
         foreach (var map in MapInventoryItemData.All.Where(map => map.IsSeasonal && map.IsAvailable))
-            eventsContainer.Object.AddChild(new EventDisplay()).Setup(map.Icon, map.Name, FormatTimeLeft(map.SeasonalTimeRemaining));
+            eventsContainer
+                .Object.AddChild(new EventDisplay())
+                .Setup(map.Icon, map.Name, FormatTimeLeft(map.SeasonalTimeRemaining));
         eventsContainer.Object.Active = eventsContainer.Object.Children.Count > 0;
         comingSoonDisplay.Object.Active = !eventsContainer.Object.Active;
     }
@@ -57,14 +70,22 @@ public sealed class CalendarBoard : Component
     /// <summary>Goes to the first seller in the village, whichever portrait was clicked.</summary>
     public void ClosePopupAndFocusNpc()
     {
-        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity => activity.Object.Find<SellerBehaviour>() is not null);
+        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity =>
+            activity.Object.Find<SellerBehaviour>() is not null
+        );
         Tarvel.PopUp.PopNavigationItem();
         if (seller is { Object.IsLive: true })
-            VillageSceneManagers.CameraController.FocusTarget(seller.Object.Position + new Vector2(0, 1.45f), false, CameraController.CameraTarget.TutorialCharacter, duration: 1.5f);
+            VillageSceneManagers.CameraController.FocusTarget(
+                seller.Object.Position + new Vector2(0, 1.45f),
+                false,
+                CameraController.CameraTarget.TutorialCharacter,
+                duration: 1.5f
+            );
     }
 
     protected override void OnCreated() => LoadSeasonalMaps();
 
     static List<WeekDay> DaysOf(int activityId) =>
-        NActivityDatabase.GetActivityById(activityId)?.exclusions.dateModifier.groups[0].internalWeekDay.GetFullLapse() ?? [];
+        NActivityDatabase.GetActivityById(activityId)?.exclusions.dateModifier.groups[0].internalWeekDay.GetFullLapse()
+        ?? [];
 }

@@ -15,11 +15,18 @@ public sealed class DayContainer : Component
     public DayContainer(CalendarBoard board, WeekDay day)
     {
         (calendarBoard, Day) = (board, day);
-        this.Named($"{day}").Sized(204, 410).With(new Button(FocusOnNpc) { PressedScale = 0.97f }.Answering()).Containing(
-            background.Stretched(),
-            new Panel(day >= WeekDay.Saturday ? Theme.Coral : Theme.Teal, 24).Anchored(Anchor.Top, 0, -12).Sized(180, 60).Containing(new Label("", 30).Localized($"Calendar_{day}").Outlined().Stretched()),
-            Ui.Column(reravaPortrait, vizudPortrait).Spaced(8).Stretched(0, 76, 0, 24),
-            todayBadge);
+        this.Named($"{day}")
+            .Sized(204, 410)
+            .With(new Button(FocusOnNpc) { PressedScale = 0.97f }.Answering())
+            .Containing(
+                background.Stretched(),
+                new Panel(day >= WeekDay.Saturday ? Theme.Coral : Theme.Teal, 24)
+                    .Anchored(Anchor.Top, 0, -12)
+                    .Sized(180, 60)
+                    .Containing(new Label("", 30).Localized($"Calendar_{day}").Outlined().Stretched()),
+                Ui.Column(reravaPortrait, vizudPortrait).Spaced(8).Stretched(0, 76, 0, 24),
+                todayBadge
+            );
     }
 
     public static Sprite ReravaPicture => Sprite.Get("noticeboard/rerava");
@@ -62,7 +69,10 @@ public sealed class DayContainer : Component
     static bool IsPresent(Picture portrait) => portrait.Object.IsLive && portrait.Material is null;
 
     static bool IsInVillage<T>()
-        where T : Component => VillageSceneManagers.Activities.generatedNonCharacterActivities.Exists(activity => activity.Object.Find<T>() is not null);
+        where T : Component =>
+        VillageSceneManagers.Activities.generatedNonCharacterActivities.Exists(activity =>
+            activity.Object.Find<T>() is not null
+        );
 
     void Scale(float rerava, float vizud)
     {

@@ -8,7 +8,18 @@ public sealed class EventDisplay : Component
     readonly Label eventTimer = Ui.Text();
 
     public EventDisplay() =>
-        Ui.Row(eventImage, Ui.Column(Ui.Text("Calendar_InSeason", Theme.SmallSize).Coloured(Theme.SoftInk), eventTitle, Ui.Chip("icons/clock", eventTimer)).Spaced(6).Aligned(Anchor.Left)).With(this);
+        Ui.Row(
+                eventImage,
+                Ui.Column(
+                        Ui.Text("Calendar_InSeason", Theme.SmallSize).Coloured(Theme.SoftInk),
+                        eventTitle,
+                        Ui.Chip("icons/clock", eventTimer)
+                    )
+                    .Spaced(6)
+                    .Aligned(Anchor.Left)
+            )
+            .With(this);
 
-    public void Setup(Sprite? icon, string title, string timer) => (eventImage.Sprite, eventTitle.Text, eventTimer.Text) = (icon, title, timer);
+    public void Setup(Sprite? icon, string title, string timer) =>
+        (eventImage.Sprite, eventTitle.Text, eventTimer.Text) = (icon, title, timer);
 }
