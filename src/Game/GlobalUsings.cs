@@ -8,6 +8,8 @@ global using Quorvath.Http;
 global using Quorvath.NetPromo;
 global using Quorvath.TarvelFramework;
 global using Quorvath.TarvelFramework.Inventory;
+global using Quorvath.TarvelFramework.ReplayInputsSystem;
+global using Quorvath.TarvelFramework.ReplayInputsSystem.UI;
 global using Quorvath.TimeManager;
 global using QuorvathCrossPromo;
 global using Sprillholm;

@@ -3,7 +3,7 @@ namespace Sprillholm.Engine;
 /// <summary>Shows the chosen one of several texts, and a list of them when clicked.</summary>
 public class Dropdown : Button
 {
-    const int MostRows = 8;
+    const int MostRows = 10;
     readonly Label caption = new(size: 32) { Alignment = Anchor.Left, Wraps = false };
     SceneObject? list;
     int index;

@@ -43,10 +43,12 @@ public sealed class CheatMethodInvokeInfo(string classGUID, string methodGUID, p
 
         public static bool Supports(Type type) => Parsers.ContainsKey(type.ToString());
 
+        public static object? Parse(string type, string text) => Parsers.GetValueOrDefault(type)?.Invoke(text);
+
         /// <summary>None when the text cannot be parsed; the method then gets its parameter's zero.</summary>
         public object? GetValue()
         {
-            var parsed = Parsers.GetValueOrDefault(type)?.Invoke(value);
+            var parsed = Parse(type, value);
             if (parsed is null)
                 Log.Error("The value cannot be parsed.");
             return parsed;

@@ -23,6 +23,7 @@ public static class VillageScene
         NoticeboardStand.Build(village);
         BigPetScene.Build(village);
         CritterSpawnManager.Build(village);
+        CheatsScreen.Build(village);
         return village.Roots;
     }
 }

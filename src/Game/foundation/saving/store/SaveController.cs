@@ -30,6 +30,8 @@ public sealed class SaveController
     static SaveController GatherDeclarations()
     {
         var controller = new SaveController();
+        // The variable editor never lists the first collection.
+        controller.Collections.GetOrAdd("Placeholder");
         foreach (var handle in SaveVariablesAttribute.DeclaredIn(typeof(SaveController).Assembly))
             controller.Declare(handle.Define());
         return controller;

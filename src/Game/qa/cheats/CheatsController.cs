@@ -1,4 +1,0 @@
-namespace Sprillholm;
-
-/// <summary>The testers' cheat menu.</summary>
-public sealed class CheatsController : Component;
