@@ -26,6 +26,8 @@ var hosts = new Option<string[]>("--host")
     HelpName = "NAME=URL",
 };
 var offline = new Option<bool>("--offline") { Description = "Plays as if there were no network." };
+var scene = new Option<string>("--scene") { Description = "Opens a test scene, on a new scratch profile." };
+scene.AcceptOnlyFromAmong(Sprillholm.TestScenes.Names);
 var size = new Option<string>("--size")
 {
     Description = "The window's size.",
@@ -38,6 +40,7 @@ var command = new RootCommand("Sprillholm, a cosy village to build, furnish and 
     services,
     hosts,
     offline,
+    scene,
     size,
 };
 command.SetAction(line =>
@@ -56,7 +59,13 @@ command.SetAction(line =>
         }
         if (line.GetValue(offline))
             settings["offline"] = "";
-        GameLoop.Play(window, window.OptionsFor(line.GetRequiredValue(profile)) with { Settings = settings });
+        var profileFolder = line.GetRequiredValue(profile);
+        if (line.GetValue(scene) is { } first)
+        {
+            settings[Scenes.FirstSceneSetting] = first;
+            profileFolder = Path.Combine(Directory.CreateTempSubdirectory("sprillholm-").FullName, "profile");
+        }
+        GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or ContentException or FormatException)

@@ -3,6 +3,9 @@ namespace Sprillholm.Engine;
 /// <summary>The loaded scenes, and searches across them. Loads are additive and finish at the start of a later frame.</summary>
 public static class Scenes
 {
+    /// <summary>The setting that names a scene to start in, in place of the first.</summary>
+    public const string FirstSceneSetting = "scene";
+
     static readonly List<Recipe> recipes = [];
     static readonly List<Scene> loaded = [];
     static readonly Roster<SceneChange> changes = new();
@@ -67,7 +70,10 @@ public static class Scenes
 
     internal static void LoadFirst()
     {
-        if (recipes.Find(recipe => recipe.Index == 0) is { } first)
+        var wanted = App.Options.Settings.GetValueOrDefault(FirstSceneSetting);
+        if (wanted is not null && !CanLoad(wanted))
+            throw new StartupException($"There is no scene \"{wanted}\".");
+        if (recipes.Find(recipe => wanted is null ? recipe.Index == 0 : recipe.Name == wanted) is { } first)
             LoadNow(first, alone: false);
     }
 

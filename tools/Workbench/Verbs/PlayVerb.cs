@@ -18,12 +18,15 @@ sealed class PlayVerb : IVerb
         {
             Description = "Begin in the village, with prompts and tutorials done.",
         };
+        var scene = new Option<string>("--scene") { Description = "Open a test scene, always on a scratch profile." };
+        scene.AcceptOnlyFromAmong(TestScenes.Names);
         var command = new Command("play", $"Plays the game from a script of one step a line:\n{PlayScript.Help}")
         {
             script,
             profile,
             size,
             settled,
+            scene,
         };
         command.SetAction(line =>
             Verbs.Report(() =>
@@ -35,7 +38,14 @@ sealed class PlayVerb : IVerb
                     Profile = line.GetValue(profile),
                     ScreenSize = Screen.ParseSize(line.GetRequiredValue(size)),
                 };
-                using var game = line.GetValue(settled) ? GameDriver.Settled(setup) : new(setup);
+                if (line.GetValue(scene) is { } name)
+                    setup = setup with
+                    {
+                        Profile = null,
+                        Settings = new() { [Scenes.FirstSceneSetting] = name },
+                    };
+                using var game =
+                    line.GetValue(settled) && line.GetValue(scene) is null ? GameDriver.Settled(setup) : new(setup);
                 return $"Played {PlayScript.Run(game, steps)} steps.";
             })
         );

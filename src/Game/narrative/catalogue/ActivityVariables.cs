@@ -4,7 +4,12 @@ namespace Sprillholm;
 [SaveVariables]
 public static class ActivityVariables
 {
-    public static readonly PersistentVariable<DateTime> Date = new("User", "Date");
+    public static readonly PersistentVariable<DateTime> Date = new(
+        "2b193a9e-4e8b-48db-afc0-2e3c5e04a768",
+        "User",
+        "Date",
+        default
+    );
     public static readonly PersistentVariable<SavedActivities?> SavedUserActivities = new(
         "b3e9e9ee-3d49-45c4-847c-7f7cf29ab4a6",
         "User",

@@ -22,10 +22,16 @@ public sealed class SprillCheats : CheatDefinition
         AddOneOfEach(decorations.Concat(dresses));
     }
 
-    [CheatMethod("369d5b12-ec5b-4653-9b80-bb0cb50c6105", "Forces an activity reload, app must lose and regain focus to reload")]
+    [CheatMethod(
+        "369d5b12-ec5b-4653-9b80-bb0cb50c6105",
+        "Forces an activity reload, app must lose and regain focus to reload"
+    )]
     public static void ReloadActivities() => SimpleActivityLoader.ResetLeftTimeForGeneration();
 
-    [CheatMethod("884389cb-95ca-4265-9d44-79e0fe39037a", "Increases the village size to its maximum, unlocking every house, floor and villager, quits app to apply change")]
+    [CheatMethod(
+        "884389cb-95ca-4265-9d44-79e0fe39037a",
+        "Increases the village size to its maximum, unlocking every house, floor and villager, quits app to apply change"
+    )]
     public static void GetMaxVillagers()
     {
         var town = VillageSceneManagers.Town;
@@ -63,7 +69,8 @@ public sealed class SprillCheats : CheatDefinition
     public static void GiveTrinkets(int amount) => Give(Currency.Trinkets, amount);
 
     [CheatMethod("fc8a03a8-9798-49d3-8c52-025d7c377530", "Unlocks every map in the game")]
-    public static void UnlockAllMaps() => InventoryDatabase.GetInventoryByName("Maps")!.Items.ForEach(map => map.SetAmount(1));
+    public static void UnlockAllMaps() =>
+        InventoryDatabase.GetInventoryByName("Maps")!.Items.ForEach(map => map.SetAmount(1));
 
     [CheatMethod("2a38a2c3-354f-40eb-84ca-b3bf98ab8c3e", "Claim IAP Bundle")]
     public static void ClaimIAPBUNDLE(int bundleQuantity) => TryClaim(bundleQuantity);
@@ -85,7 +92,10 @@ public sealed class SprillCheats : CheatDefinition
             GiveGems(GemProducts[product - 1]);
             return true;
         }
-        if (product == 0 || GameManager.Stores.IAPs.GetAllIAPPacks().Find(pack => (int)pack.Product == product) is not { } pack)
+        if (
+            product == 0
+            || GameManager.Stores.IAPs.GetAllIAPPacks().Find(pack => (int)pack.Product == product) is not { } pack
+        )
         {
             Log.Info("bundle quantity is 0 or pack invalid");
             return false;
@@ -99,7 +109,8 @@ public sealed class SprillCheats : CheatDefinition
     public static void GiveAllIAPPAcks() =>
         GameManager.BFDs.ShowRewardBFDUsingIAPPackageData(GameManager.Stores.IAPs.GetAllIAPPacks(), false);
 
-    public static void GiveIAPPack(IAPPackData iAPPackData) => GameManager.BFDs.ShowRewardBFDUsingIAPPackageData(iAPPackData, false);
+    public static void GiveIAPPack(IAPPackData iAPPackData) =>
+        GameManager.BFDs.ShowRewardBFDUsingIAPPackageData(iAPPackData, false);
 
     static void Give(Currency currency, int amount) => GameManager.CurrencyManager.AddTo(currency, amount, 0, 0);
 

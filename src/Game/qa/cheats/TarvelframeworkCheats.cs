@@ -12,7 +12,8 @@ public sealed class TarvelframeworkCheats : CheatDefinition
     }
 
     [CheatMethod("6C9C9D04-B4DB-47E5-8701-D0FB6A007882", "Run a cheat", isInternal: true)]
-    public static void RunCheat(string cheat, string parameter) => HttpPasswordRequest.CallTarvelCheat(cheat, parameter);
+    public static void RunCheat(string cheat, string parameter) =>
+        HttpPasswordRequest.CallTarvelCheat(cheat, parameter);
 
     [CheatMethod("BBA2DE0D-49D3-41B4-8624-6407988B71D5", "Subscribe a user to cheats system", isInternal: true)]
     public static void SubscribeUser(string email)
@@ -43,15 +44,24 @@ public sealed class TarvelframeworkCheats : CheatDefinition
     }
 
     /// <param name="withCross">Despite its name, true hides the cross; stored cheats count on that.</param>
-    [CheatMethod("4EC3BB66-D2A3-46C4-B4E5-90176608AC5F", "Show touch points in screen. Param: With cross = true", isInternal: true)]
+    [CheatMethod(
+        "4EC3BB66-D2A3-46C4-B4E5-90176608AC5F",
+        "Show touch points in screen. Param: With cross = true",
+        isInternal: true
+    )]
     public static void ShowPointers(bool withCross) => PointerInput.SetActive(!PointerInput.IsShown, withCross);
 
     [CheatMethod("4ED13DC3-8578-436B-B207-66BEDFF9606B", "Open CCPA Popup", isInternal: true)]
     public static void OpenCCPAPopup() =>
-        AskToOptOut(Localization.Get("CCPA_Heading", fallbackOnly: true), Localization.Get("CCPA_Body", fallbackOnly: true), SetCCPATracking);
+        AskToOptOut(
+            Localization.Get("CCPA_Heading", fallbackOnly: true),
+            Localization.Get("CCPA_Body", fallbackOnly: true),
+            SetCCPATracking
+        );
 
     [CheatMethod("F306C6F4-969E-459F-86F0-293556639FA0", "Open GDPR Popup", isInternal: true)]
-    public static void OpenGDPRPopup() => AskToOptOut(Localization.Get("GDPR_Heading"), Localization.Get("GDPR_Body"), SetGDPRTracking);
+    public static void OpenGDPRPopup() =>
+        AskToOptOut(Localization.Get("GDPR_Heading"), Localization.Get("GDPR_Body"), SetGDPRTracking);
 
     [CheatMethod("0A97D69C-45AB-4A94-AEA8-93023DA4ACBC", "Open the ad mediation test suite", isInternal: true)]
     public static void OpenAdTestSuite() => AdsManager.OpenTestSuite();
@@ -63,7 +73,14 @@ public sealed class TarvelframeworkCheats : CheatDefinition
     public static void QuitApp() => App.Quit();
 
     static void AskToOptOut(string title, string message, Action<bool> setTracking) =>
-        SystemDialogs.Ask(title, message, Localization.Get("GDPR_OptOut"), () => setTracking(false), Localization.Get("GDPR_Return"), () => setTracking(true));
+        SystemDialogs.Ask(
+            title,
+            message,
+            Localization.Get("GDPR_OptOut"),
+            () => setTracking(false),
+            Localization.Get("GDPR_Return"),
+            () => setTracking(true)
+        );
 
     static void SetTracking(Action<int> storeOptOut, bool tracked)
     {

@@ -21,7 +21,9 @@ public sealed partial class CheatsManager
                 AskAboutToken(backend, username);
                 return;
             }
-            SystemDialogs.Toast("Push messaging: not initialized (cheats over push notification not available for this device)");
+            SystemDialogs.Toast(
+                "Push messaging: not initialized (cheats over push notification not available for this device)"
+            );
         }
 
         var description = $"{Engine.Device.Model} ({Path.GetFileName(Engine.Device.ProfileFolder)})";
@@ -36,7 +38,7 @@ public sealed partial class CheatsManager
                 { "OS", SnapShot.LocalOS },
                 { "mailAddress", username },
                 { "tokenCM", token ?? "" },
-                { "bundleName", BUNDLE },
+                { "bundleName", StorePage.ApplicationId },
                 { "resH", $"{Screen.Height}" },
                 { "resW", $"{Screen.Width}" },
                 { "framerate", $"{Screen.RefreshRate}" },
@@ -48,7 +50,12 @@ public sealed partial class CheatsManager
     public static void VerifyMe(string key, Action? OnSuccess = null, Action? OnError = null) =>
         Post(
             "/game/verifyDevice",
-            new() { { "deviceUniqueIdentifier", DeviceId }, { "bundleName", BUNDLE }, { "key", key } },
+            new()
+            {
+                { "deviceUniqueIdentifier", DeviceId },
+                { "bundleName", StorePage.ApplicationId },
+                { "key", key },
+            },
             request => OnVerifiedSuccess(request, OnSuccess, OnError)
         );
 
@@ -109,7 +116,12 @@ public sealed partial class CheatsManager
     static void Get(string path, string deviceField, Action<WebRequest> replied) =>
         HttpRequestCore.Instance?.HTTPGET(
             Domain + path,
-            new() { ["bundleName"] = BUNDLE, ["version"] = App.Version, [deviceField] = DeviceId },
+            new()
+            {
+                ["bundleName"] = StorePage.ApplicationId,
+                ["version"] = App.Version,
+                [deviceField] = DeviceId,
+            },
             replied
         );
 }

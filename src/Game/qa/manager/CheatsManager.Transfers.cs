@@ -30,7 +30,7 @@ public sealed partial class CheatsManager
                 { "description", snapShot.Description },
                 { "deviceUniqueIdentifier", DeviceId },
                 { "version", App.Version },
-                { "bundleName", BUNDLE },
+                { "bundleName", StorePage.ApplicationId },
                 { "version", App.Version },
                 { "creationTime", DateText(snapShot.Timestamp) },
             },
@@ -45,7 +45,13 @@ public sealed partial class CheatsManager
             Get($"/game/snapshots/{id}", "dui", OnDownloadSuccess);
     }
 
-    public static void UploadMacro(string name, string descripcion, string? macro, DateTime creationTime, Action<int> OnSuccess)
+    public static void UploadMacro(
+        string name,
+        string descripcion,
+        string? macro,
+        DateTime creationTime,
+        Action<int> OnSuccess
+    )
     {
         if (macro is null)
             return;
@@ -57,7 +63,7 @@ public sealed partial class CheatsManager
                 { "name", name },
                 { "description", descripcion },
                 { "deviceUniqueIdentifier", DeviceId },
-                { "bundleName", BUNDLE },
+                { "bundleName", StorePage.ApplicationId },
                 { "version", App.Version },
                 { "creationTime", DateText(creationTime) },
             },
@@ -82,9 +88,11 @@ public sealed partial class CheatsManager
 
     static void OnDownloadSuccess(WebRequest request)
     {
-        if (ReplyOf<SnapshotData>(request) is not { success: 1, bundle: { } bundle }
+        if (
+            ReplyOf<SnapshotData>(request) is not { success: 1, bundle: { } bundle }
             || !ValueText.TryParse(bundle.creationTime, out DateTime time)
-            || !IsSave(bundle.json))
+            || !IsSave(bundle.json)
+        )
         {
             // The snapshot menu says so itself.
             if (!OnDownloadSetFail.HasListeners)
@@ -105,7 +113,13 @@ public sealed partial class CheatsManager
                 OS = bundle.device.OS,
             }
         );
-        SystemDialogs.Ask("Snapshot download", $"Snapshot {bundle.idSnapshot} downloaded successfully", "Apply snapshot", () => ApplySnap(bundle.json), "Ok");
+        SystemDialogs.Ask(
+            "Snapshot download",
+            $"Snapshot {bundle.idSnapshot} downloaded successfully",
+            "Apply snapshot",
+            () => ApplySnap(bundle.json),
+            "Ok"
+        );
         OnDownloadSetSuccess.Raise();
     }
 

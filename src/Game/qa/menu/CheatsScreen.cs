@@ -22,7 +22,9 @@ public static class CheatsScreen
                     [
                         Ui.Title().Saying("QA tools"),
                         Ui.Row(
-                            menu.sectionsDropdown = new Dropdown().Named("Sections").Sized(420, Theme.SmallButtonHeight),
+                            menu.sectionsDropdown = new Dropdown()
+                                .Named("Sections")
+                                .Sized(420, Theme.SmallButtonHeight),
                             menu.resultText = QaUi.Note().Named("Result"),
                             QaUi.Labelled("QA button", menu.ShowOnMenu = Ui.Switch().Named("ShowOnMenu"))
                         ),

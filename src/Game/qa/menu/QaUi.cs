@@ -5,13 +5,20 @@ public static class QaUi
 {
     /// <summary>Shown as it stands, since much of it is typed by testers or read from saves.</summary>
     public static Label Text(string text = "", float size = Theme.SmallSize) =>
-        new Label(text, size) { Rich = false, Alignment = Anchor.Left }.Sized(0, 0).With(new AutoSize());
+        new Label(text, size) { Rich = false, Alignment = Anchor.Left }
+            .Sized(0, 0)
+            .With(new AutoSize());
 
     public static Label Heading(string text = "") => Text(text, Theme.TextSize);
 
     public static Label Note(string text = "") => Text(text).Coloured(Theme.SoftInk).Wide();
 
-    public static ThemedButton Button(string caption, Action? clicked = null, Colour? colour = null, string? icon = null)
+    public static ThemedButton Button(
+        string caption,
+        Action? clicked = null,
+        Colour? colour = null,
+        string? icon = null
+    )
     {
         var button = Ui.Button(null, clicked, colour, icon, small: true).Named(caption);
         button.Caption.Saying(caption).Object.Active = true;
@@ -32,10 +39,12 @@ public static class QaUi
     public static Flow Labelled(string caption, ScenePart control) => Ui.Row(Text(caption), control).Spaced(12);
 
     /// <summary>A card with some words on the left and their controls on the right.</summary>
-    public static Flow Line(string words, params IEnumerable<ScenePart?> controls) => Ui.CardRow([Heading(words).Wide(), .. controls]);
+    public static Flow Line(string words, params IEnumerable<ScenePart?> controls) =>
+        Ui.CardRow([Heading(words).Wide(), .. controls]);
 
     /// <summary>Makes a whole row clickable.</summary>
-    public static Flow Clickable(this Flow row, Action clicked) => row.With(new Button(clicked) { PressedScale = 1 }.Answering());
+    public static Flow Clickable(this Flow row, Action clicked) =>
+        row.With(new Button(clicked) { PressedScale = 1 }.Answering());
 
     /// <summary>A row of a list that leads to another list.</summary>
     public static Flow Folder(string name, Action opened, ScenePart? mark = null) =>

@@ -10,7 +10,10 @@ public sealed class WarningLogic : Component
     public WarningLogic() =>
         this.Named("Warning")
             .Hidden()
-            .With(new Panel(Theme.Cream.WithAlpha(0.85f), outlined: false) { TakesPointer = true }, new LayoutItem { Ignored = true })
+            .With(
+                new Panel(Theme.Cream.WithAlpha(0.85f), outlined: false) { TakesPointer = true },
+                new LayoutItem { Ignored = true }
+            )
             .Stretched(-8)
             .Containing(Ui.Card(message, Ui.Row(no, yes)).Spaced(Theme.Gap).Padded(new(40)).Sized(900, 0));
 

@@ -14,7 +14,8 @@ public sealed class SaveReplayInputs : Component
 
     public bool IsReplayMacroEmpty() => replayAsString == "";
 
-    public string GetCurrentMacro() => IsReplayMacroEmpty() ? throw new InvalidOperationException("Macro is Empty") : replayAsString;
+    public string GetCurrentMacro() =>
+        IsReplayMacroEmpty() ? throw new InvalidOperationException("Macro is Empty") : replayAsString;
 
     public void ClearReplayMacro() => replayAsString = "";
 

@@ -48,7 +48,10 @@ public sealed partial class WriteReplayInputs
         if ((zero.Phase != TouchPhase.Ended && one.Phase != TouchPhase.Ended) || pinchStart is not { } start)
             return;
         pinchStart = null;
-        if (Vector2.Distance(start.Zero, zero.Position) > PinchPixels && Vector2.Distance(start.One, one.Position) > PinchPixels)
+        if (
+            Vector2.Distance(start.Zero, zero.Position) > PinchPixels
+            && Vector2.Distance(start.One, one.Position) > PinchPixels
+        )
             WriteGesture("Pinch", start.Zero, zero.Position, start.One, one.Position);
     }
 

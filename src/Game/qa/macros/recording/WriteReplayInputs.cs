@@ -7,7 +7,8 @@ public sealed partial class WriteReplayInputs : Component
     Routine? countdown;
 
     /// <summary>Seconds since the last gesture, and since the start.</summary>
-    float actualTime, timer;
+    float actualTime,
+        timer;
 
     public static event Action<string>? OnWritingInputs;
 

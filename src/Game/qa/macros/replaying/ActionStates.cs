@@ -36,13 +36,20 @@ sealed class TapState : IActionState
 
 sealed class SwipeState : IActionState
 {
-    public Wait Handle(ReadReplayInputs reader) => Wait.For(reader.virtualTouch.HoldClickOverSeconds(1, (reader.Point(0), reader.Point(1))));
+    public Wait Handle(ReadReplayInputs reader) =>
+        Wait.For(reader.virtualTouch.HoldClickOverSeconds(1, (reader.Point(0), reader.Point(1))));
 }
 
 sealed class PinchState : IActionState
 {
     public Wait Handle(ReadReplayInputs reader) =>
-        Wait.For(reader.virtualTouch.HoldClickOverSeconds(1, (reader.Point(0), reader.Point(1)), (reader.Point(2), reader.Point(3))));
+        Wait.For(
+            reader.virtualTouch.HoldClickOverSeconds(
+                1,
+                (reader.Point(0), reader.Point(1)),
+                (reader.Point(2), reader.Point(3))
+            )
+        );
 }
 
 /// <summary>Puts the rest of the line into the field that was tapped last.</summary>

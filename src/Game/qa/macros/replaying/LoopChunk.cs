@@ -4,7 +4,7 @@ namespace Quorvath.TarvelFramework.ReplayInputsSystem;
 public sealed class LoopChunk(int index, int maxLoops, string[] actions)
 {
     public int maxLoops { get; } = maxLoops;
-    public string[] actions => actions;
+    public string[] actions { get; } = actions;
 
     /// <summary>The repeats that are left.</summary>
     public int loops { get; set; } = maxLoops;

@@ -8,7 +8,8 @@ public sealed class MacroCursor(string text)
     int index;
 
     /// <summary>The current segment, and the place in it.</summary>
-    int whileLoopIndex, savedLoopIndex = -1;
+    int whileLoopIndex,
+        savedLoopIndex = -1;
 
     /// <summary>Set once a loop has handed over to the loop inside it.</summary>
     bool paso;
@@ -33,7 +34,10 @@ public sealed class MacroCursor(string text)
     /// <summary>Cuts the whole text into segments at its "While" and "End" lines, and goes on in the first.</summary>
     public void FindWhile()
     {
-        var markers = Enumerable.Range(0, macroToArray.Length).Where(line => Tokens(macroToArray[line]) is ["While" or "End", ..]).ToList();
+        var markers = Enumerable
+            .Range(0, macroToArray.Length)
+            .Where(line => Tokens(macroToArray[line]) is ["While" or "End", ..])
+            .ToList();
         var afterLast = markers[^1] + 1;
         actionsList =
         [
@@ -41,7 +45,8 @@ public sealed class MacroCursor(string text)
             new(markers[^1], CountOn(markers[^1]), []),
             new(afterLast, 0, [.. macroToArray.Skip(afterLast).TakeWhile(line => line != "")]),
         ];
-        actionsList.Zip(actionsList.Skip(1)).First(pair => !pair.First.isLoop && !pair.Second.isLoop).Second.getBack = true;
+        actionsList.Zip(actionsList.Skip(1)).First(pair => !pair.First.isLoop && !pair.Second.isLoop).Second.getBack =
+            true;
     }
 
     LoopChunk Between(int marker, int next) =>

@@ -8,7 +8,8 @@ public sealed class PanZoom : Component
     public float zoomOutMin = 1;
     public float zoomOutMax = 8;
 
-    public void Zoom(float increment) => Camera.Main.HalfHeight = Math.Clamp(Camera.Main.HalfHeight - increment, zoomOutMin, zoomOutMax);
+    public void Zoom(float increment) =>
+        Camera.Main.HalfHeight = Math.Clamp(Camera.Main.HalfHeight - increment, zoomOutMin, zoomOutMax);
 
     protected override void OnUpdate()
     {

@@ -10,7 +10,8 @@ static class ReplayUtils
 
     /// <summary>Some devices record a comma for the decimal point.</summary>
     public static float Number(this ReadReplayInputs reader, int index) =>
-        float.TryParse(reader.Token(index).Replace(',', '.'), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+        float.TryParse(reader.Token(index).Replace(',', '.'), CultureInfo.InvariantCulture, out var number)
+        && float.IsFinite(number)
             ? number
             : throw new FormatException($"\"{reader.Token(index)}\" is not a number.");
 

@@ -45,7 +45,10 @@ public sealed class VirtualTouch
         {
             yield return Wait.NextFrame;
             foreach (var (finger, path) in paths.Index())
-                InputPort.Move(touches[finger] = Vector2.Lerp(touches[finger], path.End, elapsed / seconds), FirstFinger + finger);
+                InputPort.Move(
+                    touches[finger] = Vector2.Lerp(touches[finger], path.End, elapsed / seconds),
+                    FirstFinger + finger
+                );
         }
         yield return Wait.For(Lift());
     }

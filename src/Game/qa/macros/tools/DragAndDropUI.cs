@@ -5,7 +5,8 @@ public sealed class DragAndDropUI : Component, IPressHandler, IDragHandler
 {
     public void OnPressed(PointerEvent pointer) => WriteReplayInputs.instance.IsWriteAllowed = false;
 
-    public void OnReleased(PointerEvent pointer) => WriteReplayInputs.instance.IsWriteAllowed = WriteReplayInputs.instance.isWriting;
+    public void OnReleased(PointerEvent pointer) =>
+        WriteReplayInputs.instance.IsWriteAllowed = WriteReplayInputs.instance.isWriting;
 
     public void OnDragStarted(PointerEvent pointer) => OnPressed(pointer);
 

@@ -7,7 +7,9 @@ public sealed class KeyboardButtonKey : Component
 
     public KeyboardButtonKey(VirtualKeyBoard keyboard, char letter)
     {
-        ButtonInteract = QaUi.Button($"Key_{letter}", () => keyboard.AddCharToInput(Char)).Sized(104, Theme.SmallButtonHeight).With(this);
+        ButtonInteract = QaUi.Button($"Key_{letter}", () => keyboard.AddCharToInput(Char))
+            .Sized(104, Theme.SmallButtonHeight)
+            .With(this);
         UpdateChar(letter);
     }
 

@@ -9,29 +9,42 @@ public sealed class RecordInputsView : Component
     readonly TextField userName = QaUi.Field("Macro name");
     readonly TextField descriptionFile = QaUi.Field("Macro description");
     readonly TextField macroId = QaUi.Field("Macro id", TextKind.Integer);
-    readonly ThemedButton recButton, stopRectButton;
-    readonly Flow recUI, menuMacros, saveReplay;
+    readonly ThemedButton recButton,
+        stopRectButton;
+    readonly Flow recUI,
+        menuMacros,
+        saveReplay;
 
     public RecordInputsView() =>
         Ui.Column(
                 recUI = Ui.Card(
-                    Ui.Row(
-                        Ui.Icon("icons/move", 48).Named("Grip"),
-                        timer,
-                        recButton = QaUi.Button("Record", () => Recorder.StartRecording(), Theme.Coral),
-                        stopRectButton = QaUi.Button("Stop", StopRecording, Theme.Coral)
-                    ),
-                    menuMacros = Ui.Column(
-                            Ui.Row(macroId, QaUi.Button("Replay", DownloadMacro, Theme.Leaf).Named("DownloadMacro")).Spaced(12),
-                            Ui.Row(QaUi.Button("Keyboard", () => VirtualKeyBoard.Instance.ShowKeyBoard()), QaUi.Button("Pointers", ReadReplayInputs.Test)).Spaced(12)
-                        )
-                        .Spaced(16)
-                        .Sized(Width - 44, 0)
-                ).Spaced(16),
+                        Ui.Row(
+                            Ui.Icon("icons/move", 48).Named("Grip"),
+                            timer,
+                            recButton = QaUi.Button("Record", () => Recorder.StartRecording(), Theme.Coral),
+                            stopRectButton = QaUi.Button("Stop", StopRecording, Theme.Coral)
+                        ),
+                        menuMacros = Ui.Column(
+                                Ui.Row(macroId, QaUi.Button("Replay", DownloadMacro, Theme.Leaf).Named("DownloadMacro"))
+                                    .Spaced(12),
+                                Ui.Row(
+                                        QaUi.Button("Keyboard", () => VirtualKeyBoard.Instance.ShowKeyBoard()),
+                                        QaUi.Button("Pointers", ReadReplayInputs.Test)
+                                    )
+                                    .Spaced(12)
+                            )
+                            .Spaced(16)
+                            .Sized(Width - 44, 0)
+                    )
+                    .Spaced(16),
                 saveReplay = Ui.Card(
                         userName,
                         descriptionFile,
-                        Ui.Row(QaUi.Button("Cancel", CancelMacro, Theme.Coral), QaUi.Button("Upload", SendAndUploadMacro, Theme.Leaf).Named("UploadMacro")).Spaced(12)
+                        Ui.Row(
+                                QaUi.Button("Cancel", CancelMacro, Theme.Coral),
+                                QaUi.Button("Upload", SendAndUploadMacro, Theme.Leaf).Named("UploadMacro")
+                            )
+                            .Spaced(12)
                     )
                     .Sized(Width, 0)
                     .Hidden()

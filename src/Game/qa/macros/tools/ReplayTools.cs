@@ -18,7 +18,10 @@ public static class ReplayTools
             new WriteReplayInputs(),
             new ReadReplayInputs(),
             new ReplaySystemView(panel.Object),
-            new Canvas(CanvasSpace.Overlay) { Order = OverlayOrder.ReplayTools }.Containing(panel, new VirtualKeyBoard())
+            new Canvas(CanvasSpace.Overlay) { Order = OverlayOrder.ReplayTools }.Containing(
+                panel,
+                new VirtualKeyBoard()
+            )
         );
         root.KeepAcrossScenes();
         return root;

@@ -7,7 +7,10 @@ public sealed class VirtualKeyBoard : Component
     public TextField? richField;
 
     readonly TextField InputFieldDisplay = QaUi.Field("KeyboardText");
-    readonly Flow BackgroundPanel, AlphabeticLines, NumericLines, SymbolsLines;
+    readonly Flow BackgroundPanel,
+        AlphabeticLines,
+        NumericLines,
+        SymbolsLines;
     TextField? InputFieldSelected;
 
     /// <summary>The next press of the shift key gives small letters.</summary>
@@ -49,7 +52,10 @@ public sealed class VirtualKeyBoard : Component
             SystemDialogs.Toast("Click a text field first");
             return;
         }
-        (InputFieldDisplay.Text, InputFieldDisplay.Placeholder.Text) = (InputFieldSelected.Text, InputFieldSelected.Placeholder.Text);
+        (InputFieldDisplay.Text, InputFieldDisplay.Placeholder.Text) = (
+            InputFieldSelected.Text,
+            InputFieldSelected.Placeholder.Text
+        );
         BackgroundPanel.SetShown(true);
     }
 
@@ -91,7 +97,8 @@ public sealed class VirtualKeyBoard : Component
     }
 
     Flow Lines(params IEnumerable<string> rows) =>
-        Ui.Column(rows.Select(row => Ui.Row(row.Select(letter => new KeyboardButtonKey(this, letter))).Spaced(12))).Spaced(16);
+        Ui.Column(rows.Select(row => Ui.Row(row.Select(letter => new KeyboardButtonKey(this, letter))).Spaced(12)))
+            .Spaced(16);
 
     void ShowOnly(Flow layout)
     {

@@ -7,7 +7,10 @@ public sealed class GodModeMethodsCheatsUISection() : BrowsingSection("Methods")
 
     protected override IEnumerable<ScenePart> Rows(string filter) =>
         OpenGroup is null && filter == ""
-            ? methods.Select(method => method.ClassName).Distinct().Select(group => QaUi.Folder(group, () => Open(group)))
+            ? methods
+                .Select(method => method.ClassName)
+                .Distinct()
+                .Select(group => QaUi.Folder(group, () => Open(group)))
             : methods
                 .Where(method => OpenGroup is null || method.ClassName == OpenGroup)
                 .Where(method => method.MethodName.Contains(filter, StringComparison.OrdinalIgnoreCase))

@@ -12,7 +12,8 @@ public sealed class MethodUIElement : FoldOutEntry<MethodUIElement>
         Parameters = [.. method.Parameters.Select(parameter => new ParameterUIElement(parameter.Type, parameter.Name))];
         Lay(
             method.MethodName,
-            Ui.Row(QaUi.Heading(method.MethodName), QaUi.Note(method.MethodDescription).Aligned(Anchor.Right)).Clickable(OnClickOption),
+            Ui.Row(QaUi.Heading(method.MethodName), QaUi.Note(method.MethodDescription).Aligned(Anchor.Right))
+                .Clickable(OnClickOption),
             Ui.Well([.. Parameters, QaUi.Button("Apply", OnSave, Theme.Leaf)]).Wide()
         );
     }
@@ -32,7 +33,9 @@ public sealed class MethodUIElement : FoldOutEntry<MethodUIElement>
             CheatsManager.TriggerResultNotification($"{wrong.Object.Name} cannot be \"{wrong.GetStringValue()}\"");
             return;
         }
-        CheatMethodInvoker.Invoke(CheatMethodInvoker.GetInvokeInfo(cheat, Parameters.Select(parameter => parameter.GetObjectValue()!)));
+        CheatMethodInvoker.Invoke(
+            CheatMethodInvoker.GetInvokeInfo(cheat, Parameters.Select(parameter => parameter.GetObjectValue()!))
+        );
         OnCancel();
     }
 }

@@ -19,7 +19,11 @@ public sealed class ParameterUIElement : Component
             nameof(DateTime) => QaUi.Field("yyyy-MM-dd HH:mm:ss"),
             _ => QaUi.Field("string"),
         };
-        Ui.Row(QaUi.Text(name).Sized(280, 0), isBool ? boolParameter : noBoolParameter).Named(name).Wide().Aligned(Anchor.Left).With(this);
+        Ui.Row(QaUi.Text(name).Sized(280, 0), isBool ? boolParameter : noBoolParameter)
+            .Named(name)
+            .Wide()
+            .Aligned(Anchor.Left)
+            .With(this);
     }
 
     bool isBool => type == nameof(Boolean);

@@ -6,7 +6,11 @@ public sealed class ReplayToolCheatView : CheatsUISection
     public ReplayToolCheatView()
         : base("Replay") =>
         this.Containing(
-            QaUi.Line("The recorder's panel", QaUi.Button("Show", ShowCanvas, Theme.Leaf), QaUi.Button("Hide", HideCanvas, Theme.Coral)),
+            QaUi.Line(
+                "The recorder's panel",
+                QaUi.Button("Show", ShowCanvas, Theme.Leaf),
+                QaUi.Button("Hide", HideCanvas, Theme.Coral)
+            ),
             QaUi.Note("It stays when this menu closes. Drag it out of your way, record, and upload to get an id.")
         );
 

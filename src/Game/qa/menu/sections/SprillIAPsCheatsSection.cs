@@ -9,7 +9,11 @@ public sealed class SprillIAPsCheatsSection : CheatsUISection
     public SprillIAPsCheatsSection()
         : base("Packs") =>
         this.Containing(
-            QaUi.Line("Codes 1 to 6 are gems; the packs are below.", idInputField, QaUi.Button("Claim", () => WithId(idInputField, Claim), Theme.Leaf)),
+            QaUi.Line(
+                "Codes 1 to 6 are gems; the packs are below.",
+                idInputField,
+                QaUi.Button("Claim", () => WithId(idInputField, Claim), Theme.Leaf)
+            ),
             packs
         );
 
@@ -19,5 +23,6 @@ public sealed class SprillIAPsCheatsSection : CheatsUISection
     ThemedButton IAPCheatButton(IAPPackData pack) =>
         QaUi.Button($"{(int)pack.Product}: {pack.Title}", () => idInputField.Text = $"{(int)pack.Product}");
 
-    void Claim(int product) => NotifyResult(SprillCheats.TryClaim(product) ? "IAP Claimed" : $"No product has the code {product}");
+    void Claim(int product) =>
+        NotifyResult(SprillCheats.TryClaim(product) ? "IAP Claimed" : $"No product has the code {product}");
 }

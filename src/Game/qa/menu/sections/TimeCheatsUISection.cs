@@ -12,7 +12,12 @@ public class TimeCheatsUISection : CheatsUISection
         : base("Time") =>
         this.Containing(
             Ui.Well(currentTimeText, overwrittenTimeText),
-            QaUi.Line("Set the clock ahead by", daysInputField, hoursInputField, QaUi.Button("Overwrite", OnOverwriteHoursButtonClick, Theme.Leaf)),
+            QaUi.Line(
+                "Set the clock ahead by",
+                daysInputField,
+                hoursInputField,
+                QaUi.Button("Overwrite", OnOverwriteHoursButtonClick, Theme.Leaf)
+            ),
             QaUi.Line("Go back to the device's time", QaUi.Button("Reset", OnResetTimeButtonClick, Theme.Coral)),
             QaUi.Note("The offset replaces any earlier one, and ends when the game closes."),
             QaUi.Button("Reload scene", OnReloadSceneButtonClick)
@@ -29,7 +34,10 @@ public class TimeCheatsUISection : CheatsUISection
     protected virtual void OnOverwriteHoursButtonClick()
     {
         var (days, hours) = (0, 0);
-        if ((daysInputField.Text == "" || daysInputField.TryNumber(out days)) && (hoursInputField.Text == "" || hoursInputField.TryNumber(out hours)))
+        if (
+            (daysInputField.Text == "" || daysInputField.TryNumber(out days))
+            && (hoursInputField.Text == "" || hoursInputField.TryNumber(out hours))
+        )
             NotifyResult(ClockOffset.TrySet(days, hours) ? "Time Overwritten" : "That is too far");
     }
 

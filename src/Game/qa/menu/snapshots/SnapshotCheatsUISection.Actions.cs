@@ -39,7 +39,10 @@ public sealed partial class SnapshotCheatsUISection
     {
         SaveManager.Serialize();
         var second = selectedSnapshots is [_, var other] ? other.GetJSON() : SaveManager.MakeBackup();
-        if (SaveDocument.Read(selectedSnapshots[0].GetJSON()) is not { Entries: [_, ..] State1 } || SaveDocument.Read(second) is not { Entries: [_, ..] State2 })
+        if (
+            SaveDocument.Read(selectedSnapshots[0].GetJSON()) is not { Entries: [_, ..] State1 }
+            || SaveDocument.Read(second) is not { Entries: [_, ..] State2 }
+        )
         {
             Warn("The snapshot is damaged");
             return;

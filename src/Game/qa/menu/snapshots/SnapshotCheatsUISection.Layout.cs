@@ -14,8 +14,17 @@ public sealed partial class SnapshotCheatsUISection
     readonly Toggle important = Ui.Switch().Named("OnlyImportant");
     readonly ScrollView snapshotsContent = Ui.ScrollList();
     readonly WarningLogic Warning = new();
-    readonly ThemedButton reset, sort, unfoldSettings, unfoldFilters, upload, load, copyToClipboard;
-    readonly Flow autoSnapshots, checks, UploadButtons, ElementButtons;
+    readonly ThemedButton reset,
+        sort,
+        unfoldSettings,
+        unfoldFilters,
+        upload,
+        load,
+        copyToClipboard;
+    readonly Flow autoSnapshots,
+        checks,
+        UploadButtons,
+        ElementButtons;
 
     public SnapshotCheatsUISection()
         : base("Snapshots")
@@ -39,7 +48,9 @@ public sealed partial class SnapshotCheatsUISection
                     unfoldFilters = QaUi.Button("Types", UnfoldFilters, Theme.Wood, Arrow)
                 )
                 .Hidden(),
-            checks = Ui.Row([.. Enum.GetValues<TypeSH>().Select(TypeCheck), Check("Important", important)]).Spaced(60).Hidden(),
+            checks = Ui.Row([.. Enum.GetValues<TypeSH>().Select(TypeCheck), Check("Important", important)])
+                .Spaced(60)
+                .Hidden(),
             snapshotsContent,
             UploadButtons = Ui.Row(
                 QaUi.Button("Import folder", OnImportButtonClick),

@@ -44,8 +44,18 @@ public sealed partial class SnapshotCheatsUISection : CheatsUISection
     {
         var listed = CheatsManager
             .GetAllSnapShots()
-            .Where(snapshot => listedTypes.Contains(snapshot.Type) && (snapshot.Important || !important.IsOn) && snapshot.Name.Contains(filter.Text));
-        snapshotsContent.Refill((sortOrder ? listed.Reverse() : listed).Select(snapshot => new SnapshotUIElement(snapshot, OnSnapshotSelected, ShowCount)));
+            .Where(snapshot =>
+                listedTypes.Contains(snapshot.Type)
+                && (snapshot.Important || !important.IsOn)
+                && snapshot.Name.Contains(filter.Text)
+            );
+        snapshotsContent.Refill(
+            (sortOrder ? listed.Reverse() : listed).Select(snapshot => new SnapshotUIElement(
+                snapshot,
+                OnSnapshotSelected,
+                ShowCount
+            ))
+        );
         selectedSnapshots.Clear();
         ShowActions();
         ShowCount();

@@ -33,16 +33,30 @@ public sealed class SnapshotUIElement : FoldOutEntry<SnapshotUIElement>
             Ui.Row(
                     selected,
                     title,
-                    snapshot.IDServer == SnapShot.NotOnServer ? null : Ui.Row(Ui.Icon("icons/cloud", 48), QaUi.Text($"{snapshot.IDServer}")).Spaced(6),
+                    snapshot.IDServer == SnapShot.NotOnServer
+                        ? null
+                        : Ui.Row(Ui.Icon("icons/cloud", 48), QaUi.Text($"{snapshot.IDServer}")).Spaced(6),
                     QaUi.Text($"{snapshot.Timestamp}").Coloured(Theme.SoftInk),
                     Ui.Badge(Ui.Text(size: Theme.SmallSize).Saying(kind), colour)
                 )
                 .Clickable(OnClickOption),
             Ui.Well(
-                Ui.Row(QaUi.Note($"Branch {snapshot.Branch}, version {snapshot.Version}, {snapshot.OS}  {snapshot.Author}"), QaUi.Labelled("Important", important)),
-                viewing = Ui.Row(description, QaUi.Button("Edit", () => SetEditing(true))),
-                editing = Ui.Row(titleEditor, descriptionEditor, QaUi.Button("Cancel", OnCancel, Theme.Coral), QaUi.Button("Save", OnSave, Theme.Leaf))
-            ).Padded(new(20, 12)).Spaced(8)
+                    Ui.Row(
+                        QaUi.Note(
+                            $"Branch {snapshot.Branch}, version {snapshot.Version}, {snapshot.OS}  {snapshot.Author}"
+                        ),
+                        QaUi.Labelled("Important", important)
+                    ),
+                    viewing = Ui.Row(description, QaUi.Button("Edit", () => SetEditing(true))),
+                    editing = Ui.Row(
+                        titleEditor,
+                        descriptionEditor,
+                        QaUi.Button("Cancel", OnCancel, Theme.Coral),
+                        QaUi.Button("Save", OnSave, Theme.Leaf)
+                    )
+                )
+                .Padded(new(20, 12))
+                .Spaced(8)
         );
         OnCancel();
     }

@@ -23,7 +23,8 @@ public sealed class DateEditor : ValueEditor
         );
     }
 
-    public override string Text => $"{dateButton.Caption.Text} {timeButton.Caption.Text}:{NumberIn(seconds, 59)}.{NumberIn(milliseconds, 999):000}";
+    public override string Text =>
+        $"{dateButton.Caption.Text} {timeButton.Caption.Text}:{NumberIn(seconds, 59)}.{NumberIn(milliseconds, 999):000}";
 
     public override bool TryShow(string text)
     {
@@ -35,7 +36,8 @@ public sealed class DateEditor : ValueEditor
         return true;
     }
 
-    static int NumberIn(TextField field, int most) => int.TryParse(field.Text, out var number) ? Math.Clamp(number, 0, most) : 0;
+    static int NumberIn(TextField field, int most) =>
+        int.TryParse(field.Text, out var number) ? Math.Clamp(number, 0, most) : 0;
 
     void ShowOnButtons(DateTime shown)
     {
@@ -53,7 +55,11 @@ public sealed class DateEditor : ValueEditor
         NumberPicker.Show(
             View,
             [new("Year", date.Year, 1, 9999), new("Month", date.Month, 1, 12), new("Day", date.Day, 1, 31)],
-            picked => Pick(new DateTime(picked[0], picked[1], Math.Min(picked[2], DateTime.DaysInMonth(picked[0], picked[1]))) + date.TimeOfDay)
+            picked =>
+                Pick(
+                    new DateTime(picked[0], picked[1], Math.Min(picked[2], DateTime.DaysInMonth(picked[0], picked[1])))
+                        + date.TimeOfDay
+                )
         );
 
     void onClickTime() =>

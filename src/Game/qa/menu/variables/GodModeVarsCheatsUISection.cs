@@ -8,7 +8,10 @@ public sealed class GodModeVarsCheatsUISection : BrowsingSection
     public GodModeVarsCheatsUISection()
         : base("Variables") =>
         this.Containing(
-            FootButtons = Ui.Row(QaUi.Button("Cancel", OnCancelButtonClick, Theme.Coral), QaUi.Button("Save", OnSaveButtonClick, Theme.Leaf))
+            FootButtons = Ui.Row(
+                QaUi.Button("Cancel", OnCancelButtonClick, Theme.Coral),
+                QaUi.Button("Save", OnSaveButtonClick, Theme.Leaf)
+            )
         );
 
     static CollectionController Collections => SaveManager.SaveScritableFile.Collections;
@@ -31,16 +34,29 @@ public sealed class GodModeVarsCheatsUISection : BrowsingSection
     {
         if (filter != "")
             return SaveManager
-                .GetPersistentVariableMatchWith(OpenGroup is null ? filter : $"{OpenGroup}:{filter}", coincideOnlyAtStart: false)
-                .Select(path => new VariableUIElement(SaveManager.GetPersistentVariableBase(path)!, collectionName: OpenGroup is null));
+                .GetPersistentVariableMatchWith(
+                    OpenGroup is null ? filter : $"{OpenGroup}:{filter}",
+                    coincideOnlyAtStart: false
+                )
+                .Select(path => new VariableUIElement(
+                    SaveManager.GetPersistentVariableBase(path)!,
+                    collectionName: OpenGroup is null
+                ));
         if (OpenGroup is not null)
-            return Collections.GetCollection(OpenGroup)!.GetVariables().Select(variable => new VariableUIElement(variable, collectionName: false));
+            return Collections
+                .GetCollection(OpenGroup)!
+                .GetVariables()
+                .Select(variable => new VariableUIElement(variable, collectionName: false));
         // The first collection is a placeholder.
         return Collections.Collections.Skip(1).Select(collection => Folder(collection.NameCollection));
     }
 
     Flow Folder(string collection) =>
-        QaUi.Folder(collection, () => Open(collection), PendingEdits.In(collection).Count > 0 ? Ui.Icon("icons/pencil", 44).Named("Pending") : null);
+        QaUi.Folder(
+            collection,
+            () => Open(collection),
+            PendingEdits.In(collection).Count > 0 ? Ui.Icon("icons/pencil", 44).Named("Pending") : null
+        );
 
     void OnCollectionChanged() => FootButtons.SetShown(PendingEdits.In(OpenGroup).Count > 0);
 

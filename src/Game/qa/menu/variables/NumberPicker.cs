@@ -13,7 +13,10 @@ public sealed class NumberPicker : Component
             .Containing(
                 Ui.Sheet(
                     Ui.Row(dials.Select(dial => dial.Build())),
-                    Ui.Row(QaUi.Button("Close", picker.Object.Destroy, Theme.Coral), QaUi.Button("Choose", (Action)Accept + picker.Object.Destroy, Theme.Leaf))
+                    Ui.Row(
+                        QaUi.Button("Close", picker.Object.Destroy, Theme.Coral),
+                        QaUi.Button("Choose", (Action)Accept + picker.Object.Destroy, Theme.Leaf)
+                    )
                 )
             )
             .Spawn(from.Object.FindAbove<NavigationItem>());

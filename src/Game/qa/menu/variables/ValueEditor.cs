@@ -15,7 +15,10 @@ public abstract class ValueEditor
             TypeData.Bool when bool.TryParse(value, out _) => new BoolEditor(changed),
             TypeData.DateTime when ValueText.TryParse(value, out DateTime _) => new DateEditor(changed),
             TypeData.Int when int.TryParse(value, out _) => new TextEditor(TextKind.Integer, changed),
-            TypeData.Float or TypeData.Double when ValueText.TryParse(value, out double _) => new TextEditor(TextKind.Decimal, changed),
+            TypeData.Float or TypeData.Double when ValueText.TryParse(value, out double _) => new TextEditor(
+                TextKind.Decimal,
+                changed
+            ),
             _ => new TextEditor(TextKind.Line, changed),
         };
 
@@ -26,7 +29,8 @@ public abstract class ValueEditor
     {
         readonly Toggle BoolValue;
 
-        public BoolEditor(Action<string> changed) => View.Containing(BoolValue = Ui.Switch(_ => changed(Text)).Named("Value"));
+        public BoolEditor(Action<string> changed) =>
+            View.Containing(BoolValue = Ui.Switch(_ => changed(Text)).Named("Value"));
 
         public override string Text => $"{BoolValue.IsOn}";
 

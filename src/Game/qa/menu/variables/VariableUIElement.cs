@@ -17,10 +17,16 @@ public sealed class VariableUIElement : FoldOutEntry<VariableUIElement>
     {
         (this.variable, originalValue) = (variable, variable.Value);
         editor = ValueEditor.For(variable.IdType, originalValue, markAsChanged);
-        var title = (collectionName ? variable.FullPath : variable.NameVariable) + (variable.IdType == TypeData.DateTime ? "" : $" ({Brief(originalValue, 24)})");
+        var title =
+            (collectionName ? variable.FullPath : variable.NameVariable)
+            + (variable.IdType == TypeData.DateTime ? "" : $" ({Brief(originalValue, 24)})");
         Lay(
             variable.FullPath,
-            Ui.Row(selected, Ui.Row(QaUi.Text(title).Named("VariableTitle").Wide()).Clickable(OnClickOption), editor.View.Sized(EditorWidth, 0)),
+            Ui.Row(
+                selected,
+                Ui.Row(QaUi.Text(title).Named("VariableTitle").Wide()).Clickable(OnClickOption),
+                editor.View.Sized(EditorWidth, 0)
+            ),
             Ui.Well(
                 variable.Description == "" ? null : QaUi.Note(variable.Description),
                 Ui.Row(
