@@ -37,7 +37,9 @@ public sealed class SnapshotUIElement : FoldOutEntry<SnapshotUIElement>
                         ? null
                         : Ui.Row(Ui.Icon("icons/cloud", 48), QaUi.Text($"{snapshot.IDServer}")).Spaced(6),
                     QaUi.Text($"{snapshot.Timestamp}").Coloured(Theme.SoftInk),
-                    Ui.Badge(Ui.Text(size: Theme.SmallSize).Saying(kind), colour)
+                    Ui.Row(Ui.Text(size: Theme.SmallSize).Saying(kind).Outlined())
+                        .Sized(210, 52)
+                        .With(new Panel(colour, 26))
                 )
                 .Clickable(OnClickOption),
             Ui.Well(
