@@ -8,6 +8,8 @@ public static class Furnishing
 {
     public static SprillSimpleItemData Item(int id) => (SprillSimpleItemData)DecorationItemsDatabase.GetItemByID(id)!;
 
+    public static int Owned(int id) => InventoryDatabase.GetItemByID(id)!.GetAmount();
+
     public static void Own(int amount, params int[] ids)
     {
         foreach (var id in ids)

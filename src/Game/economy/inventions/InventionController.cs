@@ -20,8 +20,8 @@ public class InventionController(InventionData data) : Component, IClickHandler
     public Label timerText = null!;
     public Animator inventionAnimator = null!;
     public Particles particleSystem = null!;
-    public Colour timerDefaultColor = Colour.White;
-    public Colour timerReadyColor = Theme.Leaf;
+    public Colour timerDefaultColor = Theme.Ink;
+ public Colour timerReadyColor = Theme.Moss;
     public Animator timerAnimator = null!;
     public SimpleDelegate? OnInventionSelected;
     public SimpleDelegate? OnTimerComplete;

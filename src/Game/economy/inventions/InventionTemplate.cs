@@ -14,7 +14,7 @@ public static class InventionTemplate
         };
         furniture.spriteRenderer.At(0, 0).Sprite = data.frame;
         furniture.flipable.Containing(invention.inventionAnimator, invention.particleSystem);
-        furniture.sorting.Containing(Countdown(invention).At(0, size.Y + 0.4f));
+        furniture.Containing(Countdown(invention).At(size.X / 2, size.Y + 0.4f));
         return furniture
             .With(invention)
             .Containing(data.seatsVillagers ? HairDressInventionWorldPos.Under(size.X / 2) : null);
@@ -67,7 +67,7 @@ public static class InventionTemplate
 
     static Canvas Countdown(InventionController invention)
     {
-        invention.timerText = Ui.Text(size: 36).Named("StationTime").Outlined();
+        invention.timerText = Ui.Text(size: 36).Named("StationTime");
         var chip = Ui.Chip("icons/clock", invention.timerText);
         invention.timerAnimator = new Animator(
             new("Counting", 0, _ => chip.Scaled(1)),
@@ -76,7 +76,7 @@ public static class InventionTemplate
             .When(timer => timer.Flag(InventionController.ReadyFlag), "Ready")
             .When(timer => !timer.Flag(InventionController.ReadyFlag), "Counting");
         var canvas = Canvas
-            .InWorld(SprillLayers.placeableSortingLayer, 30)
+            .InWorld(SprillLayers.charactersSortingLayer, 50)
             .With(new CanvasGroup { TakesPointer = false }, invention.timerAnimator);
         invention.timerCanvas = canvas.Object;
         return canvas.Containing(chip);

@@ -36,7 +36,13 @@ public sealed class AlchemyLabPopup : StationPopup
             .SetSelected();
     }
 
-    public void SelectService(ServiceObject service)
+    public override void ReOpen()
+ {
+ base.ReOpen();
+ SelectService(_selectedService);
+ }
+
+ public void SelectService(ServiceObject service)
     {
         _selectedService = service;
         var row = LabData[service.name];

@@ -30,7 +30,14 @@ public abstract class RecipePopup : StationPopup
         }
     }
 
-    protected abstract bool Allows(Recipe recipe);
+    // The player may be back from the shop with fuller pockets.
+ public override void ReOpen()
+ {
+ base.ReOpen();
+ Select(Selected);
+ }
+
+ protected abstract bool Allows(Recipe recipe);
 
     protected abstract int MinutesShown(Recipe recipe);
 

@@ -20,5 +20,18 @@ sealed class SellersPage : IGalleryPage
             Player.Click("Leave");
             Headless.Wait(1);
         }
+        VillageSceneManagers.Activities.ForceLoadActivity(MapSellerBehaviour.ActivityId);
+        VillageSceneManagers.Activities.ForceLoadActivity(InventionsSellerBehaviour.ActivityId);
+        NPCSellerController.Find(NPCSellerController.Inventor).UpdateReturnDate();
+        Visiting.Tap(VillageSceneManagers.Activities.FindActivity(MapSellerBehaviour.ActivityId)!);
+        shoot("helpers");
+        Visiting.HearOut();
+        Player.Click("Leave");
+        Headless.Wait(1);
+        Furnishing.LookAt(9, 2);
+        shoot("pet-master-away");
+        NPCSellerController.Find(NPCSellerController.PetMaster).dialogues.ExecuteBlock(NPCSellerController.BusyBlock);
+        Headless.Wait(2);
+        shoot("pet-master");
     }
 }

@@ -10,8 +10,7 @@ public abstract class SellerConfirmPopup : ModalWithClosePopup
     public int Amount => 1;
     public Button AcceptButton => _acceptButton!;
 
-    /// <summary>Runs when the player is back from the main shop, by whichever way out.</summary>
-    public Action? Uncovered { get; set; }
+    
 
     public virtual void Setup(ProductObject offered)
     {
@@ -25,6 +24,6 @@ public abstract class SellerConfirmPopup : ModalWithClosePopup
     {
         base.ReOpen();
         LoadCost(product);
-        Uncovered?.Invoke();
+        
     }
 }

@@ -10,6 +10,8 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     public Vector2 sellersSpot;
 
     NPCSellerController seller = null!;
+    PopupVisit visit = null!;
+    bool isSellerLifted;
 
     public Button AcceptButton => _acceptButton!;
     protected abstract NStoreObject Store { get; }
@@ -40,8 +42,7 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     public override void Close()
     {
         base.Close();
-        VillageSceneManagers.CameraController.ResetFocus();
-        LiftSeller(false);
+        visit.End();
     }
 
     public void DisplayConfirmPopup(ProductObject product) =>
@@ -51,7 +52,7 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
             {
                 confirmation.Setup(product);
                 confirmation.SetOnAccept(() => TryBuyItem(product, confirmation.Amount));
-                confirmation.Uncovered = () => LiftSeller(true);
+                
             }
         );
 
@@ -66,7 +67,6 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
             OnSuccesfullBuy(product);
             return;
         }
-        LiftSeller(false);
         controller.Push<StorePopup>(StorePopup.Name, shop => shop.SetTabOnOpen(StorePopup.Tab.Currency));
     }
 
@@ -82,11 +82,23 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     {
         base.OnCreated();
         seller = NPCSellerController.Find(npcId);
+        visit = Object.Add(new PopupVisit(Leave));
+    }
+
+    // The seller steps back while any other screen, such as the main shop, covers this one.
+    protected override void OnUpdate() => LiftSeller(!visit.IsOver && (controller.Top == this || controller.Top is SellerConfirmPopup));
+
+    void Leave()
+    {
+        VillageSceneManagers.CameraController.ResetFocus();
+        LiftSeller(false);
     }
 
     void LiftSeller(bool lifted)
     {
-        seller.IgnorePostprocess(lifted);
+        if (lifted == isSellerLifted) return;
+ isSellerLifted = lifted;
+ seller.IgnorePostprocess(lifted);
         seller.SortPuppetOverUI(lifted);
     }
 

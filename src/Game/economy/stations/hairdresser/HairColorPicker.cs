@@ -11,6 +11,6 @@ public sealed record HairColorPicker(
     {
         PickedColor.Color = mix.Choice(Position);
         foreach (var swatch in Swatches)
-            swatch.ShowChosen(PickedColor.Color);
+            swatch.IsChosen = !mix.IsPlain && swatch.Matches(PickedColor.Color);
     }
 }

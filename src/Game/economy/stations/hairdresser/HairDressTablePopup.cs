@@ -14,7 +14,7 @@ public sealed class HairDressTablePopup : StationPopup
     HairDressInventionWorldPos? inventionWorldPos;
     HairMix saved;
     HairMix mix;
-    bool inSession;
+    PopupVisit visit = null!;
 
     HairDressInventionWorldPos? Chair => inventionWorldPos ??= Scenes.Find<HairDressInventionWorldPos>();
 
@@ -30,7 +30,7 @@ public sealed class HairDressTablePopup : StationPopup
     public override void Open()
     {
         base.Open();
-        inSession = true;
+        visit = Object.Add(new PopupVisit(Leave));
         VillageSceneManagers.HUD.CurrencyUIController.ToggleExtraCurrenciesActiveStatus(false);
         foreach (
             var villager in VillageSceneManagers
@@ -51,8 +51,14 @@ public sealed class HairDressTablePopup : StationPopup
     public override void Close()
     {
         base.Close();
-        Leave();
-    }
+ visit.End();
+ }
+
+ public override void ReOpen()
+ {
+ base.ReOpen();
+ Show(mix);
+ }
 
     public void SetSelectedPortrait(PortraitData portrait)
     {
@@ -117,16 +123,12 @@ public sealed class HairDressTablePopup : StationPopup
     {
         base.OnDisabled();
         SprillCharacterCapture.readyCapture -= CallBackUpdateAllPortraits;
-        // Swept away from under its help, it is never told to close.
-        if (IsLeaving)
-            Leave();
+        
     }
 
     void Leave()
     {
-        if (!inSession)
-            return;
-        inSession = false;
+        
         Chair?.Vacate();
         VillageSceneManagers.HUD.CurrencyUIController.ToggleExtraCurrenciesActiveStatus(true);
     }

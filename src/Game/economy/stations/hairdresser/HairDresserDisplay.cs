@@ -26,7 +26,12 @@ public sealed class HairDresserDisplay : Button
         set => (field, spriteToColor.Fill, noneSelected.Object.Active) = (value, value ?? Theme.Grey, value is null);
     }
 
-    public void ShowChosen(Colour? choice) =>
-        frameSelected.Object.Active =
+    public bool IsChosen
+ {
+ get => frameSelected.Object.Active;
+ set => frameSelected.Object.Active = value;
+ }
+
+ public bool Matches(Colour? choice) =>
             Color is { } own && choice is { } chosen ? HairMix.Same(own, chosen) : Color == choice;
 }
