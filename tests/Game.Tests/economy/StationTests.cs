@@ -48,7 +48,10 @@ public class StationTests
     public void With_two_colours_the_middle_column_dyes_the_tips()
     {
         var (plain, red, blue) = (Colour.White, new Colour(1, 0, 0), new Colour(0, 0, 1));
-        var three = new HairMix(plain, plain, plain, SprillCharacterData.HairStyle.SingleColor).With(ColorPosition.Middle, red);
+        var three = new HairMix(plain, plain, plain, SprillCharacterData.HairStyle.SingleColor).With(
+            ColorPosition.Middle,
+            red
+        );
         Assert.Equal([plain, red, plain], three.Dyes);
         var two = three.With(ColorPosition.Bottom, null);
         Assert.Equal([plain, red], two.Dyes);

@@ -20,8 +20,11 @@ public class SellerJourney
             Player.Click(Input.PointerPosition);
         });
         game.WaitUntilGone("Goods0");
- game.Wait(1);
-        Assert.Equal((1, "4,100", "Busy"), (game.Ask(() => Furnishing.Owned(99002)), game.TextOf("CoinCounter"), State(game)));
+        game.Wait(1);
+        Assert.Equal(
+            (1, "4,100", "Busy"),
+            (game.Ask(() => Furnishing.Owned(99002)), game.TextOf("CoinCounter"), State(game))
+        );
 
         game.Run(() => Furnishing.Own(0, 99003));
         game.RestartIntoVillage();
@@ -48,47 +51,55 @@ public class SellerJourney
         game.Click("Accept");
         game.WaitFor("Market");
         game.Wait(1);
-        Assert.False(game.Ask(() => NPCSellerController.Find(NPCSellerController.MapSeller).characterAnimator.IsServing));
+        Assert.False(
+            game.Ask(() => NPCSellerController.Find(NPCSellerController.MapSeller).characterAnimator.IsServing)
+        );
 
         game.Run(() => GameManager.CurrencyManager.Coins = 1000);
         game.Back();
         game.Wait(1);
-        Assert.True(game.Ask(() => NPCSellerController.Find(NPCSellerController.MapSeller).characterAnimator.IsServing));
+        Assert.True(
+            game.Ask(() => NPCSellerController.Find(NPCSellerController.MapSeller).characterAnimator.IsServing)
+        );
         game.Click("Accept");
         game.Wait(3);
         Assert.True(game.Ask(() => Tarvel.PopUp is { Top: NewMapBFD, NavigationStackCount: 1 }));
         Assert.Equal((1, 100), game.Ask(() => (Furnishing.Owned(200003), GameManager.CurrencyManager.Coins)));
     }
 
-    [Fact]
-    public void The_inventors_helper_opens_the_shop_on_her_day_off_and_leaves_once_all_is_sold()
+    [Theory]
+    [InlineData(Inventor, 1203, 4)]
+    [InlineData(NPCSellerController.MapSeller, 1201, 2)]
+    public void A_helper_opens_the_shop_of_an_absent_seller_and_leaves_once_all_is_sold(
+        string npcId,
+        int helper,
+        int daysUntilDayOff
+    )
     {
         using var game = GameDriver.Settled();
-        game.MoveClock(TimeSpan.FromDays(4));
+        game.MoveClock(TimeSpan.FromDays(daysUntilDayOff));
         game.RestartIntoVillage();
-        Assert.Equal("Gone", State(game));
-        game.Run(() => VillageSceneManagers.Activities.ForceLoadActivity(1203));
-        game.Run(TalkToHelper);
-        Assert.True(game.Sees("Goods3"));
-        game.Click("Leave");
-        game.Wait(1);
-
         game.Run(() =>
         {
-            Furnishing.Own(1, 99001, 99002, 99003, 99004, 99005, 99006);
-            Scenes.Find<InventionsSellerBehaviour>()!.CheckIfAvailable();
-            TalkToHelper();
-            Assert.True(SellerVariables.InventorLeft.Value);
-            Assert.InRange(TimerUtils.TimeUntil(NActivitiesAppearDates.GetDate(1203).StartDate).TotalHours, 11.9, 12);
-            Assert.Null(Scenes.Find<InventionsSellerBehaviour>());
-            Assert.False(Tarvel.PopUp.IsAnyPopupOpen());
-        });
-    }
+            var seller = NPCSellerController.Find(npcId);
+            Assert.False(seller.characterAnimator.IsInView);
+            VillageSceneManagers.Activities.ForceLoadActivity(helper);
+            var visit = VillageSceneManagers.Activities.FindActivity(helper)!;
+            Visiting.Tap(visit);
+            Visiting.HearOut();
+            Assert.True(seller.characterAnimator.IsInView);
+            Player.Click("Leave");
+            Headless.Wait(1);
 
-    static void TalkToHelper()
-    {
-        Visiting.Tap(VillageSceneManagers.Activities.FindActivity(1203)!);
-        Visiting.HearOut();
+            Furnishing.Own(1, [.. seller.store.itemIds]);
+            var behaviour = visit.Object.Get<SellerBehaviour>();
+            behaviour.CheckIfAvailable();
+            Visiting.Tap(visit);
+            Visiting.HearOut();
+            Assert.True(behaviour.IsSellerGone);
+            Assert.InRange(TimerUtils.TimeUntil(NActivitiesAppearDates.GetDate(helper).StartDate).TotalHours, 11.9, 12);
+            Assert.False(visit.Object.Active || Tarvel.PopUp.IsAnyPopupOpen());
+        });
     }
 
     static void Talk(GameDriver game, string seller)

@@ -30,7 +30,10 @@ public class StationJourney
         Tap(game, Carpenter);
         Assert.Equal(("100/4", "10:00"), (game.TextOf("Amount0"), game.TextOf("Duration")));
         game.Click("Craft");
-        Assert.Equal((96, 98), game.Ask(() => (GameManager.CurrencyManager.Threads, GameManager.CurrencyManager.Pebbles)));
+        Assert.Equal(
+            (96, 98),
+            game.Ask(() => (GameManager.CurrencyManager.Threads, GameManager.CurrencyManager.Pebbles))
+        );
 
         game.MoveClock(TimeSpan.FromMinutes(5));
         game.RestartIntoVillage();
@@ -56,7 +59,10 @@ public class StationJourney
             game.Click("Craft");
         }
         Tap(game, Hen);
-        Assert.Equal((5060, 90), game.Ask(() => (GameManager.CurrencyManager.Coins, GameManager.CurrencyManager.Pebbles)));
+        Assert.Equal(
+            (5060, 90),
+            game.Ask(() => (GameManager.CurrencyManager.Coins, GameManager.CurrencyManager.Pebbles))
+        );
         Tap(game, Hen);
         game.WaitFor("PayGems");
         game.Back();
@@ -84,10 +90,23 @@ public class StationJourney
         Assert.Equal((0, 1), game.Ask(() => (Furnishing.Owned(Sofa), Furnishing.Owned(Chair))));
 
         game.MoveClock(TimeSpan.FromMinutes(24));
-        Assert.False(game.Ask(() => VillageSceneManagers.Town.FindItemsInTown(Recycler)[0].Object.Get<InventionController>().IsAvailable));
+        Assert.False(
+            game.Ask(() =>
+                VillageSceneManagers.Town.FindItemsInTown(Recycler)[0].Object.Get<InventionController>().IsAvailable
+            )
+        );
         game.MoveClock(TimeSpan.FromMinutes(1));
         Tap(game, Recycler);
-        Assert.Equal((110, 104, 102), game.Ask(() => (GameManager.CurrencyManager.Threads, GameManager.CurrencyManager.Pebbles, GameManager.CurrencyManager.Trinkets)));
+        Assert.Equal(
+            (110, 104, 102),
+            game.Ask(() =>
+                (
+                    GameManager.CurrencyManager.Threads,
+                    GameManager.CurrencyManager.Pebbles,
+                    GameManager.CurrencyManager.Trinkets
+                )
+            )
+        );
     }
 
     [Fact]
@@ -100,11 +119,11 @@ public class StationJourney
         game.Click("HairDresser_Bottom");
         Assert.Equal("9", game.TextOf("Cost"));
         game.Click("NoDye");
- game.Click("CoinCounter");
- game.WaitFor("Market");
- game.Wait(1);
- game.Back();
- game.Wait(1);
+        game.Click("CoinCounter");
+        game.WaitFor("Market");
+        game.Wait(1);
+        game.Back();
+        game.Wait(1);
         Assert.Equal("6", game.TextOf("Cost"));
         game.Click("Craft");
         game.Wait(1);
@@ -127,10 +146,43 @@ public class StationJourney
         game.Click("Dye3");
         Assert.NotEqual(bought, Hair(game));
         game.Back();
-        Assert.Equal(place, game.Ask(() => VillageSceneManagers.Rovevevads.InstancedVillagers.Select(one => (one.Object.Position.X, one.IsFliped)).ElementAt(1)));
+        Assert.Equal(
+            place,
+            game.Ask(() =>
+                VillageSceneManagers
+                    .Rovevevads.InstancedVillagers.Select(one => (one.Object.Position.X, one.IsFliped))
+                    .ElementAt(1)
+            )
+        );
         game.Wait(1);
         Assert.Equal(bought, Hair(game));
         Assert.False(game.Ask(() => VillageSceneManagers.CameraController.focusedCamera));
+    }
+
+    [Fact]
+    public void Only_a_station_with_nothing_to_hand_over_can_be_moved()
+    {
+        using var game = Workshop();
+        game.Run(() =>
+        {
+            float Lift(int id)
+            {
+                var station = VillageSceneManagers.Town.FindItemsInTown(id)[0];
+                var before = station.Object.Position;
+                Furnishing.LookAt(0, 4, CameraController.CameraTarget.Decoration);
+                Furnishing.Carry(
+                    Camera.Main.WorldToScreen(before + new Vector2(0.5f)),
+                    before + new Vector2(1.4f, 0.5f)
+                );
+                Headless.Wait(1);
+                return station.Object.Position.X - before.X;
+            }
+
+            Furnishing.OpenEditScreen();
+            Assert.Equal(0, Lift(Recycler));
+            Assert.Equal(CellGrid.CellSize.X, Lift(Hairdresser), 0.01f);
+            Assert.Equal(1, Tarvel.PopUp.NavigationStackCount);
+        });
     }
 
     static GameDriver Workshop() => GameDriver.Settled(prepare: Visiting.InstallInventions);
@@ -138,5 +190,10 @@ public class StationJourney
     static void Tap(GameDriver game, int invention) => game.Run(() => Visiting.TapInvention(invention));
 
     static string Hair(GameDriver game) =>
-        game.Ask(() => string.Join(";", VillageSceneManagers.Rovevevads.InstancedVillagers.Select(villager => HairMix.Of(villager.HairStyle))));
+        game.Ask(() =>
+            string.Join(
+                ";",
+                VillageSceneManagers.Rovevevads.InstancedVillagers.Select(villager => HairMix.Of(villager.HairStyle))
+            )
+        );
 }

@@ -21,7 +21,7 @@ public class InventionController(InventionData data) : Component, IClickHandler
     public Animator inventionAnimator = null!;
     public Particles particleSystem = null!;
     public Colour timerDefaultColor = Theme.Ink;
- public Colour timerReadyColor = Theme.Moss;
+    public Colour timerReadyColor = Theme.Moss;
     public Animator timerAnimator = null!;
     public SimpleDelegate? OnInventionSelected;
     public SimpleDelegate? OnTimerComplete;

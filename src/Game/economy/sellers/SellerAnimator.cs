@@ -13,6 +13,7 @@ public sealed class SellerAnimator : Animator
     readonly TutorialKeys introduction;
     string resting = Gone;
     float size;
+    bool isSpeaking;
 
     public SellerAnimator(SprillAnimator puppet, TutorialKeys introduction)
     {
@@ -33,6 +34,7 @@ public sealed class SellerAnimator : Animator
     public bool IsInView =>
         State != Gone
         || IsServing
+        || isSpeaking
         || (
             SprillTutorialController.IsTutorialRunning
             && TutorialManager.Triggered(introduction)
@@ -41,6 +43,7 @@ public sealed class SellerAnimator : Animator
 
     protected override void OnUpdate()
     {
+        isSpeaking = State != resting || (isSpeaking && TarvelSayDialog.IsAnyActive);
         size = Maths.Approach(
             size,
             IsServing ? ServingScale

@@ -37,12 +37,12 @@ public sealed class AlchemyLabPopup : StationPopup
     }
 
     public override void ReOpen()
- {
- base.ReOpen();
- SelectService(_selectedService);
- }
+    {
+        base.ReOpen();
+        SelectService(_selectedService);
+    }
 
- public void SelectService(ServiceObject service)
+    public void SelectService(ServiceObject service)
     {
         _selectedService = service;
         var row = LabData[service.name];

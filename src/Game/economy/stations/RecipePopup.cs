@@ -31,13 +31,13 @@ public abstract class RecipePopup : StationPopup
     }
 
     // The player may be back from the shop with fuller pockets.
- public override void ReOpen()
- {
- base.ReOpen();
- Select(Selected);
- }
+    public override void ReOpen()
+    {
+        base.ReOpen();
+        Select(Selected);
+    }
 
- protected abstract bool Allows(Recipe recipe);
+    protected abstract bool Allows(Recipe recipe);
 
     protected abstract int MinutesShown(Recipe recipe);
 

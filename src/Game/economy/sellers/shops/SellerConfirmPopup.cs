@@ -10,8 +10,6 @@ public abstract class SellerConfirmPopup : ModalWithClosePopup
     public int Amount => 1;
     public Button AcceptButton => _acceptButton!;
 
-    
-
     public virtual void Setup(ProductObject offered)
     {
         (product, productDisplay.Sprite) = (offered, offered.sprite);
@@ -24,6 +22,5 @@ public abstract class SellerConfirmPopup : ModalWithClosePopup
     {
         base.ReOpen();
         LoadCost(product);
-        
     }
 }

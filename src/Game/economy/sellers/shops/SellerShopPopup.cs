@@ -52,7 +52,6 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
             {
                 confirmation.Setup(product);
                 confirmation.SetOnAccept(() => TryBuyItem(product, confirmation.Amount));
-                
             }
         );
 
@@ -86,7 +85,8 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
     }
 
     // The seller steps back while any other screen, such as the main shop, covers this one.
-    protected override void OnUpdate() => LiftSeller(!visit.IsOver && (controller.Top == this || controller.Top is SellerConfirmPopup));
+    protected override void OnUpdate() =>
+        LiftSeller(!visit.IsOver && (controller.Top == this || controller.Top is SellerConfirmPopup));
 
     void Leave()
     {
@@ -96,9 +96,10 @@ public abstract class SellerShopPopup(string npcId, string purchaseEvent) : Moda
 
     void LiftSeller(bool lifted)
     {
-        if (lifted == isSellerLifted) return;
- isSellerLifted = lifted;
- seller.IgnorePostprocess(lifted);
+        if (lifted == isSellerLifted)
+            return;
+        isSellerLifted = lifted;
+        seller.IgnorePostprocess(lifted);
         seller.SortPuppetOverUI(lifted);
     }
 

@@ -51,14 +51,14 @@ public sealed class HairDressTablePopup : StationPopup
     public override void Close()
     {
         base.Close();
- visit.End();
- }
+        visit.End();
+    }
 
- public override void ReOpen()
- {
- base.ReOpen();
- Show(mix);
- }
+    public override void ReOpen()
+    {
+        base.ReOpen();
+        Show(mix);
+    }
 
     public void SetSelectedPortrait(PortraitData portrait)
     {
@@ -123,12 +123,10 @@ public sealed class HairDressTablePopup : StationPopup
     {
         base.OnDisabled();
         SprillCharacterCapture.readyCapture -= CallBackUpdateAllPortraits;
-        
     }
 
     void Leave()
     {
-        
         Chair?.Vacate();
         VillageSceneManagers.HUD.CurrencyUIController.ToggleExtraCurrenciesActiveStatus(true);
     }

@@ -27,11 +27,11 @@ public sealed class HairDresserDisplay : Button
     }
 
     public bool IsChosen
- {
- get => frameSelected.Object.Active;
- set => frameSelected.Object.Active = value;
- }
+    {
+        get => frameSelected.Object.Active;
+        set => frameSelected.Object.Active = value;
+    }
 
- public bool Matches(Colour? choice) =>
-            Color is { } own && choice is { } chosen ? HairMix.Same(own, chosen) : Color == choice;
+    public bool Matches(Colour? choice) =>
+        Color is { } own && choice is { } chosen ? HairMix.Same(own, chosen) : Color == choice;
 }
