@@ -34,7 +34,7 @@ sealed partial class TextKeyCheck : IContentCheck
     [GeneratedRegex(
         """
             (?: Localization\.Get(?:Format)? | \.Localized
-              | Ui\.(?:Title|Heading|Text|Paragraph|Note|EmptyNote|Button|Accept|Cancel|VideoButton|Link|Badge|Field|Tab) | \.WhenEmpty )
+              | \bUi\.(?:Title|Heading|Text|Paragraph|Note|EmptyNote|Button|Accept|Cancel|VideoButton|Link|Badge|Field|Tab) | \.WhenEmpty )
             \(\s* (?: [^"?;(),]+ \? \s* "(?<key>[^"]+)" \s* : \s* )? "(?<key>[^"]+)" \s* [,)]
             """,
         RegexOptions.IgnorePatternWhitespace
