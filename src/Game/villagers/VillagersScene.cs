@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>Adds the villagers, their menu, the portrait booth and the tourists' spot to the village.</summary>
 static class VillagersScene
 {
-    static readonly Vector2 TouristSpot = new(2.4f, -1.5f);
+    static readonly Vector2 TouristSpot = new(-7, -0.55f);
 
     public static void Build(VillageLayout village)
     {
@@ -45,7 +45,7 @@ static class VillagersScene
                     SortingLayer = SprillLayers.charactersSortingLayer,
                 }
                     .Named("Luggage")
-                    .At(TouristSpot + new Vector2(0.95f, 0))
+                    .At(TouristSpot - new Vector2(0.95f, 0))
                     .Hidden()
                     .Object,
                 tourists.touristSpawnParticles = new Particles(Sprite.Get("ui/sparkle"))

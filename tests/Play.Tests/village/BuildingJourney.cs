@@ -41,7 +41,7 @@ public class BuildingJourney
     public void ABoughtHouseIsBuiltUnwrappedOnceAndWidensTheView(bool skipsTheWait)
     {
         using var game = GameDriver.Settled();
-        game.Run(() => LookAt(16, 3));
+        game.Run(() => LookAt(19, 3));
         game.Click("House002/Buy");
         game.Click("BuildHousePopup/Accept");
         Assert.Equal(180, game.Ask(() => GameManager.CurrencyManager.Gems));
@@ -53,7 +53,7 @@ public class BuildingJourney
         else
         {
             game.RestartIntoVillage();
-            game.Run(() => LookAt(16, 3));
+            game.Run(() => LookAt(19, 3));
             Assert.False(game.Sees("Wrapping"));
             game.MoveClock(TimeSpan.FromMinutes(6));
         }
@@ -76,7 +76,7 @@ public class BuildingJourney
     {
         const string Accept = "TownNamePopup/Accept";
         using var game = GameDriver.Settled();
-        game.Run(() => LookAt(0, 3));
+        game.Run(() => LookAt(-6, 3));
         game.Click("TownNameSign");
         game.Wait(0.5);
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
@@ -86,7 +86,7 @@ public class BuildingJourney
         game.Click(Accept);
         Assert.Equal("<b>Snugton", game.TextOf("TownNameSign"));
         game.RestartIntoVillage();
-        game.Run(() => LookAt(0, 3));
+        game.Run(() => LookAt(-6, 3));
         Assert.Equal("<b>Snugton", game.TextOf("TownNameSign"));
     }
 

@@ -6,7 +6,7 @@ public sealed class NoticeboardStand : Component, IClickHandler
     public static void Build(VillageLayout village) =>
         village.World.AddChild(
             new NoticeboardStand()
-                .At(-11.7f, -0.15f)
+                .At(-13, -0.15f)
                 .With(
                     new SpriteRenderer("noticeboard/stand") { Order = TownOrder.Signs },
                     new Collider(2.1f, 2.6f, 0, 1.3f)

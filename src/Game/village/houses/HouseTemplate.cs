@@ -4,7 +4,7 @@ namespace Sprillholm;
 public static class HouseTemplate
 {
     // The camera aims at a house's origin, so that lies a little above the ground.
-    const float OriginHeight = 1.3f;
+    const float OriginHeight = 0.8f;
 
     static readonly Vector2 RoomSize = new Int2(12, 5) * CellGrid.CellSize;
     static readonly float FloorPitch = 6 * CellGrid.CellSize.Y;
@@ -76,13 +76,7 @@ public static class HouseTemplate
                         Art("ceiling-shade", TownOrder.Wallpaper).Scaled(10, 1).At(0, half.Y),
                         Art("post", TownOrder.Walls).At(-half.X - 0.2f, -half.Y),
                         Art("post", TownOrder.Walls).At(half.X + 0.2f, -half.Y),
-                        Art(index == 0 ? "foundation" : "beam", TownOrder.Beams).At(0, -half.Y),
-                        index == 0
-                            ? new SpriteRenderer("village/scenery/doorstep-path") { Order = TownOrder.Scenery }.At(
-                                0,
-                                -half.Y - 0.2f
-                            )
-                            : null
+                        Art(index == 0 ? "foundation" : "beam", TownOrder.Beams).At(0, -half.Y)
                     ),
                 floor.ceilingPivot.At(0, half.Y),
                 floor.bottomArea.At(0, -half.Y),

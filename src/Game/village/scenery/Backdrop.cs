@@ -4,19 +4,19 @@ namespace Sprillholm;
 public static class Backdrop
 {
     const int Clouds = 20;
-    const float CloudCircuit = 66;
+    const float CloudCircuit = 80;
 
     public static ParallaxBackground Create()
     {
         var gradient = new SceneObject("Gradient").Containing(
             new SpriteRenderer("village/backdrop/sky") { Size = new(110, 30) }.At(0, -1.5f),
-            new SpriteRenderer("village/backdrop/sun").At(8.2f, 7.1f).Scaled(0.9f)
+            new SpriteRenderer("village/backdrop/sun").At(-8.6f, 7).Scaled(0.9f)
         );
         var lineArt = new SceneObject("LineArt").Containing([
             .. Enumerable.Range(0, Clouds).Select(Cloud),
-            .. Range("hills-far", 1.9f, -2, 3, -1.1f),
+            .. Range("hills-far", 1.9f, -3, 3, -1.1f),
         ]);
-        var midground = new SceneObject("Midground").Containing(Range("hills-near", 1.45f, -2, 3, -1.3f));
+        var midground = new SceneObject("Midground").Containing(Range("hills-near", 1.45f, -4, 4, -1.3f));
 
         return new ParallaxBackground(gradient, lineArt, midground)
         {
@@ -43,7 +43,7 @@ public static class Backdrop
         var drift = new AnimationState(
             "Drift",
             520 + index % 4 * 110,
-            t => cloud.At(((start + t) % 1 - 0.4f) * CloudCircuit, height)
+            t => cloud.At(((start + t) % 1 - 0.48f) * CloudCircuit, height)
         )
         {
             Loops = true,

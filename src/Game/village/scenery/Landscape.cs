@@ -10,7 +10,7 @@ public static class Landscape
     {
         var file = Assets.Get<LandscapeFile>("Village/Landscape");
         return new SceneObject("Landscape").Containing([
-            .. Enumerable.Range(-3, 12).Select(GroundTile),
+            .. Enumerable.Range(-7, 16).Select(GroundTile),
             .. Plant(file.scenery),
             .. file.seasons.Select(Seasonal),
         ]);

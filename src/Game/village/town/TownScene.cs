@@ -4,8 +4,8 @@ namespace Sprillholm;
 public static class TownScene
 {
     // Each is a whole number of cells, so that the rooms lie on the grid.
-    static readonly float[] HouseCentres = [0, 16.2f, 31.5f, 46.8f, 62.1f];
-    static readonly Vector2 FirstView = new(0, 3);
+    static readonly float[] HouseCentres = [0, 18.9f, 34.2f, 49.5f, 63.9f];
+    static readonly Vector2 FirstView = new(-0.45f, 3.3f);
 
     public static void Build(VillageLayout village)
     {
@@ -16,7 +16,7 @@ public static class TownScene
         managers.town = new TownManager
         {
             allHouses = [.. HouseCentres.Select((x, index) => HouseTemplate.Create($"House{index + 1:000}", x))],
-            sign = TownNameSign.Create().At(-7.5f, -0.1f),
+            sign = TownNameSign.Create().At(-10.2f, -0.1f),
         };
         village.World.Containing(
             Backdrop.Create(),
@@ -29,13 +29,13 @@ public static class TownScene
 
     static CameraController Steer(Camera camera)
     {
-        camera.At(FirstView).HalfHeight = 5.5f;
+        camera.At(FirstView).HalfHeight = 6.4f;
         return camera.Object.Add(
             new CameraController
             {
                 cam = camera,
                 useBounds = true,
-                boundMinX = -22,
+                boundMinX = -59,
                 boundMaxX = 25,
                 boundMinY = -5,
                 boundMaxY = 22,

@@ -5,12 +5,12 @@ public sealed partial class SprillCharacterController
     /// <summary>Frames it to the right of the dressing screen.</summary>
     public void FocusForDressing() => Focus(new(-0.5f, 1), CameraController.CameraTarget.Character);
 
-    /// <summary>Gives the player the camera back, over its house.</summary>
+    /// <summary>Gives the player the camera back, with its room clear of the HUD.</summary>
     public void ReleaseFocus()
     {
         var camera = VillageSceneManagers.CameraController;
         camera.ResetFocus(
-            Object.Position + new Vector2(0, 4.5f),
+            Object.Position + new Vector2(0, 2.9f),
             camera.GetZoomValue(CameraController.CameraTarget.NormalView)
         );
     }

@@ -43,12 +43,12 @@ sealed class TownPage : IGalleryPage
         Furnishing.LookAt(2, 6, CameraController.CameraTarget.VillageExpansion);
         shoot("town-wide");
 
-        Furnishing.LookAt(0, 3);
+        Furnishing.LookAt(-6, 3);
         Player.Click("TownNameSign");
         Headless.Wait(0.5);
         shoot("town-name");
         Player.Click("TownNamePopup/Close");
-        Furnishing.LookAt(16, 3);
+        Furnishing.LookAt(19, 3);
         shoot("town-for-sale");
         Player.Click("House002/Buy");
         Player.Click("BuildHousePopup/Accept");

@@ -4,7 +4,7 @@ namespace Sprillholm;
 static class ExpeditionScene
 {
     // On the lane, where the crew lines up; the board and the tent stand back on the grass.
-    static readonly Vector2 Site = new(-18.4f, -0.95f);
+    static readonly Vector2 Site = new(-52.2f, -0.95f);
     static readonly float[] CrewPlaces = [0, -120, 120, -240, 240];
     static readonly (float X, float Y, float Tilt)[] Postcards = [(-570, 466, -6), (-470, 452, 3), (-370, 456, 7)];
 

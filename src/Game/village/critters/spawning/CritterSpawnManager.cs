@@ -60,7 +60,7 @@ public sealed class CritterSpawnManager : Component
             AssignedCritter.critters.ForEach(Restore);
             return;
         }
-        SpawnCritters(ChooseSpecies(NTimeManager.CurrentTime, allAvailableSpawns.Count));
+        GetAllCrittersFromInventory();
         SpawnedFromExpeditions = 0;
     }
 
@@ -120,6 +120,8 @@ public sealed class CritterSpawnManager : Component
         points.Shuffle();
         allAvailableSpawns = [.. points.Take(MostCritters)];
     }
+
+    void GetAllCrittersFromInventory() => SpawnCritters(ChooseSpecies(NTimeManager.CurrentTime, allAvailableSpawns.Count));
 
     void SpawnCritters(List<CritterInventoryItemData> crittersToSpawn)
     {

@@ -3,7 +3,8 @@ namespace Sprillholm;
 /// <summary>A critter in a room: a tap counts it, pays for it and sends it off.</summary>
 public sealed class IndividualCritter(int critterInventoryID, Animator animator) : Component, IClickHandler
 {
-    const float HoverHeight = 1.9f;
+    // Over the heads of the villagers and the pet.
+    const float HoverHeight = 3.25f;
 
     CritterSpawnManager spawnManager = null!;
 

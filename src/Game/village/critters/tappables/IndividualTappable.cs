@@ -19,8 +19,6 @@ public sealed class IndividualTappable(
         Run(SetToUnactive());
     }
 
-    protected override void OnEnabled() => tapped = false;
-
     IEnumerable<Wait> SetToUnactive()
     {
         yield return Wait.Seconds(0.5f);

@@ -44,6 +44,7 @@ public sealed partial class BigPetController
     void PutDown()
     {
         SetCarried(false);
+        VillageSceneManagers.CameraController.CancelInertia();
         VillageSceneManagers.CameraController.StopFollowing();
         Visual.RotateTo(0, LandingSeconds);
         this.JumpTo(lastValidPosition, height: 1, LandingSeconds).Then(() => figure.PunchScale(-0.08f, 0.3f));

@@ -116,6 +116,18 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
 
     protected override void OnCreated() => drawables = [.. Object.AllBelow<Drawable>(includeInactive: true)];
 
+    protected override void OnEnabled()
+    {
+        DecorationCustomizationPopup.OnDecorationOpen += StandBehindFurniture;
+        DecorationCustomizationPopup.OnDecorationClosed += StandAmongVillagers;
+    }
+
+    protected override void OnDisabled()
+    {
+        DecorationCustomizationPopup.OnDecorationOpen -= StandBehindFurniture;
+        DecorationCustomizationPopup.OnDecorationClosed -= StandAmongVillagers;
+    }
+
     protected override void OnStarted()
     {
         if (GameManager.LoadBigPetPopupOnLoad)
@@ -136,6 +148,11 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
             roamTimer -= Frame.Delta;
         }
     }
+
+    // It is big enough to hide the very piece that the player wants to move.
+    void StandBehindFurniture() => Sorting.SortingLayer = SortingLayer.Default;
+
+    void StandAmongVillagers() => Sorting.SortingLayer = SprillLayers.charactersSortingLayer;
 
     void TryWalk(HouseFloorController floor)
     {

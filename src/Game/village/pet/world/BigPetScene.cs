@@ -6,7 +6,7 @@ public static class BigPetScene
     public const string ControllerPath = "Prefabs/Characters/BigPetController";
 
     /// <summary>The middle of the pet house's doorstep.</summary>
-    public static readonly Vector2 HousePosition = new(8.1f, -0.1f);
+    public static readonly Vector2 HousePosition = new(8.4f, -0.1f);
 
     const float ScruffHeight = 2;
 
