@@ -10,7 +10,7 @@ public static class Backdrop
     {
         var gradient = new SceneObject("Gradient").Containing(
             new SpriteRenderer("village/backdrop/sky") { Size = new(110, 30) }.At(0, -1.5f),
-            new SpriteRenderer("village/backdrop/sun").At(-8.6f, 7).Scaled(0.9f)
+            new SpriteRenderer("village/backdrop/sun").At(-8.8f, 6.2f).Scaled(0.9f)
         );
         var lineArt = new SceneObject("LineArt").Containing([
             .. Enumerable.Range(0, Clouds).Select(Cloud),

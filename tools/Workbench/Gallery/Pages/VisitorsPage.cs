@@ -1,16 +1,11 @@
 namespace Sprillholm.Workbench;
 
-/// <summary>The lane with its props, then each visitor's opening line and each menu.</summary>
+/// <summary>Each visitor's opening line and each menu.</summary>
 sealed class VisitorsPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
         Headless.Wait(2);
-        foreach (var x in (float[])[-13, 4, 22])
-        {
-            LookAt(new(x, 0));
-            shoot($"Lane{x}");
-        }
         SimpleActivityLoader.UnloadAllActivities();
         var activities = VillageSceneManagers.Activities;
         activities.generatedNonCharacterActivities.Clear();
