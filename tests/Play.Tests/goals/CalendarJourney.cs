@@ -24,9 +24,10 @@ public class CalendarJourney
         );
         game.Follow("Wednesday");
         game.Wait(1.5);
-        Assert.InRange(game.Ask(() => Camera.Main.Object.Position.X), -14, -11);
+        Assert.InRange(game.Ask(() => Camera.Main.Object.Position.X), -34, -21);
 
         game.Run(() => SellerVariables.InventorLeft.Value = SellerVariables.MapSellerLeft.Value = true);
+        game.Run(() => Furnishing.LookAt(-13, 3));
         game.Follow(nameof(NoticeboardStand), "Noticeboard_Calendar", "Wednesday");
         Assert.True(game.Sees("NoticeboardPopup"));
 

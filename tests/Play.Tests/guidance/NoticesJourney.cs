@@ -50,7 +50,7 @@ public class NoticesJourney
         game.Run(() =>
         {
             MapPointerAlertManager.AddNotification("east", new SceneObject("East").At(30, 1).Spawn(), "icons/map", 1);
-            MapPointerAlertManager.AddNotification("west", new SceneObject("West").At(-12, 1).Spawn(), "icons/map", 2);
+            MapPointerAlertManager.AddNotification("west", new SceneObject("West").At(-22, 1).Spawn(), "icons/map", 2);
             Headless.Wait(2);
             Assert.InRange(Player.Locate("MapPointer").X, 1170, 1220);
 
@@ -60,7 +60,7 @@ public class NoticesJourney
 
             Player.Click("MapPointer");
             Headless.Wait(2);
-            Assert.Equal(-12, Camera.Main.Object.Position.X, tolerance: 0.1f);
+            Assert.Equal(-22, Camera.Main.Object.Position.X, tolerance: 0.1f);
             Assert.Equal(640, Player.Locate("MapPointer").X, tolerance: 4f);
         });
     }

@@ -3,6 +3,8 @@ namespace Sprillholm.Play.Tests;
 public class CritterJourney
 {
     const int Ladybird = 300001;
+    const int Spools = 1501;
+    const int Pebblings = 1502;
 
     static CritterSpawnManager Critters => VillageSceneManagers.Critters;
 
@@ -59,24 +61,55 @@ public class CritterJourney
     }
 
     [Fact]
-    public void AGroupPaysEachPieceOnceAndKeepsTheTappedOnesAwayForItsCycle()
+    public void StraySpoolsPayOnceEachAndTheTappedOnesStayAwayForTheHour()
     {
-        using var game = GameDriver.Settled();
+        using var game = GameDriver.Settled(Lane.May);
         game.Run(() =>
         {
-            var group = Group();
-            var piece = Camera.Main.WorldToScreen(group.Tappables[0].Position);
+            var piece = LookAtPiece(Spools);
             Player.Click(piece);
+            var threads = GameManager.CurrencyManager.Threads;
+            Assert.InRange(threads, 101, 102);
             Player.Click(piece);
-            Assert.Equal((1, 5003), (group.TappedElements, GameManager.CurrencyManager.Coins));
-
-            Assert.Equal(2, Group().Tappables.Count);
-            group.TappedElements = 9;
-            Assert.Empty(Group().Tappables);
-            Headless.MoveClock(TimeSpan.FromHours(1));
-            Headless.Wait(1);
-            Assert.Equal(3, Group().Tappables.Count);
+            Assert.Equal((1, threads), (Group(Spools).TappedElements, GameManager.CurrencyManager.Threads));
         });
+        Assert.Equal(4, SpoolsAfterARestart());
+        game.Run(() => Group(Spools).TappedElements = 9);
+        Assert.Equal(0, SpoolsAfterARestart());
+        game.MoveClock(TimeSpan.FromHours(1));
+        Assert.Equal(5, SpoolsAfterARestart());
+
+        int SpoolsAfterARestart()
+        {
+            game.RestartIntoVillage();
+            return game.Ask(() => Group(Spools).Object.AllBelow<IndividualTappable>().Count());
+        }
+    }
+
+    [Fact]
+    public void PebblingsStayWithinReachAndOneTapTooManySendsThemAwayForAWhile()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.MoveClock(TimeSpan.FromHours(5));
+        game.RestartIntoVillage();
+        game.Run(() =>
+        {
+            var places = Group(Pebblings).Tappables.ConvertAll(piece => piece.Position.X);
+            Assert.Distinct(places);
+            Assert.All(places, x => Assert.True(x < VillageSceneManagers.CameraController.boundMaxX));
+            for (var i = 0; i < places.Count; i++)
+                Player.Click(LookAtPiece(Pebblings));
+            Assert.Equal(105, GameManager.CurrencyManager.Pebbles);
+        });
+
+        game.RestartIntoVillage();
+        game.Run(() => Player.Click(LookAtPiece(Pebblings)));
+        Assert.Equal(105, game.Ask(() => GameManager.CurrencyManager.Pebbles));
+        game.RestartIntoVillage();
+        Assert.False(game.Has(Pebblings));
+        game.MoveClock(TimeSpan.FromMinutes(6));
+        game.RestartIntoVillage();
+        Assert.True(game.Has(Pebblings));
     }
 
     static List<string> Standing() =>
@@ -91,29 +124,14 @@ public class CritterJourney
     static void Bring(int map) =>
         Critters.SpawnExpeditionCritter((MapInventoryItemData)InventoryDatabase.GetItemByID(map)!);
 
-    // No activity carries a group yet, so this one borrows two of the pet's variables.
-    static MultipleTappableController Group()
+    static MultipleTappableController Group(int id) =>
+        VillageSceneManagers.Activities.FindActivity(id)!.Object.Get<MultipleTappableController>();
+
+    static Vector2 LookAtPiece(int groupId)
     {
-        var group = new MultipleTappableController
-        {
-            CountVariable = BigPetVariables.CurrentRewardPoints,
-            DateVariable = BigPetVariables.RewardResetTime,
-            Currency = Currency.Coins,
-            MinCurrency = 3,
-            MaxCurrency = 3,
-        };
-        group.Tappables.AddRange(
-            Enumerable
-                .Range(0, 3)
-                .Select(i =>
-                    new IndividualTappable(group)
-                        .With(new Collider(1, 1) { Priority = 99 })
-                        .At(Camera.Main.Object.Position + new Vector2(i, 0))
-                        .Object
-                )
-        );
-        group.Containing(group.Tappables).Spawn();
-        Headless.Step(2);
-        return group;
+        Headless.Wait(1);
+        var place = Group(groupId).Tappables.First(piece => piece.Active).Position + new Vector2(0, 0.3f);
+        Furnishing.LookAt(place.X, 1);
+        return Camera.Main.WorldToScreen(place);
     }
 }

@@ -121,7 +121,8 @@ public sealed class CritterSpawnManager : Component
         allAvailableSpawns = [.. points.Take(MostCritters)];
     }
 
-    void GetAllCrittersFromInventory() => SpawnCritters(ChooseSpecies(NTimeManager.CurrentTime, allAvailableSpawns.Count));
+    void GetAllCrittersFromInventory() =>
+        SpawnCritters(ChooseSpecies(NTimeManager.CurrentTime, allAvailableSpawns.Count));
 
     void SpawnCritters(List<CritterInventoryItemData> crittersToSpawn)
     {

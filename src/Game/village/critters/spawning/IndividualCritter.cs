@@ -33,7 +33,8 @@ public sealed class IndividualCritter(int critterInventoryID, Animator animator)
 
     public void OnClicked(PointerEvent pointer)
     {
-        if (IsStanding && !SprillTutorialController.IsTutorialRunning)
+        // A press that took hold of the furniture behind it was not meant for it.
+        if (IsStanding && !SprillTutorialController.IsTutorialRunning && !DecorationInputController.IsHoldingItem)
             Run(SetToUnactive());
     }
 

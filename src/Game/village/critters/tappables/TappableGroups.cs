@@ -73,7 +73,11 @@ public static class TappableGroups
         var animator = FigureAnimators.ForProp(figure);
         return new IndividualTappable(group, animator, FigureInteractionController.ExitState)
             .Named("Piece")
-            .With(animator, new SortingGroup { SortingLayer = SprillLayers.charactersSortingLayer }, new Collider(1, 0.9f, 0, 0.3f))
+            .With(
+                animator,
+                new SortingGroup { SortingLayer = SprillLayers.charactersSortingLayer },
+                new Collider(1, 0.9f, 0, 0.3f)
+            )
             .Containing(figure, glints.At(0, 0.45f))
             .Object;
     }
