@@ -33,9 +33,10 @@ public static class Input
         Wheel = 0;
         keys.Clear();
         touches.Clear();
-        pointers.RemoveAll(static pointer => pointer.Finger != InputPort.Mouse && !pointer.IsDown);
         foreach (var pointer in pointers)
             (pointer.Delta, pointer.WentDown, pointer.WentUp) = (default, false, false);
+        // Only now, since a lifted finger stays the primary pointer until another moves.
+        pointers.RemoveAll(static pointer => pointer.Finger != InputPort.Mouse && !pointer.IsDown);
         while (InputPort.Pending.TryPeek(out var message) && TryApply(message))
             InputPort.Pending.Dequeue();
         foreach (var pointer in pointers)

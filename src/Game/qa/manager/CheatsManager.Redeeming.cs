@@ -23,7 +23,7 @@ public sealed partial class CheatsManager
     /// <param name="cheat">The name under which the use is counted, if it is.</param>
     public static void RedeemJSONCheats(string json, string? cheat = null)
     {
-        if (ReadOrLog<CheatDefinition.cheat>(json) is not { } document)
+        if (ReadOrLog<CheatDefinition.cheat>(json) is not { } document || !document.Methods.All(IsWhole))
         {
             Report($"The cheat {cheat} is malformed, so nothing was changed");
             return;
@@ -52,6 +52,8 @@ public sealed partial class CheatsManager
         if (!string.IsNullOrEmpty(cheat))
             Tarvel.CheatsManager.AddCheatUses(cheat);
     }
+
+    static bool IsWhole(CheatMethodInvokeInfo? call) => call?.Parameters.All(argument => argument is not null) is true;
 
     static T? ReadOrLog<T>(string json)
         where T : class

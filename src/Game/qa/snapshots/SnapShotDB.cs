@@ -26,7 +26,10 @@ public sealed partial class CheatsManager
             Directory.CreateDirectory(SnapshotFiles.Folder);
             if (!File.Exists(SnapshotFiles.Database))
                 return new();
-            if (ReadOrLog<SnapShotDB>(File.ReadAllText(SnapshotFiles.Database)) is { } database)
+            if (
+                ReadOrLog<SnapShotDB>(File.ReadAllText(SnapshotFiles.Database)) is { } database
+                && database.snapShot.TrueForAll(snapshot => snapshot is not null)
+            )
                 return database;
             File.Move(SnapshotFiles.Database, SnapshotFiles.Database + ".damaged", overwrite: true);
             Report("The list of snapshots was damaged, so it was set aside");
