@@ -88,6 +88,7 @@ public static class HitTest
                 && entry.State.Clip?.Contains(point) != false
                 && widget.Object.ToWorld.GetDeterminant() != 0
                 && widget.Rect.Local.Grown(widget.PointerMargin).Contains(widget.Object.WorldToLocal(point))
+                && !widget.LetsThrough(point)
                 && !hits.Contains(widget.Object)
             )
                 hits.Add(widget.Object);

@@ -12,6 +12,9 @@ public class Widget : Drawable
     public float PointerMargin { get; set; }
     public override Box LocalBounds => Rect.Local;
 
+    /// <summary>Cuts holes in what the pointer hits.</summary>
+    public virtual bool LetsThrough(Vector2 worldPoint) => false;
+
     protected internal override void Draw(Painter painter) { }
 
     private protected override void OnAttached() => _ = Rect;

@@ -63,7 +63,7 @@ public sealed class CurrencyUIController : Component
     /// <summary>The counters stay above every popup, so the shop may already be open, with or without a question over it.</summary>
     public void OpenCurrenciesStore()
     {
-        if (Scenes.Find<StorePopup>() is null)
+        if (!SprillTutorialController.IsTutorialRunning && Scenes.Find<StorePopup>() is null)
             VillageSceneManagers.HUD.OpenGemShop();
     }
 

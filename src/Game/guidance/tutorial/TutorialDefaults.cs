@@ -16,10 +16,15 @@ public sealed class TutorialDefaults : DataAsset
     int[] villagerBSkinIds = [];
 
     [Stored]
+    public int damagedWallId;
+
+    [Stored]
     int expeditionCoins = 15;
 
     [Stored]
     int[] expeditionDecorationIds = [];
+
+    public Sprite damagedWall => TutorialScene.Decoration(damagedWallId).ItemSprite;
 
     /// <summary>What the first expedition brings home.</summary>
     public List<BFDReward> expeditionRewards =>
@@ -31,12 +36,7 @@ public sealed class TutorialDefaults : DataAsset
     public List<DressData> villagerASkinColors => [.. villagerASkinIds.Select(DressCatalogue.Get)];
     public List<DressData> villagerBSkinColors => [.. villagerBSkinIds.Select(DressCatalogue.Get)];
 
-    public List<SprillSimpleItemData> decorationsOnSale =>
-        [
-            .. decorationIdsOnSale.Select(id =>
-                SprillDatabase.GetDecorationById(id) ?? throw new ContentException($"There is no decoration {id}.")
-            ),
-        ];
+    public List<SprillSimpleItemData> decorationsOnSale => [.. decorationIdsOnSale.Select(TutorialScene.Decoration)];
 
     /// <summary>The first is the hat that the shop tour has the player buy.</summary>
     public List<DressData> dressesOnSale => [.. dressIdsOnSale.Select(DressCatalogue.Get)];

@@ -9,7 +9,6 @@ public static class VillageScene
     static IEnumerable<ScenePart> Build()
     {
         var village = new VillageLayout();
-        village.Managers.Containing(village.Managers.tutorialController = new());
         TownScene.Build(village);
         village.Managers.Containing(village.Managers.activities = new());
         village.World.AddChild(new MapPointerAlertManager());
@@ -24,6 +23,7 @@ public static class VillageScene
         BigPetScene.Build(village);
         CritterSpawnManager.Build(village);
         CheatsScreen.Build(village);
+        TutorialScene.Build(village);
         return village.Roots;
     }
 }

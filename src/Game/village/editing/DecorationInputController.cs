@@ -21,7 +21,9 @@ public sealed class DecorationInputController : Component
     public static void ForceItemOnDrag(SprillDecorationItemController item, Int2 fallback)
     {
         PopupNavigationController.AllowBackButton = false;
-        Instance.Hold(item, Vector2.Zero, fallback);
+        // A beginner aims the pointer at the middle of an outline.
+        var grip = SprillTutorialController.IsTutorialRunning ? item.CurrentBounds.size * CellGrid.CellSize / 2 : Vector2.Zero;
+        Instance.Hold(item, grip, fallback);
     }
 
     /// <summary>Holds a new item until the release of this click, which drops it at its fallback.</summary>

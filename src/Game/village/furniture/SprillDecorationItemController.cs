@@ -94,8 +94,13 @@ public sealed partial class SprillDecorationItemController(SprillDecorationItemD
     /// <summary>Puts the item back into the inventory. Whatever stood on it stays where it is.</summary>
     public void Delete()
     {
-        if (Type == DecorationType.Invention && !TutorialManager.Finished(TutorialKeys.Inventions))
-            return;
+        if (Type != DecorationType.Invention || TutorialManager.Finished(TutorialKeys.Inventions))
+            Remove();
+    }
+
+    /// <summary>Deletes even an invention that the tutorial still needs.</summary>
+    public void Remove()
+    {
         UnseatEveryone();
         Zone.ContextMenuCanvas.Forget(this);
         Zone.Lift(this);

@@ -55,12 +55,16 @@ public sealed class TownManager : Component
 
     public void SaveHouses() => allHouses.ForEach(house => house.Save());
 
-    /// <summary>Puts the tutorial's house back on the market, until the step that buys it is finished.</summary>
+    /// <summary>Puts the tutorial's house and floor back on the market, until the step that buys them is finished.</summary>
     public void CheckTutorialOverrides()
     {
         if (TutorialManager.Finished(TutorialKeys.VillageExpansion))
             return;
-        GameManager.ChangeData(village => village.houses.Remove(TutorialHouseId));
+        GameManager.ChangeData(village =>
+        {
+            village.houses.Remove(TutorialHouseId);
+            village.houses[TutorialFirstHouse.ID].floors[1] = new(false);
+        });
         ExpansionReady = NTimeManager.CurrentTime.AddMinutes(-1);
     }
 

@@ -38,6 +38,9 @@ public sealed class StationJob<TResult>(string station)
         claimed.Value = false;
     }
 
+    /// <summary>Drops the job, whatever was paid for it.</summary>
+    public void Clear() => (TimerDate, ResultJson, claimed.Value) = (NTimeManager.CurrentTime, "", true);
+
     /// <summary>Gives the result of a finished job, once.</summary>
     public TResult? Collect()
     {

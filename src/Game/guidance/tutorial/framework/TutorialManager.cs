@@ -11,12 +11,29 @@ public sealed class TutorialManager(IReadOnlyList<TutorialBlock> blocks)
     public static TutorialManager Instance => field ??= Load();
     public static IReadOnlyDictionary<TutorialKeys, TutorialBlock> Blocks => Instance.byKey;
 
-    /// <summary>The step that was finished last in this run.</summary>
-    public static TutorialBlock? LastFinishedBlock { get; set; }
+    /// <summary>The step that was finished last since the game was launched.</summary>
+    public static TutorialBlock? LastFinishedBlock { get; private set; }
 
     public static bool Finished(TutorialKeys key) => Blocks[key].Finished;
 
     public static bool Triggered(TutorialKeys key) => Blocks[key].Triggered;
+
+    public static bool CanTrigger(TutorialKeys key) => Blocks[key].CanTrigger;
+
+    public static bool CanFinish(TutorialKeys key) => Blocks[key].CanFinish;
+
+    public static bool AnyTriggered() => Instance.blocks.Any(block => block.Triggered);
+
+    public static bool AnyFinished() => Instance.blocks.Any(block => block.Finished);
+
+    public static bool AreAllStepsFinished() => Instance.blocks.All(block => block.Finished);
+
+    public static bool GetState(TutorialKeys key, TutorialBlockStateType type) => StateOf(key, type) is { } state && state;
+
+    public static void SetState(TutorialKeys key, TutorialBlockStateType type, bool value) => StateOf(key, type)?.Set(value);
+
+    /// <summary>Lets a step be played again.</summary>
+    public static void Reset(TutorialKeys key) => (Blocks[key].Triggered, Blocks[key].Finished) = (false, false);
 
     public static bool Finish(TutorialKeys key) => Blocks[key].Finish();
 
@@ -38,10 +55,20 @@ public sealed class TutorialManager(IReadOnlyList<TutorialBlock> blocks)
             block.Triggered = false;
     }
 
+    static TutorialBlock.State? StateOf(TutorialKeys key, TutorialBlockStateType type) =>
+        type switch
+        {
+            TutorialBlockStateType.Triggered => Blocks[key].triggeredState,
+            TutorialBlockStateType.Finished => Blocks[key].finishedState,
+            _ => null,
+        };
+
     static TutorialManager Load()
     {
         var manager = Assets.Get<TutorialManager>(PathInResources);
         manager.CleanAllNotTriggered();
+        foreach (var block in manager.blocks)
+            block.onFinish.Add(() => LastFinishedBlock = block);
         return manager;
     }
 }

@@ -1,0 +1,45 @@
+namespace Sprillholm;
+
+/// <summary>Shows the critter book, once the first critter has been announced.</summary>
+public sealed class TutorialBlockBestiary() : Lesson(TutorialKeys.Bestiary)
+{
+    static Button ClaimButton => GameManager.BFDs.BestiaryPopup!.ClaimButton;
+
+    public void AfterBestiaryIntro() => AskFor(Hud.BestiaryButton, OnBestiaryButtonClick, HandType.Tap);
+
+    public void AfterBestiaryCollectAll()
+    {
+        ClaimButton.Object.Active = true;
+        Guide.HighlightButton(ClaimButton, HandType.Pointer, dimScreen: false);
+        Say("ShowRewards");
+    }
+
+    public void AfterShowRewards()
+    {
+        Guide.ResetHighlight();
+        // Finished first, so that the HUD keeps the book's button; a lesson queued behind it may be in charge by then.
+        SprillTutorialController.StopTutorialRunning();
+        Block.Finish();
+        if (!SprillTutorialController.IsTutorialRunning)
+            HandBack();
+    }
+
+    protected override void OnTrigger()
+    {
+        base.OnTrigger();
+        var screens = GameManager.BFDs;
+        After(stage => screens.FinishedBFD += stage, stage => screens.FinishedBFD -= stage, () => WhenVillageIsFree(StartIntroBlock));
+    }
+
+    static void StartIntroBlock()
+    {
+        TakeCharge();
+        Say("BestiaryIntro");
+    }
+
+    static void OnBestiaryButtonClick()
+    {
+        ClaimButton.Hidden();
+        Say("CollectAll");
+    }
+}

@@ -1,0 +1,117 @@
+using static Sprillholm.CameraController;
+
+namespace Sprillholm;
+
+/// <summary>The inventor gives the player an alchemy lab, to be placed in a house and run once.</summary>
+public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
+{
+    const int AlchemyLab = 99001;
+    const int FreePebbles = 10;
+
+    SprillDecorationItemController lab = null!;
+
+    static NPCSellerController Inventor => NPCSellerController.Find(NPCSellerController.Inventor);
+    static DecorationCustomizationPopup Editor => Opened<DecorationCustomizationPopup>();
+
+    InventionController Machine => lab.Object.Get<InventionController>();
+
+    public void AfterIntroDialogues()
+    {
+        var shop = Tarvel.PopUp.Push<InventionsStorePopup>(InventionsStorePopup.Name)!;
+        shop.AcceptButton.Hidden();
+        shop.SetOpenCloseCallbacks(() => AskFor(shop.TutorialProduct.Button, () => Say("InventionsBenefits")), null);
+    }
+
+    public void AfterBenefitsDialogues() => AskFor(Opened<InventionsConfirmPopup>().AcceptButton, () => Say("InventorLeaves"));
+
+    public void AfterInventorLeavesDialogues() => AskForEditMode(_ => Inventor.UpdateReturnDate(), () => AskFor(Editor.InventionsTab, OnTabSelected));
+
+    public void AfterOpenInventionDialogues() => AskToTapLab(OnInventionTapped);
+
+    public void AfterLabStartsDialogues()
+    {
+        var bench = Opened<AlchemyLabPopup>();
+        GameManager.CurrencyManager.AddTo(Currency.Pebbles, FreePebbles, bench.Object.Position.X, bench.Object.Position.Y);
+        bench.TutorialReselectService();
+        AskFor(bench.TransmuteBtn, OnTransmuteTapped);
+    }
+
+    public void AfterLabFinishDialogues()
+    {
+        View.ResetFocus();
+        GameManager.InGameNotificationManager.EnableNotifications();
+        Block.Finish();
+        HandBack();
+    }
+
+    protected override void OnTrigger()
+    {
+        base.OnTrigger();
+        // The inventor's helper may turn up, and start the lesson, at any moment.
+        if (Tarvel.PopUp.IsAnyPopupOpen())
+            Tarvel.PopUp.CloseAll();
+        TakeCharge();
+        GameManager.InGameNotificationManager.DisableNotifications();
+        TutorialScene.Decoration(AlchemyLab).inventoryItemData.SetAmount(0);
+        Town.FindItemsInTown(AlchemyLab).ForEach(item => item.Remove());
+        StationJobs.AlchemyLab.Clear();
+        LookAt(Inventor, 2, CameraTarget.NormalView);
+        Say("InventionsIntro");
+    }
+
+    void OnTabSelected()
+    {
+        Editor.TypeTabGroup.blockInputs = true;
+        AtEndOfFrame(() =>
+        {
+            WatchDrops(CheckItemPlaced);
+            Instruct("Tutorial_Inventions_Instruction", AnchorPresets.TopCenter);
+            AskToDrag(AlchemyLab, Town.CurrentFloor);
+            // A full house must be cleared first.
+            Guide.Allow(Editor);
+        });
+    }
+
+    void CheckItemPlaced(SprillDecorationItemController item)
+    {
+        if (item.ItemData.id != AlchemyLab)
+            return;
+        StopListening();
+        Guide.ResetHighlight();
+        (lab, Editor.TypeTabGroup.blockInputs) = (item, false);
+        AskToLeaveEditMode(() =>
+        {
+            TakeCharge();
+            LookAtLab(null);
+            Say("OpenInvention");
+        });
+    }
+
+    void LookAtLab(Action? arrived) => View.FocusTarget(Spot.Of(lab).Area.Centre, true, CameraTarget.TutorialCharacter, arrived);
+
+    void AskToTapLab(Action stage)
+    {
+        var machine = Machine;
+        LookAtLab(() =>
+        {
+            Guide.HighlightDecoration(lab, lab.CurrentBounds.size * CellGrid.CellSize * new Vector2(0.5f, 1));
+            machine.TutorialLock = false;
+        });
+        After(tapped => machine.OnInventionSelected += tapped.Invoke, tapped => machine.OnInventionSelected -= tapped.Invoke, stage);
+    }
+
+    void OnInventionTapped()
+    {
+        Machine.TutorialLock = true;
+        Opened<AlchemyLabPopup>().SetOpenCloseCallbacks(() => Say("AlchemyLabStart"), null);
+    }
+
+    void OnTransmuteTapped()
+    {
+        var machine = Machine;
+        After(done => machine.OnTimerComplete += done.Invoke, done => machine.OnTimerComplete -= done.Invoke, OnLabFinishedWorking);
+        Say("AlchemyLabWait");
+    }
+
+    void OnLabFinishedWorking() => Guide.Flowchart.ExecuteBlock("AlchemyLabDone", () => AskToTapLab(() => Say("AlchemyLabFinish")));
+}
