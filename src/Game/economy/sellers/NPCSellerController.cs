@@ -32,6 +32,7 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
     public SceneObject CameraTarget => notificationTarget;
     public Vector2 PortraitOffset => portraitOffset;
     public float PortraitCamSize => portraitCameraOrthographicSize;
+    public float Stature => characterAnimator.IsServing ? SellerAnimator.ServingScale : 1;
     public bool IsPresent =>
         availability.TimeInRange(NTimeManager.CurrentTime) && SprillTutorialController.AllTutorialsFinished;
     public bool OnCooldown => !TimerUtils.TimeHasPassed(ReturnDate);

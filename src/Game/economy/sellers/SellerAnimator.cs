@@ -6,8 +6,8 @@ public sealed class SellerAnimator : Animator
     public const string Idle = "Idle";
     public const string Busy = "Busy";
     public const string Gone = "Gone";
+    public const float ServingScale = 1.9f;
     const float ActingSeconds = 2.6f;
-    const float ServingScale = 1.9f;
 
     readonly SprillAnimator puppet;
     readonly TutorialKeys introduction;

@@ -75,6 +75,7 @@ public static class HudScene
                 )
         );
         hud.PetButton.Object.FindBelow<Picture>()!.With(new BigPetHUButton());
+        village.Hud.With(new CanvasGroup(), new FadesForSpeech());
         // Screens fold the counters out while they are open, so those stay above the popups and out of the HUD's fade.
         village.Overlay.AddChild(hud.CurrencyUIController = CurrencyBar.Create());
     }

@@ -12,7 +12,11 @@ public static class TutorialScene
             shield = new TutorialShield().Stretched().Hidden(),
             pointerHand = TutorialHand.Create(),
             textBox = TutorialBox.Create(),
-            TutorialPosition = [new SceneObject("FirstVillagerSpot").At(1.7f, 0), new SceneObject("SecondVillagerSpot").At(3.5f, 0)],
+            TutorialPosition =
+            [
+                new SceneObject("FirstVillagerSpot").At(1.7f, 0),
+                new SceneObject("SecondVillagerSpot").At(3.5f, 0),
+            ],
         };
         village.Overlay.Containing(
             guide.fadeBackground,
@@ -37,7 +41,11 @@ public static class TutorialScene
             new TutorialBlockDecorateHouse(furniture).Containing(furniture.Select(target => target.decorationOutline)),
             new TutorialBlockMaps(),
             new TutorialBlockExpedition(),
-            new TutorialBlockRemodel { baseWallpaper = Decoration(SprillTutorialController.Defaults.damagedWallId), newWallpaper = Decoration(1034) },
+            new TutorialBlockRemodel
+            {
+                baseWallpaper = Decoration(SprillTutorialController.Defaults.damagedWallId),
+                newWallpaper = Decoration(1034),
+            },
             new TutorialBlockStoreTour(),
             new TutorialBlockCharacterCustomization { noHatDress = DressCatalogue.Get(200010014) },
             new TutorialBlockVillageExpansion(),
@@ -58,12 +66,16 @@ public static class TutorialScene
         Modal.Create<ModalWithClosePopup>(
             width: 1160,
             popup =>
-            [
-                Ui.Title("Tutorial_End_Title"),
-                Ui.Paragraph(size: 38).Localized("Tutorial_End_Message", TownNamePopup.savedName),
-                Ui.Row(Tip("icons/map", "Tutorial_End_Explore", 0), Tip("icons/decorate", "Tutorial_End_Decorate", 1), Tip("icons/villager", "Tutorial_End_Visit", 2)),
-                popup._acceptButton = Ui.Accept("Tutorial_End_Accept"),
-            ]
+                [
+                    Ui.Title("Tutorial_End_Title"),
+                    Ui.Paragraph(size: 38).Localized("Tutorial_End_Message", TownNamePopup.savedName),
+                    Ui.Row(
+                        Tip("icons/map", "Tutorial_End_Explore", 0),
+                        Tip("icons/decorate", "Tutorial_End_Decorate", 1),
+                        Tip("icons/villager", "Tutorial_End_Visit", 2)
+                    ),
+                    popup._acceptButton = Ui.Accept("Tutorial_End_Accept"),
+                ]
         );
 
     static Flow Tip(Sprite icon, string key, int pastel) =>

@@ -25,7 +25,7 @@ public sealed class CharacterPortraitCamera : Component
         Aim(activity.Object, activity.PortraitOffset, activity.PortraitCamSize);
 
     public static Camera TargetNPC(NPCSellerController seller) =>
-        Aim(seller.Object, seller.PortraitOffset, seller.PortraitCamSize);
+        Aim(seller.Object, seller.PortraitOffset * seller.Stature, seller.PortraitCamSize * seller.Stature);
 
     protected override void OnCreated() => instance = this.With(cam);
 

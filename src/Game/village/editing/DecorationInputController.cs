@@ -22,7 +22,9 @@ public sealed class DecorationInputController : Component
     {
         PopupNavigationController.AllowBackButton = false;
         // A beginner aims the pointer at the middle of an outline.
-        var grip = SprillTutorialController.IsTutorialRunning ? item.CurrentBounds.size * CellGrid.CellSize / 2 : Vector2.Zero;
+        var grip = SprillTutorialController.IsTutorialRunning
+            ? item.CurrentBounds.size * CellGrid.CellSize / 2
+            : Vector2.Zero;
         Instance.Hold(item, grip, fallback);
     }
 

@@ -11,14 +11,20 @@ public sealed class DecorationTarget
     {
         (decorationId, targetPosition) = (id, cell);
         var size = Item.DefaultBounds.size * CellGrid.CellSize;
-        var ghost = new Picture(Item.ItemSprite) { Material = Material.Silhouette(Colour.White) };
+        var ghost = new Picture(Item.ItemSprite);
         decorationOutline = Canvas
             .InWorld(SprillLayers.placeableSortingLayer, short.MinValue)
             .Named($"Outline{id}")
             .Sized(size.X * Sprite.UnitsPerWorldUnit, size.Y * Sprite.UnitsPerWorldUnit)
             .At(CellGrid.CellToWorld(cell) + size / 2)
-            .With(new CanvasGroup { TakesPointer = false }, HouseLooks.Looping(1.4f, t => ghost.Alpha = 0.75f + 0.2f * Maths.Wave(t)))
-            .Containing(new Panel(Theme.Sun.WithAlpha(0.7f), 18) { Outline = Colour.White, OutlineWidth = 8 }.Stretched(), ghost.Stretched())
+            .With(
+                new CanvasGroup { TakesPointer = false },
+                HouseLooks.Looping(1.4f, t => ghost.Alpha = 0.4f + 0.15f * Maths.Wave(t))
+            )
+            .Containing(
+                new Panel(Theme.Sun, 18) { Outline = Theme.Coral, OutlineWidth = 10 }.Stretched(),
+                ghost.Stretched()
+            )
             .Hidden()
             .Object;
     }

@@ -21,7 +21,8 @@ public abstract class FirstDayStep(TutorialKeys key) : TutorialStep(key)
 
     protected static void ShowKnownButtons() => ShowOnly(Hud.DecorationButton, Hud.ExpeditionButton, Hud.StoreButton);
 
-    protected static void DamageWall() => FirstRoom.ModuleBackgroudn.Sprite = SprillTutorialController.Defaults.damagedWall;
+    protected static void DamageWall() =>
+        FirstRoom.ModuleBackgroudn.Sprite = SprillTutorialController.Defaults.damagedWall;
 
     protected static void CallBuilder()
     {

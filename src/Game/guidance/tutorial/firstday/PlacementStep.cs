@@ -1,7 +1,8 @@
 namespace Sprillholm;
 
 /// <summary>A step in which furniture is dragged onto outlines, one piece after another.</summary>
-public abstract class PlacementStep(TutorialKeys key, IReadOnlyList<DecorationTarget> decorationTargets) : FirstDayStep(key)
+public abstract class PlacementStep(TutorialKeys key, IReadOnlyList<DecorationTarget> decorationTargets)
+    : FirstDayStep(key)
 {
     int currentDecoration;
 
@@ -19,7 +20,10 @@ public abstract class PlacementStep(TutorialKeys key, IReadOnlyList<DecorationTa
     void AskForCurrent()
     {
         Current.decorationOutline.Active = true;
-        Instruct(currentDecoration == 0 ? "Tutorial_DecorateHouse_Instruction_1" : "Tutorial_DecorateHouse_Next", AnchorPresets.TopCenter);
+        Instruct(
+            currentDecoration == 0 ? "Tutorial_DecorateHouse_Instruction_1" : "Tutorial_DecorateHouse_Next",
+            AnchorPresets.TopCenter
+        );
         AskToDrag(Current.decorationId, Current.decorationOutline);
     }
 

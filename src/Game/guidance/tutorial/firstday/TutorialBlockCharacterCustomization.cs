@@ -13,7 +13,11 @@ public sealed class TutorialBlockCharacterCustomization() : FirstDayStep(Tutoria
         var model = Model;
         LookAt(model, 0.8f, CameraController.CameraTarget.TutorialCharacter, () => Guide.HighlightCharacter(model));
         // The villager announces its screen just before that is pushed.
-        After(stage => model.OnCharacterSelected += stage, stage => model.OnCharacterSelected -= stage, () => AtEndOfFrame(OnCharacterSelected));
+        After(
+            stage => model.OnCharacterSelected += stage,
+            stage => model.OnCharacterSelected -= stage,
+            () => AtEndOfFrame(OnCharacterSelected)
+        );
     }
 
     public void AfterHatsDialogue()

@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>The player sends a villager on a very short expedition and collects its finds.</summary>
 public sealed class TutorialBlockExpedition() : FirstDayStep(TutorialKeys.Expedition)
 {
-    static ExpeditionsPopup Camp => Opened<ExpeditionsPopup>();
+    static ExpeditionsPopup Camp => Scenes.Find<ExpeditionsPopup>()!;
 
     public void AfterIntro() => AskFor(Hud.ExpeditionButton, OnOpenExpedition);
 
@@ -51,6 +51,8 @@ public sealed class TutorialBlockExpedition() : FirstDayStep(TutorialKeys.Expedi
     void OnOpenExpedition()
     {
         Funnel("Expedition_OpenExpeditions");
+        // They would cover the map's name.
+        Hud.CurrencyUIController.ForceExtraCurrencyDisplay(false, true);
         Say("ExpeditionStart");
         Camp.SendExpeditionButton.Hidden();
     }

@@ -1,7 +1,8 @@
 namespace Sprillholm;
 
 /// <summary>The player hangs a window. It is in no scene: every key has its step already.</summary>
-public sealed class TutorialBlockPlaceWindow(TutorialKeys key, DecorationTarget decorationTarget) : PlacementStep(key, [decorationTarget])
+public sealed class TutorialBlockPlaceWindow(TutorialKeys key, DecorationTarget decorationTarget)
+    : PlacementStep(key, [decorationTarget])
 {
     const int Window = 4007;
 

@@ -18,7 +18,9 @@ public sealed class TutorialBlockStart() : FirstDayStep(TutorialKeys.Start)
         ShowOnly();
         UnlockInitialItems();
         // They face each other.
-        VillageSceneManagers.Rovevevads.InstancedVillagers.ForEach(villager => villager.SetRotation(villager.Data.index == 1));
+        VillageSceneManagers.Rovevevads.InstancedVillagers.ForEach(villager =>
+            villager.SetRotation(villager.Data.index == 1)
+        );
         Say("TutorialStart");
         Funnel("Start");
         GameVariables.FirstSession.Value = NTimeManager.CurrentTime;

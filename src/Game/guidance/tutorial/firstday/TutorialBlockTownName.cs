@@ -12,7 +12,11 @@ public sealed class TutorialBlockTownName() : FirstDayStep(TutorialKeys.TownName
         Hud.CurrencyUIController.Hidden();
         Guide.ShowHand(popup._acceptButton!, HandType.Tap);
         Guide.Allow(popup);
-        After(stage => TownNamePopup.OnNameUpdated += stage.Invoke, stage => TownNamePopup.OnNameUpdated -= stage.Invoke, OnNameConfirmed);
+        After(
+            stage => TownNamePopup.OnNameUpdated += stage.Invoke,
+            stage => TownNamePopup.OnNameUpdated -= stage.Invoke,
+            OnNameConfirmed
+        );
     }
 
     protected override void OnTrigger()
@@ -21,7 +25,11 @@ public sealed class TutorialBlockTownName() : FirstDayStep(TutorialKeys.TownName
         // The popup refuses the name that is saved, as one would be if the step was interrupted.
         GameManager.ChangeData(village => village.townName = "");
         ShowKnownButtons();
-        View.FocusTarget(Town.CurrentHouse.Object.Position + new Vector2(-2, 2), true, CameraController.CameraTarget.Decoration);
+        View.FocusTarget(
+            Town.CurrentHouse.Object.Position + new Vector2(-2, 2),
+            true,
+            CameraController.CameraTarget.Decoration
+        );
         Say("EndIntro");
         Funnel("NameVillage_Start");
     }

@@ -19,7 +19,19 @@ public sealed class TutorialBlockUnlockVillager() : FirstDayStep(TutorialKeys.Un
     {
         Funnel("TouristUnlock_TouristAdopted");
         var tourists = Tourists;
-        After(stage => tourists.OnNewVillagerBFDOver += stage, stage => tourists.OnNewVillagerBFDOver -= stage, AfterBFD);
+        After(
+            stage => tourists.OnNewVillagerBFDOver += stage,
+            stage => tourists.OnNewVillagerBFDOver -= stage,
+            AfterBFD
+        );
+        var upstairs = Town.TutorialFirstHouse.Floors[1];
+        var (record, spot) = (tourist.Data, upstairs.BottomArea.Position);
+        (record.houseId, record.floorIndex, record.posX, record.posY) = (
+            upstairs.House.ID,
+            upstairs.FloorIndex,
+            spot.X,
+            spot.Y
+        );
         tourists.MakeTouristPermanent(tourist);
         Later(Wait.Seconds(1), tourist.SetWorldPosition);
     }
@@ -29,7 +41,7 @@ public sealed class TutorialBlockUnlockVillager() : FirstDayStep(TutorialKeys.Un
         base.OnTrigger();
         ShowKnownButtons();
         tourist = Tourists.SpawnTourist();
-        ViewHouse(Town.TutorialFirstHouse);
+        LookAt(tourist, 2, CameraController.CameraTarget.TutorialVillage);
         Say("UnlockVillagerIntro");
         Funnel("TouristUnlock_Start");
     }
@@ -47,5 +59,6 @@ public sealed class TutorialBlockUnlockVillager() : FirstDayStep(TutorialKeys.Un
         Say("UnlockVillagerFinish");
     }
 
-    void LookAtTourist(Action? arrived) => LookAt(tourist, 0.8f, CameraController.CameraTarget.TutorialCharacter, arrived);
+    void LookAtTourist(Action? arrived) =>
+        LookAt(tourist, 0.8f, CameraController.CameraTarget.TutorialCharacter, arrived);
 }

@@ -18,13 +18,14 @@ public sealed class TutorialBlockVillageExpansion() : FirstDayStep(TutorialKeys.
         After(Plot.UnlockHouseButton.Clicked, OnBuyHouse);
     }
 
-    public void AfterTimerExplanation() => ViewHouse(Town.TutorialFirstHouse, () => Offer(Town.TutorialFirstHouse.TutorialBuyFloorButton));
+    public void AfterTimerExplanation() =>
+        ViewHouse(Town.TutorialFirstHouse, () => Offer(Town.TutorialFirstHouse.TutorialBuyFloorButton));
 
     public void OnFloorExpansionComplete()
     {
         Funnel("TownCustomization_FloorBought");
         Guide.ResetHand();
-        LookAt(Town.TutorialFirstHouse, 3, CameraController.CameraTarget.Decoration);
+        LookAt(Town.TutorialFirstHouse, 2, CameraController.CameraTarget.Decoration);
         Say("ExpansionFinished");
     }
 

@@ -48,7 +48,6 @@ public sealed class TutorialBlock(TutorialKeys key, int order, TutorialKeys bloc
     {
         if (!CanFinish && !force)
             return false;
-        TutorialManager.LastFinishedBlock = this;
         (Triggered, Finished) = (false, true);
         onFinish.Raise();
         return true;

@@ -28,9 +28,11 @@ public sealed class TutorialManager(IReadOnlyList<TutorialBlock> blocks)
 
     public static bool AreAllStepsFinished() => Instance.blocks.All(block => block.Finished);
 
-    public static bool GetState(TutorialKeys key, TutorialBlockStateType type) => StateOf(key, type) is { } state && state;
+    public static bool GetState(TutorialKeys key, TutorialBlockStateType type) =>
+        StateOf(key, type) is { } state && state;
 
-    public static void SetState(TutorialKeys key, TutorialBlockStateType type, bool value) => StateOf(key, type)?.Set(value);
+    public static void SetState(TutorialKeys key, TutorialBlockStateType type, bool value) =>
+        StateOf(key, type)?.Set(value);
 
     /// <summary>Lets a step be played again.</summary>
     public static void Reset(TutorialKeys key) => (Blocks[key].Triggered, Blocks[key].Finished) = (false, false);

@@ -51,7 +51,11 @@ public sealed partial class SprillTutorialController
     public void Allow(ScenePart part) => shield.Open(Spot.Of(part));
 
     public void HighlightCharacter(SprillCharacterController character) =>
-        HighlightFigure(character.Sorting, character.IgnorePostprocess, new(character.Object, new(-0.55f, 0, 1.1f, CharacterHeight)));
+        HighlightFigure(
+            character.Sorting,
+            character.IgnorePostprocess,
+            new(character.Object, new(-0.55f, 0, 1.1f, CharacterHeight))
+        );
 
     public void HighlightPet(BigPetController petController) =>
         HighlightFigure(petController.Sorting, petController.IgnorePostprocess, Spot.Of(petController));
@@ -60,7 +64,10 @@ public sealed partial class SprillTutorialController
     public void HighlightDecoration(SprillDecorationItemController controller, Vector2 pointerOffset)
     {
         controller.SortOverUI(true);
-        HighlightInWorld(new(controller.Object, new(0, 0, 2 * pointerOffset.X, pointerOffset.Y)), () => controller.SortOverUI(false));
+        HighlightInWorld(
+            new(controller.Object, new(0, 0, 2 * pointerOffset.X, pointerOffset.Y)),
+            () => controller.SortOverUI(false)
+        );
     }
 
     public void ResetHighlight()
@@ -119,7 +126,12 @@ public sealed partial class SprillTutorialController
     {
         Motion.StopAll(widget);
         Layouts.RunNow();
-        var (parent, index, offset, size) = (widget.Parent!, widget.SiblingIndex, widget.Rect.Offset, widget.Rect.SizeOffset);
+        var (parent, index, offset, size) = (
+            widget.Parent!,
+            widget.SiblingIndex,
+            widget.Rect.Offset,
+            widget.Rect.SizeOffset
+        );
         var layout = parent.Find<Layout>();
         layout?.Enabled = false;
         widget.MoveUnder(highlightParent, inPlace: true);

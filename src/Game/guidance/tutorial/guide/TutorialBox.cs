@@ -17,7 +17,7 @@ public sealed class TutorialBox : Component
         Motion.StopAll(this);
         Object.Rect.SetAnchor(anchor);
         Object.Rect.SetPivot((PivotPresets)anchor);
-        Object.Rect.Width = anchor == AnchorPresets.TopCenter ? 820 : 440;
+        Object.Rect.Width = anchor == AnchorPresets.TopCenter ? 580 : 440;
         Object.Active = true;
         textBoxText.Text = message;
         this.Scaled(0).ScaleTo(1, 1).Eased(Ease.OutElastic);

@@ -14,13 +14,19 @@ public sealed class TutorialHand : Component
     const int TrailDots = 9;
 
     // By gesture.
-    static readonly string?[] Sounds = [null, "SFX_Tutorial_Hand_Point", "SFX_Tutorial_Hand_Tap", "SFX_Tutorial_Hand_Swipe"];
+    static readonly string?[] Sounds =
+    [
+        null,
+        "SFX_Tutorial_Hand_Point",
+        "SFX_Tutorial_Hand_Tap",
+        "SFX_Tutorial_Hand_Swipe",
+    ];
 
     readonly Picture pointerHand = Glove("point");
     readonly Picture tapHand = Glove("tap");
     readonly Picture swipeHand = Glove("swipe");
     readonly Picture ring = Ui.Picture("tutorial/ring", 130, 130).Named("PressHere");
-    readonly Picture[] trail = [.. Enumerable.Range(0, TrailDots).Select(_ => Ui.Picture("tutorial/dot", 24, 24))];
+    readonly Picture[] trail = [.. Enumerable.Range(0, TrailDots).Select(_ => Ui.Picture("tutorial/dot", 32, 32))];
     readonly SceneObject path = new("Path");
     readonly SceneObject parts = new("Gesture");
 
@@ -32,9 +38,18 @@ public sealed class TutorialHand : Component
     public static TutorialHand Create()
     {
         var hand = new TutorialHand();
-        hand.trail[^1].Named("DragHere").Sized(44, 44);
+        hand.trail[^1].Named("DragHere").Sized(48, 48);
         return hand.Stretched()
-            .Containing(hand.parts.Hidden().Containing(hand.path.Containing(hand.trail), hand.ring, hand.pointerHand, hand.tapHand, hand.swipeHand));
+            .Containing(
+                hand.parts.Hidden()
+                    .Containing(
+                        hand.path.Containing(hand.trail),
+                        hand.ring,
+                        hand.pointerHand,
+                        hand.tapHand,
+                        hand.swipeHand
+                    )
+            );
     }
 
     public void ShowHand(HandType type, Spot at, Spot? towards = null, bool silent = false)
@@ -91,8 +106,11 @@ public sealed class TutorialHand : Component
     void Swipe(Box area)
     {
         var beat = seconds / 2 % 1;
-        var (from, to) = goal is null ? (area.PointAt(new(0.25f, 0.5f)), area.PointAt(new(0.75f, 0.5f))) : (area.Centre, Local(goal).Centre);
-        Vector2 Along(float t) => Vector2.Lerp(from, to, t) + new Vector2(0, MathF.Sin(t * MathF.PI) * Vector2.Distance(from, to) / 7);
+        var (from, to) = goal is null
+            ? (area.PointAt(new(0.25f, 0.5f)), area.PointAt(new(0.75f, 0.5f)))
+            : (area.Centre, Local(goal).Centre);
+        Vector2 Along(float t) =>
+            Vector2.Lerp(from, to, t) + new Vector2(0, MathF.Sin(t * MathF.PI) * Vector2.Distance(from, to) / 7);
 
         for (var i = 0; i < TrailDots; i++)
             trail[i].At(Along((i + 1f) / TrailDots));
@@ -102,5 +120,6 @@ public sealed class TutorialHand : Component
         Ripple(from, beat * 2 % 1);
     }
 
-    void Ripple(Vector2 centre, float beat) => ring.At(centre).Scaled(0.45f + 0.75f * Ease.OutQuad(beat)).Alpha = 1 - 0.85f * beat;
+    void Ripple(Vector2 centre, float beat) =>
+        ring.At(centre).Scaled(0.45f + 0.75f * Ease.OutQuad(beat)).Alpha = 1 - 0.85f * beat;
 }

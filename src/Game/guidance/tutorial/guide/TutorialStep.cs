@@ -21,10 +21,16 @@ public abstract class TutorialStep(TutorialKeys key) : TutorialBlockBase(key)
 
     protected static void Funnel(string stage) => SprillAnalytics.SendFunnel($"Tutorial_{stage}");
 
-    protected static void Instruct(string textKey, AnchorPresets anchor) => Guide.ShowTutorialTextBox(Localization.Get(textKey), anchor);
+    protected static void Instruct(string textKey, AnchorPresets anchor) =>
+        Guide.ShowTutorialTextBox(Localization.Get(textKey), anchor);
 
-    protected static void LookAt(ScenePart subject, float raised, CameraTarget zoom, Action? arrived = null, float seconds = 1) =>
-        View.FocusTarget(subject.Object.Position + new Vector2(0, raised), true, zoom, arrived, seconds);
+    protected static void LookAt(
+        ScenePart subject,
+        float raised,
+        CameraTarget zoom,
+        Action? arrived = null,
+        float seconds = 1
+    ) => View.FocusTarget(subject.Object.Position + new Vector2(0, raised), true, zoom, arrived, seconds);
 
     protected static void ViewHouse(HouseController house, Action? arrived = null) =>
         LookAt(house.Floors[0].BottomArea, 2.3f, CameraTarget.TutorialVillage, arrived);
@@ -97,7 +103,9 @@ public abstract class TutorialStep(TutorialKeys key) : TutorialBlockBase(key)
     protected static void AskToDrag(int itemId, ScenePart goal)
     {
         var editor = Opened<DecorationCustomizationPopup>();
-        var button = editor.GetItemButtonForTutorial(itemId) ?? throw new InvalidOperationException($"Decoration {itemId} is not listed.");
+        var button =
+            editor.GetItemButtonForTutorial(itemId)
+            ?? throw new InvalidOperationException($"Decoration {itemId} is not listed.");
         Guide.HighlightButton(button, HandType.None, dimScreen: false);
         Guide.ShowHand(button, HandType.Swipe, goal);
     }

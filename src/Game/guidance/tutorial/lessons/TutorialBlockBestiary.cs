@@ -28,7 +28,11 @@ public sealed class TutorialBlockBestiary() : Lesson(TutorialKeys.Bestiary)
     {
         base.OnTrigger();
         var screens = GameManager.BFDs;
-        After(stage => screens.FinishedBFD += stage, stage => screens.FinishedBFD -= stage, () => WhenVillageIsFree(StartIntroBlock));
+        After(
+            stage => screens.FinishedBFD += stage,
+            stage => screens.FinishedBFD -= stage,
+            () => WhenVillageIsFree(StartIntroBlock)
+        );
     }
 
     static void StartIntroBlock()

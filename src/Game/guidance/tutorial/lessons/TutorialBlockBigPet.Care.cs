@@ -14,6 +14,8 @@ public sealed partial class TutorialBlockBigPet
 
     public void AfterPetAppearsDialogue()
     {
+        // Visitors stand in the lane, right in front of the pet.
+        SimpleActivityLoader.ShowActivities(false);
         bigPetPopup = Tarvel.PopUp.GetPopupReference<BigPetPopup>(BigPetPopup.Name)!;
         bigPetPopup.SetOpenCloseCallbacks(OnPetTapped, null);
         bigPetPopup.HideButtons();
@@ -34,7 +36,8 @@ public sealed partial class TutorialBlockBigPet
 
     public void AfterWardrobeInstructionsDialogue() => AskFor(bigPetPopup.ShowTabButton(WardrobeTab), OnWardrobeOpen);
 
-    public void AfterWardrobeEndingDialogue() => AskFor(bigPetPopup.ShowTabButton(MinigamesTab), () => Say("BigPetMinigameInstructions"));
+    public void AfterWardrobeEndingDialogue() =>
+        AskFor(bigPetPopup.ShowTabButton(MinigamesTab), () => Say("BigPetMinigameInstructions"));
 
     public void AfterMinigameInstructionsDialogue() =>
         AskFor(Section<BigPetMinigamesSection>().TutorialMinigame, OnMinigameStarted, HandType.Tap);
@@ -53,7 +56,8 @@ public sealed partial class TutorialBlockBigPet
         Say("BigPetRewardInstructions");
     }
 
-    static void OnRewardClaimed() => Opened<BigPetRewardBFD>().SetOpenCloseCallbacks(null, () => Say("BigPetWardrobeInstructions"));
+    static void OnRewardClaimed() =>
+        Opened<BigPetRewardBFD>().SetOpenCloseCallbacks(null, () => Say("BigPetWardrobeInstructions"));
 
     void OnWardrobeOpen()
     {
@@ -70,6 +74,7 @@ public sealed partial class TutorialBlockBigPet
     {
         TutorialManager.ForceFinish(TutorialKeys.BigPet);
         HandBack();
+        SimpleActivityLoader.ShowActivities(true);
         SprillAnalytics.Send("BigPet_Unlocked");
     }
 

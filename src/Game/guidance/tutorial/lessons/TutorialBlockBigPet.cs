@@ -9,7 +9,11 @@ public sealed partial class TutorialBlockBigPet() : Lesson(TutorialKeys.BigPet)
     const int BuildingHours = 24;
 
     public static readonly PersistentVariable<bool> UnlockInProgress = new("BigPet", nameof(UnlockInProgress), false);
-    public static readonly PersistentVariable<DateTime> FirstUnlockDate = new("BigPet", nameof(FirstUnlockDate), DateTime.MaxValue);
+    public static readonly PersistentVariable<DateTime> FirstUnlockDate = new(
+        "BigPet",
+        nameof(FirstUnlockDate),
+        DateTime.MaxValue
+    );
 
     SceneObject houseInConstruction = null!;
     SceneObject houseReady = null!;
@@ -24,12 +28,20 @@ public sealed partial class TutorialBlockBigPet() : Lesson(TutorialKeys.BigPet)
         // A live timer that has run out fires at once, which is how a player who comes back the next day gets the pet.
         var timer = TimerLayouts.SkipButton(null, FirstUnlockDate, "BigPetConstruction", step.OnTimerComplete);
         step.houseInConstruction = Look("PetHouseSite", "tutorial/pet-house-site")
-            .Containing(Canvas.InWorld(SortingLayer.Default, TownOrder.Signs + 1).At(0, 4.7f).Containing(timer.Named("PetHouseTimer")));
+            .Containing(
+                Canvas
+                    .InWorld(SortingLayer.Default, TownOrder.Signs + 1)
+                    .At(0, 4.7f)
+                    .Containing(timer.Named("PetHouseTimer"))
+            );
         step.houseReady = Look("PetHouseReady", "tutorial/pet-house-ready");
         return step.At(BigPetScene.HousePosition).Containing(step.houseInConstruction, step.houseReady);
 
         static SceneObject Look(string name, Sprite sprite) =>
-            new SpriteRenderer(sprite) { Order = TownOrder.Site + 1 }.Named(name).Hidden().Object;
+            new SpriteRenderer(sprite) { Order = TownOrder.Site + 1 }
+                .Named(name)
+                .Hidden()
+                .Object;
     }
 
     public void AfterBigPetIntro()

@@ -22,16 +22,22 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         shop.SetOpenCloseCallbacks(() => AskFor(shop.TutorialProduct.Button, () => Say("InventionsBenefits")), null);
     }
 
-    public void AfterBenefitsDialogues() => AskFor(Opened<InventionsConfirmPopup>().AcceptButton, () => Say("InventorLeaves"));
+    public void AfterBenefitsDialogues() => AskFor(Opened<InventionsConfirmPopup>().AcceptButton, AfterBuyConfirm);
 
-    public void AfterInventorLeavesDialogues() => AskForEditMode(_ => Inventor.UpdateReturnDate(), () => AskFor(Editor.InventionsTab, OnTabSelected));
+    public void AfterInventorLeavesDialogues() =>
+        AskForEditMode(_ => Inventor.UpdateReturnDate(), () => AskFor(Editor.InventionsTab, OnTabSelected));
 
     public void AfterOpenInventionDialogues() => AskToTapLab(OnInventionTapped);
 
     public void AfterLabStartsDialogues()
     {
         var bench = Opened<AlchemyLabPopup>();
-        GameManager.CurrencyManager.AddTo(Currency.Pebbles, FreePebbles, bench.Object.Position.X, bench.Object.Position.Y);
+        GameManager.CurrencyManager.AddTo(
+            Currency.Pebbles,
+            FreePebbles,
+            bench.Object.Position.X,
+            bench.Object.Position.Y
+        );
         bench.TutorialReselectService();
         AskFor(bench.TransmuteBtn, OnTransmuteTapped);
     }
@@ -57,6 +63,12 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         StationJobs.AlchemyLab.Clear();
         LookAt(Inventor, 2, CameraTarget.NormalView);
         Say("InventionsIntro");
+    }
+
+    static void AfterBuyConfirm()
+    {
+        LookAt(Inventor, 2, CameraTarget.NormalView);
+        Say("InventorLeaves");
     }
 
     void OnTabSelected()
@@ -87,7 +99,8 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         });
     }
 
-    void LookAtLab(Action? arrived) => View.FocusTarget(Spot.Of(lab).Area.Centre, true, CameraTarget.TutorialCharacter, arrived);
+    void LookAtLab(Action? arrived) =>
+        View.FocusTarget(Spot.Of(lab).Area.Centre, true, CameraTarget.TutorialCharacter, arrived);
 
     void AskToTapLab(Action stage)
     {
@@ -97,7 +110,11 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
             Guide.HighlightDecoration(lab, lab.CurrentBounds.size * CellGrid.CellSize * new Vector2(0.5f, 1));
             machine.TutorialLock = false;
         });
-        After(tapped => machine.OnInventionSelected += tapped.Invoke, tapped => machine.OnInventionSelected -= tapped.Invoke, stage);
+        After(
+            tapped => machine.OnInventionSelected += tapped.Invoke,
+            tapped => machine.OnInventionSelected -= tapped.Invoke,
+            stage
+        );
     }
 
     void OnInventionTapped()
@@ -109,9 +126,14 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
     void OnTransmuteTapped()
     {
         var machine = Machine;
-        After(done => machine.OnTimerComplete += done.Invoke, done => machine.OnTimerComplete -= done.Invoke, OnLabFinishedWorking);
+        After(
+            done => machine.OnTimerComplete += done.Invoke,
+            done => machine.OnTimerComplete -= done.Invoke,
+            OnLabFinishedWorking
+        );
         Say("AlchemyLabWait");
     }
 
-    void OnLabFinishedWorking() => Guide.Flowchart.ExecuteBlock("AlchemyLabDone", () => AskToTapLab(() => Say("AlchemyLabFinish")));
+    void OnLabFinishedWorking() =>
+        Guide.Flowchart.ExecuteBlock("AlchemyLabDone", () => AskToTapLab(() => Say("AlchemyLabFinish")));
 }

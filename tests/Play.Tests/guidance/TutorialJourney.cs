@@ -1,0 +1,173 @@
+using static Quorvath.TutorialKeys;
+
+namespace Sprillholm.Play.Tests;
+
+public class TutorialJourney
+{
+    // After how many gestures of each step the game is restarted: mostly the last, when there is most to undo.
+    static readonly Dictionary<string, int[]> Interruptions = new()
+    {
+        [nameof(Start)] = [0],
+        [nameof(DecorateHouse)] = [5],
+        [nameof(Maps)] = [2],
+        [nameof(Expedition)] = [2, 4],
+        [nameof(Remodel)] = [4],
+        [nameof(StoreTour)] = [3],
+        [nameof(CharacterCustomization)] = [4],
+        [nameof(VillageExpansion)] = [2],
+        [nameof(UnlockNewVillager)] = [0],
+        [nameof(TownName)] = [1],
+        [nameof(End)] = [0],
+        [nameof(Inventions)] = [8],
+        [nameof(BigPet)] = [5],
+    };
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ANewPlayerWhoFollowsTheHandAndTheDialogueFinishesEveryTutorial(bool restarts, int fidgetSeed)
+    {
+        using var game = NewGame();
+        Assert.False(game.Sees("StoreButton") || game.Sees("CoinCounter"));
+        foreach (var step in game.Ask(() => TutorialSteps.Base.Select(key => $"{key}").ToArray()))
+            Learn(game, step, restarts, fidgetSeed);
+
+        game.WaitFor("DailyRewardPopup");
+        Assert.Equal(
+            (3, 3, 2, "Bluebell Dots", true, true),
+            game.Ask(() =>
+                (
+                    GameManager.Data.villagers.Count,
+                    VillageSceneManagers.Town.AllItems().Count,
+                    VillageSceneManagers.Town.TutorialFirstHouse.UnlockedFloors.Count,
+                    DecorationItemsDatabase
+                        .GetItemByUniqueID(GameManager.Data.houses["House001"].floors[0].wallpaperGUID)!
+                        .dataName,
+                    VillageSceneManagers
+                        .Rovevevads.FindVillagerWithDress(SprillTutorialController.Defaults.dressesOnSale[0])
+                        ?.Data.index == 1,
+                    GameManager.Data.townName != ""
+                )
+            )
+        );
+        Leave(game, "DailyRewardPopup");
+        Assert.True(game.CanClick("StoreButton") && game.CanClick("CoinCounter"));
+
+        game.RestartIntoVillage();
+        game.Run(() => new Pupil().FollowUntil(() => TutorialBlockBigPet.UnlockInProgress.Value));
+        game.WaitFor("PetHouseTimer");
+        game.RestartIntoVillage();
+        Learn(game, nameof(Inventions), restarts, fidgetSeed);
+        Leave(game, "AlchemyLabPopup");
+        Assert.Equal(1, game.Ask(() => VillageSceneManagers.Town.FindItemsInTown(99001).Count));
+        game.WaitFor("NoticeboardButton");
+
+        MeetACritter(game);
+        Learn(game, nameof(Bestiary), restarts: false, fidgetSeed);
+        Leave(game, "BestiaryPopup");
+        game.WaitFor("BestiaryButton");
+
+        game.MoveClock(TimeSpan.FromHours(24));
+        Learn(game, nameof(BigPet), restarts, fidgetSeed);
+        game.WaitUntil(() => Scenes.Loaded is [{ Name: RunnerScene.Name }]);
+        game.RestartIntoVillage();
+        Assert.True(
+            game.Ask(() => TutorialManager.AreAllStepsFinished() && !SprillTutorialController.IsTutorialRunning)
+        );
+    }
+
+    [Fact]
+    public void FurnitureDroppedBesideItsOutlineWaitsToBeMovedOntoIt()
+    {
+        using var game = NewGame();
+        Learn(game, nameof(Start));
+        Follow(game, gestures: 1);
+        game.Wait(2);
+        game.Drag("Decoration_1001", "1000,300");
+        game.Wait(1);
+        Assert.StartsWith("Nearly", game.TextOf("Instruction"));
+        Assert.True(game.Sees("Outline1001") && !game.Sees("Outline1002"));
+        Follow(game, gestures: 1);
+        game.WaitFor("Outline1002");
+    }
+
+    [Fact]
+    public void APetHouseThatIsFinishedDuringAnotherLessonWaitsItsTurn()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not (BigPet or Inventions);
+            (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+            TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(1);
+        });
+        Follow(game, gestures: 2);
+        game.MoveClock(TimeSpan.FromHours(2));
+        Learn(game, nameof(Inventions));
+        Assert.False(game.Ask(() => BigPetVariables.IsUnlocked.Value));
+        game.Back();
+        Learn(game, nameof(BigPet));
+    }
+
+    static GameDriver NewGame()
+    {
+        var game = new GameDriver(Lane.May);
+        game.ClickText("Accept");
+        game.Click("Digit3");
+        game.Click("Digit0");
+        game.Click("Accept");
+        game.ClickText("No, thanks");
+        game.WaitForVillage();
+        return game;
+    }
+
+    static void Learn(GameDriver game, string step, bool restarts = false, int fidgetSeed = 0)
+    {
+        foreach (var gestures in restarts ? Interruptions[step] : [])
+        {
+            Follow(game, gestures);
+            // The tourist moves in without any gesture.
+            if (step == nameof(UnlockNewVillager))
+                game.Run(() => new Pupil().FollowUntil(() => GameManager.Data.villagers.Count == 3));
+            game.RestartIntoVillage();
+            Assert.True(game.Ask(IsRunning(step)), $"{step} did not start again.");
+        }
+        game.Run(Finish(step, fidgetSeed));
+    }
+
+    static Action Finish(string step, int fidgetSeed) =>
+        () =>
+            new Pupil(fidgetSeed == 0 ? null : new(fidgetSeed + Frame.Number)).FollowUntil(() =>
+                TutorialManager.Finished(Enum.Parse<TutorialKeys>(step))
+            );
+
+    static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));
+
+    static void Follow(GameDriver game, int gestures) =>
+        game.Run(() =>
+        {
+            var pupil = new Pupil();
+            pupil.FollowUntil(() => pupil.Gestures == gestures);
+        });
+
+    // With the lesson over, the back key works again.
+    static void Leave(GameDriver game, string popup)
+    {
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone(popup);
+        game.Wait(1.2);
+    }
+
+    static void MeetACritter(GameDriver game)
+    {
+        game.Run(() =>
+        {
+            var critter = Scenes.All<IndividualCritter>().MaxBy(critter => critter.Object.Position.Y)!;
+            Furnishing.LookAt(critter.Object.Position.X, critter.Object.Position.Y);
+            Player.Click(critter.Named("FirstCritter").Object.Name);
+        });
+        game.Click("NewCritterBFD/Accept");
+    }
+}

@@ -1,0 +1,97 @@
+namespace Sprillholm.Workbench;
+
+/// <summary>A new player who knows nothing of the game: it reads what is said and does what the tutorial's hand shows.</summary>
+/// <param name="fidgets">Makes it press the back key, click and drag at random between its moves.</param>
+public sealed class Pupil(Random? fidgets = null)
+{
+    const double Patience = 10;
+    const int MostMoves = 300;
+
+    /// <summary>Told before each move whether the hand asks for it, rather than a line of dialogue.</summary>
+    public Action<bool>? AboutToMove { get; init; }
+
+    /// <summary>How often it has done as the hand showed.</summary>
+    public int Gestures { get; private set; }
+
+    /// <summary>Fails when the screen gives it nothing to do, or when doing as it is told leads nowhere.</summary>
+    public void FollowUntil(Func<bool> done)
+    {
+        for (var moves = 0; ; moves++)
+        {
+            Headless.WaitUntil(
+                () => done() || (Frame.Number % 4 == 0 && Glance()),
+                Patience,
+                () => $"The screen asks for nothing:\n{string.Join("\n", Player.Look())}"
+            );
+            if (done())
+                return;
+            if (moves == MostMoves)
+                throw new PlayException($"The hand leads nowhere:\n{string.Join("\n", Player.Look())}");
+            if (TarvelSayDialog.IsAnyActive)
+                Read();
+            else
+                Imitate();
+        }
+    }
+
+    bool Glance()
+    {
+        if (fidgets?.Next(4) == 0)
+            Fidget(fidgets);
+        return Player.Sees(TarvelSayDialog.IsAnyActive ? "SpeechBox" : "PressHere");
+    }
+
+    void Read()
+    {
+        // The first click shows the whole line.
+        if (Player.Sees("SpeechBox/Next"))
+            AboutToMove?.Invoke(false);
+        Player.Click(Screen.Area.Centre);
+        Headless.Wait(0.25);
+    }
+
+    void Imitate()
+    {
+        Headless.Wait(0.6);
+        if (!Player.Sees("PressHere"))
+            return;
+        AboutToMove?.Invoke(true);
+        Vector2? goal = Player.Sees("DragHere") ? Player.Locate("DragHere") : null;
+        Player.Press(Player.Locate("PressHere"));
+        if (goal is { } end)
+            Player.MoveTo(end, 1.4);
+        Player.Release();
+        Gestures++;
+    }
+
+    static void Fidget(Random random)
+    {
+        Vector2 Anywhere() => new(random.Next(Screen.Width), random.Next(Screen.Height));
+
+        // Where the buttons are, whether or not they show.
+        Vector2 OnSomething() =>
+            Target
+                .AreaOf(random.GetItems(Scenes.All<IPointerHandler>().Cast<Component>().ToArray(), 1)[0].Object)
+                .Centre;
+
+        switch (random.Next(5))
+        {
+            case 0:
+                Player.PressKey(Key.Back);
+                break;
+            case 1:
+                Player.Press(Player.Sees("PressHere") ? Player.Locate("PressHere") : OnSomething());
+                Player.MoveTo(Anywhere(), 0.2);
+                Player.Release();
+                break;
+            case 2:
+                Player.Click(Anywhere());
+                break;
+            default:
+                var point = OnSomething();
+                Player.Click(point);
+                Player.Click(point);
+                break;
+        }
+    }
+}
