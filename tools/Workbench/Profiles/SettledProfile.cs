@@ -20,7 +20,6 @@ public static class SettledProfile
     public static void Write()
     {
         StartupPreferences.HasShownGDPR = StartupPreferences.TutorialFinished = true;
-        StartupPreferences.MySessions = 1;
         CCPA.PlayerAge = 30;
         Preferences.SetInt(RatePrompt.DontShowKey, 1);
         Preferences.SetString(LocalConsentService.AnswerKey, LocalConsentService.Allowed);

@@ -1,0 +1,49 @@
+namespace Sprillholm.Play.Tests;
+
+public class PromotionJourney
+{
+    [Fact]
+    public void ACodePaysOnceAndAnythingElseIsWrong()
+    {
+        using var game = GameDriver.Settled();
+        game.ClickThrough("MenuButton", "SettingsButton", "Settings_Code");
+        Assert.Equal("25 gems, freshly polished!", Enter("Sparkle"));
+        Assert.Equal("u.u", Enter("sparkle"));
+        Assert.Equal("WRONG CODE!", Enter("turnips"));
+        game.Run(() => Network.IsReachable = false);
+        Assert.Equal("WRONG CODE!", Enter("piñata"));
+        game.Run(() => Network.IsReachable = true);
+        Assert.Equal("Whack! 500 coins!", Enter("PIÑATA"));
+        game.RestartIntoVillage();
+        Assert.Equal((225, 5500), game.Ask(() => (GameManager.CurrencyManager.Gems, GameManager.CurrencyManager.Coins)));
+
+        string Enter(string code)
+        {
+            game.Fill("Code", code);
+            game.Click("Accept");
+            game.Wait(2.1);
+            return game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText);
+        }
+    }
+
+    [Fact]
+    public void EveryThirdStartWaitsBehindAnAdvert()
+    {
+        using var game = GameDriver.Settled(prepare: () => Preferences.Delete(CrossPromoManager.LastImpressionKey));
+        List<bool> shown = [];
+        for (var start = 0; start < 5; start++)
+        {
+            game.Restart();
+            game.Wait(12);
+            shown.Add(game.Sees("Advert"));
+            Assert.NotEqual(shown[^1], game.Ask(() => VillageSceneManagers.instance.Exists()));
+            if (shown[^1])
+            {
+                game.ClickThrough("Visit", "CloseAdvert");
+                Assert.StartsWith("https://store.example/", game.Ask(() => Headless.Host.OpenedUrls.Single()));
+            }
+            game.WaitForVillage();
+        }
+        Assert.Equal([false, true, false, false, true], shown);
+    }
+}
