@@ -18,7 +18,9 @@ public sealed class CloudJourney : IDisposable
         game.ClickThrough("Google", "DialogAccept");
         Assert.True(game.Sees("text:x1234 Coins") && game.Sees("text:x5000 Coins"));
 
+        game.Run(() => PortraitFiles.Write(99, "icons/villager"));
         game.ClickThrough("KeepCloud");
+        Assert.True(game.Ask(() => PortraitFiles.Read(99) is null));
         game.WaitForVillage();
         Assert.Equal((uploaded, "1,234"), (Progress(game), game.TextOf("CoinCounter")));
         Assert.Single(game.Ask(() => LocalBackend.Shared.Analytics.Events.ConvertAll(sent => sent.Name)), "OnOpenApp");

@@ -8,8 +8,10 @@ public sealed class AttributionManager : Component
     static bool started;
     static string attributionSDKKey = "";
 
-    public static IAttributionService Service { get; set; } = new LocalAttributionService();
+    public static IAttributionService Service { get; set; } = new LocalAttributionService { OptedIn = !CCPA.isMinor() };
     public static ITrackingService Tracking { get; set; } = new LocalTrackingService();
+
+    public static void FollowPrivacy() => Service.OptedIn = !CCPA.isMinor();
 
     public IEnumerable<Wait> FirstConnect(bool firstTime, Template? aTTPrePrompt)
     {
@@ -45,7 +47,7 @@ public sealed class AttributionManager : Component
 
     static void Connect()
     {
-        Service.OptedIn = !CCPA.isMinor();
+        FollowPrivacy();
         Service.Connect(attributionSDKKey, AppStore);
     }
 }

@@ -34,6 +34,6 @@ public static class CCPA
     {
         Preferences.SetInt(key, value);
         SetEngineAnalytics();
-        AttributionManager.Service.OptedIn = !isMinor();
+        AttributionManager.FollowPrivacy();
     }
 }

@@ -26,6 +26,15 @@ public static class PortraitFiles
         }
     }
 
+    /// <summary>Portraits are not in the save, so after a restore they would be another village's faces.</summary>
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    static void ForgetOnRestore() =>
+        SaveManager.OnSaveRestoreBackUp += () =>
+        {
+            loaded.Clear();
+            Log.Guard(() => Array.ForEach(Directory.GetFiles(Device.ProfileFolder, "rovevevad_*.png"), File.Delete));
+        };
+
     public static void Write(int index, Sprite portrait)
     {
         var path = PathOf(index);
