@@ -16,7 +16,12 @@ public class AccountApiTests
     [InlineData(200, """{"data":{"createUser":tr""", 0, "")]
     [InlineData(200, "<html>Sign in to the wifi</html>", 0, "")]
     [InlineData(200, Silence, 0, "")]
-    public void OnlyAWholeAnswerFromARealServerReachesACallback(int status, string body, int missingBytes, string expected) =>
+    public void OnlyAWholeAnswerFromARealServerReachesACallback(
+        int status,
+        string body,
+        int missingBytes,
+        string expected
+    ) =>
         Sandbox.Run(() =>
         {
             using var server = new LoopbackServer { Reply = body == Silence ? body : Http(status, body, missingBytes) };
@@ -26,13 +31,18 @@ public class AccountApiTests
             GraphqlServices.AuthToken = Token;
             var outcome = "";
 
-            new GraphqlServices().Spawn().CreateUserMutation("", "bo@example.com", () => outcome = "created", () => outcome = "refused");
+            new GraphqlServices()
+                .Spawn()
+                .CreateUserMutation("", "bo@example.com", () => outcome = "created", () => outcome = "refused");
             Await(() => outcome != "" || Headless.LogLines.Exists(line => line.StartsWith("CreateUser failed")));
 
             Assert.Equal(expected, outcome);
             Assert.DoesNotContain(Headless.LogLines, line => line.Contains(Token));
             if (body != Silence)
-                Assert.Matches($"(?s)^POST /graphql .*Authorization: Bearer {Token}\n.*\"payload\":{{\"name\":\"guest177624420\\d\",\"email\":\"bo@example.com\"", server.Requests.Single());
+                Assert.Matches(
+                    $"(?s)^POST /graphql .*Authorization: Bearer {Token}\n.*\"payload\":{{\"name\":\"guest177624420\\d\",\"email\":\"bo@example.com\"",
+                    server.Requests.Single()
+                );
         });
 
     [Fact]

@@ -15,7 +15,12 @@ public class BackendTests
 
             Assert.Equal(["OnOpenApp", "First", "Second"], Local.Analytics.Events.Select(sent => sent.Name));
             Assert.Equal(
-                [new("timeStamp", "2026-04-15 10:10:00.0000000"), new("Level", "0"), new("userID", ""), new("Level", 7L)],
+                [
+                    new("timeStamp", "2026-04-15 10:10:00.0000000"),
+                    new("Level", "0"),
+                    new("userID", ""),
+                    new("Level", 7L),
+                ],
                 Local.Analytics.Events[1].Parameters
             );
             Assert.Equal("01:00:00", Local.Analytics.UserProperties["userTimeZone"]);
@@ -44,7 +49,10 @@ public class BackendTests
             Leave();
             TutorialSteps.TutorialFinished.Value = true;
             Leave();
-            Assert.Equal(["false", "true"], Local.Analytics.Events.Where(sent => sent.Name == "FTUE").Select(sent => sent.Parameters[3].Value));
+            Assert.Equal(
+                ["false", "true"],
+                Local.Analytics.Events.Where(sent => sent.Name == "FTUE").Select(sent => sent.Parameters[3].Value)
+            );
 
             static void Leave()
             {
@@ -89,6 +97,9 @@ public class BackendTests
             }
             var service = (LocalAttributionService)AttributionManager.Service;
             service.Report(new PurchaseReport("gems"));
-            Assert.Equal((connections, connections / 2, age < 16), (service.Connections.Count, service.Reports.Count, AttributionManager.Tracking.Stopped));
+            Assert.Equal(
+                (connections, connections / 2, age < 16),
+                (service.Connections.Count, service.Reports.Count, AttributionManager.Tracking.Stopped)
+            );
         });
 }

@@ -18,13 +18,19 @@ public class CloudSaveTests
             GameServicesManager.ReadSavedGame(text => payload = text, null);
             Settle();
 
-            Assert.StartsWith("""{"keyValueList":[{"Key":"CloudData","Value":"{\"saveManagerData\":\"[{\\\"value""", payload);
+            Assert.StartsWith(
+                """{"keyValueList":[{"Key":"CloudData","Value":"{\"saveManagerData\":\"[{\\\"value""",
+                payload
+            );
             Assert.EndsWith("""{"Key":"CloudAvatarData","Value":"{\"avatarDatas\":[]}"}]}""", payload);
             var copy = new CloudData();
             copy.Deserialize(CloudDictionary.FromJson(payload)!.ToDictionary()["CloudData"]);
             Assert.Equal("41", copy.cloudDatas[^1].value);
             Assert.Contains($"\"41\",\"IdVariable\":\"{ExpeditionVariables.SentTotal.Token}", copy.saveManagerData);
-            Assert.Equal("Saved game at 04/15/2026 10:10 AM", GameServices.Slots.Find(copy.cloudID!, GameServicesManager.SAVE_FILE_NAME)!.Description);
+            Assert.Equal(
+                "Saved game at 04/15/2026 10:10 AM",
+                GameServices.Slots.Find(copy.cloudID!, GameServicesManager.SAVE_FILE_NAME)!.Description
+            );
         });
 
     [Theory]
@@ -53,22 +59,51 @@ public class CloudSaveTests
             Cloud.UploadLocalSave();
             Settle();
             GameManager.CurrencyManager.Coins = 777;
-CloudVariables.UpdateSummary();
+            CloudVariables.UpdateSummary();
             SaveManager.Serialize();
             var save = SaveManager.MakeBackup();
-            string[] documents = ["", "[]", "null", "{}", "[1]", save[..^9], $$"""[{"value":"1","IdVariable":"{{Guid.Empty}}"}]"""];
-            string[] records = ["{", "7", "{}", """{"cloudDatas":null,"date":[]}""", """{"cloudDatas":[null,3,{"value":{}}]}""", .. documents.Select(document => $$"""{"date":"5","saveManagerData":{{RecordJson.Quote(document)}}}""")];
-            string[] payloads = ["<html>", "[]", "{}", """{"keyValueList":[null,{"Key":"CloudData"}]}""", .. records.Select(record => RecordJson.Write(new CloudDictionary([new("CloudData", record), new("CloudAvatarData", record)])))];
+            string[] documents =
+            [
+                "",
+                "[]",
+                "null",
+                "{}",
+                "[1]",
+                save[..^9],
+                $$"""[{"value":"1","IdVariable":"{{Guid.Empty}}"}]""",
+            ];
+            string[] records =
+            [
+                "{",
+                "7",
+                "{}",
+                """{"cloudDatas":null,"date":[]}""",
+                """{"cloudDatas":[null,3,{"value":{}}]}""",
+                .. documents.Select(document => $$"""{"date":"5","saveManagerData":{{RecordJson.Quote(document)}}}"""),
+            ];
+            string[] payloads =
+            [
+                "<html>",
+                "[]",
+                "{}",
+                """{"keyValueList":[null,{"Key":"CloudData"}]}""",
+                .. records.Select(record =>
+                    RecordJson.Write(new CloudDictionary([new("CloudData", record), new("CloudAvatarData", record)]))
+                ),
+            ];
 
-            Assert.All(payloads, payload =>
-            {
-                GameServicesManager.WriteSavedGame(payload, null, null);
-                Settle();
-                Download();
-                Assert.True(Cloud.SaveChecked);
-                Assert.False(Cloud.KeepCloudData());
-                Assert.Equal((save, 777), (SaveManager.MakeBackup(), GameManager.CurrencyManager.Coins));
-            });
+            Assert.All(
+                payloads,
+                payload =>
+                {
+                    GameServicesManager.WriteSavedGame(payload, null, null);
+                    Settle();
+                    Download();
+                    Assert.True(Cloud.SaveChecked);
+                    Assert.False(Cloud.KeepCloudData());
+                    Assert.Equal((save, 777), (SaveManager.MakeBackup(), GameManager.CurrencyManager.Coins));
+                }
+            );
         });
 
     [Fact]

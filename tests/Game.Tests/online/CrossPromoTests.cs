@@ -15,9 +15,17 @@ public class CrossPromoTests
             List<CrossPromoPromotedApplication> apps =
             [
                 .. from weight in new[] { 1, 2, 0, 9 }
-                select new CrossPromoPromotedApplication { googleId = $"{weight}", weight = weight, media = [new() { imageSize = "ICON_128x128" }] },
+                select new CrossPromoPromotedApplication
+                {
+                    googleId = $"{weight}",
+                    weight = weight,
+                    media = [new() { imageSize = "ICON_128x128" }],
+                },
             ];
-            var wins = Enumerable.Range(0, 600).CountBy(_ => CrossPromoNextAdSetup.ChooseApp(apps, ImageSize.Icon)!.weight).ToDictionary();
+            var wins = Enumerable
+                .Range(0, 600)
+                .CountBy(_ => CrossPromoNextAdSetup.ChooseApp(apps, ImageSize.Icon)!.weight)
+                .ToDictionary();
             Assert.Equal([1, 2], wins.Keys.Order());
             Assert.InRange(wins[2], 360, 440);
             Assert.Null(CrossPromoNextAdSetup.ChooseMedia(apps[0], ImageSize.Icon));
@@ -31,7 +39,10 @@ public class CrossPromoTests
         {
             CrossPromoCache.Write(Path.Combine(Cache, "retired", "old.png"), [1]);
             Preferences.SetString(CrossPromoManager.ConfigKey, Config());
-            Preferences.SetString(CrossPromoManager.ConfigTimeKey, $"{Device.Clock.GetUtcNow().ToUnixTimeSeconds() - age}");
+            Preferences.SetString(
+                CrossPromoManager.ConfigTimeKey,
+                $"{Device.Clock.GetUtcNow().ToUnixTimeSeconds() - age}"
+            );
             Assert.Equal(requested, Manager().ShowFullscreen());
             Assert.False(Directory.Exists(Path.Combine(Cache, "retired")));
         });
@@ -61,7 +72,8 @@ public class CrossPromoTests
             var config = Config(("..", "a.png"), ("app", "../../a.png"), ("app/..", "a.png"), ("app", "..\\a.png"));
             Assert.Equal([0, 0], CrossPromoData.Parse(config)!.application!.crossSale.Select(app => app.media.Count));
 
-            LocalWeb.Intercept = call => LocalReply.Text(call.Method == "POST" ? Config(("app", "a.png")) : "no picture");
+            LocalWeb.Intercept = call =>
+                LocalReply.Text(call.Method == "POST" ? Config(("app", "a.png")) : "no picture");
             var manager = Manager();
             Assert.True(File.Exists(Path.Combine(Cache, "app", "a.png")));
             Assert.False(manager.ShowFullscreen());
@@ -89,20 +101,33 @@ public class CrossPromoTests
     }
 
     static string Config(params (string App, string File)[] adverts) =>
-        RecordJson.Write(new CrossPromoData
-        {
-            data = new()
+        RecordJson.Write(
+            new CrossPromoData
             {
-                cdnUrl = $"{WebHosts.Of("crosspromo")}/media/",
-                application = new()
+                data = new()
                 {
-                    crossSale = [.. adverts.Select(advert => new CrossPromoPromotedApplication
+                    cdnUrl = $"{WebHosts.Of("crosspromo")}/media/",
+                    application = new()
                     {
-                        id = advert.App,
-                        weight = 1,
-                        media = [new() { filename = advert.File, imageSize = ImageSizeString(ImageSize.InterstitialLandscape), enabled = true }],
-                    })],
+                        crossSale =
+                        [
+                            .. adverts.Select(advert => new CrossPromoPromotedApplication
+                            {
+                                id = advert.App,
+                                weight = 1,
+                                media =
+                                [
+                                    new()
+                                    {
+                                        filename = advert.File,
+                                        imageSize = ImageSizeString(ImageSize.InterstitialLandscape),
+                                        enabled = true,
+                                    },
+                                ],
+                            }),
+                        ],
+                    },
                 },
-            },
-        });
+            }
+        );
 }

@@ -20,11 +20,17 @@ public class HttpTests
 
             http.HTTPGET(server.Url, null);
             Assert.StartsWith("GET /x HTTP", Sent(done => http.HTTPGET($"{server.Url}/x", [], done)));
-            Assert.StartsWith("GET /x?a=1&b=x%20y%26z HTTP", Sent(done => http.HTTPGET($"{server.Url}/x", new() { ["a"] = "1", ["b"] = "x y&z" }, done)));
+            Assert.StartsWith(
+                "GET /x?a=1&b=x%20y%26z HTTP",
+                Sent(done => http.HTTPGET($"{server.Url}/x", new() { ["a"] = "1", ["b"] = "x y&z" }, done))
+            );
             var post = Sent(done => http.HTTPPOST(server.Url, form, done));
             Assert.Matches("(?s)^POST .*x-www-form-urlencoded.*\nname=a\\+b%26%C3%B1$", post);
             Assert.Equal(post.Replace("POST", "PATCH"), Sent(done => http.HTTPPATCH(server.Url, form, done)));
-            Assert.Matches("(?s)^PATCH .*multipart/form-data.*name=note\r\n\r\na b&c.*filename=save.json.*\r\n12\r\n", Sent(done => http.HTTPPATCH(server.Url, sections, done)));
+            Assert.Matches(
+                "(?s)^PATCH .*multipart/form-data.*name=note\r\n\r\na b&c.*filename=save.json.*\r\n12\r\n",
+                Sent(done => http.HTTPPATCH(server.Url, sections, done))
+            );
             Assert.Equal(5, server.Requests.Count);
         });
 

@@ -6,7 +6,8 @@ static class Online
     public static LocalBackend Local => LocalBackend.Shared;
     public static CloudBackendManager Backend => CloudBackendManager.Instance;
     public static EmailAuthenticationManager Email => TarvelAuthenticationManager.Instance.EmailAuthenticationManager;
-    public static GoogleAuthenticationManager Google => TarvelAuthenticationManager.Instance.GoogleAuthenticationManager;
+    public static GoogleAuthenticationManager Google =>
+        TarvelAuthenticationManager.Instance.GoogleAuthenticationManager;
     public static LocalGameServices GameServices => (LocalGameServices)GameServicesManager.Service;
 
     public static void Start(int age = 30)

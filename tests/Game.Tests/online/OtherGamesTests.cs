@@ -37,13 +37,19 @@ public class OtherGamesTests
             Assert.All(strip.banners, banner => Assert.Equal(new(640, 200), banner.Sprite!.Size));
             install.Object.Get<Button>().Click();
             interstitial.ClickPromo();
-            Assert.Equal(["https://store.example/android/puddle-post", "https://store.example/ios/moth-and-lantern"], Headless.Host.OpenedUrls);
+            Assert.Equal(
+                ["https://store.example/android/puddle-post", "https://store.example/ios/moth-and-lantern"],
+                Headless.Host.OpenedUrls
+            );
 
             Network.IsReachable = false;
             var offline = Interstitial(running);
             CrossPromotionState.OnCacheFound();
             Settle();
-            Assert.Equal((true, true, false), (offline.hasBeenLoaded, offline.usingMemory, interstitial.image.Sprite is null));
+            Assert.Equal(
+                (true, true, false),
+                (offline.hasBeenLoaded, offline.usingMemory, interstitial.image.Sprite is null)
+            );
         });
 
     [Theory]
@@ -64,7 +70,9 @@ public class OtherGamesTests
         });
 
     static TarvelCrossInterstatial Interstitial(string running) =>
-        new TarvelCrossInterstatial { gameName = running, tutorialFinishedPreferenceKey = "TutorialFinished" }.With(new Picture()).Spawn();
+        new TarvelCrossInterstatial { gameName = running, tutorialFinishedPreferenceKey = "TutorialFinished" }
+            .With(new Picture())
+            .Spawn();
 
     static TarvelCrossActions Fetch()
     {

@@ -17,11 +17,18 @@ public class PromoCodeTests
             Headless.Wait(1);
             Assert.Equal("u.u", Enter(field, "sparkle again"));
             Assert.Equal("u.u", Enter(field, "splash"));
-            Assert.Equal(("bigsparkle,sparkle,", gems + 25), (Preferences.GetString("CodesUsed"), GameManager.CurrencyManager.Gems));
+            Assert.Equal(
+                ("bigsparkle,sparkle,", gems + 25),
+                (Preferences.GetString("CodesUsed"), GameManager.CurrencyManager.Gems)
+            );
         });
 
     [Theory]
-    [InlineData("""{"game":"Sprillholm","reply":"ok","bundles":[{"reward_type":"agegate","quantity":120}]}""", "ok", 65)]
+    [InlineData(
+        """{"game":"Sprillholm","reply":"ok","bundles":[{"reward_type":"agegate","quantity":120}]}""",
+        "ok",
+        65
+    )]
     [InlineData("""{"game":"Sprillholm","reply":"ok","bundles":[{"reward_type":"AGEGATE"}]}""", "ok", 1)]
     [InlineData("""{"game":"Sprillholm","bundles":[null,{},{"reward_type":"COINS","quantity":-9}]}""", "", 30)]
     [InlineData("""{"success":1,"game":"Sprillholm","bundles":7}""", "WRONG CODE!", 30)]
@@ -59,7 +66,8 @@ public class PromoCodeTests
     [InlineData("bo.@example.com", false)]
     [InlineData("bo@example", false)]
     [InlineData("bo@example.com\n", false)]
-    public void SubscribersNeedAProperAddress(string address, bool valid) => Assert.Equal(valid, PasswordController.IsValidEmail(address));
+    public void SubscribersNeedAProperAddress(string address, bool valid) =>
+        Assert.Equal(valid, PasswordController.IsValidEmail(address));
 
     static SprillPasswordController Field()
     {

@@ -21,7 +21,10 @@ public class SignInTests
             Email.CreateUserWithEmailAndPasswordAsync(email, password, "Bea", "");
             Settle();
             Assert.Equal(["message", "login error", "create failure"], heard);
-            Assert.Equal((Localization.Get(key), "Bo"), (CloudBackendErrorHandler.errorMessage, CloudBackendManager.backendUser!.DisplayName));
+            Assert.Equal(
+                (Localization.Get(key), "Bo"),
+                (CloudBackendErrorHandler.errorMessage, CloudBackendManager.backendUser!.DisplayName)
+            );
         });
 
     [Theory]
@@ -68,13 +71,19 @@ public class SignInTests
     public void AnAccountCanGainAndLoseWaysInAndBeDeleted() =>
         Sandbox.Run(() =>
         {
-            Array.ForEach(["ProviderId: password", "ReauthenticateAsync encountered an error: WrongPassword", "UserNotFound"], Headless.ExpectError);
+            Array.ForEach(
+                ["ProviderId: password", "ReauthenticateAsync encountered an error: WrongPassword", "UserNotFound"],
+                Headless.ExpectError
+            );
             Start();
             var (heard, providers) = (Listen(), Backend.AuthProvidersManager);
             Google.SignInWithGoogle("");
             Settle();
             Assert.Equal(["success", "cloud"], heard);
-            Assert.DoesNotContain(Headless.LogLines, line => line.Contains(GameServices.IdToken!) || line.Contains(GameServices.ServerAuthCode!));
+            Assert.DoesNotContain(
+                Headless.LogLines,
+                line => line.Contains(GameServices.IdToken!) || line.Contains(GameServices.ServerAuthCode!)
+            );
 
             Email.LinkWithEmailAndPassword(Address, "long enough", "", null);
             Email.ReAuthenticateAsync(Address, "not the one", "");
@@ -82,7 +91,14 @@ public class SignInTests
             providers.UnlinkAccountWithProviderId(ProvidersID.Google, null);
             Settle();
             Assert.Single(Headless.LogLines, "User reauthenticated successfully.");
-            Assert.Equal((2, true, false), (providers.GetAllProviders(), providers.CheckIfProviderIsLogged(ProvidersID.Email), providers.CheckIfProviderIsLogged(ProvidersID.Google)));
+            Assert.Equal(
+                (2, true, false),
+                (
+                    providers.GetAllProviders(),
+                    providers.CheckIfProviderIsLogged(ProvidersID.Email),
+                    providers.CheckIfProviderIsLogged(ProvidersID.Google)
+                )
+            );
 
             var deviceId = GraphqlServices.GetCloudDeviceId();
             Backend.DeleteAccount();

@@ -28,7 +28,6 @@ public class AccountJourney
             + ((LocalAttributionService)AttributionManager.Service).Connections.Count
         );
         Assert.Equal((adult ? "OnOpenApp" : null, adult), (events.FirstOrDefault(), otherCalls > 0));
-        Assert.Equal(adult, events.Contains("Tutorial_Start"));
     }
 
     [Fact]

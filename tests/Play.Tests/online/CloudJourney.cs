@@ -56,7 +56,13 @@ public sealed class CloudJourney : IDisposable
     }
 
     static bool SlotExists(GameDriver game) =>
-        game.Ask(() => ((LocalGameServices)GameServicesManager.Service).Slots.Find(LocalGameServices.Owner.Id, GameServicesManager.SAVE_FILE_NAME) is not null);
+        game.Ask(() =>
+            ((LocalGameServices)GameServicesManager.Service).Slots.Find(
+                LocalGameServices.Owner.Id,
+                GameServicesManager.SAVE_FILE_NAME
+            )
+                is not null
+        );
 
     static string Progress(GameDriver game) =>
         game.Ask(() =>
@@ -66,12 +72,17 @@ public sealed class CloudJourney : IDisposable
 
     string UploadFromAnotherProfile()
     {
-        using var game = GameDriver.Settled(Setup, () =>
-        {
-            CurrencyItems.Named("Coins")!.SetAmount(1234);
-            CurrencyItems.Named("Gems")!.SetAmount(56);
-            GameManager.ChangeData(village => (village.townName, village.villagers[0].name) = ("Cloudford", "Nimbus"));
-        });
+        using var game = GameDriver.Settled(
+            Setup,
+            () =>
+            {
+                CurrencyItems.Named("Coins")!.SetAmount(1234);
+                CurrencyItems.Named("Gems")!.SetAmount(56);
+                GameManager.ChangeData(village =>
+                    (village.townName, village.villagers[0].name) = ("Cloudford", "Nimbus")
+                );
+            }
+        );
         game.OpenAccount();
         game.ClickThrough("Google", "DialogAccept");
         Assert.False(SlotExists(game));

@@ -12,7 +12,8 @@ static class Menus
         }
     }
 
-    public static void OpenAccount(this GameDriver game) => game.ClickThrough("MenuButton", "SettingsButton", "AccountButton");
+    public static void OpenAccount(this GameDriver game) =>
+        game.ClickThrough("MenuButton", "SettingsButton", "AccountButton");
 
     public static void Fill(this GameDriver game, string field, string text)
     {

@@ -15,7 +15,10 @@ public class PromotionJourney
         game.Run(() => Network.IsReachable = true);
         Assert.Equal("Whack! 500 coins!", Enter("PIÑATA"));
         game.RestartIntoVillage();
-        Assert.Equal((225, 5500), game.Ask(() => (GameManager.CurrencyManager.Gems, GameManager.CurrencyManager.Coins)));
+        Assert.Equal(
+            (225, 5500),
+            game.Ask(() => (GameManager.CurrencyManager.Gems, GameManager.CurrencyManager.Coins))
+        );
 
         string Enter(string code)
         {

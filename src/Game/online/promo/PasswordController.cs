@@ -72,7 +72,7 @@ public partial class PasswordController : PasswordsControllerBase
                     break;
                 case "AGEGATE":
                     CCPA.PlayerAge = Math.Clamp(bundle.quantity, 1, 65);
-AttributionManager.FollowPrivacy();
+                    AttributionManager.FollowPrivacy();
                     break;
             }
         }
