@@ -15,13 +15,6 @@ static class Menus
     public static void OpenAccount(this GameDriver game) =>
         game.ClickThrough("MenuButton", "SettingsButton", "AccountButton");
 
-    public static void Fill(this GameDriver game, string field, string text)
-    {
-        game.Click(field);
-        game.PressKey(Key.SelectAll);
-        game.Type(text);
-    }
-
     public static void Says(this GameDriver game, string target, string key) =>
         Assert.Equal(game.Ask(() => Localization.Get(key)), game.TextOf(target));
 }
