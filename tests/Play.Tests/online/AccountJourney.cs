@@ -14,7 +14,7 @@ public class AccountJourney
     {
         using var game = new GameDriver();
         game.ClickText("Accept");
-        game.ClickThrough(tens, units, "Accept");
+        game.Follow(tens, units, "Accept");
         if (adult)
             game.ClickText("No, thanks");
         game.WaitForVillage();
@@ -28,6 +28,7 @@ public class AccountJourney
             + ((LocalAttributionService)AttributionManager.Service).Connections.Count
         );
         Assert.Equal((adult ? "OnOpenApp" : null, adult), (events.FirstOrDefault(), otherCalls > 0));
+        Assert.Equal(adult, events.Contains("Tutorial_Start"));
     }
 
     [Fact]
@@ -41,23 +42,23 @@ public class AccountJourney
         game.Fill("SignUp/Name", "Bo");
         game.Fill("Email", Address);
         game.Fill("Password", Password);
-        game.ClickThrough("Create");
+        game.Follow("Create");
         Assert.Equal(Address, game.TextOf("User"));
         Assert.True(game.Sees("text:x5000 Coins"));
 
-        game.ClickThrough("LogOut", "ToSignIn", "Guest", "LogOut", "ToSignIn");
+        game.Follow("LogOut", "ToSignIn", "Guest", "LogOut", "ToSignIn");
         Assert.True(game.Ask(() => Scenes.Find<LoginView>()!.loginAsGuestButton.Interactable));
         game.Fill("Email", Address);
         game.Fill("Password", "carrot-soup");
-        game.ClickThrough("Login");
+        game.Follow("Login");
         game.Says("SignIn/Error", "on_login_failed");
-        game.ClickThrough("Forgot", "Forgot");
+        game.Follow("Forgot", "Forgot");
         Assert.True(game.Sees("Account_MailSent"));
         var mail = Assert.Single(Directory.GetFiles(game.Ask(() => LocalAuth.Outbox)));
         Assert.StartsWith($"To: {Address}", File.ReadAllText(mail));
 
         game.Fill("Password", Password);
-        game.ClickThrough("Login");
+        game.Follow("Login");
         game.Quit();
         Assert.All(
             Directory.GetFiles(Path.GetDirectoryName(game.Profile)!, "*", SearchOption.AllDirectories),
@@ -73,7 +74,7 @@ public class AccountJourney
     public void AMinorIsNotOfferedAnAccount()
     {
         using var game = GameDriver.Settled(prepare: () => CCPA.PlayerAge = 12);
-        game.ClickThrough("MenuButton", "SettingsButton");
+        game.Follow("MenuButton", "SettingsButton");
         Assert.Equal((true, false), (game.Sees("Settings_Code"), game.Sees("AccountButton")));
     }
 }

@@ -15,11 +15,11 @@ public sealed class CloudJourney : IDisposable
         using var game = GameDriver.Settled(Setup with { Seed = 7 });
         game.ExpectError("Restore");
         game.OpenAccount();
-        game.ClickThrough("Google", "DialogAccept");
+        game.Follow("Google", "DialogAccept");
         Assert.True(game.Sees("text:x1234 Coins") && game.Sees("text:x5000 Coins"));
 
         game.Run(() => PortraitFiles.Write(99, "icons/villager"));
-        game.ClickThrough("KeepCloud");
+        game.Follow("KeepCloud");
         Assert.True(game.Ask(() => PortraitFiles.Read(99) is null));
         game.WaitForVillage();
         Assert.Equal((uploaded, "1,234"), (Progress(game), game.TextOf("CoinCounter")));
@@ -31,9 +31,9 @@ public sealed class CloudJourney : IDisposable
         // Still signed in, so the slot is within reach without another question.
         game.OpenAccount();
         Assert.False(game.Sees("KeepCloud"));
-        game.ClickThrough("Upload");
+        game.Follow("Upload");
         Assert.True(game.Sees("Toast"));
-        game.ClickThrough("Delete");
+        game.Follow("Delete");
         Assert.False(SlotExists(game));
     }
 
@@ -43,15 +43,15 @@ public sealed class CloudJourney : IDisposable
         UploadFromAnotherProfile();
         using var game = GameDriver.Settled(Setup);
         game.OpenAccount();
-        game.ClickThrough("Google", "DialogAccept");
+        game.Follow("Google", "DialogAccept");
         game.Back();
         game.Wait(1);
-        game.ClickThrough("AccountButton", "KeepLocal");
+        game.Follow("AccountButton", "KeepLocal");
         Assert.False(game.Sees("KeepLocal"));
 
         using var third = GameDriver.Settled(Setup, () => CurrencyItems.Named("Coins")!.SetAmount(9));
         third.OpenAccount();
-        third.ClickThrough("Google", "DialogAccept");
+        third.Follow("Google", "DialogAccept");
         Assert.Equal((true, false), (third.Sees("text:x5000 Coins"), third.Sees("text:x1234 Coins")));
     }
 
@@ -84,9 +84,9 @@ public sealed class CloudJourney : IDisposable
             }
         );
         game.OpenAccount();
-        game.ClickThrough("Google", "DialogAccept");
+        game.Follow("Google", "DialogAccept");
         Assert.False(SlotExists(game));
-        game.ClickThrough("Upload");
+        game.Follow("Upload");
         Assert.True(SlotExists(game));
         return Progress(game);
     }

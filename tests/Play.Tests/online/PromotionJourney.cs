@@ -6,7 +6,7 @@ public class PromotionJourney
     public void ACodePaysOnceAndAnythingElseIsWrong()
     {
         using var game = GameDriver.Settled();
-        game.ClickThrough("MenuButton", "SettingsButton", "Settings_Code");
+        game.Follow("MenuButton", "SettingsButton", "Settings_Code");
         Assert.Equal("25 gems, freshly polished!", Enter("Sparkle"));
         Assert.Equal("u.u", Enter("sparkle"));
         Assert.Equal("WRONG CODE!", Enter("turnips"));
@@ -42,7 +42,7 @@ public class PromotionJourney
             Assert.NotEqual(shown[^1], game.Ask(() => VillageSceneManagers.instance.Exists()));
             if (shown[^1])
             {
-                game.ClickThrough("Visit", "CloseAdvert");
+                game.Follow("Visit", "CloseAdvert");
                 Assert.StartsWith("https://store.example/", game.Ask(() => Headless.Host.OpenedUrls.Single()));
             }
             game.WaitForVillage();
