@@ -45,6 +45,11 @@ public class SnapshotTests
             Tarvel.CheatsManager.RestoreSnapshot(Preferences.GetString(CheatsManager.OriginalKey));
             Assert.Equal(2, level.Value);
             Assert.DoesNotContain(Preferences.Keys, key => key.StartsWith("SnapShot"));
+
+            Tarvel.CheatsManager.RestoreSnapshot(Take());
+            CheatsManager.SHDB!.RemoveSnapshot(Preferences.GetString(CheatsManager.OriginalKey));
+            Tarvel.CheatsManager.RestorePresent();
+            Assert.DoesNotContain(Preferences.Keys, key => key.StartsWith("SnapShot"));
         });
 
     [Theory]

@@ -49,7 +49,10 @@ static class Tester
     {
         game.ExpectError("Restore");
         game.Click(target);
+        var restored = game.Ask(SavedNow);
         game.WaitUntilGone("Sections");
+        // The village that is being left must not write over the save that has just come in.
+        Assert.Equal(restored, game.Ask(SavedNow));
         game.WaitForVillage();
     }
 
@@ -59,4 +62,6 @@ static class Tester
         game.Ask(() => NTimeManager.CurrentTime - CastleTime.Now);
 
     public static bool Reads(this GameDriver game, string text) => game.Sees($"text:{text}");
+
+    static string SavedNow() => SaveDocument.Write(SaveManager.SaveScritableFile.UserValuesCollection);
 }

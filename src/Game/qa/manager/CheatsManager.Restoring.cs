@@ -27,6 +27,18 @@ public sealed partial class CheatsManager
             Report(DamagedSnapshot);
     }
 
+    /// <summary>Restores "Present". If that was deleted, at least the clock returns, or it would stay in the past for good.</summary>
+    public void RestorePresent()
+    {
+        if (SHDB?.Find(Preferences.GetString(OriginalKey)) is { } present)
+            RestoreSnapshot(present);
+        else
+        {
+            ReturnToPresent();
+            Report("\"Present\" is gone, so only the clock was reset");
+        }
+    }
+
     public void RestoreSnapshot(string file)
     {
         if (DatabaseOrLog()?.Find(file) is { } snapshot)

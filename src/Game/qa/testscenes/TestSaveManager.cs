@@ -37,4 +37,13 @@ public sealed class TestSaveManager : Component
     static void LogValues() => Log.Info($"{ActivityVariables.Date.Value} {Name.Value}");
 
     static void ChangeVar() => Log.Info("Remaking File");
+
+    /// <summary>Records of near shapes, for trying how one reads as another.</summary>
+    public sealed record testBase1([field: Stored] string idVariable, [field: Stored] string value);
+
+    public sealed record testBase2([field: Stored] string idVariable);
+
+    public sealed record testBase3([field: Stored] string idVariable, [field: Stored] string value, [field: Stored] string data);
+
+    public sealed record testBase4([field: Stored] string asd, [field: Stored] string qwe);
 }

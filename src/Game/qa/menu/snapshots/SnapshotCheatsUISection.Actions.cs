@@ -18,13 +18,15 @@ public sealed partial class SnapshotCheatsUISection
         AddAllSnapshots();
     }
 
-    void OnRestoreButtonClick() => Restore(selectedSnapshots[0].Filename);
-
-    void OnRestoreOriginalButtonClick() => Restore(Preferences.GetString(CheatsManager.OriginalKey));
-
-    void Restore(string file)
+    void OnRestoreButtonClick()
     {
-        Tarvel.CheatsManager.RestoreSnapshot(file);
+        Tarvel.CheatsManager.RestoreSnapshot(selectedSnapshots[0]);
+        AddAllSnapshots();
+    }
+
+    void OnRestoreOriginalButtonClick()
+    {
+        Tarvel.CheatsManager.RestorePresent();
         AddAllSnapshots();
     }
 
