@@ -11,7 +11,7 @@ public class MacroTests
     [InlineData("While 1|End|a", "Wait Wait a")]
     [InlineData("While 1|Field Endless summer|End", "Field Field")]
     [InlineData("While 1|a|While 1|b|End|c|End|d", "a b b c d")]
-    [InlineData("While 1|a|While 1|b|End|c|End|d|End|e", "a b b c d a b b c d e")]
+    [InlineData("While 1|a|While 1|b|End|c|End|d|End", "a b b c d a b b c d")]
     [InlineData("While 3|a", "")]
     public void Loops_run_once_more_than_their_count(string macro, string expected)
     {

@@ -52,6 +52,8 @@ public class MacroJourney
         Assert.Single(macro.Split('\n'), line => line.StartsWith("Swipe"));
 
         game.RestartIntoVillage();
+        // The camera flies in first.
+        game.Wait(6);
         var before = game.Ask(() => Camera.Main.Object.Position.X);
         game.Run(() => ReplaySystemCheats.ExecuteMacro(macro));
         game.WaitFor(Ended);

@@ -15,5 +15,6 @@ sealed class CheatCheck : IContentCheck
     static bool Fits(CheatMethodInvokeInfo call, CheatMethodInfo method) =>
         call.ClassGUID.Equals(method.ClassGUID, StringComparison.OrdinalIgnoreCase)
         && call.MethodGUID.Equals(method.MethodGUID, StringComparison.OrdinalIgnoreCase)
-        && call.Parameters.Select(argument => argument.type).SequenceEqual(method.Parameters.Select(parameter => parameter.InternalType));
+        && call.Parameters.Select(argument => argument.type)
+            .SequenceEqual(method.Parameters.Select(parameter => parameter.InternalType));
 }

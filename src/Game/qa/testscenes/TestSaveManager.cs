@@ -43,7 +43,11 @@ public sealed class TestSaveManager : Component
 
     public sealed record testBase2([field: Stored] string idVariable);
 
-    public sealed record testBase3([field: Stored] string idVariable, [field: Stored] string value, [field: Stored] string data);
+    public sealed record testBase3(
+        [field: Stored] string idVariable,
+        [field: Stored] string value,
+        [field: Stored] string data
+    );
 
     public sealed record testBase4([field: Stored] string asd, [field: Stored] string qwe);
 }
