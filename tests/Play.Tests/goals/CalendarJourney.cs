@@ -24,7 +24,7 @@ public class CalendarJourney
         );
         game.Follow("Wednesday");
         game.Wait(1.5);
-        Assert.InRange(game.Ask(() => Camera.Main.Object.Position.X), -34, -21);
+        Assert.InRange(game.Ask(() => Camera.Main.Object.Position.X), -24, -15);
 
         game.Run(() => SellerVariables.InventorLeft.Value = SellerVariables.MapSellerLeft.Value = true);
         game.Run(() => Furnishing.LookAt(-13, 3));

@@ -5,7 +5,7 @@ sealed class SellersPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
-        Furnishing.LookAt(-27, 3);
+        Furnishing.LookAt(-19, 3);
         shoot("stalls");
         foreach (var seller in new[] { NPCSellerController.Inventor, NPCSellerController.MapSeller })
         {
