@@ -3,6 +3,9 @@ namespace Sprillholm;
 /// <summary>Builds the scene object of a piece of furniture from its catalogue entry.</summary>
 public static class FurnitureTemplate
 {
+    public const int WallOrder = 0;
+    public const int FloorOrder = 2;
+
     const int GrabbableLayer = 3;
 
     public static SprillDecorationItemController Create(SprillDecorationItemData data)
@@ -14,7 +17,7 @@ public static class FurnitureTemplate
             sorting = new SortingGroup
             {
                 SortingLayer = SprillLayers.placeableSortingLayer,
-                Order = data.TileType == DecorationTileType.Wall ? 0 : 1,
+                Order = data.TileType == DecorationTileType.Wall ? WallOrder : FloorOrder,
             },
             flipable = new SceneObject("Flipable"),
             spriteRenderer = new SpriteRenderer(data.ItemSprite),

@@ -18,7 +18,7 @@ sealed class StreetPage : IGalleryPage
         SimpleActivityLoader.UnloadAllActivities();
         foreach (var id in Cast)
             VillageSceneManagers.Activities.ForceLoadActivity(id);
-        foreach (var (name, x) in new[] { ("camp", -48), ("market", -30), ("square", -13), ("home", 5) })
+        foreach (var (name, x) in new[] { ("camp", -48), ("visitors", -33), ("market", -15), ("home", 5) })
         {
             Furnishing.LookAt(x, 3);
             shoot($"street-{name}");

@@ -6,7 +6,8 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
         IClickHandler,
         IDragHandler
 {
-    const int RestingOrder = -5;
+    // It is big enough to hide a sofa, so it keeps between the wall and what stands on the floor.
+    const int RestingOrder = (FurnitureTemplate.WallOrder + FurnitureTemplate.FloorOrder) / 2;
     const int FrontOrder = 1000;
 
     Drawable[] drawables = [];
@@ -17,7 +18,7 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
 
     public BigPetData Data { get; private set; } = null!;
     public SortingGroup Sorting { get; } =
-        new() { SortingLayer = SprillLayers.charactersSortingLayer, Order = RestingOrder };
+        new() { SortingLayer = SprillLayers.placeableSortingLayer, Order = RestingOrder };
     public DressCharacter DressCharacter => figure.Dress;
     public bool IsFliped { get; private set; }
 
@@ -57,6 +58,9 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
     public void IgnorePostprocess(bool ignore)
     {
         Sorting.Order = ignore ? FrontOrder : RestingOrder;
+        // A tutorial that has lifted it over the interface puts it back itself.
+        if (Sorting.SortingLayer != SprillLayers.overUISortingLayer)
+            Sorting.SortingLayer = ignore ? SprillLayers.charactersSortingLayer : SprillLayers.placeableSortingLayer;
         foreach (var drawable in drawables)
             drawable.Object.Layer = ignore ? PostProcessManager.ColourLayer : 0;
     }
@@ -116,18 +120,6 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
 
     protected override void OnCreated() => drawables = [.. Object.AllBelow<Drawable>(includeInactive: true)];
 
-    protected override void OnEnabled()
-    {
-        DecorationCustomizationPopup.OnDecorationOpen += StandBehindFurniture;
-        DecorationCustomizationPopup.OnDecorationClosed += StandAmongVillagers;
-    }
-
-    protected override void OnDisabled()
-    {
-        DecorationCustomizationPopup.OnDecorationOpen -= StandBehindFurniture;
-        DecorationCustomizationPopup.OnDecorationClosed -= StandAmongVillagers;
-    }
-
     protected override void OnStarted()
     {
         if (GameManager.LoadBigPetPopupOnLoad)
@@ -148,11 +140,6 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
             roamTimer -= Frame.Delta;
         }
     }
-
-    // It is big enough to hide the very piece that the player wants to move.
-    void StandBehindFurniture() => Sorting.SortingLayer = SortingLayer.Default;
-
-    void StandAmongVillagers() => Sorting.SortingLayer = SprillLayers.charactersSortingLayer;
 
     void TryWalk(HouseFloorController floor)
     {
