@@ -70,5 +70,7 @@ public class HomemakingJourney
     }
 
     static string Sitter() =>
-        Assert.Single(Town.AllItems().Single().characterPivots, seat => seat.character is not null).character!.Object.Name;
+        Assert
+            .Single(Town.AllItems().Single().characterPivots, seat => seat.character is not null)
+            .character!.Object.Name;
 }

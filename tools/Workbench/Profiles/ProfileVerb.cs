@@ -11,7 +11,8 @@ sealed class ProfileVerb : IVerb
             Kind(
                 "settled",
                 "Prompts answered, tutorials done and some money.",
-                profile => Sandbox.Run(new() { Profile = profile, Now = DateTimeOffset.Now }, () => SettledProfile.Write())
+                profile =>
+                    Sandbox.Run(new() { Profile = profile, Now = DateTimeOffset.Now }, () => SettledProfile.Write())
             ),
             Kind(
                 "full",
