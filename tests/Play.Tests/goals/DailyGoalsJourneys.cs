@@ -100,19 +100,101 @@ public class DailyGoalsJourneys
     }
 
     [Fact]
-    public void SweepingUpEveryScatteredPiecePaysForEachAndPopsThePopup()
+    public void OnlyAWholeVideoDoublesAClaimOrSwapsTheQuestsAndNotAcrossMidnight()
     {
         using var game = GameDriver.Settled();
-        var gems = Balance(game, Currency.Gems);
         game.Run(() =>
         {
-            Tarvel.PopUp.Push<CurrencySpawnPopup>("CurrencySpawnPopup", popup => popup.SetPopup(Currency.Gems, 12));
-            Headless.Wait(1);
-            for (var sweep = 0; sweep < 12 && Player.Sees("CurrencyTapper"); sweep++)
+            Quest[] today = [Quest.FindCritters, Quest.PlaceDecorations, Quest.SendExpeditions];
+            GameManager.QuestManager.StartCustomActiveQuests(today);
+            Array.ForEach(today, quest => GameManager.QuestManager.UpdateQuestProgress(quest, 9));
+        });
+        var doubled = 5000 + 2 * game.Ask(() => QuestDatabase.GetQuestById(Quest.FindCritters)!.rewardAmount);
+        (int, int) CoinsAndClaims() => game.Ask(() => (Outings.Coins, GameVariables.DailyRewardProgress.Value));
+
+        game.Follow("QuestsButton", "FindCritters/Double", "CloseAd");
+        Assert.Equal((5000, 0), CoinsAndClaims());
+        game.WatchVideo("FindCritters/Double");
+        Assert.Equal((doubled, 1), CoinsAndClaims());
+        Assert.False(game.Sees("FindCritters/Claim"));
+
+        game.WatchVideo("NewQuests");
+        Assert.Equal((doubled, 1), CoinsAndClaims());
+        Assert.False(game.Sees("Claimed") || game.Sees("Double"));
+
+        game.Run(() =>
+        {
+            GameManager.QuestManager.StartCustomActiveQuests([Quest.FindCritters]);
+            GameManager.QuestManager.UpdateQuestProgress(Quest.FindCritters, 9);
+        });
+        game.Back();
+        game.Wait(12);
+        game.Follow("QuestsButton");
+        game.WatchVideo("Double", meanwhile: () => game.MoveClock(TimeSpan.FromDays(1)));
+        Assert.Equal((doubled, 0), CoinsAndClaims());
+    }
+
+    [Theory]
+    [InlineData("BuyDresses", "StorePopup")]
+    [InlineData("PlaceDecorations", "DecorationCustomizationPopup")]
+    [InlineData("FindCritters", "BestiaryPopup")]
+    [InlineData("SendExpeditions", "ExpeditionsPopup")]
+    public void GoOpensTheScreenWhereAQuestIsDone(string quest, string screen)
+    {
+        using var game = GameDriver.Settled(prepare: Outings.NobodyIsOut);
+        game.Run(() =>
+            GameManager.QuestManager.StartCustomActiveQuests([QuestDatabase.GetQuestByName(quest)!.questId])
+        );
+        game.Follow("QuestsButton", $"{quest}/Go");
+        Assert.Equal((screen, 1), game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount)));
+    }
+
+    [Fact]
+    public void ASeasonsAnnouncementIsFollowedByTheLoginCardAndTheNews()
+    {
+        using var game = GameDriver.Settled(
+            new() { Now = new(2026, 10, 14, 10, 0, 0, TimeSpan.Zero) },
+            () =>
+            {
+                MapInventoryItemData.All[4].SetAmount(0);
+                (DailyRewardManager.NextDayReward.Value, WhatsNewManager.WhatsNewOpened.Value) = (default, false);
+            }
+        );
+        game.HearOut();
+        game.Follow("NewMapBFD/Accept");
+        game.WaitFor("DailyRewardPopup");
+        game.Wait(1);
+        // The back key leaves the day's reward for the menu.
+        game.Back();
+        game.Follow("WhatsNewPopup/Accept");
+        Assert.Equal(5000, Balance(game, Currency.Coins));
+        game.Follow("MenuButton", "DailyRewardButton", "Collect");
+        Assert.Equal(5000 + game.Ask(() => Sheets.Load<DailyRewards>()[0].CoinAmount), Balance(game, Currency.Coins));
+    }
+
+    [Fact]
+    public void TheHamperScattersPiecesThatEachPayOneAndTheLastPopsThePopup()
+    {
+        const int Hamper = 1304;
+        using var game = GameDriver.Settled();
+        int Wealth() => game.Ask(() => CurrencyItems.All.Sum(GameManager.CurrencyManager.BalanceOf));
+        var wealth = Wealth();
+        game.Visit(Hamper);
+        // Out of the way, or a piece that lands under the pointer would pay before it is counted.
+        game.Run(() => Player.MoveTo(Vector2.One));
+        game.WaitFor("CurrencyTapper");
+        game.Wait(1);
+        var pieces = game.Ask(() => Scenes.All<CurrencyTapper>().Count);
+        game.Run(() =>
+        {
+            for (var sweep = 0; sweep < pieces && Player.Sees("CurrencyTapper"); sweep++)
                 Player.MoveTo(Player.Locate("CurrencyTapper"));
             Headless.Wait(1);
             Assert.False(Tarvel.PopUp.IsAnyPopupOpen());
         });
-        Assert.Equal(gems + 12, Balance(game, Currency.Gems));
+        Assert.InRange(pieces, 10, 15);
+        Assert.Equal(wealth + pieces, Wealth());
+        game.Follow("PetButton");
+        Assert.True(game.Sees("PetReward"));
     }
 }

@@ -75,6 +75,26 @@ public class ExpeditionJourney
     }
 
     [Fact]
+    public void OneVideoBringsTheCrewHomeAndAnotherDoublesAFind()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            NobodyIsOut();
+            ExpeditionVariables.SentTotal.Value = 3;
+        });
+        game.Follow("ExpeditionButton", "Send", "ExpeditionButton");
+        game.WatchVideo(game.Ask(() => Scenes.Find<TimerSkipConfirmation>()!.adButton.Object.Name));
+        game.WaitFor("Double");
+        var promised = game.Ask(() => CoinsPromised);
+        // With a decoration among the finds, the offer may be to double that.
+        var doublesCoins = game.TextOf("Double").Contains("coins", StringComparison.OrdinalIgnoreCase);
+        game.WatchVideo("Double");
+        game.Back();
+        game.RestartIntoVillage();
+        Assert.Equal(5000 + promised * (doublesCoins ? 2 : 1), game.Ask(() => Coins));
+    }
+
+    [Fact]
     public void AnIdleHourSendsAVillagerWhoBringsHalfAndOwnsUp()
     {
         using var game = GameDriver.Settled(prepare: () =>

@@ -27,6 +27,15 @@ static class Outings
         }
     }
 
+    public static void WatchVideo(this GameDriver game, string button, Action? meanwhile = null)
+    {
+        game.Click(button);
+        game.WaitFor("AdSpot");
+        meanwhile?.Invoke();
+        game.WaitUntilGone("AdSpot");
+        game.Wait(1.5);
+    }
+
     public static void HearOut(this GameDriver game)
     {
         game.WaitFor("Continue");

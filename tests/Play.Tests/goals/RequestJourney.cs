@@ -97,6 +97,36 @@ public class RequestJourney
         Assert.Equal((5200, 200, Floor), game.Ask(() => (Coins, Gems, Saved)));
     }
 
+    [Theory]
+    [InlineData("Request_BuyHouse")]
+    [InlineData("Request_MushroomSoup")]
+    [InlineData("Request_DanceParty")]
+    public void TheDecorationDressOrEmoteThatWasPromisedIsPaid(string id)
+    {
+        using var game = Start(() => []);
+        game.Run(() =>
+        {
+            var promised = RequestRewards.GetRandomRewardId(GameManager.Requests.GetRequestDataById(id)!.RewardType)!;
+            GameManager.Requests.SavedRequests = new()
+            {
+                requests =
+                [
+                    new()
+                    {
+                        requestId = id,
+                        completed = true,
+                        rewardGuid = promised,
+                    },
+                ],
+            };
+        });
+        var item = game.Ask(() => GameManager.Requests.OpenRequests[0].Reward!.Value.inventoryId);
+        game.Follow("NoticeboardButton", "Claim");
+        game.HearOut();
+        game.Follow("Collect");
+        Assert.Equal((1, ""), game.Ask(() => (InventoryDatabase.GetItemByID(item)!.GetAmount(), Saved)));
+    }
+
     [Fact]
     public void StartingTheLabAndAddingAFloorEachFinishTheirRequest()
     {

@@ -38,6 +38,40 @@ public class RunnerJourney
         game.WaitUntilGone("PetReward");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowOnTheResultOrOnTheWayHomePaysOnce(bool returning)
+    {
+        using var game = Started();
+        game.Run(() => JumpingBot.PlayUntil(() => Runner.ObtainablesManager.Score >= 3));
+        game.WaitFor("Revive", 120);
+        game.Follow("Revive", "CloseAd", "GiveUp");
+        var coins = int.Parse(game.TextOf("CoinsWon"));
+        if (returning)
+            game.Click("Return");
+        game.RestartIntoVillage();
+        Assert.Equal(
+            (5000 + coins, 40),
+            game.Ask(() => (Outings.Coins, VillageSceneManagers.BigPets.CurrentRewardPoints))
+        );
+    }
+
+    [Fact]
+    public void TheTrackStopsWithTheLastHeartAndMovesOnOnlyAfterTheCountdown()
+    {
+        using var game = Started();
+        float[] Places() => game.Ask(() => Runner.Spawner.Moving.Select(thing => thing.Object.Position.X).ToArray());
+        game.WaitUntil(() => Runner.LivesManager.IsDead, 120);
+        game.Wait(0.6);
+        var places = Places();
+        game.WatchVideo("Revive");
+        Assert.Equal(places, Places());
+        game.WaitUntil(() => Runner.IsAdvancing);
+        game.Wait(0.2);
+        Assert.Equal(places[0] - 1, Places()[0], 0.2f);
+    }
+
     [Fact]
     public void HoldingAndASecondPressReachEveryPrizeAndAPausedRunCanBeLeftUnpaid()
     {

@@ -82,7 +82,29 @@ sealed class Bench(GameWindow window)
         string[] buttons = ["StoreButton", "DressButton", "QuestsButton", "DecorationButton"];
         for (var popup = 0; popup < popups; popup++)
             Visit(buttons[popup % buttons.Length]);
+        for (var run = 0; run < runs; run++)
+            RideThePet();
         Headless.PlayFrame = drawing;
+    }
+
+    static void RideThePet()
+    {
+        var needsHelp = !RunnerVariables.FirstTimePlayed.Value;
+        Player.Click("PetButton");
+        Player.Click("BigPet_Minigames");
+        Player.Click("BigPet_Play");
+        if (needsHelp)
+            Player.Click("InstructionsPopup/Close");
+        Player.Click("Pick0");
+        Player.WaitFor("Pause");
+        // Too short a run to lose three hearts in.
+        Headless.Wait(5);
+        Player.Click("Pause");
+        Player.Click("Quit");
+        Player.WaitFor("PetReward");
+        Headless.Wait(2);
+        Player.PressKey(Key.Back);
+        Player.WaitUntilGone("PetReward");
     }
 
     double BareLoop(Sprite[] sprites)

@@ -24,9 +24,6 @@ public sealed class DailyQuestsPopup : ModalWithClosePopup
     static bool CanClaimBigReward =>
         GameVariables.DailyRewardProgress.Value >= ClaimsForBigReward && !GameVariables.DailyRewardRedeemed.Value;
 
-    public static string CountdownText(TimeSpan left) =>
-        left.TotalSeconds > 3600 ? $" {left.Hours}H:{left.Minutes:00}M" : $" {left.Minutes}:{left.Seconds:00}";
-
     public override void Open()
     {
         base.Open();
@@ -95,7 +92,7 @@ public sealed class DailyQuestsPopup : ModalWithClosePopup
     public void UpdateTimer()
     {
         if (TimerUtils.TimeUntil(NextDailyQuests) + TimeSpan.FromSeconds(0.1) is { Ticks: >= 0 } left)
-            _bigRewardTimer.Text = CountdownText(left);
+            _bigRewardTimer.Text = Countdown.Format(left);
         if (TimerUtils.TimeHasPassed(NextDailyQuests))
             OnTimeUp();
     }

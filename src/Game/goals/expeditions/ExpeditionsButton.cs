@@ -42,9 +42,6 @@ public sealed class ExpeditionsButton : AlertButton, ILocalize
         }
     }
 
-    public static string FormatCountdown(TimeSpan left) =>
-        left.TotalSeconds > 3600 ? $" {left.Hours}H:{left.Minutes:00}M" : $" {left.Minutes}:{left.Seconds:00}";
-
     public void Setup()
     {
         EnableAlert(false);
@@ -61,7 +58,7 @@ public sealed class ExpeditionsButton : AlertButton, ILocalize
     {
         if (Expeditions.IsOut)
         {
-            timerDisplay.Text = FormatCountdown(
+            timerDisplay.Text = Countdown.Format(
                 Expeditions.ExpeditionReturn - NTimeManager.CurrentTime.AddSeconds(-0.1)
             );
             return;

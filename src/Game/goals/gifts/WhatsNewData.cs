@@ -9,7 +9,13 @@ public sealed class WhatsNewData : DataAsset
     public Sprite? _packSprite;
     public NDateModifier _availableDate = new();
 
-    public WhatsNewRewardsDataDefinition Gifts => Sheets.Load<WhatsNewRewardsData>()[whatsNewDataID];
+    public int DataID => whatsNewDataID;
+    public string WhatsNewTitleKey => _whatsNewTitleKey;
+    public string WhatsNewMessageKey => _whatsNewMessageKey;
+    public Sprite? PackSprite => _packSprite;
+    public NDateModifier DateModifier => _availableDate;
+
+    public WhatsNewRewardsDataDefinition Gifts => Sheets.Load<WhatsNewRewardsData>()[DataID];
     public IEnumerable<int> DressIds =>
         new[] { Gifts.First_DressRewardInventoryId, Gifts.Second_DressRewardInventoryId }.Where(id => id > 0);
     public IEnumerable<int> DecorationIds =>

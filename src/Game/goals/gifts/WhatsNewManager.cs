@@ -9,13 +9,15 @@ public sealed class WhatsNewManager : Component
 
     readonly WhatsNewData whatsNewData = Assets.Get<WhatsNewData>(DataPath);
 
+    public void OnVillageStarted() => GameManager.QueueEvent(CheckDataTime);
+
     public void CheckDataTime()
     {
         if (
             !IsDestroyed
             && SprillTutorialController.BaseTutorialFinished
             && !WhatsNewOpened.Value
-            && whatsNewData._availableDate.TimeInRange(NTimeManager.CurrentTime)
+            && whatsNewData.DateModifier.TimeInRange(NTimeManager.CurrentTime)
         )
             OpenPopup();
         else
@@ -29,10 +31,8 @@ public sealed class WhatsNewManager : Component
         popup._onAcceptButton = popup._onCloseButton = () =>
         {
             Tarvel.PopUp.PopNavigationItem();
-            popup.ClaimRewards();
+            GameManager.TryTriggerEventFromQueue();
         };
         Tarvel.PopUp.PresentNavigationItem(popup);
     }
-
-    protected override void OnStarted() => GameManager.QueueEvent(CheckDataTime);
 }

@@ -12,9 +12,9 @@ public sealed class WhatsNewPopup : ModalWithClosePopup
     public void Setup(WhatsNewData data)
     {
         whatsNewData = data;
-        _title!.Localized(data._whatsNewTitleKey);
-        _message!.Localized(data._whatsNewMessageKey);
-        (packImage.Sprite, packImage.Object.Active) = (data._packSprite, data._packSprite is not null);
+        _title!.Localized(data.WhatsNewTitleKey);
+        _message!.Localized(data.WhatsNewMessageKey);
+        (packImage.Sprite, packImage.Object.Active) = (data.PackSprite, data.PackSprite is not null);
         foreach (var id in data.DressIds)
             AddGift(SprillDressDisplay.Create(GiftSize)).ApplyDressing(DressCatalogue.Get(id));
         foreach (var id in data.DecorationIds)
@@ -37,10 +37,15 @@ public sealed class WhatsNewPopup : ModalWithClosePopup
             Give(id);
             GameManager.InGameNotificationManager.QueueDecorationNotification(1, id);
         }
-        GameManager.TryTriggerEventFromQueue();
     }
 
-    protected internal override void OnPoppedByBackKey() => ClaimRewards();
+    public override void Close()
+    {
+        base.Close();
+        ClaimRewards();
+    }
+
+    protected internal override void OnPoppedByBackKey() => GameManager.TryTriggerEventFromQueue();
 
     [Resource("Popups/WhatsNewPopup")]
     static WhatsNewPopup Create() =>

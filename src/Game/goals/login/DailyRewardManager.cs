@@ -62,7 +62,7 @@ public sealed class DailyRewardManager : Component
         ClaimedReward?.Invoke();
     }
 
-    protected override void OnStarted()
+    public void OnVillageStarted()
     {
         if (SprillTutorialController.BaseTutorialFinished)
             GameManager.QueueEvent(CheckForReward);

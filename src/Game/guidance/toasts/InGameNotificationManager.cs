@@ -111,6 +111,7 @@ public sealed class InGameNotificationManager : Component
             Run(ShowQueue());
     }
 
+    // In real time, or a toast would hang over the paused runner.
     IEnumerable<Wait> ShowQueue()
     {
         _container.Object.Active = true;
@@ -118,10 +119,10 @@ public sealed class InGameNotificationManager : Component
         {
             _notificationsQueue.RemoveAt(0);
             Show(next);
-            _container.SlideTo(new(ClearOfCounters, ShownY), SlideSeconds).Eased(Ease.OutBack);
-            yield return Wait.Seconds(ShowSeconds);
-            _container.SlideTo(new(ClearOfCounters, RestY), SlideSeconds);
-            yield return Wait.Seconds(SlideSeconds);
+            _container.SlideTo(new(ClearOfCounters, ShownY), SlideSeconds).Eased(Ease.OutBack).InRealTime();
+            yield return Wait.RealSeconds(ShowSeconds);
+            _container.SlideTo(new(ClearOfCounters, RestY), SlideSeconds).InRealTime();
+            yield return Wait.RealSeconds(SlideSeconds);
         }
         (currentNotification, _container.Object.Active) = (null, false);
     }

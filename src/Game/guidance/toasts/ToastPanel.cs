@@ -8,6 +8,7 @@ public sealed class ToastPanel : Component
     static readonly Colour QuestBackground = Colour.Hex("#e2eefb");
 
     readonly Panel background = new(PurchasedBackground, 44) { OutlineWidth = Theme.PanelOutline, Lip = 10 };
+    readonly CanvasGroup group = new();
     readonly ItemView picture = new(88);
     readonly Label message = Ui.Paragraph().Named("ToastText").Aligned(Anchor.Left);
     readonly Label progressText = Ui.Text(size: Theme.SmallSize).Named("ToastProgress");
@@ -27,7 +28,7 @@ public sealed class ToastPanel : Component
             .Named("Toast")
             .Padded(new(18, 16, 28, 16))
             .Sized(860, 0)
-            .With(background, this);
+            .With(background, group, this);
     }
 
     /// <summary>The dress-up tab that holds dresses of a zone.</summary>
@@ -47,6 +48,8 @@ public sealed class ToastPanel : Component
 
     public void Show(InGameNotification toast)
     {
+        // In the runner a press anywhere is a jump.
+        group.TakesPointer = InVillage;
         var id = toast.inventoryId;
         switch (toast.type)
         {

@@ -1,6 +1,6 @@
 namespace Sprillholm;
 
-/// <summary>The templates of the three ad props, and the variables in which the item props keep their choice.</summary>
+/// <summary>The templates of the ad props, and the variables in which the item props keep their choice.</summary>
 [SaveVariables]
 public static class AdProps
 {
@@ -16,6 +16,19 @@ public static class AdProps
         ActivityFigures.Prop(
             new AdCurrencyInteractionController { currencyToGive = Currency.Gems, playsSound = true },
             () => VideoBubble(1.65f)
+        );
+
+    [Resource("Activities/WindfallAd")]
+    static NActivityController WindfallAd() =>
+        ActivityFigures.Prop(
+            new AdCurrencyInteractionController
+            {
+                currencyToGive = Currency.None,
+                spawnCurrencyOnPopup = true,
+                minAmountToGive = 10,
+                maxAmountToGive = 16,
+            },
+            () => VideoBubble(1.2f)
         );
 
     [Resource("Activities/DecorationAd")]

@@ -21,6 +21,7 @@ public sealed class VillageSceneManagers : Component
     public CritterSpawnManager critterSpawnManager = null!;
     public HudController hud = null!;
     public ExpeditionManager expeditionManager = null!;
+    public WhatsNewManager whatsNew = null!;
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
 
@@ -96,6 +97,8 @@ public sealed class VillageSceneManagers : Component
     {
         GameManager.InitializeScene(Initialization());
         GameManager.Requests.OnVillageStarted();
+        GameManager.DailyReward.OnVillageStarted();
+        whatsNew.OnVillageStarted();
         if (SprillTutorialController.BaseTutorialFinished)
             GameManager.QueueEvent(rateMe.AskForReview);
     }

@@ -14,7 +14,7 @@ public static class VillageScene
         village.World.AddChild(new MapPointerAlertManager());
         village.Managers.Containing(village.Managers.rateMe = new(), new OfferwallManager());
         HudScene.Build(village);
-        village.Managers.Containing(new WhatsNewManager());
+        village.Managers.Containing(village.Managers.whatsNew = new());
         village.CachePopup(StorePopup.Name);
         VillagersScene.Build(village);
         SellersScene.Build(village);

@@ -20,12 +20,13 @@ sealed class DailyGoalsPage : IGalleryPage
 
         var (quests, today) = (GameManager.QuestManager, GameManager.QuestManager.GetAllRepeatableActiveQuests());
         today[..2].ForEach(quest => quests.UpdateQuestProgress(quest.questId, quest.goal));
+        Headless.WaitUntil(() => GameManager.InGameNotificationManager.currentNotification is null);
         Player.Click("QuestsButton");
         Player.Click("Claim");
         Headless.Wait(2);
         shoot("daily-quests");
         Player.Click("Close");
-        Headless.Wait(1);
+        Headless.WaitUntil(() => GameManager.InGameNotificationManager.currentNotification is null);
 
         Tarvel.PopUp.Push<CurrencySpawnPopup>("CurrencySpawnPopup", popup => popup.SetPopup(Currency.None, 14));
         shoot("windfall");

@@ -4,7 +4,24 @@ namespace Sprillholm.Workbench;
 sealed class StreetPage : IGalleryPage
 {
     // Of those who share a place, the one with the widest belongings.
-    static readonly int[] Cast = [1005, 1101, 1102, 1103, 1104, 1105, 1201, 1203, 1301, 1302, 1303, 1401, 1402, 1502];
+    static readonly int[] Cast =
+    [
+        1005,
+        1101,
+        1102,
+        1103,
+        1104,
+        1105,
+        1201,
+        1203,
+        1301,
+        1302,
+        1303,
+        1304,
+        1401,
+        1402,
+        1502,
+    ];
 
     public void Prepare()
     {

@@ -7,7 +7,7 @@ public sealed class VillagerSelectionPopup : ModalWithClosePopup
 {
     public const string Name = nameof(VillagerSelectionPopup);
 
-    readonly ScrollView list = Ui.ScrollGrid(VillagerSelectionButton.Size);
+    readonly VillagerGrid list = new();
     readonly Label counter = Ui.Text().Named("Counter");
     List<VillagerSelectionButton> allButtons = [];
     List<SprillCharacterData> selectedCharacters = [];
@@ -38,14 +38,11 @@ public sealed class VillagerSelectionPopup : ModalWithClosePopup
 
     public void LoadAvailableVillagers()
     {
-        list.Content.DestroyChildren();
         Villagers = VillageSceneManagers.Rovevevads.GetAvailableVillagers();
-        allButtons = Villagers.ConvertAll(villager =>
-        {
-            var button = list.Content.AddChild(VillagerSelectionButton.Create());
-            button.Setup(villager.Data, this, null, PlaceOf(villager.Data) >= 0);
-            return button;
-        });
+        allButtons = list.Fill(
+            Villagers.ConvertAll(villager => villager.Data),
+            (button, villager) => button.Setup(villager, this, null, PlaceOf(villager) >= 0)
+        );
     }
 
     public bool TrySelectCharacter(SprillCharacterData character)
@@ -88,8 +85,7 @@ public sealed class VillagerSelectionPopup : ModalWithClosePopup
     [Resource("Popups/" + Name)]
     static VillagerSelectionPopup Create() =>
         Modal.Create<VillagerSelectionPopup>(
-            1300,
-            800,
+            VillagerGrid.PopupWidth,
             popup =>
                 [
                     Ui.Title("Crew_Title"),

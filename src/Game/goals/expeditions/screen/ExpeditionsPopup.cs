@@ -170,7 +170,7 @@ public sealed partial class ExpeditionsPopup : ModalWithClosePopup
     public void ValidateVillagersStatus(ExpeditionSaveData saved)
     {
         foreach (var villager in Villagers.InstancedVillagers)
-            if (!villager.Data.IsAvailable && !saved.Includes(villager.Data.index))
+            if (villager.Data.status == CharacterStatus.Exploring && !saved.Includes(villager.Data.index))
                 SetStatus(villager.Data, CharacterStatus.Available);
     }
 

@@ -57,8 +57,10 @@ public sealed class RunnerManagers : Component
     public void StartRunner()
     {
         PopUp.PopPresentedNavigationItem();
-        Run(Countdown());
+        RestartGame();
     }
+
+    public void RestartGame() => Run(Countdown());
 
     public void StopGame() => GameStarted = false;
 

@@ -35,16 +35,25 @@ public sealed class RunnerGameOverPopup : ModalPopup
 
     public void DuplicateCoinsWithAd()
     {
-        if (!RunnerVideos.TryShow(Placement, DoubleCoins))
+        if (Tarvel.Ads.IsAdAvaible())
+            RewardedVideo.Show(Placement, OnAdComplete);
+        else
             ReturnToVillage();
+    }
+
+    public void OnAdComplete(PlacementReward placement, bool success)
+    {
+        Log.Info($"[ RunnerGameOverPopup->OnAdComplete ] {success}");
+        if (!success)
+            return;
+        Haul.DuplicateCoins();
+        coinCount.Saying($"{Haul.Score}").Object.Parent?.PunchScale(0.1f, 0.33f, swings: 10, rebound: 0.33f);
     }
 
     public void ReturnToVillage()
     {
-        if (paid)
+        if (!TryPay())
             return;
-        paid = true;
-        Haul.GivePlayerObtainables();
         Runner.ExitToVillage();
         SprillAnalytics.Send(
             "Runner_FinalScore",
@@ -58,10 +67,20 @@ public sealed class RunnerGameOverPopup : ModalPopup
         );
     }
 
-    void DoubleCoins()
+    // What this screen shows has been won, even if the window is closed on it. The hub may have saved already.
+    protected override void OnQuit()
     {
-        Haul.DuplicateCoins();
-        coinCount.Saying($"{Haul.Score}").Object.Parent?.PunchScale(0.1f, 0.33f, swings: 10, rebound: 0.33f);
+        if (TryPay())
+            SaveManager.Serialize();
+    }
+
+    bool TryPay()
+    {
+        if (paid)
+            return false;
+        paid = true;
+        Haul.GivePlayerObtainables();
+        return true;
     }
 
     void ShowWon(Currency currency, int amount, Label label)

@@ -26,8 +26,17 @@ public sealed class RunnerPauseReviveQuitPopup : ModalWithClosePopup
     public void ReviveWithAd()
     {
         Frame.TimeScale = 1;
-        if (!RunnerVideos.TryShow(Placement, Runner.Revive))
+        if (Tarvel.Ads.IsAdAvaible())
+            RewardedVideo.Show(Placement, OnAdComplete);
+        else
             OpenGameOverPopup();
+    }
+
+    public void OnAdComplete(PlacementReward placement, bool success)
+    {
+        Log.Info($"[ RunnerPauseReviveQuitPopup->OnAdComplete ] {success}");
+        if (success)
+            Runner.Revive();
     }
 
     [Resource("Popups/RunnerPauseReviveQuitPopup")]

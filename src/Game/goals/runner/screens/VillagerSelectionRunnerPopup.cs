@@ -4,24 +4,25 @@ namespace Sprillholm;
 public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPicker
 {
     readonly List<SprillCharacterData> selectedCharacters = [];
-    SceneObject buttonsContainer = null!;
-    Label counter = null!;
+    readonly VillagerGrid buttonsContainer = new();
+    readonly Label counter = Ui.Text();
     int maxSelected;
 
-    public event Action<List<SprillCharacterData>>? OnSelectionChanged;
+    public event SprillCharactersDelegate? OnSelectionChanged;
 
     public static List<SprillCharacterData> AvailableRiders() =>
         GameManager.Data.villagers.FindAll(villager => villager.IsAvailable);
 
-    public void Setup(int maxSelected) =>
-        counter.Text = $"{selectedCharacters.Count} / {this.maxSelected = maxSelected}";
+    public void Setup(int maxSelected)
+    {
+        this.maxSelected = maxSelected;
+        counter.Text = $"{selectedCharacters.Count} / {maxSelected}";
+    }
 
     public override void Open()
     {
         base.Open();
-        buttonsContainer.DestroyChildren();
-        foreach (var villager in AvailableRiders())
-            VillagerSelectionButton.Create().Spawn(buttonsContainer).Setup(villager, null, this, false);
+        buttonsContainer.Fill(AvailableRiders(), (button, villager) => button.Setup(villager, null, this, false));
     }
 
     /// <returns>False, so that the villager's button stays unmarked.</returns>
@@ -41,19 +42,13 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPi
     [Resource("Popups/VillagerSelectionRunnerPopup")]
     static VillagerSelectionRunnerPopup Create() =>
         Modal.Create<VillagerSelectionRunnerPopup>(
-            1070,
-            560,
+            VillagerGrid.PopupWidth,
             popup =>
-            {
-                var list = Ui.ScrollGrid(VillagerSelectionButton.Size);
-                popup.buttonsContainer = list.Content;
-                return
                 [
                     Ui.Title("Runner_PickRider"),
-                    list,
-                    Ui.Chip("icons/villager", popup.counter = Ui.Text()),
+                    popup.buttonsContainer,
+                    Ui.Chip("icons/villager", popup.counter),
                     Ui.Help(popup.OpenRunnerInstructions),
-                ];
-            }
+                ]
         );
 }

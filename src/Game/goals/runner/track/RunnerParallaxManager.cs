@@ -3,23 +3,24 @@ namespace Sprillholm;
 /// <summary>Scrolls the three layers of the meadow, the path as fast as what lies on it and the rest ever slower.</summary>
 public sealed class RunnerParallaxManager : RunnerComponent
 {
-    readonly (SpriteRenderer Layer, float Pace)[] layers =
-    [
-        (Strip("runner/far", -40).At(0, -0.6f), 0.06f),
-        (Strip("runner/near", -30).At(0, -0.2f), 0.3f),
-        (Strip("runner/ground", -20), 1),
-    ];
+    readonly SpriteRenderer background1 = Strip("runner/far", -40).At(0, -0.6f);
+    readonly SpriteRenderer background2 = Strip("runner/near", -30).At(0, -0.2f);
+    readonly SpriteRenderer floor = Strip("runner/ground", -20);
 
-    public RunnerParallaxManager() => this.Containing(layers.Select(entry => entry.Layer));
+    public RunnerParallaxManager() => this.Containing(background1, background2, floor);
 
     protected override void OnUpdate()
     {
         if (!Runner.IsAdvancing)
             return;
         var distance = Runner.DifficultyManager.MoveSpeed * Frame.Delta;
-        foreach (var (layer, pace) in layers)
-            layer.TileOffset = new(Maths.Wrap(layer.TileOffset.X + distance * pace / layer.Sprite!.WorldSize.X, 1), 0);
+        Scroll(background1, distance * 0.06f);
+        Scroll(background2, distance * 0.3f);
+        Scroll(floor, distance);
     }
+
+    static void Scroll(SpriteRenderer layer, float distance) =>
+        layer.TileOffset = new(Maths.Wrap(layer.TileOffset.X + distance / layer.Sprite!.WorldSize.X, 1), 0);
 
     static SpriteRenderer Strip(Sprite picture, int order) =>
         new(picture)

@@ -20,8 +20,10 @@ public abstract class RunnerSpawnable : Component
         Move(speed);
     }
 
-    /// <summary>Leftwards; 0 stops it.</summary>
+    /// <summary>Leftwards.</summary>
     public void Move(float speed) => body.Velocity = new(-speed, 0);
+
+    public void Stop() => body.Velocity = Vector2.Zero;
 }
 
 /// <summary>Marks the zone at which things leave the track.</summary>

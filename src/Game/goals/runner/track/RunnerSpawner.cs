@@ -6,6 +6,11 @@ public sealed class RunnerSpawner : RunnerComponent
     const int MostCritters = 5;
     const float HighRestSeconds = 0.65f;
 
+    // How much longer than its spawn time each kind may wait; for obstacles, as a multiple of that time.
+    const float ObstacleSpread = 1.343564f;
+    const float CoinExtraSeconds = 8.843f;
+    const float CritterExtraSeconds = 5;
+
     // The heights around which each kind is placed.
     const float FlyingHeight = 3.2f;
     const float CoinHeight = 2.2f;
@@ -19,54 +24,58 @@ public sealed class RunnerSpawner : RunnerComponent
         ("runner/grump-cloud", true),
     ];
 
-    readonly RunnerObstacle[] obstacles =
+    readonly RunnerObstacle[] instancedObstacles =
     [
         .. ObstacleKinds.SelectMany(kind => Pool(2, () => new RunnerObstacle(kind.Picture, kind.Flying))),
     ];
-    readonly RunnerCoin[] coins = Pool(8, () => new RunnerCoin());
-    readonly RunnerCritter[] critters = Pool(2, () => new RunnerCritter(RunnerObtainablesManager.BestiaryCritter));
+    readonly RunnerCoin[] instancedCoins = Pool(8, () => new RunnerCoin());
+    readonly RunnerCritter[] instancedCritters = Pool(
+        2,
+        () => new RunnerCritter(RunnerObtainablesManager.BestiaryCritter)
+    );
     float obstacleSpawnWait;
     float coinSpawnWait;
     float critterSpawnWait;
     double nextHighAt;
-    bool halted;
+    bool playerDead;
 
     public RunnerSpawner() => this.Containing(All);
 
     /// <summary>The things under way.</summary>
     public IEnumerable<RunnerSpawnable> Moving => All.Where(thing => thing.Object.Active);
 
-    IEnumerable<RunnerSpawnable> All => [.. obstacles, .. coins, .. critters];
+    IEnumerable<RunnerSpawnable> All => [.. instancedObstacles, .. instancedCoins, .. instancedCritters];
     static RunnerDifficultyManager Difficulty => Runner.DifficultyManager;
 
     protected override void OnLateUpdate()
     {
-        if (Runner.GameStarted && halted != Runner.LivesManager.IsDead)
-        {
-            halted = !halted;
-            foreach (var thing in Moving)
-                thing.Move(halted ? 0 : Difficulty.MoveSpeed);
-        }
+        if (Runner.GameStarted && playerDead != Runner.LivesManager.IsDead)
+            StopOrResume();
         if (!Runner.IsAdvancing)
             return;
 
-        if (
-            Due(
-                obstacles,
-                ref obstacleSpawnWait,
-                Difficulty.ObstacleSpawnTime,
-                Difficulty.ObstacleSpawnTime * 1.343564f
-            ) is
-            { } obstacle
-        )
+        var obstacleTime = Difficulty.ObstacleSpawnTime;
+        if (Due(instancedObstacles, ref obstacleSpawnWait, obstacleTime, obstacleTime * ObstacleSpread) is { } obstacle)
             Launch(obstacle, obstacle.Flying ? FlyingHeight + HighOrLow((0.5f, 2), (-2, -0.5f)) : 0);
-        if (Due(coins, ref coinSpawnWait, Difficulty.CoinSpawnTime, 8.843f) is { } coin)
+        if (Due(instancedCoins, ref coinSpawnWait, Difficulty.CoinSpawnTime, CoinExtraSeconds) is { } coin)
             Launch(coin, CoinHeight + HighOrLow((0.5f, 3), (-1.5f, 0)));
+        if (Runner.ObtainablesManager.CritterCount >= MostCritters)
+            return;
         if (
-            Runner.ObtainablesManager.CritterCount < MostCritters
-            && Due(critters, ref critterSpawnWait, Difficulty.CritterSpawnTime, 5) is { } critter
+            Due(instancedCritters, ref critterSpawnWait, Difficulty.CritterSpawnTime, CritterExtraSeconds) is
+            { } critter
         )
             Launch(critter, CritterHeight + Dice.Between(0.5f, 4.3f));
+    }
+
+    void StopOrResume()
+    {
+        playerDead = !playerDead;
+        foreach (var thing in Moving)
+            if (playerDead)
+                thing.Stop();
+            else
+                thing.Move(Difficulty.MoveSpeed);
     }
 
     static T[] Pool<T>(int count, Func<T> create) => [.. Enumerable.Range(0, count).Select(_ => create())];

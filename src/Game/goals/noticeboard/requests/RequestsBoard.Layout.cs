@@ -26,7 +26,13 @@ public sealed partial class RequestsBoard
             board.requestsLayout = Ui.Row(board.requestButtonsParent.Sized(520, 0).Tall(), board.Details())
                 .Stretched()
                 .Object,
-            board.noRequestsOverlay = Ui.EmptyNote("Noticeboard_NoRequests", "icons/happy").Stretched(200).Object
+            board.noRequestsOverlay = Ui.Well(
+                    Ui.Picture("noticeboard/stand", 340, 380),
+                    Ui.Paragraph("Noticeboard_NoRequests").Coloured(Theme.SoftInk)
+                )
+                .Padded(new(300, 32))
+                .Stretched()
+                .Object
         );
     }
 
