@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Sprillholm.Desktop;
 
 var profile = new Option<string>("--profile")
@@ -47,6 +48,7 @@ command.SetAction(line =>
 {
     try
     {
+        CompileAhead(line.GetRequiredValue(profile));
         using var window = new GameWindow(Screen.ParseSize(line.GetRequiredValue(size)));
         var settings = new Dictionary<string, string>();
         if (line.GetValue(services) is { } folder)
@@ -78,6 +80,13 @@ var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..]
     ? Refuse($"{first.Message} Try --help.")
     : parsed.Invoke(new() { ProcessTerminationTimeout = null });
+
+// Another core compiles whatever the last start needed while the splash plays, so that the village does not wait for it.
+static void CompileAhead(string profileFolder)
+{
+    ProfileOptimization.SetProfileRoot(profileFolder);
+    ProfileOptimization.StartProfile("startup.cache");
+}
 
 static int Refuse(string reason)
 {

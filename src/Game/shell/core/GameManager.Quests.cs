@@ -40,6 +40,8 @@ public sealed partial class GameManager
         instance.DailyRewardRedeemed = false;
     }
 
+    public void OnQuestProgressed(Quest quest) => inGameNotificationManager.QueueQuestNotification(quest);
+
     public void OnQuestComplete(Quest quest) =>
         SprillAnalytics.Send(
             "Quest_Complete",
@@ -48,11 +50,13 @@ public sealed partial class GameManager
 
     protected override void OnEnabled()
     {
+        QuestManager.OnRepeatableQuestProgressed += OnQuestProgressed;
         QuestManager.OnRepeatableQuestComplete += OnQuestComplete;
     }
 
     protected override void OnDisabled()
     {
+        QuestManager.OnRepeatableQuestProgressed -= OnQuestProgressed;
         QuestManager.OnRepeatableQuestComplete -= OnQuestComplete;
     }
 }

@@ -49,24 +49,24 @@ public sealed class VillageSceneManagers : Component
     public IEnumerable<Wait> Initialization()
     {
         LogStep("Initialization");
-        LogStep("DecorationZone");
         decorationZone.Init();
+        LogStep("DecorationZone");
         yield return Wait.EndOfFrame;
 
-        LogStep("LoadHouses");
         town.LoadHouses();
+        LogStep("LoadHouses");
         yield return Wait.EndOfFrame;
 
-        LogStep("LoadVillagersd");
         rovevevads.LoadVillagers();
+        LogStep("LoadVillagersd");
         yield return Wait.EndOfFrame;
 
-        LogStep("CheckForInteractions");
         rovevevads.CheckForInteractions();
+        LogStep("CheckForInteractions");
         yield return Wait.EndOfFrame;
 
-        LogStep("LoadBigPet");
         bigPetsManager.Initialize();
+        LogStep("LoadBigPet");
         GameManager.PlayMainBGM();
         yield return Wait.EndOfFrame;
 

@@ -56,7 +56,7 @@ public static class Modal
                 return
                 [
                     Ui.Title(titleKey),
-                    picture is null ? null : Ui.Picture(picture, 400, 180),
+                    picture is null ? null : Ui.Picture(picture, 400, 230),
                     popup._message = Ui.Paragraph(messageKey),
                     Ui.Row(cancel, accept),
                 ];

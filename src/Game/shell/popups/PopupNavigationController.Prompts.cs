@@ -29,12 +29,7 @@ public sealed partial class PopupNavigationController
     }
 
     /// <summary>Tells the player, over whatever is open, that no video is ready.</summary>
-    public void PresentNoAds()
-    {
-        var popup = Require<ModalWithClosePopup>("NoAdsPopup");
-        popup._onAcceptButton = popup._onCloseButton = PopPresentedNavigationItem;
-        PresentNavigationItem(popup);
-    }
+    public void PresentNoAds() => Present<ModalWithClosePopup>("NoAdsPopup");
 
     protected override void OnUpdate()
     {

@@ -7,10 +7,8 @@ public static class PrivacyScreens
 
     public static void ShowConsentForm(ConsentForm kind, Action<bool> answered)
     {
-        var form = Layer("ConsentForm");
         // From the settings, the back key would close the screen underneath.
-        var backWasAllowed = PopupNavigationController.AllowBackButton;
-        PopupNavigationController.AllowBackButton = false;
+        var form = Layer("ConsentForm").With(new BackKeyCatcher());
         form.Containing(
                 Prompt(
                     1000,
@@ -28,7 +26,6 @@ public static class PrivacyScreens
 
         void Answer(bool allowed)
         {
-            PopupNavigationController.AllowBackButton = backWasAllowed;
             form.Hidden().Object.Destroy();
             answered(allowed);
         }

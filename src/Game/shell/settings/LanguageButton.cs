@@ -1,10 +1,11 @@
 namespace Lexicor;
 
-/// <summary>Chooses a language, and shows by its colour whether that is the chosen one.</summary>
+/// <summary>Chooses a language, and shows by its colour and a tick whether that is the chosen one.</summary>
 public sealed class LanguageButton : LocalizedComponent
 {
     public required string language;
     public required Panel flag;
+    public required Picture tick;
     public Colour notActive = Theme.Wood;
     public Colour isActive = Theme.Leaf;
 
@@ -12,11 +13,12 @@ public sealed class LanguageButton : LocalizedComponent
 
     public override void OnLocalize() => DrawLanguage();
 
-    public void DrawLanguage() =>
-        flag.Fill =
-            Localization.Instance.GetLanguageIndex(language) == Localization.Instance.SelectedLanguage
-                ? isActive
-                : notActive;
+    public void DrawLanguage()
+    {
+        var chosen = Localization.Instance.GetLanguageIndex(language) == Localization.Instance.SelectedLanguage;
+        flag.Fill = chosen ? isActive : notActive;
+        tick.Object.Active = chosen;
+    }
 
     protected override void OnEnabled() => DrawLanguage();
 }

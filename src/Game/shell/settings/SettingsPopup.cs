@@ -14,12 +14,7 @@ public sealed class SettingsPopup : ModalWithClosePopup
 
     static SupportSettings Links => SupportSettings.Current;
 
-    public void ShowLanguageSelect()
-    {
-        var selector = controller.Require<ModalWithClosePopup>("LanguageSelectorPopup");
-        selector._onAcceptButton = selector._onCloseButton = controller.PopPresentedNavigationItem;
-        controller.PresentNavigationItem(selector);
-    }
+    public void ShowLanguageSelect() => controller.Present<ModalWithClosePopup>("LanguageSelectorPopup");
 
     /// <summary>Only the look: the stored switch belongs to <see cref="Sprillholm.ToggleNotifications"/>.</summary>
     public void ToggleNotifications(bool on) => notificationsToggle.Show(on);
@@ -65,7 +60,7 @@ public sealed class SettingsPopup : ModalWithClosePopup
         Log.Info(currency);
         privacyOptionsBtn.Object.Active = ConsentController.Service.Status == ConsentStatus.Obtained;
         doNotSellBtn.Object.Active = !CCPA.isMinor() && (isTester || currency is "USD" or NoCurrency);
-        safeboxBtn.Object.Active = isTester;
+        safeboxBtn.Object.Active = CheatsManager.IsQaMode;
     }
 
     static void Visit(string url)
@@ -74,10 +69,6 @@ public sealed class SettingsPopup : ModalWithClosePopup
             GameManager.VisitWebsite.GoTo(url);
     }
 
-    void Push(string popupName)
-    {
-        var popup = controller.Require<ModalWithClosePopup>(popupName);
-        popup.SetonClose(controller.PopNavigationItem);
-        controller.PushNavigationItem(popup);
-    }
+    // What its accept button does is the screen's own business.
+    void Push(string popupName) => controller.Push<ModalWithClosePopup>(popupName, popup => popup.SetOnAccept(null));
 }

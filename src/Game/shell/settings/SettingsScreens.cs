@@ -28,7 +28,8 @@ static class SettingsScreens
                                     )
                                 )
                                 .Spaced(44)
-                                .Padded(new(36, 56)),
+                                .Padded(new(36, 56))
+.Tall(),
                             Ui.Column(
                                     Ui.Button(
                                             "Settings_Language",
@@ -131,10 +132,10 @@ static class SettingsScreens
 
     static ThemedButton Language(string codes, string name)
     {
-        var button = Ui.Button(null).Named(name).Wide();
+        var button = Ui.Button(null, icon: "icons/tick").Named(name).Wide();
         button.Caption.Text = name;
         button.Clicked.Add(
-            button.Object.Add(new LanguageButton { language = codes.Split(',')[0], flag = button.Face }).OnTap
+            button.Object.Add(new LanguageButton { language = codes.Split(',')[0], flag = button.Face, tick = button.Icon }).OnTap
         );
         return button;
     }
