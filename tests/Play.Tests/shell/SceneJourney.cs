@@ -29,4 +29,46 @@ public class SceneJourney
         });
         game.WaitForVillage();
     }
+
+    [Fact]
+    public void PettingAndARunLeaveOneThemeAndOneAmbience()
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("PetButton");
+        game.Wait(1);
+        for (var rub = 0; rub < 5; rub++)
+            game.Run(() =>
+            {
+                var pet = VillageSceneManagers.BigPets.InstancedPetController!;
+                var belly = Camera.Main.WorldToScreen(pet.Object.Position + new Vector2(0, 1.6f));
+                Player.Press(belly);
+                Player.MoveTo(belly + new Vector2(120, 60));
+                Assert.Equal("BGM_Ambient BGM_MainTheme SFX_PetCare", Loops());
+                Player.Release();
+            });
+
+        game.Follow("BigPet_Minigames", "BigPet_Play");
+        Assert.True(game.Ask(() => GameManager.TransitionManager.IsClosed));
+        game.Follow("InstructionsPopup/Accept", "InstructionsPopup/Accept", "InstructionsPopup/Accept", "Pick0");
+        game.WaitUntil(() => RunnerManagers.instance.IsAdvancing);
+        Assert.Equal("BGM_Runner", game.Ask(() => Loops()));
+        game.Follow("Pause", "Quit");
+        game.WaitForVillage();
+        game.Wait(2);
+        Assert.Equal("BGM_Ambient BGM_MainTheme", game.Ask(() => Loops()));
+        game.Back();
+        game.WaitUntilGone("PetReward");
+    }
+
+    [Fact]
+    public void QuestProgressIsAnnounced()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => GameManager.QuestManager.StartCustomActiveQuests([Quest.BuyDecorations]));
+        game.Follow("StoreButton", "Product", "Accept");
+        game.WaitFor("ToastText", 5);
+    }
+
+    static string Loops() =>
+        string.Join(' ', Scenes.All<SoundSource>().Where(source => source is { Loop: true, IsPlaying: true }).Select(source => source.Clip!.Name).Order());
 }

@@ -1,3 +1,5 @@
+using Sprillholm.Services;
+
 namespace Sprillholm.Play.Tests;
 
 public class SettingsJourney
@@ -19,6 +21,7 @@ public class SettingsJourney
         OpenSettings(game);
         Assert.StartsWith("v", game.TextOf("Version"));
         game.Drag("MUSICVolume", "Settings_Music");
+        Assert.Equal(-70, game.Ask(() => Tarvel.AudioManager.GetVolumeForTrack(ACollectionGroup.MUSIC)));
         game.Click("Settings_NotificationsSwitch");
         game.Click("Settings_Language");
         game.Click("Español");
@@ -68,5 +71,24 @@ public class SettingsJourney
         game.Click("Support_Bug");
         game.Click("LinkOutOfGamePopup/Accept");
         Assert.StartsWith("mailto:hello%40", Assert.Single(Opened(game)));
+    }
+
+    [Fact]
+    public void ATesterOpensTheSafeBoxRevisitsConsentAndOptsOut()
+    {
+        using var game = Tester.Start();
+        OpenSettings(game);
+        game.Click("Settings_Safebox");
+        Assert.Equal(1, game.Ask(() => Furnishing.Owned(1001)));
+
+        game.Follow("Settings_PrivacyOptions");
+        game.Back();
+        game.Follow("ConsentForm/Cancel");
+        Assert.NotEqual(LocalConsentService.Allowed, game.Ask(() => Preferences.GetString(LocalConsentService.AnswerKey)));
+
+        game.Follow("Settings_DoNotSell");
+        game.ClickText(game.Ask(() => Localization.Get("GDPR_OptOut")));
+        game.ClickText("OK");
+        Assert.True(game.Ask(() => CCPA.isMinor() && App.IsQuitting));
     }
 }

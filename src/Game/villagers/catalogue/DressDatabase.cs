@@ -5,17 +5,7 @@ public sealed class DressDatabase(List<DressProfileData> profiles)
 {
     readonly List<DressProfileData> profiles = profiles;
 
-    public static DressDatabase? AssetInstance
-    {
-        get
-        {
-            var path = DressFrameworkPaths.Database;
-            var database = Assets.Find<DressDatabase>(path.AssetPathInResources);
-            if (database is null)
-                Log.Error($"{path.AssetName} doesn't exist in {path.AssetFullPath}");
-            return database;
-        }
-    }
+    public static DressDatabase? AssetInstance => DressFrameworkPaths.Database.Find<DressDatabase>();
 
     /// <summary>The first is the profile of a character that names none.</summary>
     public static List<DressProfileData> Profiles => AssetInstance?.profiles ?? [];

@@ -15,11 +15,7 @@ public sealed record Recipe(InventoryItemData Item, string NameKey, int Minutes,
                 item.inventoryItemData,
                 item.NameKey,
                 row.CraftingTimeMinutes,
-                [
-                    new(row.CraftingCurrency_A, row.CraftingCost_A),
-                    new(row.CraftingCurrency_B, row.CraftingCost_B),
-                    new(row.CraftingCurrency_C, row.CraftingCost_C),
-                ]
+                SlotsOf(row)
             )
             : null;
 
@@ -29,11 +25,7 @@ public sealed record Recipe(InventoryItemData Item, string NameKey, int Minutes,
                 dress.InventoryItemData,
                 dress.NameKey,
                 row.CraftingTimeMinutes,
-                [
-                    new(row.CraftingCurrency_A, row.CraftingCost_A),
-                    new(row.CraftingCurrency_B, row.CraftingCost_B),
-                    new(row.CraftingCurrency_C, row.CraftingCost_C),
-                ]
+                SlotsOf(row)
             )
             {
                 Dress = dress,
@@ -59,4 +51,6 @@ public sealed record Recipe(InventoryItemData Item, string NameKey, int Minutes,
             (parameters[$"Cost{letter}"], parameters[$"Currency{letter}"]) = (slot.Cost, slot.Name);
         SprillAnalytics.Send(eventName, parameters);
     }
+
+    static Ingredient[] SlotsOf(CraftingColumns row) => [new(row.CraftingCurrency_A, row.CraftingCost_A), new(row.CraftingCurrency_B, row.CraftingCost_B), new(row.CraftingCurrency_C, row.CraftingCost_C)];
 }

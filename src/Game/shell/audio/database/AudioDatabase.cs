@@ -5,17 +5,7 @@ public sealed class AudioDatabase : DataAsset
 {
     public List<AudioFoldersSO> audioFolders = [];
 
-    public static AudioDatabase? AssetInstance
-    {
-        get
-        {
-            var path = AudioManagerSystemPath.AudioDatabase;
-            var database = Assets.Find<AudioDatabase>(path.AssetPathInResources);
-            if (database is null)
-                Log.Error($"{path.AssetName} doesn't exist in {path.AssetFullPath}");
-            return database;
-        }
-    }
+    public static AudioDatabase? AssetInstance => AudioManagerSystemPath.AudioDatabase.Find<AudioDatabase>();
 
     public static IReadOnlyList<AudioFoldersSO> AudioFolders => AssetInstance?.audioFolders ?? [];
 

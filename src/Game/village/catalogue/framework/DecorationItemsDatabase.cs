@@ -5,17 +5,7 @@ public class DecorationItemsDatabase : DataAsset
 {
     public List<DecorationSetData> sets = [];
 
-    public static DecorationItemsDatabase? AssetInstance
-    {
-        get
-        {
-            var path = DecorationItemsPaths.Database;
-            var database = Assets.Find<DecorationItemsDatabase>(path.AssetPathInResources);
-            if (database is null)
-                Log.Error($"{path.AssetName} doesn't exist in {path.AssetFullPath}");
-            return database;
-        }
-    }
+    public static DecorationItemsDatabase? AssetInstance => DecorationItemsPaths.Database.Find<DecorationItemsDatabase>();
 
     public static List<DecorationSetData> Sets =>
         Assets.Get<DecorationItemsDatabase>(DecorationItemsPaths.Database.AssetPathInResources).sets;
