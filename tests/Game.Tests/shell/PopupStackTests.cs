@@ -27,6 +27,21 @@ public class PopupStackTests
             Assert.Equal((1, "Main"), (closed, Preferences.GetString("Current_Visited_Screen")));
         });
 
+    [Theory]
+    [InlineData(StoryAlertOpenMode.waitToAutoClose, false, true)]
+    [InlineData(StoryAlertOpenMode.waitToCloseByUserInput, true, false)]
+    public void ANoticeHoldsItsButtonBackUntilItsTimeIsUp(StoryAlertOpenMode mode, bool button, bool finished) =>
+        Sandbox.Run(() =>
+        {
+            var notice = new NotificationPopup { iconRenderer = new(), _acceptButton = new() }.Spawn();
+            var opener = new Opener();
+            notice.Configure(new("Hello", null, 2, opener, mode));
+            Headless.Wait(1.9);
+            Assert.Equal((false, false), (notice._acceptButton!.Object.Active, opener.Finished));
+            Headless.Wait(0.2);
+            Assert.Equal((button, finished), (notice._acceptButton.Object.Active, opener.Finished));
+        });
+
     [Fact]
     public void ACachedPopupWantedAgainWhileClosingStaysOpen() =>
         Sandbox.Run(() =>
@@ -89,5 +104,12 @@ public class PopupStackTests
         stack.PushNavigationItem(popup);
         Headless.Wait(0.4);
         return popup;
+    }
+
+    sealed class Opener : IPopupHandler
+    {
+        public bool Finished { get; private set; }
+
+        public void OnPopupFinish() => Finished = true;
     }
 }

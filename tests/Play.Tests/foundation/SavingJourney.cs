@@ -44,7 +44,7 @@ public class SavingJourney
             new() { Locale = "de-DE" },
             () =>
             {
-                Visiting.InstallInventions();
+                Furnishing.Build("House001", 1, (Carpenter, -2, 0));
                 Furnishing.Own(1, 1003);
             }
         );
@@ -55,7 +55,7 @@ public class SavingJourney
         game.Run(() => Visiting.TapInvention(Carpenter));
         game.Follow("Craft");
         var deal = DealCountdown(game);
-        Assert.Matches(@"^\d+d \d+h$", deal);
+        Assert.Matches(@" \d+d \d+h$", deal);
 
         game.Quit();
         game.MoveClock(TimeSpan.FromMinutes(1));

@@ -61,6 +61,32 @@ public class SceneJourney
     }
 
     [Fact]
+    public void ComingBackToTheWindowWhileTheVillageLoadsLeavesTheCurtainShut()
+    {
+        using var game = GameDriver.Settled();
+        game.MoveClock(TimeSpan.FromHours(2));
+        game.Restart();
+        game.WaitUntil(() => GameManager.IsInitializing);
+        game.SetFocus(false);
+        game.SetFocus(true);
+        Assert.Equal(TransitionManager.Shut, game.Ask(() => GameManager.TransitionManager.animator.State));
+    }
+
+    [Fact]
+    public void ComingBackInTheMiddleOfAConversationLetsItFinish()
+    {
+        const int mabel = 1001;
+        using var game = GameDriver.Settled(Lane.May);
+        game.Visit(mabel);
+        game.WaitFor("Continue");
+        game.MoveClock(TimeSpan.FromHours(9));
+        game.SwitchWindows();
+        Assert.True(game.Has(mabel));
+        game.Listen();
+        game.WaitUntil(() => VillageSceneManagers.Activities.FindActivity(mabel) is null, 5);
+    }
+
+    [Fact]
     public void QuestProgressIsAnnounced()
     {
         using var game = GameDriver.Settled();

@@ -25,6 +25,8 @@ public sealed class VillageSceneManagers : Component
     public UiRect canvasRect = null!;
     public Vector3 cameraOffset;
 
+    Routine? reroll;
+
     public static SprillTutorialController TutorialController => instance.tutorialController;
     public static PostProcessManager Post => instance.postProcessManager;
     public static SprillRateMeManager RateMe => instance.rateMe;
@@ -105,20 +107,31 @@ public sealed class VillageSceneManagers : Component
 
     protected override void OnFocusChanged(bool focused)
     {
+        // A village that is still loading draws its activities anyway, and its curtain must stay shut.
         if (
             !focused
+            || GameManager.IsInitializing
             || !SprillTutorialController.BaseTutorialFinished
             || !SimpleActivityLoader.HasTimePassedForNewSeed()
         )
             return;
+        reroll?.Stop();
+        reroll = Run(RerollWhenFree());
+    }
+
+    protected override void OnDestroyed() => PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
+
+    IEnumerable<Wait> RerollWhenFree()
+    {
+        // The new cast would take the speaker away in the middle of a conversation or a lesson.
+        while (TarvelSayDialog.IsAnyActive || TarvelMenuDialog.IsAnyOpen || SprillTutorialController.IsTutorialRunning)
+            yield return Wait.Seconds(1);
         PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
         if (Tarvel.PopUp.IsAnyPopupOpen())
             PopupNavigationController.OnAllPopupsClosed += ReloadActivities;
         else
             ReloadActivities();
     }
-
-    protected override void OnDestroyed() => PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
 
     static void LogStep(string step, string colour = "yellow") =>
         Log.Info($"<color={colour}>[ VillageSceneManagers ] {step}</color>");

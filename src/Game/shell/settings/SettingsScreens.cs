@@ -27,9 +27,7 @@ static class SettingsScreens
                                         popup.ToggleHaptics
                                     )
                                 )
-                                .Spaced(44)
-                                .Padded(new(36, 56))
-.Tall(),
+                                .Spaced(48).Padded(new(36, 0)).Sized(0, 460),
                             Ui.Column(
                                     Ui.Button(
                                             "Settings_Language",

@@ -21,6 +21,15 @@ sealed class SettingsPage : IGalleryPage
             Headless.Wait(0.5);
         }
 
+        Player.Click("Settings_PrivacyOptions");
+        shoot("settings-privacy-choices");
+        Player.Click("ConsentForm/Accept");
+        Player.Click("Settings_DoNotSell");
+        shoot("settings-do-not-sell");
+        Player.Click($"text:{Lexicor.Localization.Get("GDPR_Return")}");
+        Scenes.Find<SettingsPopup>()!.safeboxBtn.Object.Active = true;
+        shoot("settings-tester");
+
         Player.Click("Settings_Support");
         shoot("settings-support");
         CCPA.PlayerAge = 12;

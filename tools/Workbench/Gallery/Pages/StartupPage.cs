@@ -1,10 +1,14 @@
 namespace Sprillholm.Workbench;
 
-/// <summary>The curtain, and the first start's screens played again over the village.</summary>
+/// <summary>The fade, the curtain, and the first start's screens played again over the village.</summary>
 sealed class StartupPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
     {
+        Tarvel.Transitions.FadeIn(2, () => Tarvel.Transitions.FadeOut(0));
+        Headless.Wait(0.5);
+        shoot("fade");
+        Headless.Wait(2);
         GameManager.TransitionManager.ForceClose();
         shoot("curtain");
 
