@@ -10,8 +10,8 @@ static class VillagersScene
         var menu = Menu();
         village.World.Containing(
             SprillCharacterCapture.Create(),
-            village.Managers.rovevevads = new RovevevadsManager { contextMenu = menu }.Containing(menu),
-            village.Managers.tourists = Tourists(),
+            village.Managers.rovevevadsManager = new RovevevadsManager { contextMenu = menu }.Containing(menu),
+            village.Managers.touristsManager = Tourists(),
             new FocusCharacter()
         );
     }

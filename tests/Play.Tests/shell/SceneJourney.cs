@@ -96,5 +96,12 @@ public class SceneJourney
     }
 
     static string Loops() =>
-        string.Join(' ', Scenes.All<SoundSource>().Where(source => source is { Loop: true, IsPlaying: true }).Select(source => source.Clip!.Name).Order());
+        string.Join(
+            ' ',
+            Scenes
+                .All<SoundSource>()
+                .Where(source => source is { Loop: true, IsPlaying: true })
+                .Select(source => source.Clip!.Name)
+                .Order()
+        );
 }

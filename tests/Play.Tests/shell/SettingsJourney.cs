@@ -84,7 +84,10 @@ public class SettingsJourney
         game.Follow("Settings_PrivacyOptions");
         game.Back();
         game.Follow("ConsentForm/Cancel");
-        Assert.NotEqual(LocalConsentService.Allowed, game.Ask(() => Preferences.GetString(LocalConsentService.AnswerKey)));
+        Assert.NotEqual(
+            LocalConsentService.Allowed,
+            game.Ask(() => Preferences.GetString(LocalConsentService.AnswerKey))
+        );
 
         game.Follow("Settings_DoNotSell");
         game.ClickText(game.Ask(() => Localization.Get("GDPR_OptOut")));

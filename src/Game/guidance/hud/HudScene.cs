@@ -11,7 +11,7 @@ public static class HudScene
 
     public static void Build(VillageLayout village)
     {
-        var hud = village.Managers.hud = new HudController();
+        var hud = village.Managers.hudController = new HudController();
         village.Hud.AddChild(
             hud.Named("Hud")
                 .Stretched()

@@ -23,7 +23,7 @@ public sealed partial class GameManager : Component
     public QuestManager questManager = null!;
     public DailyRewardManager dailyRewardManager = null!;
     public SprillRequestsManager requestsManager = null!;
-    public SprillEmotesDatabase emotes = null!;
+    public SprillEmotesDatabase sprillEmotes = null!;
     public SprillStoresManager storesManager = null!;
     public BalanceManager balanceManager = null!;
     public CurrencyManager currencyManager = null!;
@@ -39,7 +39,7 @@ public sealed partial class GameManager : Component
     public static SprillShareManager Share => instance.shareManager;
     public static NotificationsManager Notifications => instance.notificationsManager;
     public static QuestManager QuestManager => instance.questManager;
-    public static SprillEmotesDatabase Emotes => instance.emotes;
+    public static SprillEmotesDatabase Emotes => instance.sprillEmotes;
     public static SprillStoresManager Stores => instance.storesManager;
     public static BalanceManager BalanceManager => instance.balanceManager;
     public static CurrencyManager CurrencyManager => instance.currencyManager;

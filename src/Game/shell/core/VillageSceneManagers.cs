@@ -10,16 +10,16 @@ public sealed class VillageSceneManagers : Component
 
     public SprillTutorialController tutorialController = null!;
     public PostProcessManager postProcessManager = null!;
-    public SprillRateMeManager rateMe = null!;
-    public TownManager town = null!;
-    public RovevevadsManager rovevevads = null!;
-    public TouristsManager tourists = null!;
-    public SimpleActivitiesManager activities = null!;
+    public SprillRateMeManager rateMeManager = null!;
+    public TownManager townManager = null!;
+    public RovevevadsManager rovevevadsManager = null!;
+    public TouristsManager touristsManager = null!;
+    public SimpleActivitiesManager activitiesManager = null!;
     public DecorationZone decorationZone = null!;
     public CameraController cameraController = null!;
     public BigPetsManager bigPetsManager = null!;
     public CritterSpawnManager critterSpawnManager = null!;
-    public HudController hud = null!;
+    public HudController hudController = null!;
     public ExpeditionManager expeditionManager = null!;
     public WhatsNewManager whatsNew = null!;
     public UiRect canvasRect = null!;
@@ -29,16 +29,16 @@ public sealed class VillageSceneManagers : Component
 
     public static SprillTutorialController TutorialController => instance.tutorialController;
     public static PostProcessManager Post => instance.postProcessManager;
-    public static SprillRateMeManager RateMe => instance.rateMe;
-    public static TownManager Town => instance.town;
-    public static RovevevadsManager Rovevevads => instance.rovevevads;
-    public static TouristsManager Tourists => instance.tourists;
-    public static SimpleActivitiesManager Activities => instance.activities;
+    public static SprillRateMeManager RateMe => instance.rateMeManager;
+    public static TownManager Town => instance.townManager;
+    public static RovevevadsManager Rovevevads => instance.rovevevadsManager;
+    public static TouristsManager Tourists => instance.touristsManager;
+    public static SimpleActivitiesManager Activities => instance.activitiesManager;
     public static DecorationZone DecorationZone => instance.decorationZone;
     public static CameraController CameraController => instance.cameraController;
     public static BigPetsManager BigPets => instance.bigPetsManager;
     public static CritterSpawnManager Critters => instance.critterSpawnManager;
-    public static HudController HUD => instance.hud;
+    public static HudController HUD => instance.hudController;
     public static ExpeditionManager ExpeditionManager => instance.expeditionManager;
     public static UiRect CanvasRect => instance.canvasRect;
     public static Vector3 CameraOffset => instance.cameraOffset;
@@ -55,15 +55,15 @@ public sealed class VillageSceneManagers : Component
         LogStep("DecorationZone");
         yield return Wait.EndOfFrame;
 
-        town.LoadHouses();
+        townManager.LoadHouses();
         LogStep("LoadHouses");
         yield return Wait.EndOfFrame;
 
-        rovevevads.LoadVillagers();
+        rovevevadsManager.LoadVillagers();
         LogStep("LoadVillagersd");
         yield return Wait.EndOfFrame;
 
-        rovevevads.CheckForInteractions();
+        rovevevadsManager.CheckForInteractions();
         LogStep("CheckForInteractions");
         yield return Wait.EndOfFrame;
 
@@ -72,7 +72,7 @@ public sealed class VillageSceneManagers : Component
         GameManager.PlayMainBGM();
         yield return Wait.EndOfFrame;
 
-        activities.ReloadActivities(showTransition: false);
+        activitiesManager.ReloadActivities(showTransition: false);
         SimpleActivityLoader.ShowActivities(SprillTutorialController.BaseTutorialFinished);
         LogStep("ShowActivities");
         yield return Wait.EndOfFrame;
@@ -85,7 +85,7 @@ public sealed class VillageSceneManagers : Component
     public void ReloadActivities()
     {
         PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
-        activities.ReloadActivities(showTransition: true);
+        activitiesManager.ReloadActivities(showTransition: true);
     }
 
     protected override void OnCreated()
@@ -102,7 +102,7 @@ public sealed class VillageSceneManagers : Component
         GameManager.DailyReward.OnVillageStarted();
         whatsNew.OnVillageStarted();
         if (SprillTutorialController.BaseTutorialFinished)
-            GameManager.QueueEvent(rateMe.AskForReview);
+            GameManager.QueueEvent(rateMeManager.AskForReview);
     }
 
     protected override void OnFocusChanged(bool focused)

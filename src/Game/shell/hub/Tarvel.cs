@@ -13,7 +13,7 @@ public sealed class Tarvel : Component
     public ToolIAPManager iapManager = null!;
     public RateMeManager rateMeManager = null!;
     public NotificationManager notificationManager = null!;
-    public ShareManager shareManager = null!;
+    public ShareManager share = null!;
     public ParticleController particleController = null!;
     public NTimeManager timeManager = null!;
 
@@ -29,7 +29,7 @@ public sealed class Tarvel : Component
     public static ToolIAPManager IAP => Instance.iapManager;
     public static RateMeManager RateMe => Instance.rateMeManager;
     public static NotificationManager Notifications => Instance.notificationManager;
-    public static ShareManager Share => Instance.shareManager;
+    public static ShareManager Share => Instance.share;
     public static ParticleController ParticleController => Instance.particleController;
     public static CloudBackendManager CloudBackend => CloudBackendManager.Instance;
     public static NTimeManager TimeManager => Instance.timeManager;

@@ -10,9 +10,9 @@ public static class VillageScene
     {
         var village = new VillageLayout();
         TownScene.Build(village);
-        village.Managers.Containing(village.Managers.activities = new());
+        village.Managers.Containing(village.Managers.activitiesManager = new());
         village.World.AddChild(new MapPointerAlertManager());
-        village.Managers.Containing(village.Managers.rateMe = new(), new OfferwallManager());
+        village.Managers.Containing(village.Managers.rateMeManager = new(), new OfferwallManager());
         HudScene.Build(village);
         village.Managers.Containing(village.Managers.whatsNew = new());
         village.CachePopup(StorePopup.Name);

@@ -27,7 +27,9 @@ static class SettingsScreens
                                         popup.ToggleHaptics
                                     )
                                 )
-                                .Spaced(48).Padded(new(36, 0)).Sized(0, 460),
+                                .Spaced(48)
+                                .Padded(new(36, 0))
+                                .Sized(0, 460),
                             Ui.Column(
                                     Ui.Button(
                                             "Settings_Language",
@@ -133,7 +135,16 @@ static class SettingsScreens
         var button = Ui.Button(null, icon: "icons/tick").Named(name).Wide();
         button.Caption.Text = name;
         button.Clicked.Add(
-            button.Object.Add(new LanguageButton { language = codes.Split(',')[0], flag = button.Face, tick = button.Icon }).OnTap
+            button
+                .Object.Add(
+                    new LanguageButton
+                    {
+                        language = codes.Split(',')[0],
+                        flag = button.Face,
+                        tick = button.Icon,
+                    }
+                )
+                .OnTap
         );
         return button;
     }

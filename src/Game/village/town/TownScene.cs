@@ -13,7 +13,7 @@ public static class TownScene
         managers.cameraOffset = new(FirstView, 0);
         managers.cameraController = Steer(village.Camera);
         managers.decorationZone = Zone();
-        managers.town = new TownManager
+        managers.townManager = new TownManager
         {
             allHouses = [.. HouseCentres.Select((x, index) => HouseTemplate.Create($"House{index + 1:000}", x))],
             sign = TownNameSign.Create().At(-10.2f, -0.1f),
@@ -22,7 +22,7 @@ public static class TownScene
             Backdrop.Create(),
             Landscape.Create(),
             managers.decorationZone,
-            managers.town.Containing([.. managers.town.allHouses, managers.town.sign])
+            managers.townManager.Containing([.. managers.townManager.allHouses, managers.townManager.sign])
         );
         village.CachePopup(DecorationCustomizationPopup.Name);
     }

@@ -11,25 +11,12 @@ public sealed record Recipe(InventoryItemData Item, string NameKey, int Minutes,
     /// <summary>None for an item without a row in its sheet.</summary>
     public static Recipe? Of(SprillDecorationItemData item) =>
         Sheets.Load<FurnitureData>().Data.TryGetValue(item.id, out var row)
-            ? new(
-                item.inventoryItemData,
-                item.NameKey,
-                row.CraftingTimeMinutes,
-                SlotsOf(row)
-            )
+            ? new(item.inventoryItemData, item.NameKey, row.CraftingTimeMinutes, SlotsOf(row))
             : null;
 
     public static Recipe? Of(DressData dress) =>
         Sheets.Load<ClothesData>().Data.TryGetValue(dress.FullID, out var row)
-            ? new(
-                dress.InventoryItemData,
-                dress.NameKey,
-                row.CraftingTimeMinutes,
-                SlotsOf(row)
-            )
-            {
-                Dress = dress,
-            }
+            ? new(dress.InventoryItemData, dress.NameKey, row.CraftingTimeMinutes, SlotsOf(row)) { Dress = dress }
             : null;
 
     /// <summary>Pays every ingredient, or none.</summary>
@@ -52,5 +39,10 @@ public sealed record Recipe(InventoryItemData Item, string NameKey, int Minutes,
         SprillAnalytics.Send(eventName, parameters);
     }
 
-    static Ingredient[] SlotsOf(CraftingColumns row) => [new(row.CraftingCurrency_A, row.CraftingCost_A), new(row.CraftingCurrency_B, row.CraftingCost_B), new(row.CraftingCurrency_C, row.CraftingCost_C)];
+    static Ingredient[] SlotsOf(CraftingColumns row) =>
+        [
+            new(row.CraftingCurrency_A, row.CraftingCost_A),
+            new(row.CraftingCurrency_B, row.CraftingCost_B),
+            new(row.CraftingCurrency_C, row.CraftingCost_C),
+        ];
 }

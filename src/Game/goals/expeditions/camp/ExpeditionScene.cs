@@ -11,7 +11,7 @@ static class ExpeditionScene
     public static void Build(VillageLayout village)
     {
         village.Managers.Containing(village.Managers.expeditionManager = new());
-        ExpeditionsButton.AddTo(village.Managers.hud.ExpeditionButton);
+        ExpeditionsButton.AddTo(village.Managers.hudController.ExpeditionButton);
         village.World.Containing(Camp());
     }
 

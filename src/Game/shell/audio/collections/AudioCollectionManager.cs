@@ -10,8 +10,8 @@ public enum ACollectionType
 /// <summary>Holds a scene's audio collections by kind and by key.</summary>
 public sealed class AudioCollectionManager : Component
 {
-    public Dictionary<ACollectionType, AudioCollection> _audioCollection = [];
-    public Dictionary<string, AudioCollection> audioCollectionsDictionary = [];
+    public StringAudioSerializableDictionary _audioCollection = [];
+    public StringAudioCollectionDictionary audioCollectionsDictionary = [];
 
     public AudioCollection? GetCollectionByName(ACollectionType type) => _audioCollection.GetValueOrDefault(type);
 

@@ -22,7 +22,7 @@ public sealed class AudioCollection : BaseAudioCollection;
 /// <summary>A collection that also keeps music under names of its own.</summary>
 public sealed class MusicCollection : BaseAudioCollection
 {
-    public Dictionary<string, SoundClip> musicCollection = [];
+    public StringAudioClipDictionary musicCollection = [];
 
     public SoundClip? GetMusicByName(string musicName) => musicCollection.GetValueOrDefault(musicName);
 }

@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>Holds a scene's music by name.</summary>
 public sealed class MusicCollectionManager : Component
 {
-    public Dictionary<string, SoundClip> _musicCollection = [];
+    public StringAudioClipDictionary _musicCollection = [];
 
     public SoundClip? GetMusicByName(string musicName) => _musicCollection.GetValueOrDefault(musicName);
 }

@@ -5,7 +5,8 @@ public class DecorationItemsDatabase : DataAsset
 {
     public List<DecorationSetData> sets = [];
 
-    public static DecorationItemsDatabase? AssetInstance => DecorationItemsPaths.Database.Find<DecorationItemsDatabase>();
+    public static DecorationItemsDatabase? AssetInstance =>
+        DecorationItemsPaths.Database.Find<DecorationItemsDatabase>();
 
     public static List<DecorationSetData> Sets =>
         Assets.Get<DecorationItemsDatabase>(DecorationItemsPaths.Database.AssetPathInResources).sets;
