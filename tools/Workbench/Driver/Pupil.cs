@@ -1,7 +1,7 @@
 namespace Sprillholm.Workbench;
 
 /// <summary>A new player who knows nothing of the game: it reads what is said and does what the tutorial's hand shows.</summary>
-/// <param name="fidgets">Makes it press the back key, click and drag at random between its moves.</param>
+/// <param name="fidgets">Makes it press the back key, click, drag and wander off at random between its moves.</param>
 public sealed class Pupil(Random? fidgets = null)
 {
     const double Patience = 10;
@@ -27,11 +27,17 @@ public sealed class Pupil(Random? fidgets = null)
                 return;
             if (moves == MostMoves)
                 throw new PlayException($"The hand leads nowhere:\n{string.Join("\n", Player.Look())}");
-            if (TarvelSayDialog.IsAnyActive)
-                Read();
-            else
-                Imitate();
+            Move();
         }
+    }
+
+    /// <summary>Reads on, or does as the hand shows, if either is on screen.</summary>
+    public void Move()
+    {
+        if (TarvelSayDialog.IsAnyActive)
+            Read();
+        else
+            Imitate();
     }
 
     bool Glance()
@@ -74,17 +80,23 @@ public sealed class Pupil(Random? fidgets = null)
                 .AreaOf(random.GetItems(Scenes.All<IPointerHandler>().Cast<Component>().ToArray(), 1)[0].Object)
                 .Centre;
 
-        switch (random.Next(5))
+        switch (random.Next(30))
         {
             case 0:
+                App.SetFocus(false);
+                Headless.MoveClock(TimeSpan.FromMinutes(70));
+                Headless.Step();
+                App.SetFocus(true);
+                break;
+            case < 6:
                 Player.PressKey(Key.Back);
                 break;
-            case 1:
+            case < 12:
                 Player.Press(Player.Sees("PressHere") ? Player.Locate("PressHere") : OnSomething());
                 Player.MoveTo(Anywhere(), 0.2);
                 Player.Release();
                 break;
-            case 2:
+            case < 18:
                 Player.Click(Anywhere());
                 break;
             default:

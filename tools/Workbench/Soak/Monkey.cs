@@ -68,6 +68,10 @@ sealed class Monkey(Random random, List<string> history)
     {
         switch (random.Next(100))
         {
+            // Chance alone would never drag a sofa onto its outline.
+            case < 45 when SprillTutorialController.IsTutorialRunning:
+                Do("follow the tutorial", new Pupil().Move);
+                break;
             case < 58 when Favourite() is { } target:
                 Do($"click {target}", () => Player.Click(Target.AreaOf(target).Centre));
                 break;

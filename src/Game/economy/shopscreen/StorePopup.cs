@@ -115,7 +115,8 @@ public sealed partial class StorePopup : ModalWithClosePopup
     /// <summary>Restocks the selected tab's shop if that is due, and shows it again.</summary>
     public void ReloadStore()
     {
-        if (reloading || !IsLive)
+        // The tutorial's stock is fixed, and its hand may be on one of the cards.
+        if (reloading || !IsLive || SprillTutorialController.IsTutorialRunning)
             return;
         reloading = true;
         Run(Reload());

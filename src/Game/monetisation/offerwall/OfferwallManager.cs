@@ -3,8 +3,7 @@ namespace Sprillholm;
 /// <summary>Opens a pay popup in the village for each credit from the offerwall.</summary>
 public sealed class OfferwallManager : Component
 {
-    public void OpenReward(Action<int> pay, int amount) =>
-        Tarvel.PopUp.Push<OfferwallPayPopup>("OfferwallPayPopup", popup => popup.SetReward(pay, amount));
+    public void OpenReward(Action<int> pay, int amount) => Run(Open(pay, amount));
 
     protected override void OnCreated()
     {
@@ -13,4 +12,11 @@ public sealed class OfferwallManager : Component
     }
 
     protected override void OnDestroyed() => Tarvel.Ads.onOfferwallCreditAvaible -= OpenReward;
+
+    static IEnumerable<Wait> Open(Action<int> pay, int amount)
+    {
+        while (SprillTutorialController.IsTutorialRunning)
+            yield return Wait.NextFrame;
+        Tarvel.PopUp.Push<OfferwallPayPopup>("OfferwallPayPopup", popup => popup.SetReward(pay, amount));
+    }
 }

@@ -8,6 +8,7 @@ public abstract class Lesson(TutorialKeys key) : TutorialStep(key)
         && !Tarvel.PopUp.IsAnyPopupOpen()
         && !TarvelSayDialog.IsAnyActive
         && !TarvelMenuDialog.IsAnyOpen
+        && !BackKeyCatcher.IsAnyLive
         && !Input.PointerHeld;
 
     protected static void TakeCharge() => SetCharge(true);
@@ -21,6 +22,17 @@ public abstract class Lesson(TutorialKeys key) : TutorialStep(key)
             stage();
         else
             Later(Wait.Until(() => IsVillageFree), stage);
+    }
+
+    /// <summary>Takes charge and runs the first stage, once the player has finished whatever the trigger found them at.</summary>
+    protected void Begin(Action stage)
+    {
+        SprillTutorialController.StopTutorialRunning();
+        WhenVillageIsFree(() =>
+        {
+            TakeCharge();
+            stage();
+        });
     }
 
     static void SetCharge(bool teaching)

@@ -17,11 +17,8 @@ public sealed class TutorialBlockBestiary() : Lesson(TutorialKeys.Bestiary)
     public void AfterShowRewards()
     {
         Guide.ResetHighlight();
-        // Finished first, so that the HUD keeps the book's button; a lesson queued behind it may be in charge by then.
-        SprillTutorialController.StopTutorialRunning();
         Block.Finish();
-        if (!SprillTutorialController.IsTutorialRunning)
-            HandBack();
+        HandBack();
     }
 
     protected override void OnTrigger()

@@ -78,7 +78,11 @@ public sealed partial class TutorialBlockBigPet() : Lesson(TutorialKeys.BigPet)
         base.OnTrigger();
         houseInConstruction.Active = houseReady.Active = false;
         Pets.ResetProgressForTutorial();
-        TakeCharge();
+        Begin(Resume);
+    }
+
+    void Resume()
+    {
         if (Pets.IsUnlocked)
             AfterPetAppearsDialogue();
         else if (!UnlockInProgress.Value)

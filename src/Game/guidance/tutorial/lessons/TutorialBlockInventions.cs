@@ -53,10 +53,11 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
     protected override void OnTrigger()
     {
         base.OnTrigger();
-        // The inventor's helper may turn up, and start the lesson, at any moment.
-        if (Tarvel.PopUp.IsAnyPopupOpen())
-            Tarvel.PopUp.CloseAll();
-        TakeCharge();
+        Begin(Introduce);
+    }
+
+    static void Introduce()
+    {
         GameManager.InGameNotificationManager.DisableNotifications();
         TutorialScene.Decoration(AlchemyLab).inventoryItemData.SetAmount(0);
         Town.FindItemsInTown(AlchemyLab).ForEach(item => item.Remove());
