@@ -34,7 +34,7 @@ public static class TutorialScene
 
     static ScenePart[] Steps()
     {
-        DecorationTarget[] furniture = [new(1001, new(-5, 0)), new(1002, new(-1, 0)), new(1005, new(5, 0))];
+        DecorationTarget[] furniture = [new(1001, new(-5, 0)), new(1002, new(-2, 0)), new(1005, new(0, 0))];
         return
         [
             new TutorialBlockStart { decorations = [.. furniture.Select(target => target.Item)] },

@@ -27,8 +27,10 @@ public abstract class FirstDayStep(TutorialKeys key) : TutorialStep(key)
     protected static void CallBuilder()
     {
         const int hob = 1202;
-        if (VillageSceneManagers.Activities.FindActivity(hob) is null)
-            VillageSceneManagers.Activities.TryForceLoadActivity(hob);
+        var activities = VillageSceneManagers.Activities;
+        // Once he has left, he cannot be seen again.
+        activities.UnloadActivity(activities.FindActivity(hob));
+        activities.TryForceLoadActivity(hob);
     }
 
     protected override void OnTrigger()

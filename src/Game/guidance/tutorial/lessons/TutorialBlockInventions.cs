@@ -79,10 +79,20 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         {
             WatchDrops(CheckItemPlaced);
             Instruct("Tutorial_Inventions_Instruction", AnchorPresets.TopCenter);
-            AskToDrag(AlchemyLab, Town.CurrentFloor);
+            AskToDrag(AlchemyLab, FreeSpot());
             // A full house must be cleared first.
             Guide.Allow(Editor);
         });
+    }
+
+    SceneObject FreeSpot()
+    {
+        var item = (SprillDecorationItemData)TutorialScene.Decoration(AlchemyLab);
+        return VillageSceneManagers.DecorationZone.GetAvailableBoundsInFloor(item, Town.CurrentFloor) is { } cells
+            ? new SceneObject("LabSpot")
+                .At(CellGrid.CellToWorld(cells.position) + cells.size * CellGrid.CellSize / 2)
+                .Spawn(this)
+            : Town.CurrentFloor.Object;
     }
 
     void CheckItemPlaced(SprillDecorationItemController item)
