@@ -138,6 +138,20 @@ public class RunnerJourney
     }
 
     [Fact]
+    public void ThePickerScrollsThroughAFullTownOffersHelpAndClosesOntoThePetScreen()
+    {
+        using var game = GameDriver.Settled(prepare: () => RunnerVariables.FirstTimePlayed.Value = true);
+        game.Run(FullProfile.Furnish);
+        OpenRunner(game);
+        game.Follow("Help", "InstructionsPopup/Close", "VillagerSelectionRunnerPopup/Close");
+        game.WaitFor("PetReward");
+        game.Follow("BigPet_Minigames", "BigPet_Play");
+        game.ScrollTo("Pick29");
+        game.Click("Pick29");
+        Assert.Equal(29, game.Ask(() => Runner.RunnerMovement.VillagerData!.index));
+    }
+
+    [Fact]
     public void WithEverybodyAwayThePetRunsAlone()
     {
         using var game = GameDriver.Settled(prepare: () => RunnerVariables.FirstTimePlayed.Value = true);

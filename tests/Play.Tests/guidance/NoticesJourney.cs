@@ -76,6 +76,7 @@ public class NoticesJourney
             CritterVariables.NextSpawn.Value = now.AddHours(2);
             StoreVariables.DecorationStoreReload.Value = now.AddMinutes(45);
             TouristVariables.SpawnTime.Value = now.AddHours(5);
+            RequestVariables.LastAssigned.Value = default;
             App.SetPaused(true);
             (int Minutes, bool Repeats)[] expected =
             [

@@ -51,7 +51,10 @@ public class TutorialJourney
                 )
             )
         );
-        Leave(game, "DailyRewardPopup");
+        var coins = game.Ask(() => GameManager.CurrencyManager.Coins + Sheets.Load<DailyRewards>()[0].CoinAmount);
+        game.Follow("Collect");
+        game.Wait(1.2);
+        Assert.Equal(coins, game.Ask(() => GameManager.CurrencyManager.Coins));
         Assert.True(game.CanClick("StoreButton") && game.CanClick("CoinCounter"));
 
         game.RestartIntoVillage();

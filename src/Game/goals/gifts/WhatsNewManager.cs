@@ -9,16 +9,15 @@ public sealed class WhatsNewManager : Component
 
     readonly WhatsNewData whatsNewData = Assets.Get<WhatsNewData>(DataPath);
 
-    public void OnVillageStarted() => GameManager.QueueEvent(CheckDataTime);
+    public void OnVillageStarted()
+    {
+        if (SprillTutorialController.BaseTutorialFinished)
+            GameManager.QueueEvent(CheckDataTime);
+    }
 
     public void CheckDataTime()
     {
-        if (
-            !IsDestroyed
-            && SprillTutorialController.BaseTutorialFinished
-            && !WhatsNewOpened.Value
-            && whatsNewData.DateModifier.TimeInRange(NTimeManager.CurrentTime)
-        )
+        if (!IsDestroyed && !WhatsNewOpened.Value && whatsNewData.DateModifier.TimeInRange(NTimeManager.CurrentTime))
             OpenPopup();
         else
             GameManager.TryTriggerEventFromQueue();
