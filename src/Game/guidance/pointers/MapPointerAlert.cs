@@ -67,6 +67,8 @@ public sealed class MapPointerAlert : Component
     {
         if (worldTarget is null || Camera.MainOrNone is not { } cam)
             return;
+        // A tap would take the camera away from a screen that has aimed it.
+        bubble.Object.Active = !Tarvel.PopUp.IsAnyPopupOpen();
         var target = worldTarget.Position;
         viewPos = cam.WorldToView(target);
         var towards = target - Object.Position;

@@ -25,7 +25,7 @@ sealed class TownPage : IGalleryPage
 
     public void Visit(Action<string> shoot)
     {
-        Furnishing.LookAt(0, 5);
+        Furnishing.LookAt(0, 4.2f, CameraController.CameraTarget.Decoration);
         shoot("town-home");
         Furnishing.OpenEditScreen();
         Player.Press("Decoration_1003");
