@@ -29,6 +29,15 @@ public static class Device
         set => App.Options.Host.Clipboard = value;
     }
 
-    /// <summary>Hands an address to the system's browser or mail program, never through a shell.</summary>
-    public static void OpenUrl(string url) => App.Options.Host.OpenUrl(url);
+    /// <summary>
+    /// Hands a web or mail address to the system, never through a shell. Anything else is refused: some addresses come
+    /// from servers, and the system would as readily start a program.
+    /// </summary>
+    public static void OpenUrl(string url)
+    {
+        if (url.ToLowerInvariant().Split(':') is ["http" or "https" or "mailto", _, ..])
+            App.Options.Host.OpenUrl(url);
+        else
+            Log.Warning($"Not a web or mail address, so it was not opened: {url}");
+    }
 }

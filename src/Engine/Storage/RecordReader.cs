@@ -122,16 +122,21 @@ sealed class RecordReader(bool strict, Action<object>? rootMade)
         foreach (var member in members)
         {
             if (fields.TryGetValue(member.Name, out var field))
-                field.SetValue(
-                    record,
-                    ReadAt(member.Name, member.Value, field.FieldType, KeptOnMisfit(field.GetValue(record)))
-                );
+            {
+                var value = ReadAt(member.Name, member.Value, field.FieldType, KeptOnMisfit(field.GetValue(record)));
+                if (strict || value is not null || CanBeStoredAsNone(field.FieldType))
+                    field.SetValue(record, value);
+            }
             else if (strict && member.Name != TypeMember)
                 throw Fault($"{type.Name} has no \"{member.Name}\"; expected one of {string.Join(", ", fields.Keys)}");
         }
         (record as IStoreHooks)?.AfterLoad();
         return record;
     }
+
+    // No other field is ever written as none, so there a null or a misfit counts as absent and the default stays.
+    static bool CanBeStoredAsNone(Type type) =>
+        type.IsValueType || type.IsAbstract || RecordShape.TextFormOf(type) is not null;
 
     // A nested record is always read into a fresh instance: its default may be a shared one.
     static object? KeptOnMisfit(object? value) => value is string or ValueType or IList ? value : null;

@@ -93,6 +93,24 @@ public class CrossPromoTests
             Assert.False(Preferences.Has(CrossPromoManager.ConfigKey));
         });
 
+    [Theory]
+    [InlineData("HTTPS://store.example/app", true)]
+    [InlineData("file:///usr/bin/env", false)]
+    [InlineData(@"\\server\share\setup.exe", false)]
+    public void OnlyAWebLinkFromAServiceIsOpened(string link, bool opened) =>
+        Sandbox.Run(() =>
+        {
+            var config = ContentFolder
+                .ReadText("sites/cross-promotion.json")!
+                .Replace("{host}", WebHosts.Of("crosspromo"));
+            var answer = RecordJson.Read<CrossPromoData>(config)!;
+            answer.data!.application!.crossSale.ForEach(app => app.clickUrl = link);
+            Answer("graphql", RecordJson.Write(answer));
+            Assert.True(Manager().ShowFullscreen());
+            Scenes.Find<CrossPromoItem>()!.GoToGame();
+            Assert.Equal(opened, Headless.Host.OpenedUrls.Contains(link));
+        });
+
     static CrossPromoManager Manager()
     {
         var manager = new CrossPromoManager().Spawn();

@@ -57,6 +57,7 @@ public class CheatTests
                     ("", "is malformed"),
                     (Document(level.Token, "9", "")[..^2], "is malformed"),
                     (Document(level.Token, "9", "7"), "is malformed"),
+                    (Document(level.Token, "9", "null"), "is malformed"),
                     (
                         Document(level.Token, "%%1%% %%12%% %%0%%", ""),
                         "Missing parameters: %%1%%,%%0%% in the cheat boost"
@@ -73,6 +74,20 @@ public class CheatTests
                 CheatsManager.RedeemJSONCheats(Document(level.Token, "9", Call.Replace("PARAMETERS", "")), "boost")
             );
             Assert.Equal((9, 0), (level.Value, CheatsManager.GetCheatUses("boost")));
+        });
+
+    [Fact]
+    public void A_pushed_document_is_counted_only_under_a_given_name() =>
+        Sandbox.Run(() =>
+        {
+            Online.Start();
+            var level = TestVariables.Declare("Level", 1);
+            Online.Local.Push.Deliver(new() { Data = { ["cheats"] = Document(level.Token, "9", "") } });
+            Online.Local.Push.Deliver(
+                new() { Data = { ["cheats"] = """{"Variables":null,"Methods":null}""", ["cheatCounter"] = "idle" } }
+            );
+            Online.Settle();
+            Assert.Equal((9, """{"idle":1}"""), (level.Value, Preferences.GetString(CheatsManager.UsesKey)));
         });
 
     [Fact]

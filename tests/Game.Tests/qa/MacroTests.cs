@@ -84,6 +84,22 @@ public class MacroTests
             );
         });
 
+    [Theory]
+    [InlineData(TextKind.Line, true)]
+    [InlineData(TextKind.Password, false)]
+    public void Typing_is_recorded_unless_it_is_a_password(TextKind kind, bool recorded) =>
+        Sandbox.Run(() =>
+        {
+            var field = new TextField(kind).Stretched();
+            new Canvas(CanvasSpace.Overlay).Containing(field).Spawn();
+            WriteReplayInputs.instance.StartRecording();
+            Headless.Wait(1.1);
+            Stroke((new(300, 300), new(300, 300)));
+            Assert.Same(field, TextField.Focused);
+            field.EditEnded.Raise("turnip-soup");
+            Assert.Equal(recorded, SaveReplayInputs.instance.GetCurrentMacro().Contains("turnip-soup"));
+        });
+
     /// <summary>The fingers go down together and lift one after the other.</summary>
     static void Stroke(params (Vector2 From, Vector2 To)[] fingers)
     {

@@ -118,6 +118,35 @@ public class SnapshotTests
             Assert.False(Directory.Exists(SnapshotFiles.Folder) || File.Exists(SnapshotFiles.Database));
         });
 
+    [Theory]
+    [InlineData(
+        """{"name":"../../x","description":null,"device":null,"creationTime":"2026-01-05","json":SAVE}""",
+        true
+    )]
+    [InlineData("""{"device":"a phone","creationTime":"2026-01-05","json":SAVE}""", true)]
+    [InlineData("""{"creationTime":"../../x","json":SAVE}""", false)]
+    [InlineData("""{"creationTime":"2026-01-05","json":null}""", false)]
+    [InlineData("null", false)]
+    public void Every_download_ends_in_an_event_and_only_a_save_is_stored(string bundle, bool stored) =>
+        Sandbox.Run(() =>
+        {
+            EnterQaMode();
+            SaveManager.Serialize();
+            var save = RecordJson.Quote(SaveManager.MakeBackup());
+            Online.Answer("snapshots", $$"""{"success":1,"bundle":{{bundle.Replace("SAVE", save)}}}""");
+            List<bool> heard = [];
+            CheatsManager.OnDownloadSetSuccess.Add(() => heard.Add(true));
+            CheatsManager.OnDownloadSetFail.Add(() => heard.Add(false));
+            CheatsManager.DownloadSnapshot("100000");
+            Online.Settle();
+
+            Assert.Equal([stored], heard);
+            Assert.Equal(
+                stored ? ["Snapshot_2026-01-05T00-00-00.0000000.txt"] : [],
+                Directory.GetFiles(SnapshotFiles.Folder).Select(Path.GetFileName)
+            );
+        });
+
     static SnapShot Take()
     {
         Headless.Step();

@@ -34,6 +34,13 @@ public class TutorialJourney
             Learn(game, step, restarts, fidgetSeed);
 
         game.WaitFor("DailyRewardPopup");
+        if (!restarts)
+        {
+            var events = game.Ask(() => LocalBackend.Shared.Analytics.Events.ConvertAll(sent => sent.Name));
+            // Every funnel step but the five of the window lesson, which is not in the scene.
+            Assert.Equal(38, events.Distinct().Count(name => name.StartsWith("Tutorial_")));
+            Assert.Contains("FTUE", events);
+        }
         Assert.Equal(
             (3, 3, 2, "Bluebell Dots", true, true),
             game.Ask(() =>
@@ -74,6 +81,9 @@ public class TutorialJourney
         game.MoveClock(TimeSpan.FromHours(24));
         Learn(game, nameof(BigPet), restarts, fidgetSeed);
         game.WaitUntil(() => Scenes.Loaded is [{ Name: RunnerScene.Name }]);
+        Assert.True(
+            game.Ask(() => LocalBackend.Shared.Analytics.Events.Exists(sent => sent.Name == "BigPet_Unlocked"))
+        );
         game.RestartIntoVillage();
         Assert.True(
             game.Ask(() => TutorialManager.AreAllStepsFinished() && !SprillTutorialController.IsTutorialRunning)

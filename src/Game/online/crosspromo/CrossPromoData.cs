@@ -13,9 +13,9 @@ public sealed class CrossPromoData
             || answer?.data is not { application: { } game } config
         )
             return null;
-        game.crossSale = game.crossSale?.FindAll(app => CrossPromoCache.IsPlainName(app?.id)) ?? [];
+        game.crossSale = game.crossSale.FindAll(app => CrossPromoCache.IsPlainName(app?.id));
         foreach (var app in game.crossSale)
-            app.media = app.media?.FindAll(media => CrossPromoCache.IsPlainName(media?.filename)) ?? [];
+            app.media = app.media.FindAll(media => CrossPromoCache.IsPlainName(media?.filename));
         return config;
     }
 }

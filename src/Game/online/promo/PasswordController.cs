@@ -11,10 +11,7 @@ public partial class PasswordController : PasswordsControllerBase
 
     static double waitToClick = -1;
 
-    public string grantAllCode = "Cornucopia";
-    public string overlayCode = "Pawprints";
-    public string pointersCode = "Fingertips";
-    public string adFragment = "Telly";
+    protected readonly LocalCodes codes = Assets.Get<LocalCodes>(LocalCodes.Path);
     bool isCheatBeingProcessed;
 
     public static bool IsValidEmail(string email) => EmailAddress().IsMatch(email);
@@ -82,11 +79,11 @@ public partial class PasswordController : PasswordsControllerBase
     {
         Log.Info("CheckLocalCheats");
         QvAnalyticsAdapter.SendEvent("Cheater", new() { ["Code"] = code });
-        if (code == grantAllCode)
+        if (code == codes.grantAll)
             GrantEverythingCheat();
-        if (code == overlayCode || code == pointersCode)
-            PointerInput.SetActive(!PointerInput.IsShown, OnlyPointers: code == pointersCode);
-        if (code.Contains(adFragment))
+        if (code == codes.overlay || code == codes.pointers)
+            PointerInput.SetActive(!PointerInput.IsShown, OnlyPointers: code == codes.pointers);
+        if (code.Contains(codes.adFragment))
             Tarvel.Ads.ShowVideoAd(null, "");
     }
 

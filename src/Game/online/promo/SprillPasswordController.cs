@@ -3,7 +3,7 @@ namespace Sprillholm;
 /// <summary>The game's promo-code field, which pays rewards into the wallet.</summary>
 public sealed class SprillPasswordController : PasswordController
 {
-    public SprillPasswordController() => cheats = [grantAllCode, overlayCode, pointersCode, $"{adFragment}Time"];
+    public SprillPasswordController() => cheats = [codes.grantAll, codes.overlay, codes.pointers, .. codes.others];
 
     public override void GiveGems(RewardResponseData bundle) => Credit(Currency.Gems, bundle.quantity);
 

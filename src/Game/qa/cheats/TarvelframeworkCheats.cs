@@ -4,7 +4,7 @@ namespace Sprillholm;
 [CheatClass("9D99A232-12D2-4E5C-B411-698E98A24CE7", "Contains the cheats for any Tarvelframework based game")]
 public sealed class TarvelframeworkCheats : CheatDefinition
 {
-    [CheatMethod("C6189084-7BD0-4E3C-9FCC-7B7E8B67E6C4", "ÑTULVAR: snapshots, god mode", isInternal: true)]
+    [CheatMethod("C6189084-7BD0-4E3C-9FCC-7B7E8B67E6C4", "QA MENU: snapshots, god mode", isInternal: true)]
     public static void OpenCheatsPopup()
     {
         Tarvel.PopUp.CloseAll();

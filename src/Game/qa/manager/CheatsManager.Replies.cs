@@ -18,7 +18,7 @@ public sealed partial class CheatsManager
         public Snapshot bundle = new();
     }
 
-    /// <summary>The reply to a macro download. A refusal has a text for its message, and reads only as the base.</summary>
+    /// <summary>The reply to a macro download. A refusal has a text for its message, which only the base reads.</summary>
     public sealed class MacroData : Response
     {
         public new Macro message = new();

@@ -137,7 +137,7 @@ public sealed partial class CheatsManager
 
     static void OnDownloadMacroSuccess(WebRequest request, Action<Macro> OnSuccess)
     {
-        if (ReadOrLog<MacroData>(request.Text) is not { success: 1, message: { } macro })
+        if (ReadOrLog<MacroData>(request.Text) is not { success: 1, message: { macro: not "" } macro })
         {
             Report($"Error downloading macro: {Reason(request, ReplyOf<Response>(request))}");
             return;

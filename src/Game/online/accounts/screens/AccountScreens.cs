@@ -17,6 +17,7 @@ static class AccountScreens
                     popup.registerView = SignUp(new(), popup).Named("SignUp").Wide().Hidden(),
                     popup.signInView = SignIn(new(), popup).Named("SignIn").Wide().Hidden(),
                     popup.cloudDataView = Cloud(cloud).Named("Cloud").Wide().Hidden(),
+                    Ui.Note("Account_IsLocal"),
                 ]
         );
         return cloud.authViewController.With(cloud).Containing(Conflict(cloud.cloudDifferenceManager));

@@ -12,7 +12,7 @@ public sealed class CloudAvatarData : Singleton<CloudAvatarData>, IDataCloud
     public void Deserialize(string json)
     {
         RecordJson.Overwrite(json, this);
-        avatarDatas = [.. avatarDatas?.OfType<CloudAvatarItemData>() ?? []];
+        avatarDatas = [.. avatarDatas.OfType<CloudAvatarItemData>()];
     }
 
     public string ToJson() => RecordJson.Write(this);

@@ -31,7 +31,7 @@ public sealed class CloudData : Component, IDataCloud
     public void Deserialize(string json)
     {
         RecordJson.Overwrite(json, this);
-        cloudDatas = [.. cloudDatas?.Select(item => item ?? new()) ?? []];
+        cloudDatas = [.. cloudDatas.Select(item => item ?? new())];
     }
 
     public string ToJson() => RecordJson.Write(this);

@@ -10,7 +10,7 @@ public sealed class CloudKeyValue
 /// <summary>The payload of the saved-game slot.</summary>
 public sealed class CloudDictionary()
 {
-    public List<CloudKeyValue?>? keyValueList = [];
+    public List<CloudKeyValue?> keyValueList = [];
 
     public CloudDictionary(IEnumerable<KeyValuePair<string, string>> entries)
         : this() =>
@@ -24,7 +24,7 @@ public sealed class CloudDictionary()
     public Dictionary<string, string> ToDictionary()
     {
         var entries = new Dictionary<string, string>();
-        foreach (var entry in keyValueList ?? [])
+        foreach (var entry in keyValueList)
             if (entry is { Key: { } key, Value: { } value })
                 entries.TryAdd(key, value);
         return entries;

@@ -69,8 +69,11 @@ public sealed partial class WriteReplayInputs : Component
     void WatchFocusedField()
     {
         ForgetField();
-        VirtualKeyBoard.Instance.richField = TextField.Focused;
-        TextField.Focused?.EditEnded.Add(WriteField);
+        // A macro is uploaded, shared and logged as plain text.
+        if (TextField.Focused is not { Kind: not TextKind.Password } field)
+            return;
+        VirtualKeyBoard.Instance.richField = field;
+        field.EditEnded.Add(WriteField);
     }
 
     void WriteField(string typed)
