@@ -59,4 +59,23 @@ public class SharedPopupsJourney
         game.WaitUntilGone("BuildHousePopup");
         Assert.True(game.Sees("StorePopup"));
     }
+
+    [Fact]
+    public void AShopTabPunchesAndSoundsAndBoughtCoinsFly()
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("StoreButton");
+        game.Click("Store_Tab_Currency");
+        game.Run(() =>
+        {
+            var tab = Scenes.FindNamed("Store_Tab_Currency")!;
+            Assert.True(tab.ToWorld.M11 > tab.Parent!.ToWorld.M11 * 1.01f);
+            Assert.Contains(Scenes.All<SoundSource>(), source => source.Clip?.Name == "SFX_TabChange");
+        });
+        game.ScrollTo("CoinsFew");
+        game.Click("CoinsFew");
+        game.Click("Accept");
+        game.WaitFor("Particle", 2);
+        game.WaitUntilGone("Particle", 3);
+    }
 }
