@@ -69,8 +69,9 @@ sealed class InventionCheck : IContentCheck
             if (
                 !Sheets.Load<AlchemyLabData>().Data.TryGetValue(service.name, out var row)
                 || CurrencyItems.Named(row.CurrencyReward) is null
+                || (row.CurrencyCost, row.CostAmount) != (service.Currencies[0].GetName(), service.costAmmount)
             )
-                yield return $"The potion {service.name} needs an AlchemyLabData row with a real reward.";
+                yield return $"The potion {service.name} needs an AlchemyLabData row with its price and a real reward.";
     }
 
     static IEnumerable<string> Help() =>
