@@ -32,6 +32,25 @@ public class ShopJourney
         game.RestartIntoVillage();
         Assert.Equal(3, game.Ask(() => InventoryDatabase.GetItemByID(id)!.GetAmount()));
         Assert.Equal(stock, Stock(game));
+        game.Run(Furnishing.OpenEditScreen);
+        if (!game.Sees($"Decoration_{id}"))
+            game.Click(game.Ask(() => Scenes.Find<DecorationCustomizationPopup>()!.WallDecorationTab.Object.Name));
+        game.WaitFor($"Decoration_{id}");
+    }
+
+    [Fact]
+    public void An_emote_that_leaves_the_shelf_while_it_is_being_bought_is_still_delivered()
+    {
+        using var game = OpenShop();
+        game.Click("Store_Tab_Currency");
+        game.Click("Emote");
+        game.WaitFor("Accept");
+        var id = game.Ask(() => Scenes.Find<ConfirmPurchasePopup>()!.product!.inventoryId);
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.Wait(2);
+        game.Click("Accept");
+        game.WaitUntilGone("Accept");
+        Assert.Equal(1, game.Ask(() => Furnishing.Owned(id)));
     }
 
     [Fact]
@@ -57,6 +76,7 @@ public class ShopJourney
     {
         using var game = OpenShop();
         var first = Stock(game);
+        WatchAd(game, "FreeItem");
 
         game.Click("Restock");
         game.Click("PayGems");
@@ -64,6 +84,7 @@ public class ShopJourney
         var second = Stock(game);
         Assert.NotEqual(first, second);
         Assert.Equal("198", game.TextOf("GemCounter"));
+        Assert.False(game.Sees("FreeItem/Claimed"));
         Assert.StartsWith("59:5", game.TextOf("TimeLeft").Trim());
 
         game.MoveClock(TimeSpan.FromHours(1));
@@ -76,6 +97,8 @@ public class ShopJourney
     {
         using var game = OpenShop();
         game.Click("Store_Tab_Currency");
+        game.WaitFor("goblin");
+        Assert.False(game.Sees("joiner"));
         game.Click("Close");
         game.Wait(1);
         game.MoveClock(TimeSpan.FromDays(2));
@@ -140,6 +163,31 @@ public class ShopJourney
         game.Click("FloorSign1");
         game.Click("GemShop");
         game.WaitFor("Market");
+    }
+
+    [Fact]
+    public void A_floor_can_be_built_once_its_pebbles_are_fetched_from_the_market_and_is_paid_once()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => Furnishing.LookAt(0, 3));
+        game.Run(() => GameManager.CurrencyManager.Pebbles = 0);
+        game.Click("FloorSign1");
+        game.Wait(1);
+        var accept = game.Ask(() => Player.Locate("Accept") is var at ? $"{at.X:0},{at.Y:0}" : "");
+        game.Click("GemCounter");
+        game.ScrollTo("PebbleBasket");
+        game.Click("PebbleBasket");
+        game.Click("Accept");
+        game.Wait(1);
+
+        game.Back();
+        for (var impatient = 0; impatient < 8; impatient++)
+            game.Click(accept);
+
+        Assert.Equal(
+            (4700, 10, 2),
+            game.Ask(() => (GameManager.CurrencyManager.Coins, GameManager.CurrencyManager.Pebbles, VillageSceneManagers.Town.GetaAllUnlockedFloors().Count))
+        );
     }
 
     [Fact]

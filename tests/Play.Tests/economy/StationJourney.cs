@@ -110,6 +110,26 @@ public class StationJourney
     }
 
     [Fact]
+    public void A_recycled_garment_is_refunded_once_when_the_wait_is_skipped_by_video()
+    {
+        using var game = Workshop();
+        game.Run(() => Furnishing.Own(1, Jumper));
+        Tap(game, Recycler);
+        game.Click("SpareClothes");
+        game.Click("Craft");
+
+        game.WaitUntil(() => Tarvel.Ads.IsAdAvaible());
+        Tap(game, Recycler);
+        game.Click("text:Watch");
+        game.Wait(10);
+        game.Click("Close");
+        game.RestartIntoVillage();
+        Tap(game, Recycler);
+
+        Assert.Equal((0, 103), game.Ask(() => (Furnishing.Owned(Jumper), GameManager.CurrencyManager.Threads)));
+    }
+
+    [Fact]
     public void The_hairdresser_keeps_only_what_is_paid_for_and_sends_everybody_back()
     {
         using var game = Workshop();

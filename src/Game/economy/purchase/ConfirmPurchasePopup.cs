@@ -87,6 +87,14 @@ public sealed class ConfirmPurchasePopup : ModalWithClosePopup
         ShowVerdict(lacking.Exists(display => !display.IsMaterial), lacking.Exists(display => display.IsMaterial));
     }
 
+    // The player may be back from the shop with what was lacking.
+    public override void ReOpen()
+    {
+        base.ReOpen();
+        if (puchaseOverlay.Active)
+            UpdateTexts();
+    }
+
     public void AddAmount(int amount)
     {
         Tarvel.AudioManager.PlaySoundOneShotByName(amount == 1 ? "SFX_Store_BuyAmountUp" : "SFX_Store_BuyAmountDown");

@@ -43,8 +43,12 @@ public sealed class RecyclingStationPopup : RecipePopup
 
     public override void ReadyForCraft()
     {
-        if (Selected is not { } recipe || !Job.IsFree)
-            return;
+        if (Selected is { } recipe && Job.IsFree)
+            TryRecycleFuniture(recipe);
+    }
+
+    void TryRecycleFuniture(Recipe recipe)
+    {
         recipe.Item.SetAmount(recipe.Item.GetAmount() - 1);
         Job.Start(
             new()

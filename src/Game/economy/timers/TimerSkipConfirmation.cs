@@ -43,6 +43,13 @@ public sealed class TimerSkipConfirmation : ModalWithClosePopup
         VillageSceneManagers.HUD.CurrencyUIController.ForceExtraCurrencyDisplay(false, false);
     }
 
+    // The player may be back from the shop with gems.
+    public override void ReOpen()
+    {
+        base.ReOpen();
+        gemsButton.Interactable = GameManager.CurrencyManager.Gems > 0;
+    }
+
     public void PayWithAd()
     {
         OnCloseButton();

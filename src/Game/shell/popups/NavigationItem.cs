@@ -109,7 +109,10 @@ public class NavigationItem : Component
     {
         itemSaved = IsLeaving = false;
         Object.Active = true;
-        if (!TryAnimate(OpenState))
+        // It cannot be popped until it has opened, so a button that pays and pops could be pressed twice.
+        if (TryAnimate(OpenState))
+            CanvasGroup?.Interactable = false;
+        else
             Log.Warning("ON OPEN : No animator attached to Navigation Item");
         Object.BringToFront();
         CanvasGroup?.Alpha = 1;

@@ -43,8 +43,8 @@ static class HairDressScreen
                 Ui.Well(Ui.Pages(columns)).Padded(new(8, 12)),
                 popup._closeButton = Ui.Close()
             )
-            .Anchored(Anchor.Left, 36, -50)
-            .Sized(800, 810);
+            .Anchored(Anchor.Left, 52, -50)
+            .Sized(784, 810);
     }
 
     static HairColorPicker Picker(HairDressTablePopup popup, ColorPosition position, IReadOnlyList<Colour> dyes)
@@ -62,16 +62,11 @@ static class HairDressScreen
 
     static Flow Receipt(HairDressTablePopup popup)
     {
-        popup.receipt =
-        [
-            .. popup
-                .pickers.Select(_ => new HairDresserDisplay(56))
-                .Select(swatch => (Ui.Row(swatch, Ui.Text().Saying("x1")).Object, swatch)),
-        ];
+        popup.receipt = [.. popup.pickers.Select(_ => new ReceiptDisplay())];
         popup.emptyReceipt = Ui.Note("HairDresser_Choose").Object;
         return Ui.Sheet(
                 Ui.Heading("HairDresser_Receipt"),
-                Ui.Well([popup.emptyReceipt, .. popup.receipt.Select(entry => entry.Line)]).Wide().Sized(0, 250),
+                Ui.Well([popup.emptyReceipt, .. popup.receipt]).Wide().Sized(0, 250),
                 Ui.Chip("icons/gems", popup.costAmount = Ui.Heading().Named("Cost")),
                 popup.craftButton = Ui.Accept("HairDresser_Start", popup.ReadyForCraft).Named("Craft")
             )

@@ -6,7 +6,7 @@ public sealed class HairDressTablePopup : StationPopup
     public const string Name = "HairDressTablePopup";
 
     public IReadOnlyList<HairColorPicker> pickers = [];
-    public IReadOnlyList<(SceneObject Line, HairDresserDisplay Swatch)> receipt = [];
+    public IReadOnlyList<ReceiptDisplay> receipt = [];
     public SceneObject emptyReceipt = null!;
     public Label costAmount = null!;
 
@@ -86,29 +86,9 @@ public sealed class HairDressTablePopup : StationPopup
     {
         // The hair that it came in with is not for sale.
         if (Chair?.Customer is not { } villager || mix == saved)
-        {
             Ui.Refuse(craftButton);
-            return;
-        }
-        if (Price is { CanPay: true } price)
-        {
-            price.Pay();
-            villager.SaveSelectedHairStyle();
-            Chair.PlayPuffParticles();
-            SprillAnalytics.Send(
-                "HairDresser_Crafted",
-                new()
-                {
-                    ["HairStyle"] = $"{mix.Style}",
-                    ["CostA"] = price.Cost,
-                    ["CurrencyA"] = price.Name,
-                }
-            );
-            CloseOnNewJob();
-            return;
-        }
-        LogShortfall();
-        controller.CloseAll();
+        else
+        TryApplyHairColor(villager, Price);
     }
 
     public void CallBackUpdateAllPortraits() => portraits.ForEach(portrait => portrait.UpdatePortraitImage());
@@ -125,6 +105,29 @@ public sealed class HairDressTablePopup : StationPopup
         SprillCharacterCapture.readyCapture -= CallBackUpdateAllPortraits;
     }
 
+    void TryApplyHairColor(SprillCharacterController villager, Ingredient price)
+    {
+        if (!price.CanPay)
+        {
+            LogShortfall();
+            controller.CloseAll();
+            return;
+        }
+        price.Pay();
+        villager.SaveSelectedHairStyle();
+        Chair!.PlayPuffParticles();
+        SprillAnalytics.Send(
+            "HairDresser_Crafted",
+            new()
+            {
+                ["HairStyle"] = $"{mix.Style}",
+                ["CostA"] = price.Cost,
+                ["CurrencyA"] = price.Name,
+            }
+        );
+        CloseOnNewJob();
+    }
+
     void Leave()
     {
         Chair?.Vacate();
@@ -138,8 +141,8 @@ public sealed class HairDressTablePopup : StationPopup
             picker.Show(mix);
         var dyes = mix.Dyes;
         emptyReceipt.Active = dyes.Count == 0;
-        foreach (var (index, (line, swatch)) in receipt.Index())
-            (line.Active, swatch.Color) = (index < dyes.Count, dyes.ElementAtOrDefault(index));
+        foreach (var (index, line) in receipt.Index())
+            line.SetDisplay(index < dyes.Count ? dyes[index] : null);
         costAmount.Text = $"{Price.Cost}";
         SetCraftButtonStatus(Chair?.Customer is not null && Price.CanPay);
     }
