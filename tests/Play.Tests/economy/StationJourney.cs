@@ -130,6 +130,30 @@ public class StationJourney
     }
 
     [Fact]
+    public void A_skip_is_paid_once_by_an_impatient_player_back_from_the_shop_with_gems()
+    {
+        using var game = Workshop();
+        game.Run(() => GameManager.CurrencyManager.Gems = 0);
+        Tap(game, Lab);
+        game.Click("Craft");
+        Tap(game, Lab);
+
+        game.Run(() =>
+        {
+            var pay = Player.Locate("PayGems");
+            Player.Click("GemCounter");
+            Headless.Wait(1);
+            GameManager.CurrencyManager.Gems = 10;
+            Player.PressKey(Key.Back);
+            for (var click = 0; click < 8; click++)
+                Player.Click(pay);
+        });
+
+        Assert.Equal((8, 5080), game.Ask(() => (GameManager.CurrencyManager.Gems, GameManager.CurrencyManager.Coins)));
+        Assert.Equal(1, game.Ask(() => Tarvel.PopUp.NavigationStackCount));
+    }
+
+    [Fact]
     public void The_hairdresser_keeps_only_what_is_paid_for_and_sends_everybody_back()
     {
         using var game = Workshop();

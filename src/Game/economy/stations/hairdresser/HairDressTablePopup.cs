@@ -88,7 +88,7 @@ public sealed class HairDressTablePopup : StationPopup
         if (Chair?.Customer is not { } villager || mix == saved)
             Ui.Refuse(craftButton);
         else
-        TryApplyHairColor(villager, Price);
+            TryApplyHairColor(villager, Price);
     }
 
     public void CallBackUpdateAllPortraits() => portraits.ForEach(portrait => portrait.UpdatePortraitImage());
