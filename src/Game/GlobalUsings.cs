@@ -1,5 +1,6 @@
 global using Lexicor;
 global using Quorvath;
+global using Quorvath.Cameras.Drag;
 global using Quorvath.CentrilizedManager;
 global using Quorvath.CrossPromotion;
 global using Quorvath.DecorationFramework;

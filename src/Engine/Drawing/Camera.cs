@@ -39,6 +39,9 @@ public class Camera : Component
 
     internal static IReadOnlyList<Camera> Live => live;
 
+    /// <summary>What it sees of a plane this far in front of it; without perspective, the same at any distance.</summary>
+    public virtual Box ViewAt(float distance) => View;
+
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ToPixels(Screen.Area));
 
     public Vector2 ScreenToWorld(Vector2 point) =>

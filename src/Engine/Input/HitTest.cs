@@ -35,7 +35,8 @@ public static class HitTest
         foreach (var camera in Renderer.ScreenCameras().Append(null))
         foreach (var (drawable, state) in list.Entries)
         {
-            var area = (state.Clip?.Intersect(drawable.Bounds) ?? drawable.Bounds);
+            var bounds = camera is null || state.Canvas is { Space: CanvasSpace.Camera } ? drawable.Bounds : drawable.LocalBounds.Transformed(camera.Project(drawable.Object));
+            var area = state.Clip?.Intersect(bounds) ?? bounds;
             if (
                 area is { Width: > 0, Height: > 0 }
                 && state.Look.Tint.A * drawable.Alpha > 0.05f
@@ -97,7 +98,7 @@ public static class HitTest
 
     static void GatherColliders(Camera camera, Vector2 point)
     {
-        Physics.AllAt(point, camera.PointerMask & camera.LayerMask, colliders);
+        Physics.AllAt(point, camera.PointerMask & camera.LayerMask, colliders, camera);
         foreach (var collider in colliders)
             if (HandlerOf<IPointerHandler>(collider.Object) is not null)
                 hits.Add(collider.Object);

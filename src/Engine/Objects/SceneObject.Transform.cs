@@ -54,6 +54,14 @@ public sealed partial class SceneObject
         set => LocalPosition = Parent?.WorldToLocal(value) ?? value;
     }
 
+    /// <summary>The position in the world, with the depth in the world as z.</summary>
+    public Vector3 Place
+    {
+        get => new(Position, WorldDepth);
+        set => (Position, Depth) = (value.AsVector2(), value.Z - (Parent?.WorldDepth ?? 0));
+    }
+
+    public float WorldRotation => Rotation + (Parent?.WorldRotation ?? 0);
     public Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
 
     public Matrix3x2 ToWorld
@@ -97,6 +105,8 @@ public sealed partial class SceneObject
     }
 
     internal Box ParentBox => Parent?.rect?.Local ?? default;
+
+    float WorldDepth => Depth + (Parent?.WorldDepth ?? 0);
 
     Vector2 AnchorPoint =>
         rect is null ? default : ParentBox.PointAt(rect.AnchorMin + (rect.AnchorMax - rect.AnchorMin) * rect.Pivot);

@@ -36,6 +36,8 @@ public class Collider(Box area) : Component
         }
     }
 
+    public Box SeenThrough(Camera? camera) => camera is null ? Bounds : Area.Transformed(camera.Project(Object));
+
     public bool Contains(Vector2 worldPoint) => Bounds.Contains(worldPoint);
 
     internal void Report(List<Collider> overlapping)

@@ -13,11 +13,12 @@ public static class Physics
         AllAt(point, mask, scratch) is [var first, ..] ? first : null;
 
     /// <param name="into">A list to reuse.</param>
-    public static List<Collider> AllAt(Vector2 point, int mask = ~0, List<Collider>? into = null)
+    /// <param name="through">Takes the point in this camera's flat view, and each collider where the camera shows it.</param>
+    public static List<Collider> AllAt(Vector2 point, int mask = ~0, List<Collider>? into = null, Camera? through = null)
     {
         (into ??= []).Clear();
         foreach (var collider in Colliders)
-            if (IsIn(collider, mask) && collider.Contains(point))
+            if (IsIn(collider, mask) && collider.SeenThrough(through).Contains(point))
                 into.Add(collider);
         into.Sort(static (a, b) => b.Precedence.CompareTo(a.Precedence));
         return into;

@@ -14,6 +14,8 @@ public sealed class TarvelCharacter : Character
     public CharacterDialogueType? playedBy;
     public int activityId;
     public string npcId = "";
+    public ActorDressData? dressData;
+    public ActorDressDataCollection? dressDataCollection;
 
     public bool IsSaveManagerValue
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sprillholm;
 
 /// <summary>A flowchart of this game: it knows its speakers, texts and save, and the activity that it speaks for.</summary>
@@ -48,8 +50,13 @@ public sealed class TarvelFlowchart : Flowchart
 
     public override object? ReadValue(Type type, IReadOnlyList<string> words) =>
         type == typeof(EmoteData) ? EmoteData.All.FirstOrDefault(emote => emote.ID == words[0])
+        : type == typeof(Vector3) ? ReadVector(words)
+        : type == typeof(TimeSpan) && TimeSpan.TryParse(words[0], CultureInfo.InvariantCulture, out var span) ? span
         : type == typeof(NStoreObject) ? TradingManager.RequireStore(words[0])
         : type == typeof(MasterList) ? MasterList.Read(words, this)
         : type == typeof(NActivityData) && int.TryParse(words[0], out var id) ? NActivityDatabase.GetActivityById(id)
         : null;
+
+    static Vector3? ReadVector(IReadOnlyList<string> words) =>
+        words.Count == 3 ? new([.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))]) : null;
 }

@@ -1,6 +1,6 @@
 namespace Sprillholm;
 
-/// <summary>The steps that narrow the whole catalogue down to the cast of one village load.</summary>
+/// <summary>The steps that narrow the whole catalogue down to the cast of one village load; narrative scenes use them too.</summary>
 public static class ActivitiesFilter
 {
     public static List<NActivityData> Draw(List<NActivityData> catalogue)
@@ -8,8 +8,8 @@ public static class ActivitiesFilter
         catalogue.Shuffle();
         var candidates = GetUnlockedActivities(catalogue);
         FilterCandidatesByPrioritizedActivitiesFromDate(candidates);
-        FilterCandidatesByShowProbability(candidates);
-        FilterCandidatesByCharacterGroupType(candidates);
+        FilterCandidatesByShowProbability(candidates, () => Dice.Between(0, 1));
+        FilterCandidatesByCharacterGroupType(candidates, Dice.Below);
         return Reconcile(GetActivitiesIncludingChild(candidates));
     }
 
@@ -21,10 +21,7 @@ public static class ActivitiesFilter
         [
             .. activities
                 .Where(activity => activity.exclusions.IsUnlocked())
-                .Select(activity => new Activity(
-                    activity,
-                    activity.exclusions.overwrittenActivities.ConvertAll(child => new Activity(child, []))
-                )),
+                .Select(Activity.WithLinks),
         ];
 
     /// <summary>A character's dated appearance displaces its everyday ones.</summary>
@@ -38,21 +35,22 @@ public static class ActivitiesFilter
         );
     }
 
-    public static void FilterCandidatesByShowProbability(List<Activity> candidates) =>
+    public static void FilterCandidatesByShowProbability(List<Activity> candidates, Func<float> draw) =>
         candidates.RemoveAll(candidate =>
             candidate.Data.exclusions is { alwaysShow: false } rules
-            && Dice.Between(0, 1) * 100 <= 100 - rules.showProbability
+            && draw() * 100 <= 100 - rules.showProbability
         );
 
-    /// <summary>Of the activities with the very same characters, one is drawn.</summary>
-    public static void FilterCandidatesByCharacterGroupType(List<Activity> candidates)
+    /// <summary>Of the activities with the very same characters, one is drawn, unless a forced one has those characters.</summary>
+    public static void FilterCandidatesByCharacterGroupType(List<Activity> candidates, Func<int, int> drawBelow, params IEnumerable<NActivityData> forced)
     {
+ var settled = forced.OfType<NCharacterActivityData>().Select(GetCharatersComposedID).ToHashSet();
         var groups = candidates
             .Where(candidate => candidate.Cast is { HasCharacters: true })
-            .GroupBy(candidate => GetCharatersComposedID(candidate.Cast!));
+            .GroupBy(candidate => GetCharatersComposedID(candidate.Cast!)).Where(group => !settled.Contains(group.Key));
         foreach (var group in groups.Select(group => group.ToList()).Where(group => group.Count > 1).ToList())
         {
-            group.Remove(Dice.Pick(group));
+            group.RemoveAt(drawBelow(group.Count));
             candidates.RemoveAll(group.Contains);
         }
     }
@@ -74,10 +72,10 @@ public static class ActivitiesFilter
     }
 
     /// <summary>Drops those whose requirements are missing, and those that another excludes.</summary>
-    public static void FilterCandidatesByShowableCandidates(List<Activity> candidates)
+    public static void FilterCandidatesByShowableCandidates(List<Activity> candidates, params IEnumerable<NActivityData> forced)
     {
         var all = candidates.ConvertAll(candidate => candidate.Data);
-        List<NActivityData> required = [];
+        List<NActivityData> required = [.. forced];
         List<NActivityData> excluded = [];
         List<Activity> dropped = [];
         foreach (var candidate in candidates)
@@ -116,6 +114,8 @@ public static class ActivitiesFilter
         public bool HasLinkedData => linkedData.Count > 0;
         public NCharacterActivityData? Cast => data as NCharacterActivityData;
         public IEnumerable<Activity> WithChildren => linkedData.Prepend(this);
+
+        public static Activity WithLinks(NActivityData activity) => new(activity, activity.exclusions.overwrittenActivities.ConvertAll(child => new Activity(child, [])));
 
         public bool SharesCharacterWith(Activity other) =>
             Cast is { } mine && other.Cast is { } theirs && mine.HasAnyTarvelCharacter(theirs.characters);

@@ -11,6 +11,7 @@ public abstract class NActivityData : DataAsset
     public NNarrativeActivityExclusions exclusions = new();
     public string controllerTemplatePath = "";
     public ActivityLook look = new();
+    public FocusSettings focusSettings = new();
 
     public abstract NRequiredActivityInfo RequiredSubclassInfo { get; }
     public NActivityType type => RequiredSubclassInfo.ActivityType;

@@ -13,17 +13,22 @@ public abstract partial class NSceneData : DataAsset, IStoreHooks
     public bool randomizable;
     public NSceneExclusions exclusions = new();
 
-    [NotStored]
-    public List<NSceneObject> sceneObjects = [];
+    public CameraSettings cameraSettings = new();
 
-    [NotStored]
-    public List<NSceneRootObject> sceneRootObjects = [];
+    /// <summary>The templates of the <see cref="NSceneObject"/>s that each load makes.</summary>
+    public List<string> sceneObjects = [];
+
+    /// <summary>The templates of its scenery, each an <see cref="NSceneRootObject"/>.</summary>
+    public List<string> sceneRootObjects = [];
 
     [NotStored]
     public List<NActivityData> activities = [];
 
     public abstract NRequiredSceneInfo RequiredSubclassInfo { get; }
     public NSceneType type => RequiredSubclassInfo.SceneType;
+
+    /// <summary>An inert controller, from which each load makes a live one.</summary>
+    public NSceneController sceneController => field ??= new(this);
     public string IdString => $"{id:D3}";
     public int ActivityCount => activities.Count;
 

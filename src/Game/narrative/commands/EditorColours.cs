@@ -4,6 +4,7 @@ namespace Sprillholm;
 static class EditorColours
 {
     public static readonly Colour Village = Colour.Hex("#77c8c5");
+    public static readonly Colour AutoFilled = Colour.Hex("#6496a0");
     public static readonly Colour Flow = Colour.Hex("#fdfd96");
     public static readonly Colour Service = Colour.Hex("#b8d2eb");
 }

@@ -103,7 +103,7 @@ public class CharacterInteractionController : FigureInteractionController, IPort
         if (tapParticle is null)
             return;
         (tapParticle.Object.Position, tapParticle.Object.Rotation) = (
-            Camera.Main.ScreenToWorld(screenPosition),
+            Camera.Main.ViewAt(Object.Place.Z - Camera.Main.Object.Place.Z).PointAt(screenPosition / Screen.Size),
             Dice.Between(0, 180)
         );
         tapParticle.Play();

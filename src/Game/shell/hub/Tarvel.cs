@@ -34,6 +34,13 @@ public sealed class Tarvel : Component
     public static CloudBackendManager CloudBackend => CloudBackendManager.Instance;
     public static NTimeManager TimeManager => Instance.timeManager;
 
+    /// <summary>The camera of the narrative scenes, while there is one.</summary>
+    public static CameraDrag? CameraDrag
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
+
     /// <summary>The popup stack, which belongs to the current scene and goes with it.</summary>
     public static PopupNavigationController PopUp =>
         Instance.popUpManager.Exists()

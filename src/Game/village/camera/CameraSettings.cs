@@ -18,13 +18,12 @@ public class CameraSettings
         Bottom,
     }
 
-    public Vector2 position;
+    public Vector3 position = new(0, 0, -10);
 
-    /// <summary>Degrees anticlockwise.</summary>
-    public float rotation;
+    /// <summary>Degrees about each axis.</summary>
+    public Vector3 rotation;
     public int cullingMask = ~0;
 
-    // Kept for a camera with perspective; a flat view sees the same rectangle at every depth.
     public float fov = 60;
     public float nearClipPlane = 0.3f;
     public float farClipPlane = 1000;
@@ -37,8 +36,8 @@ public class CameraSettings
     public Vector4 backMoveBounds;
     public Vector4 frontMoveBounds;
 
-    public Vector2 Position => position;
-    public float Rotation => rotation;
+    public Vector3 Position => position;
+    public Quaternion Rotation => PerspectiveCamera.Turn(rotation);
     public int CullingMask => cullingMask;
     public float FOV => fov;
     public float NearClipPlane => nearClipPlane;
@@ -54,12 +53,15 @@ public class CameraSettings
     public static Vector2 GetClampedPosition(Vector2 position, Box bounds) =>
         Vector2.Clamp(position, bounds.Min, bounds.Max);
 
-    public void SetDefaultSettings(Camera camera) =>
-        (position, rotation, cullingMask) = (camera.Object.Position, camera.Object.Rotation, camera.LayerMask);
+    public void SetDefaultSettings(PerspectiveCamera camera)
+    {
+        (position, rotation, cullingMask) = (camera.Object.Place, PerspectiveCamera.AnglesOf(camera.Orientation), camera.LayerMask);
+        (fov, nearClipPlane, farClipPlane) = (camera.FieldOfView, camera.Near, camera.Far);
+    }
 
     /// <summary>What the camera sees now, on the near plane and on the bounds plane.</summary>
     public void ComputeBounds(Camera camera, out Box backBounds, out Box frontBounds) =>
-        backBounds = frontBounds = camera.View;
+        (backBounds, frontBounds) = (camera.ViewAt(nearClipPlane), camera.ViewAt(boundsPlaneDepth - camera.Object.Place.Z));
 
     /// <summary>Where the camera's centre may go without its view leaving the move rectangle.</summary>
     public Box GetBoundsForCamera(Camera camera)

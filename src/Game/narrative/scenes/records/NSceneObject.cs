@@ -7,13 +7,13 @@ public class NSceneObject : Component
 
     public NSceneData SceneData => sceneData;
 
-    public List<int> OnSceneLoadStartBase(int id, List<int> overwrittenActivities) =>
+    public List<int>? OnSceneLoadStartBase(int id, List<int>? overwrittenActivities) =>
         OnSceneLoadStart(overwrittenActivities);
 
     /// <returns>The activities to force into the scene.</returns>
-    public virtual List<int> OnSceneLoadStart(List<int> overwrittenActivities) => overwrittenActivities;
+    public virtual List<int>? OnSceneLoadStart(List<int>? overwrittenActivities) => overwrittenActivities;
 
-    public virtual void OnSceneLoadEnd(NSceneController sceneController, List<int> overwrittenActivities) { }
+    public virtual void OnSceneLoadEnd(NSceneController sceneController, List<int>? overwrittenActivities) { }
 
     public virtual bool StopAutomaticDiaries() => false;
 

@@ -1,4 +1,0 @@
-namespace Sprillholm;
-
-/// <summary>The root of an actor's instance.</summary>
-public class NActorActivityController : NActivityController;
