@@ -13,19 +13,30 @@ public sealed class PerspectiveCamera : Camera
 
     /// <summary>The turn by degrees about z, then x, then y.</summary>
     public static Quaternion Turn(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(degrees.Y),
+            float.DegreesToRadians(degrees.X),
+            float.DegreesToRadians(degrees.Z)
+        );
 
     /// <summary>The degrees that <see cref="Turn"/> makes this turn from.</summary>
     public static Vector3 AnglesOf(Quaternion turn)
     {
         var axes = Matrix4x4.CreateFromQuaternion(turn);
-        return Vector3.RadiansToDegrees(new(MathF.Asin(Math.Clamp(-axes.M32, -1, 1)), MathF.Atan2(axes.M31, axes.M33), MathF.Atan2(axes.M12, axes.M22)));
+        return Vector3.RadiansToDegrees(
+            new(
+                MathF.Asin(Math.Clamp(-axes.M32, -1, 1)),
+                MathF.Atan2(axes.M31, axes.M33),
+                MathF.Atan2(axes.M12, axes.M22)
+            )
+        );
     }
 
     public override Box ViewAt(float distance)
     {
         var corner = new Vector3(new Vector2(Screen.Aspect, 1) * HalfHeightAt(distance), 0);
-        Vector2 InWorld(Vector3 offset) => Object.Position + Vector3.Transform(offset + Vector3.UnitZ * distance, Orientation).AsVector2();
+        Vector2 InWorld(Vector3 offset) =>
+            Object.Position + Vector3.Transform(offset + Vector3.UnitZ * distance, Orientation).AsVector2();
         return new(InWorld(-corner), InWorld(corner));
     }
 

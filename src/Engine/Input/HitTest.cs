@@ -35,7 +35,10 @@ public static class HitTest
         foreach (var camera in Renderer.ScreenCameras().Append(null))
         foreach (var (drawable, state) in list.Entries)
         {
-            var bounds = camera is null || state.Canvas is { Space: CanvasSpace.Camera } ? drawable.Bounds : drawable.LocalBounds.Transformed(camera.Project(drawable.Object));
+            var bounds =
+                camera is null || state.Canvas is { Space: CanvasSpace.Camera }
+                    ? drawable.Bounds
+                    : drawable.LocalBounds.Transformed(camera.Project(drawable.Object));
             var area = state.Clip?.Intersect(bounds) ?? bounds;
             if (
                 area is { Width: > 0, Height: > 0 }

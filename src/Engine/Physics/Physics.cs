@@ -14,7 +14,12 @@ public static class Physics
 
     /// <param name="into">A list to reuse.</param>
     /// <param name="through">Takes the point in this camera's flat view, and each collider where the camera shows it.</param>
-    public static List<Collider> AllAt(Vector2 point, int mask = ~0, List<Collider>? into = null, Camera? through = null)
+    public static List<Collider> AllAt(
+        Vector2 point,
+        int mask = ~0,
+        List<Collider>? into = null,
+        Camera? through = null
+    )
     {
         (into ??= []).Clear();
         foreach (var collider in Colliders)

@@ -123,6 +123,23 @@ public class TutorialJourney
         Learn(game, nameof(BigPet));
     }
 
+    [Fact]
+    public void VisitorsStayAwayUntilTheFirstDayIsOverExceptForTheBuilder()
+    {
+        using var game = NewGame();
+        game.WaitFor("SpeechBox/Next");
+        Assert.True(game.Sees("SpeechBox/Portrait") && game.TextOf("Speaker") != "");
+        Assert.False(game.Has(1001) || game.Has(1202) || game.Has(1301));
+        game.Run(() => new Pupil().FollowUntil(() => TutorialManager.Triggered(Remodel)));
+        game.Run(() =>
+            new Pupil().FollowUntil(() => Player.Sees("Speaker") && Player.TextOf("Speaker").Contains("Hob"))
+        );
+        Assert.Equal((true, false), (game.Has(1202), game.Has(1001)));
+        Learn(game, nameof(End));
+        Assert.True(game.Has(1001) && game.Has(1301));
+        Assert.True(game.Ask(() => NActivitiesAppearDates.IsDateSet(MapSellerBehaviour.ActivityId)));
+    }
+
     static GameDriver NewGame()
     {
         var game = new GameDriver(Lane.May);

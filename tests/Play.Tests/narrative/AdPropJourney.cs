@@ -56,6 +56,7 @@ public class AdPropJourney
         var item = game.Ask(() => Offer(prop).ID);
         var owned = game.Ask(() => Offer(prop).GetAmount());
         game.RestartIntoVillage();
+        game.RestartIntoVillage();
         Watch(game, prop);
         Assert.Equal(owned + 1, game.Ask(() => InventoryDatabase.GetItemByID(item)!.GetAmount()));
         game.WaitUntil(() => GameManager.InGameNotificationManager.currentNotification is not null);

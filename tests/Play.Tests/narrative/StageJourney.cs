@@ -22,8 +22,13 @@ public class StageJourney
         game.Run(() =>
         {
             var norbo = (NActorActivityController)Scene.GetGeneratedActivityControllerById(Rehearsal.Norbo)!;
-            Assert.Equal(("Cheer", "Fond", -1), (norbo.characterAnimator!.State, norbo.overlayAnimators[0].State, norbo.Object.Scale.X));
-            var body = HitTest.Showing().First(shown => shown.Drawable.Object.IsWithin(norbo.Object));
+            Assert.Equal(
+                ("Cheer", "Fond", -1),
+                (norbo.characterAnimator!.State, norbo.overlayAnimators[0].State, norbo.Object.Scale.X)
+            );
+            var body = HitTest
+                .Showing()
+                .First(shown => shown.Drawable.Object.IsWithin(norbo.Object.FindBelow<SprillPuppet>()!.Object));
             Assert.Equal(0.75, body.Area.Centre.X / Screen.Width, 0.03);
             Assert.Equal(Theme.Coral, Scenes.Find<TarvelSayDialog>()!.characterNameBackground!.Fill);
             Assert.Equal(DragDirection.None, Drag.DraggableDirection);
@@ -74,7 +79,10 @@ public class StageJourney
             Assert.Equal((false, 40, 1), (Drag.Moving, Drag.FOV, finished));
 
             var target = new Vector3(3, -2, 0);
-            var ahead = Vector3.Transform(Vector3.UnitZ, Drag.ComputeLookRotation(target, FocusAxis.Everything, default));
+            var ahead = Vector3.Transform(
+                Vector3.UnitZ,
+                Drag.ComputeLookRotation(target, FocusAxis.Everything, default)
+            );
             Assert.Equal(0, Vector3.Distance(ahead, Vector3.Normalize(target - Drag.Object.Place)), 0.001);
         });
     }
@@ -90,14 +98,33 @@ public class StageJourney
             OverwrittenWaitActivity.EndOverwrite();
             NSceneManager.ChangeToSceneWithoutTransition(Rehearsal.Orchard);
             Assert.Equal(("3002", DragDirection.None), (Cast, Drag.DraggableDirection));
-            var asked = Rehearsal.Play("bool bench\nbool host = true\n== Ask\nCheckActivityInScene 3002 $bench\nCheckIfExistActivity 3001 $host");
+            var asked = Rehearsal.Play(
+                "bool bench\nbool host = true\n== Ask\nCheckActivityInScene 3002 $bench\nCheckIfExistActivity 3001 $host"
+            );
             Assert.Equal("True False", string.Join(' ', asked.Variables));
             Assert.False(NGameManager.Instance!.CheckForSceneReload());
         });
         game.MoveClock(TimeSpan.FromHours(2));
         Assert.True(game.Ask(() => NGameManager.Instance!.CheckForSceneReload()));
         game.Wait(2);
-        Assert.Equal("3001 3002", game.Ask(() => Cast));
+        Assert.Equal("3001", game.Ask(() => Cast));
+    }
+
+    [Fact]
+    public void TheActivityCheatsSteerTheSceneThatIsUp()
+    {
+        using var game = OnStage();
+        game.Run(() =>
+        {
+            var bench = NActivityDatabase.GetActivityById(Rehearsal.Bench)!;
+            Assert.False(ActivityStage.TryAdd(bench));
+            ActivityStage.ReloadWith(bench);
+            Headless.Wait(2);
+            var first = Scene.FocusedActivity!;
+            Assert.True(ActivityStage.TryAdd(first.Data));
+            Headless.Wait(2);
+            Assert.Equal((bench, false, "3001 3002"), (first.Data, first.Exists(), Cast));
+        });
     }
 
     static GameDriver OnStage()

@@ -68,6 +68,57 @@ public class VisitorJourney
     }
 
     [Fact]
+    public void AnHourAddedInTheCheatMenuBringsANewCastAndMovesTheVillagers()
+    {
+        using var game = Tester.Start(Lane.May);
+        game.Open("Time");
+        game.Fill("Hours", "1");
+        game.Press("Overwrite", "Close");
+        game.Run(() =>
+        {
+            var (mabel, villagers) = (Talker(Mabel), VillageSceneManagers.Rovevevads.GetAvailableVillagers());
+            List<Vector2> before = [];
+            App.SetFocus(false);
+            App.SetFocus(true);
+            while (mabel.Exists())
+            {
+                before = villagers.ConvertAll(villager => villager.Object.Position);
+                Headless.Step();
+                Assert.True(GameManager.TransitionManager.IsClosed);
+            }
+            Assert.Contains(
+                villagers.Zip(before),
+                pair => Vector2.Distance(pair.First.Object.Position, pair.Second) > 0.5f
+            );
+        });
+        Assert.True(game.Has(Mabel));
+    }
+
+    [Fact]
+    public void TheMapSellersBirdComesByTheCalendarAndStaysAwayOnceSoldOut()
+    {
+        const int Zip = MapSellerBehaviour.ActivityId;
+        using var game = GameDriver.Settled(Lane.May);
+        Assert.False(game.Has(Zip));
+        game.MoveClock(TimeSpan.FromHours(5));
+        game.SwitchWindows();
+        game.Visit(Zip);
+        game.Listen();
+        game.Wait(1);
+        game.Click("Leave");
+
+        game.Run(() => Furnishing.Own(1, [.. GameManager.Stores.Maps.itemIds]));
+        game.RestartIntoVillage();
+        game.Visit(Zip);
+        Assert.NotEmpty(game.Listen());
+        game.RestartIntoVillage();
+        Assert.False(game.Has(Zip));
+        game.MoveClock(TimeSpan.FromHours(24));
+        game.RestartIntoVillage();
+        Assert.True(game.Has(Zip));
+    }
+
+    [Fact]
     public void TheBuilderStepsOutOfTheHiddenCastToSpeakAndLeavesWhenTold()
     {
         using var game = GameDriver.Settled(Lane.May);

@@ -32,6 +32,7 @@ public static class SettledProfile
         foreach (var (currency, amount) in Savings)
             CurrencyItems.Named($"{currency}")!.SetAmount(amount);
         GameManager.ChangeData(village => village.townName = "Puddleby");
+        NActivitiesAppearDates.AddDate(MapSellerBehaviour.ActivityId, NDateRange.Default, write: true);
         WriteExpeditions();
         SaveManager.Serialize();
         Preferences.Flush();

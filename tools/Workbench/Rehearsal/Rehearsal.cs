@@ -1,5 +1,6 @@
-using Quorvath.Cameras.Drag;
 using Quorvath;
+using Quorvath.Cameras.Drag;
+using Quorvath.TarvelFramework;
 using Sprillholm.Dialogue;
 
 namespace Sprillholm.Workbench;
@@ -29,17 +30,35 @@ public static class Rehearsal
     static readonly int[] LumiksDresses = [200010033, 200020202, 200010042, 200010004, 200020236, 200010020, 200020286];
     static readonly int[] NorbosDresses = [200010031, 200010008, 200010049, 200020275, 200020241, 200010019];
 
-    /// <summary>Adds the scenes to the catalogue. Due before the launch, which declares their save variables.</summary>
+    /// <summary>Adds the scenes to the catalogue of a settled profile.</summary>
     public static void Prepare()
     {
         RehearsalTemplates.Register();
         var orchard = AddScene(Orchard, "Orchard");
-        Add(orchard, Host, "Host", new NCharacterActivityData { characters = ["Lumik"] }, new() { position = new(0, -1), dresses = [.. LumiksDresses] });
+        Add(
+            orchard,
+            Host,
+            "Host",
+            new NCharacterActivityData { characters = ["Lumik"] },
+            new() { position = new(0, -1), dresses = [.. LumiksDresses] }
+        );
         Add(orchard, Lumik, "Lumik", new NActorActivityData(), new() { dresses = [.. LumiksDresses] });
         Add(orchard, Norbo, "Norbo", new NActorActivityData(), new() { dresses = [.. NorbosDresses] });
         var wood = AddScene(Wood, "Wood");
-        Add(wood, Woodsman, "Host", new NCharacterActivityData { characters = ["Norbo"] }, new() { position = new(4, -1), dresses = [.. NorbosDresses] });
-        Add(wood, Bench, "Bench", new NBasicActivityData(), new() { position = new(0, -0.6f), picture = "activities/bench" });
+        Add(
+            wood,
+            Woodsman,
+            "Host",
+            new NCharacterActivityData { characters = ["Norbo"] },
+            new() { position = new(4, -1), dresses = [.. NorbosDresses] }
+        );
+        Add(
+            wood,
+            Bench,
+            "Bench",
+            new NBasicActivityData(),
+            new() { position = new(0, -0.6f), picture = "activities/bench" }
+        );
         wood.activities[^1].exclusions.appearMode = ActivityAppearMode.OnlyShowThis;
         Scenes.Register(SceneName, -2, Build);
     }
@@ -61,7 +80,9 @@ public static class Rehearsal
     /// <summary>Clicks an activity where the camera shows it.</summary>
     public static void Click(int activityId)
     {
-        var collider = NSceneManager.CurrentScene!.GetGeneratedActivityControllerById(activityId)!.Object.Get<Collider>();
+        var collider = NSceneManager
+            .CurrentScene!.GetGeneratedActivityControllerById(activityId)!
+            .Object.Get<Collider>();
         Player.Click(Camera.Main.WorldToScreen(collider.SeenThrough(Camera.Main).Centre));
     }
 
@@ -79,9 +100,14 @@ public static class Rehearsal
         var camera = new PerspectiveCamera { Background = Colour.Hex("#bfe6f2"), FieldOfView = 40 };
         camera.Object.Place = new(0, 1, -10);
         var stage = new NStageController();
-        foreach (var (align, percent) in new[] { (ScreenAlign.Left, 25), (ScreenAlign.Center, 50), (ScreenAlign.Right, 75) })
+        foreach (
+            var (align, percent) in new[] { (ScreenAlign.Left, 25), (ScreenAlign.Center, 50), (ScreenAlign.Right, 75) }
+        )
         {
-            var point = stage.positions[align] = new($"{align}", new SetXPositionAspectRatioDependant { screenRange = percent });
+            var point = stage.positions[align] = new(
+                $"{align}",
+                new SetXPositionAspectRatioDependant { screenRange = percent }
+            );
             stage.Containing(point);
             point.Place = new(0, -0.3f, -3);
         }
@@ -95,16 +121,28 @@ public static class Rehearsal
             id = id,
             dataName = name,
             sceneRootObjects = [$"Rehearsal/{name}"],
-            cameraSettings = new() { position = new(0, 1, -10), fov = 40, focusTime = 0.5f, frontMoveBounds = new(-14, -4, 14, 6) },
+            cameraSettings = new()
+            {
+                position = new(0, 1, -10),
+                fov = 40,
+                focusTime = 0.5f,
+                frontMoveBounds = new(-14, -4, 14, 6),
+            },
         };
         scene.runtimeData = new() { sceneData = scene, Guid = StableGuid.From($"Rehearsal:{name}") };
         NActivityDatabase.Scenes.Add(scene);
+        SaveManager.SaveScritableFile.Declare(scene.runtimeData.Variable.Define());
         return scene;
     }
 
     static void Add(NSceneData scene, int id, string template, NActivityData activity, ActivityLook look)
     {
-        (activity.id, activity.dataName, activity.controllerTemplatePath, activity.look) = (id, template, $"Rehearsal/{template}", look);
+        (activity.id, activity.dataName, activity.controllerTemplatePath, activity.look) = (
+            id,
+            template,
+            $"Rehearsal/{template}",
+            look
+        );
         scene.Add(activity);
     }
 }

@@ -38,7 +38,11 @@ public abstract class AdInteractionController : FigureInteractionController
     public virtual void Claimed()
     {
         // A reload during the video may have put a fresh copy in this one's place; that one must leave too.
-        (IsDestroyed ? Scenes.All<AdInteractionController>(includeInactive: true).Find(other => other.adId == adId) : this)?.ExitAnimation();
+        (
+            IsDestroyed
+                ? Scenes.All<AdInteractionController>(includeInactive: true).Find(other => other.adId == adId)
+                : this
+        )?.ExitAnimation();
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_AD_Claimed");
         SetNextAppearDate(MinutesAway);
     }

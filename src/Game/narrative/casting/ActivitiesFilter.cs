@@ -18,11 +18,7 @@ public static class ActivitiesFilter
         Reconcile([.. activities.Distinct().Select(activity => new Activity(activity, []))]);
 
     public static List<Activity> GetUnlockedActivities(IEnumerable<NActivityData> activities) =>
-        [
-            .. activities
-                .Where(activity => activity.exclusions.IsUnlocked())
-                .Select(Activity.WithLinks),
-        ];
+        [.. activities.Where(activity => activity.exclusions.IsUnlocked()).Select(Activity.WithLinks)];
 
     /// <summary>A character's dated appearance displaces its everyday ones.</summary>
     public static void FilterCandidatesByPrioritizedActivitiesFromDate(List<Activity> candidates)
@@ -37,17 +33,21 @@ public static class ActivitiesFilter
 
     public static void FilterCandidatesByShowProbability(List<Activity> candidates, Func<float> draw) =>
         candidates.RemoveAll(candidate =>
-            candidate.Data.exclusions is { alwaysShow: false } rules
-            && draw() * 100 <= 100 - rules.showProbability
+            candidate.Data.exclusions is { alwaysShow: false } rules && draw() * 100 <= 100 - rules.showProbability
         );
 
     /// <summary>Of the activities with the very same characters, one is drawn, unless a forced one has those characters.</summary>
-    public static void FilterCandidatesByCharacterGroupType(List<Activity> candidates, Func<int, int> drawBelow, params IEnumerable<NActivityData> forced)
+    public static void FilterCandidatesByCharacterGroupType(
+        List<Activity> candidates,
+        Func<int, int> drawBelow,
+        params IEnumerable<NActivityData> forced
+    )
     {
- var settled = forced.OfType<NCharacterActivityData>().Select(GetCharatersComposedID).ToHashSet();
+        var settled = forced.OfType<NCharacterActivityData>().Select(GetCharatersComposedID).ToHashSet();
         var groups = candidates
             .Where(candidate => candidate.Cast is { HasCharacters: true })
-            .GroupBy(candidate => GetCharatersComposedID(candidate.Cast!)).Where(group => !settled.Contains(group.Key));
+            .GroupBy(candidate => GetCharatersComposedID(candidate.Cast!))
+            .Where(group => !settled.Contains(group.Key));
         foreach (var group in groups.Select(group => group.ToList()).Where(group => group.Count > 1).ToList())
         {
             group.RemoveAt(drawBelow(group.Count));
@@ -72,7 +72,10 @@ public static class ActivitiesFilter
     }
 
     /// <summary>Drops those whose requirements are missing, and those that another excludes.</summary>
-    public static void FilterCandidatesByShowableCandidates(List<Activity> candidates, params IEnumerable<NActivityData> forced)
+    public static void FilterCandidatesByShowableCandidates(
+        List<Activity> candidates,
+        params IEnumerable<NActivityData> forced
+    )
     {
         var all = candidates.ConvertAll(candidate => candidate.Data);
         List<NActivityData> required = [.. forced];
@@ -115,7 +118,8 @@ public static class ActivitiesFilter
         public NCharacterActivityData? Cast => data as NCharacterActivityData;
         public IEnumerable<Activity> WithChildren => linkedData.Prepend(this);
 
-        public static Activity WithLinks(NActivityData activity) => new(activity, activity.exclusions.overwrittenActivities.ConvertAll(child => new Activity(child, [])));
+        public static Activity WithLinks(NActivityData activity) =>
+            new(activity, activity.exclusions.overwrittenActivities.ConvertAll(child => new Activity(child, [])));
 
         public bool SharesCharacterWith(Activity other) =>
             Cast is { } mine && other.Cast is { } theirs && mine.HasAnyTarvelCharacter(theirs.characters);

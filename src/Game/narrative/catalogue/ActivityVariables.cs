@@ -23,8 +23,18 @@ public static class ActivityVariables
         ""
     );
 
-    public static readonly PersistentVariable<string> OverwrittenWaitActivityData = new("13c909a4-f0b4-4aae-a309-578f4bbc4972", "Activities", "OverwrittenWaitActivity", "");
-    public static readonly PersistentVariable<DateTime> LastLoadedSceneDate = new("f26554ba-e297-4a67-8884-7d340fc6b222", "Activities", "LastLoadedSceneDate (Date.Now)", default);
+    public static readonly PersistentVariable<string> OverwrittenWaitActivityData = new(
+        "13c909a4-f0b4-4aae-a309-578f4bbc4972",
+        "Activities",
+        "OverwrittenWaitActivity",
+        ""
+    );
+    public static readonly PersistentVariable<DateTime> LastLoadedSceneDate = new(
+        "f26554ba-e297-4a67-8884-7d340fc6b222",
+        "Activities",
+        "LastLoadedSceneDate (Date.Now)",
+        default
+    );
 
     static IEnumerable<IPersistentVariable> PerScene =>
         NActivityDatabase.Scenes.Select(scene => scene.runtimeData.Variable);

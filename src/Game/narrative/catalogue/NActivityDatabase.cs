@@ -21,7 +21,8 @@ public sealed class NActivityDatabase : DataAsset
         GetSceneById((int)Math.Floor(id / 1000.0))?.activities.Find(activity => activity.id == id);
 
     /// <summary>Unknown ids are skipped.</summary>
-    public static List<NActivityData> GetActivitiesByIds(IEnumerable<int> ids) => [.. ids.Select(GetActivityById).OfType<NActivityData>()];
+    public static List<NActivityData> GetActivitiesByIds(IEnumerable<int> ids) =>
+        [.. ids.Select(GetActivityById).OfType<NActivityData>()];
 
     public static NActivityData? GetActivityByName(string name) =>
         GetAllActivities().Find(activity => activity.dataName == name);

@@ -9,6 +9,14 @@ static class SayDialogTemplates
     const float Foot = 20;
     const float CloseSeconds = 0.16f;
 
+    /// <summary>Starts the line and the name at the box's edge, or leaves room for a portrait.</summary>
+    public static void Indent(TarvelSayDialog dialog, bool besidePortrait)
+    {
+        var inset = besidePortrait ? 350 : 90;
+        dialog.storyText.Stretched(inset, 44, 96, 24);
+        dialog.characterNameBackground!.At(inset - 8, 0);
+    }
+
     [Resource($"{SayDialogAssetRecord.Folder}/{NarrativeAssets.DefaultSay}")]
     [Resource("Templates/SayDialog")]
     static SprillSayDialog Speech()
@@ -18,7 +26,7 @@ static class SayDialogTemplates
             fadeDuration = CloseSeconds,
             writer = new() { typewriter = new() },
         };
-        var box = Assemble(dialog, Theme.Cream, textInset: 350);
+        var box = Assemble(dialog, Theme.Cream);
         box.Containing(
             dialog.portraitFrame = new Panel(Colour.White, 64) { OutlineWidth = Theme.PanelOutline, Lip = 8 }
                 .Named("Portrait")
@@ -40,27 +48,26 @@ static class SayDialogTemplates
             textAnimator = label,
             writer = new TarvelTAnimWriter { typewriter = label, textAnimator = label },
         };
-        Assemble(dialog, Theme.Sand, textInset: 90);
+        Assemble(dialog, Theme.Sand);
         dialog.storyText.Alignment = Anchor.Centre;
         return dialog;
     }
 
-    static Panel Assemble(TarvelSayDialog dialog, Colour paper, float textInset)
+    static Panel Assemble(TarvelSayDialog dialog, Colour paper)
     {
         var (patter, voice) = (new SoundSource { Clip = SoundClip.Find("SFX_Dialogue_Type") }, new SoundSource());
         var hint = Ui.Icon("icons/arrow-down", 56)
             .Named("Next")
             .Pinned(Anchor.BottomRight, -58, 50)
             .With(new Idling { Pulse = 0.1f });
-        dialog.storyText = new Label("", 40) { Alignment = Anchor.Left, MinSize = 30 }
-            .Named("Line")
-            .Stretched(textInset, 44, 96, 24);
+        dialog.storyText = new Label("", 40) { Alignment = Anchor.Left, MinSize = 30 }.Named("Line");
         dialog.nameText = Ui.Text(size: 40).Named("Speaker").Outlined();
         var plate = Ui.Row(dialog.nameText).Named("NamePlate").Padded(new(34, 0)).Sized(0, 72);
         plate
-            .Pinned(Anchor.TopLeft, textInset - 8, 0)
+            .Pinned(Anchor.TopLeft, 0, 0)
             .Pivoted(Anchor.Left)
             .With(dialog.characterNameBackground = new(Theme.Bark, 999));
+        Indent(dialog, besidePortrait: false);
         var box = new Panel(paper, Theme.PanelRadius) { OutlineWidth = Theme.PanelOutline, Lip = 14 }
             .Named("SpeechBox")
             .Anchored(Anchor.Bottom, 0, Foot)

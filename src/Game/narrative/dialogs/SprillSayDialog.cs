@@ -38,7 +38,7 @@ public sealed class SprillSayDialog : TarvelSayDialog
     public override void SetCharacter(Character? speaker)
     {
         base.SetCharacter(speaker);
-        portraitFrame.Active = false;
+        ShowPortrait(false);
     }
 
     protected override void OnEnabled()
@@ -84,6 +84,13 @@ public sealed class SprillSayDialog : TarvelSayDialog
     void Show(Camera camera)
     {
         camera.Background = Colour.Lerp(nameText!.Colour, Theme.Cream, 0.35f);
-        (portrait.Camera, portraitFrame.Active) = (camera, true);
+        portrait.Camera = camera;
+        ShowPortrait(true);
+    }
+
+    void ShowPortrait(bool shown)
+    {
+        portraitFrame.Active = shown;
+        SayDialogTemplates.Indent(this, besidePortrait: shown);
     }
 }

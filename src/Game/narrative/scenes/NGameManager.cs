@@ -15,7 +15,9 @@ public class NGameManager : Component
     /// <returns>Whether the hour's seed has run out, and the scene is being reloaded.</returns>
     public bool CheckForSceneReload()
     {
-        var due = NSceneController.RuntimeData.Initialized && NSceneController.RuntimeData.LeftTimeForGeneration == TimeSpan.Zero;
+        var due =
+            NSceneController.RuntimeData.Initialized
+            && NSceneController.RuntimeData.LeftTimeForGeneration == TimeSpan.Zero;
         if (due)
             NSceneManager.ReloadCurrentScene();
         return due;

@@ -7,32 +7,44 @@ public sealed partial class NSceneController
     {
         var live = new NSceneController(sceneData)
         {
-            generatedRootObjects = sceneData.sceneRootObjects.ConvertAll(path => Make<NSceneRootObject>(path, made => made.sceneData = sceneData)),
+            generatedRootObjects = sceneData.sceneRootObjects.ConvertAll(path =>
+                Make<NSceneRootObject>(path, made => made.sceneData = sceneData)
+            ),
         };
         live.Named(sceneData.dataName).Containing(live.activitiesRoot).Spawn();
         live.GenerateActivities(
             RuntimeData.OverwrittenWaitActivity.ActivityData is { } waiting
                 ? [waiting, .. waiting.exclusions.overwrittenActivities]
-                : DrawCast(overwrittenActivities, onlyLoadOverwrittenActivities));
+                : DrawCast(overwrittenActivities, onlyLoadOverwrittenActivities)
+        );
         return live;
     }
 
-    public List<NActivityData>? SelectActivities(List<int>? overwrittenActivitiesIds, bool onlyLoadOverwrittenActivities) =>
-        new NActivitiesFilter(sceneData, overwrittenActivitiesIds, checkUnlockedItems: true).AutomaticFilter(onlyLoadOverwrittenActivities);
+    public List<NActivityData>? SelectActivities(
+        List<int>? overwrittenActivitiesIds,
+        bool onlyLoadOverwrittenActivities
+    ) =>
+        new NActivitiesFilter(sceneData, overwrittenActivitiesIds, checkUnlockedItems: true).AutomaticFilter(
+            onlyLoadOverwrittenActivities
+        );
 
     /// <summary>Brings activities into the scene behind a fade, in place of those that they clash with.</summary>
     public void LoadActivitiesWithoutReload(List<int> activityIdsToLoad)
     {
         var leaving = MakeWayFor(activityIdsToLoad);
-        Tarvel.Transitions.FadeIn(1, () =>
-        {
-            Tarvel.Transitions.FadeOut(NSceneManager.UncoverSeconds);
-            if (this.Exists())
-                Swap(leaving, activityIdsToLoad);
-        });
+        Tarvel.Transitions.FadeIn(
+            1,
+            () =>
+            {
+                Tarvel.Transitions.FadeOut(NSceneManager.UncoverSeconds);
+                if (this.Exists())
+                    Swap(leaving, activityIdsToLoad);
+            }
+        );
     }
 
-    public void LoadAcitivitiesWithoutTransition(List<int> activityIdsToLoad) => Swap(MakeWayFor(activityIdsToLoad), activityIdsToLoad);
+    public void LoadAcitivitiesWithoutTransition(List<int> activityIdsToLoad) =>
+        Swap(MakeWayFor(activityIdsToLoad), activityIdsToLoad);
 
     List<NActivityData>? DrawCast(List<int>? forced, bool onlyForced)
     {
@@ -48,7 +60,11 @@ public sealed partial class NSceneController
             saved.SeedStepSinceLastLoad = RuntimeData.Stream.LastStep;
         var cast = SelectActivities(onlyForced ? forced : saved.OverwrittenActivities, onlyForced);
         return cast is not null && isChange && saved.HasOverwrittenActivitiesWithoutRandom
-            ? new NActivitiesFilter(sceneData, saved.OverwrittenActivitiesWithoutRandom, checkUnlockedItems: false).Filter(cast, out _)
+            ? new NActivitiesFilter(
+                sceneData,
+                saved.OverwrittenActivitiesWithoutRandom,
+                checkUnlockedItems: false
+            ).Filter(cast, out _)
             : cast;
     }
 

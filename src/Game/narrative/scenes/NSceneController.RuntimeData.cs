@@ -11,7 +11,8 @@ public sealed partial class NSceneController
         public static TimeSpan LeftTimeForGeneration => Stream.LeftTimeForRegeneration;
 
         public static TarvelRandom.Block Stream =>
-            TarvelRandom.GetBlock(ActivitiesRandomBlockKey) ?? throw new InvalidOperationException("No narrative scene has been loaded yet.");
+            TarvelRandom.GetBlock(ActivitiesRandomBlockKey)
+            ?? throw new InvalidOperationException("No narrative scene has been loaded yet.");
 
         public static void Initialize()
         {
@@ -24,31 +25,57 @@ public sealed partial class NSceneController
         /// <summary>A new seed wipes what the scenes have saved.</summary>
         public static void CheckForSeedRegeneration(bool forceReload)
         {
-            TarvelRandom.SetBlock(new(ActivitiesRandomBlockKey, last => forceReload ? TimeSpan.Zero : UntilFullHour(last, BlocksBetweenSeedRegeneration), out var renewed));
+            TarvelRandom.SetBlock(
+                new(
+                    ActivitiesRandomBlockKey,
+                    last => forceReload ? TimeSpan.Zero : UntilFullHour(last, BlocksBetweenSeedRegeneration),
+                    out var renewed
+                )
+            );
             SeedChangedInLastLoad = renewed;
             if (renewed)
                 NActivityDatabase.Scenes.ForEach(scene => scene.runtimeData.ResetData(forceReload));
         }
 
-        internal static TimeSpan UntilFullHour(DateTime from, int hours) => TimeSpan.FromHours(hours) - TimeSpan.FromTicks(from.Ticks % TimeSpan.TicksPerHour);
+        internal static TimeSpan UntilFullHour(DateTime from, int hours) =>
+            TimeSpan.FromHours(hours) - TimeSpan.FromTicks(from.Ticks % TimeSpan.TicksPerHour);
 
         /// <summary>What the last load decided, step by step, for inspection.</summary>
         public static class State
         {
             static readonly Dictionary<FilterType, FilteredActivitiesResult> filterResults = [];
 
-            public enum FilterType { Unlocked, Tutorial, PrioritizedByDate, ShowProbability, CharacterGroupType, Shuffle, SameCharacters, Showable, RequiredCharacters, FullResult, }
+            public enum FilterType
+            {
+                Unlocked,
+                Tutorial,
+                PrioritizedByDate,
+                ShowProbability,
+                CharacterGroupType,
+                Shuffle,
+                SameCharacters,
+                Showable,
+                RequiredCharacters,
+                FullResult,
+            }
 
             /// <summary>The scene object that allows only forced activities, if any does.</summary>
             public static NSceneObject? RandomActivitiesSceneObjectExcluder { get; set; }
             public static bool RandomActivitiesExcluded => RandomActivitiesSceneObjectExcluder is not null;
 
-            public static void SetFilterResult(FilterType type, List<ActivitiesFilter.Activity> candidates, List<ActivitiesFilter.Activity> removed) =>
-                filterResults[type] = new([.. candidates], [.. removed]);
+            public static void SetFilterResult(
+                FilterType type,
+                List<ActivitiesFilter.Activity> candidates,
+                List<ActivitiesFilter.Activity> removed
+            ) => filterResults[type] = new([.. candidates], [.. removed]);
 
-            public static FilteredActivitiesResult? GetFilterResult(FilterType type) => filterResults.GetValueOrDefault(type);
+            public static FilteredActivitiesResult? GetFilterResult(FilterType type) =>
+                filterResults.GetValueOrDefault(type);
 
-            public sealed record FilteredActivitiesResult(List<ActivitiesFilter.Activity> Candidates, List<ActivitiesFilter.Activity> Removed);
+            public sealed record FilteredActivitiesResult(
+                List<ActivitiesFilter.Activity> Candidates,
+                List<ActivitiesFilter.Activity> Removed
+            );
         }
     }
 }

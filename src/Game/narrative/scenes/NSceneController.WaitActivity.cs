@@ -22,13 +22,19 @@ public sealed partial class NSceneController
                 set => ActivityVariables.OverwrittenWaitActivityData.Value = value;
             }
 
-            public static bool Overwrite(int id, TimeSpan durationFromNow) => Overwrite(id, NTimeManager.CurrentTime, NTimeManager.CurrentTime + durationFromNow);
+            public static bool Overwrite(int id, TimeSpan durationFromNow) =>
+                Overwrite(id, NTimeManager.CurrentTime, NTimeManager.CurrentTime + durationFromNow);
 
             public static bool Overwrite(int id, DateTime startDate, DateTime endDate)
             {
-                if (NActivityDatabase.GetActivityById(id) is not { exclusions.appearMode: ActivityAppearMode.OnlyShowThis } activity)
+                if (
+                    NActivityDatabase.GetActivityById(id)
+                    is not { exclusions.appearMode: ActivityAppearMode.OnlyShowThis } activity
+                )
                 {
-                    Log.Error($"Activity {id} doesn't has AppearMode set to OnlyShowThis, set first them for overwrite as wait activity.");
+                    Log.Error(
+                        $"Activity {id} doesn't has AppearMode set to OnlyShowThis, set first them for overwrite as wait activity."
+                    );
                     return false;
                 }
                 activity.exclusions.AppearDateRange = new(startDate, endDate);
@@ -45,7 +51,9 @@ public sealed partial class NSceneController
             public static void ResetData() => Stored = "";
 
             static TimeSpan TimeLeftOf(NActivityData activity) =>
-                TimeSpan.FromTicks(Math.Max(0, (activity.exclusions.AppearDateRange.EndDate - NTimeManager.CurrentTime).Ticks));
+                TimeSpan.FromTicks(
+                    Math.Max(0, (activity.exclusions.AppearDateRange.EndDate - NTimeManager.CurrentTime).Ticks)
+                );
 
             sealed class Data
             {

@@ -13,20 +13,28 @@ public sealed partial class NSceneController(NSceneData data) : Component
     public List<NActivityController> GeneratedActivityControllers { get; } = [];
     public List<NSceneObject> GeneratedSceneObjects { get; private set; } = [];
     public NActivityController? FocusedActivity { get; private set; }
-    public List<NActivityData> GeneratedActivities => GeneratedActivityControllers.ConvertAll(activity => activity.Data);
+    public List<NActivityData> GeneratedActivities =>
+        GeneratedActivityControllers.ConvertAll(activity => activity.Data);
 
-    public NActivityController? GetGeneratedActivityControllerById(int id) => GeneratedActivityControllers.Find(activity => activity.Id == id);
+    public NActivityController? GetGeneratedActivityControllerById(int id) =>
+        GeneratedActivityControllers.Find(activity => activity.Id == id);
 
     public NActivityData? GetGeneratedActivityDataById(int id) => GetGeneratedActivityControllerById(id)?.Data;
 
     public NActivityController? GetGeneratedActivityControllerByCharacterName(string characterName) =>
-        GeneratedActivityControllers.Find(activity => activity.Data is NCharacterActivityData cast && cast.HasTarvelCharacter(characterName));
+        GeneratedActivityControllers.Find(activity =>
+            activity.Data is NCharacterActivityData cast && cast.HasTarvelCharacter(characterName)
+        );
 
-    public void SetFocusedActivityById(int id) => FocusedActivity = GetGeneratedActivityControllerById(id) ?? FocusedActivity;
+    public void SetFocusedActivityById(int id) =>
+        FocusedActivity = GetGeneratedActivityControllerById(id) ?? FocusedActivity;
 
     public void SetFocusedActivityByName(params string[] characterActivitiesPriority) =>
         FocusedActivity = GeneratedActivityControllers.Exists(activity => activity.Data is NCharacterActivityData)
-            ? characterActivitiesPriority.Select(GetGeneratedActivityControllerByCharacterName).FirstOrDefault(found => found is not null) ?? FocusedActivity
+            ? characterActivitiesPriority
+                .Select(GetGeneratedActivityControllerByCharacterName)
+                .FirstOrDefault(found => found is not null)
+                ?? FocusedActivity
             : null;
 
     public void GenerateActivities(List<NActivityData>? activities)
@@ -36,12 +44,17 @@ public sealed partial class NSceneController(NSceneData data) : Component
             if (activity.ActivityController is not { } template)
                 continue;
             GeneratedActivityControllers.Add(template.GenerateInstance(activitiesRoot));
-            if (activity.exclusions is { prioritizeWhenAppearDateChange: false } or { priorityRemoveTrigger: ActivityPriorityRemoveTrigger.Appearing })
+            if (
+                activity.exclusions
+                is { prioritizeWhenAppearDateChange: false }
+                    or { priorityRemoveTrigger: ActivityPriorityRemoveTrigger.Appearing }
+            )
                 activity.exclusions.AppearDateRecentlyChanged = false;
         }
     }
 
-    public List<NSceneObject> GenerateSceneObjects() => sceneData.sceneObjects.ConvertAll(path => Make<NSceneObject>(path, made => made.sceneData = sceneData));
+    public List<NSceneObject> GenerateSceneObjects() =>
+        sceneData.sceneObjects.ConvertAll(path => Make<NSceneObject>(path, made => made.sceneData = sceneData));
 
     public void SetGeneratedSceneObjects(List<NSceneObject> sceneObjects) => GeneratedSceneObjects = [.. sceneObjects];
 
@@ -50,6 +63,8 @@ public sealed partial class NSceneController(NSceneData data) : Component
         foreach (var controller in controllers.OfType<NActivityController>().ToList())
         {
             GeneratedActivityControllers.Remove(controller);
+            if (controller == FocusedActivity)
+                FocusedActivity = null;
             Discard(controller);
         }
     }

@@ -24,16 +24,23 @@ public static partial class NSceneManager
             DoChangeToScene(id, overwrittenActivities, focus: true);
             return;
         }
-        Tarvel.Transitions.FadeIn(CoverSeconds, () =>
-        {
-            LeaveFor(id);
-            DoChangeToScene(id, overwrittenActivities, focus: true);
-            Tarvel.Transitions.FadeOut(UncoverSeconds);
-            OnSceneIsReady?.Invoke();
-        });
+        Tarvel.Transitions.FadeIn(
+            CoverSeconds,
+            () =>
+            {
+                LeaveFor(id);
+                DoChangeToScene(id, overwrittenActivities, focus: true);
+                Tarvel.Transitions.FadeOut(UncoverSeconds);
+                OnSceneIsReady?.Invoke();
+            }
+        );
     }
 
-    public static void ChangeToSceneWithoutTransition(int id, List<int>? overwrittenActivities = null, bool focusActivity = true)
+    public static void ChangeToSceneWithoutTransition(
+        int id,
+        List<int>? overwrittenActivities = null,
+        bool focusActivity = true
+    )
     {
         if (!IsKnown(id))
             return;
@@ -43,10 +50,13 @@ public static partial class NSceneManager
         DoChangeToScene(id, overwrittenActivities, focusActivity || isFirst);
     }
 
-    public static void ReloadCurrentScene(List<int>? overwrittenActivities = null) => Reload(id => ChangeToScene(id, overwrittenActivities));
+    public static void ReloadCurrentScene(List<int>? overwrittenActivities = null) =>
+        Reload(id => ChangeToScene(id, overwrittenActivities));
 
-    public static void ReloadCurrentSceneWithoutTransition(List<int>? overwrittenActivities = null, bool focusActivities = true) =>
-        Reload(id => ChangeToSceneWithoutTransition(id, overwrittenActivities, focusActivities));
+    public static void ReloadCurrentSceneWithoutTransition(
+        List<int>? overwrittenActivities = null,
+        bool focusActivities = true
+    ) => Reload(id => ChangeToSceneWithoutTransition(id, overwrittenActivities, focusActivities));
 
     static void Reload(Action<int> change)
     {
@@ -65,7 +75,14 @@ public static partial class NSceneManager
 
     static void LeaveFor(int id)
     {
-        CloudBackendManager.SendEvents("SceneLoad", [new("IDScene", id), new("Region", (int)scenes[id].sceneData.ownerRegion), new("Automatic", $"{CurrentScene is null}")]);
+        CloudBackendManager.SendEvents(
+            "SceneLoad",
+            [
+                new("IDScene", id),
+                new("Region", (int)scenes[id].sceneData.ownerRegion),
+                new("Automatic", $"{CurrentScene is null}"),
+            ]
+        );
         if (CurrentScene?.sceneData.id == id)
             Log.Warning("For load a scene with the same id of the current scene, use ReloadCurrentScene instead.");
         CurrentScene?.Unload();
@@ -76,7 +93,9 @@ public static partial class NSceneManager
         ActivityVariables.LastLoadedSceneDate.Value = NTimeManager.CurrentTime;
         Tarvel.CameraDrag?.RestrictPositionInsideBounds = true;
         NSceneController.RuntimeData.Initialize();
-        var scene = OverwrittenWaitActivity.ActivityData is { } waiting ? LoadWait(waiting, focus) : LoadScene(id, ref forced, focus);
+        var scene = OverwrittenWaitActivity.ActivityData is { } waiting
+            ? LoadWait(waiting, focus)
+            : LoadScene(id, ref forced, focus);
         if (focus)
             Tarvel.CameraDrag?.Initialize(scene.sceneData.cameraSettings);
         OnSceneLoadEnd?.Invoke(scene, forced);

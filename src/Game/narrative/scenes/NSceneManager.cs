@@ -45,15 +45,22 @@ public static partial class NSceneManager
         get
         {
             var last = LastSceneShuffleDate;
-            var left = last - NTimeManager.CurrentTime + NSceneController.RuntimeData.UntilFullHour(last, BlocksBetweenShuffle);
+            var left =
+                last
+                - NTimeManager.CurrentTime
+                + NSceneController.RuntimeData.UntilFullHour(last, BlocksBetweenShuffle);
             return left > TimeSpan.Zero ? left : TimeSpan.Zero;
         }
     }
 
-    public static void Initialize() => NActivityDatabase.Scenes.ForEach(scene => scenes.TryAdd(scene.id, scene.sceneController));
+    public static void Initialize() =>
+        NActivityDatabase.Scenes.ForEach(scene => scenes.TryAdd(scene.id, scene.sceneController));
 
     public static Dictionary<int, NSceneData> GetUnlockedScenes() =>
-        NActivityDatabase.Scenes.Where(scene => scene.exclusions.IsUnlocked()).DistinctBy(scene => scene.id).ToDictionary(scene => scene.id);
+        NActivityDatabase
+            .Scenes.Where(scene => scene.exclusions.IsUnlocked())
+            .DistinctBy(scene => scene.id)
+            .ToDictionary(scene => scene.id);
 
     public static SortedDictionary<int, NSceneController> GetSameRegionScenes(RegionType region) =>
         new(Scenes.Where(scene => scene.Value.sceneData.ownerRegion == region).ToDictionary());

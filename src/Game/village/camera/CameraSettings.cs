@@ -55,13 +55,20 @@ public class CameraSettings
 
     public void SetDefaultSettings(PerspectiveCamera camera)
     {
-        (position, rotation, cullingMask) = (camera.Object.Place, PerspectiveCamera.AnglesOf(camera.Orientation), camera.LayerMask);
+        (position, rotation, cullingMask) = (
+            camera.Object.Place,
+            PerspectiveCamera.AnglesOf(camera.Orientation),
+            camera.LayerMask
+        );
         (fov, nearClipPlane, farClipPlane) = (camera.FieldOfView, camera.Near, camera.Far);
     }
 
     /// <summary>What the camera sees now, on the near plane and on the bounds plane.</summary>
     public void ComputeBounds(Camera camera, out Box backBounds, out Box frontBounds) =>
-        (backBounds, frontBounds) = (camera.ViewAt(nearClipPlane), camera.ViewAt(boundsPlaneDepth - camera.Object.Place.Z));
+        (backBounds, frontBounds) = (
+            camera.ViewAt(nearClipPlane),
+            camera.ViewAt(boundsPlaneDepth - camera.Object.Place.Z)
+        );
 
     /// <summary>Where the camera's centre may go without its view leaving the move rectangle.</summary>
     public Box GetBoundsForCamera(Camera camera)

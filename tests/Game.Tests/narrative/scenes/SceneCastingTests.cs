@@ -10,7 +10,8 @@ public class SceneCastingTests
         Sandbox.Run(() =>
         {
             Start();
-            bool Renews() => new TarvelRandom.Block("Trial", TimeSpan.FromHours(1), out var renewed) is not null && renewed;
+            bool Renews() =>
+                new TarvelRandom.Block("Trial", TimeSpan.FromHours(1), out var renewed) is not null && renewed;
             Assert.True(Renews());
             var first = new TarvelRandom.Block("Trial", TimeSpan.FromHours(1), out _);
             int[] drawn = [first.Next(), first.Next(), first.Next()];

@@ -12,7 +12,9 @@ public sealed class CallActivity : SceneCommand
     NActivityData? First => _activityID is [var id, ..] ? NActivityDatabase.GetActivityById(id) : null;
 
     public override string GetSummary() =>
-        First is { } first ? $"{(_activityID.Count > 1 ? "<Multiple activities>" : $"\"{first.dataName}\"")} of the scene {ChangeToScene.Describe(first.scene)}" : "<None>";
+        First is { } first
+            ? $"{(_activityID.Count > 1 ? "<Multiple activities>" : $"\"{first.dataName}\"")} of the scene {ChangeToScene.Describe(first.scene)}"
+            : "<None>";
 
     protected override IEnumerable<int> NamedActivities() => _activityID;
 

@@ -8,7 +8,8 @@ public sealed class HideActivity : SceneCommand
 
     protected override IEnumerable<int> NamedActivities() => [activityId];
 
-    protected override void Apply(NSceneController scene) => scene.GetGeneratedActivityControllerById(activityId)?.Hidden();
+    protected override void Apply(NSceneController scene) =>
+        scene.GetGeneratedActivityControllerById(activityId)?.Hidden();
 }
 
 /// <summary>Sets a variable to whether an activity is in the scene, hidden or not.</summary>
@@ -20,7 +21,8 @@ public sealed class CheckActivityInScene : SceneCommand
 
     protected override IEnumerable<int> NamedActivities() => [activityIDToCheck];
 
-    protected override void Apply(NSceneController scene) => existVariable.Value = scene.GetGeneratedActivityControllerById(activityIDToCheck) is not null;
+    protected override void Apply(NSceneController scene) =>
+        existVariable.Value = scene.GetGeneratedActivityControllerById(activityIDToCheck) is not null;
 }
 
 /// <summary>Like <see cref="CheckActivityInScene"/>, and logs the answer.</summary>

@@ -15,9 +15,11 @@ public sealed class ChangeToScene : Command
         Continue();
     }
 
-    public override string GetSummary() => NActivityDatabase.GetSceneById(_sceneID) is { } scene ? Describe(scene) : "<None>";
+    public override string GetSummary() =>
+        NActivityDatabase.GetSceneById(_sceneID) is { } scene ? Describe(scene) : "<None>";
 
-    public override IEnumerable<string> Problems() => NActivityDatabase.GetSceneById(_sceneID) is null ? [$"there is no scene {_sceneID}"] : [];
+    public override IEnumerable<string> Problems() =>
+        NActivityDatabase.GetSceneById(_sceneID) is null ? [$"there is no scene {_sceneID}"] : [];
 
     internal static string Describe(NSceneData scene) => $"\"{scene.dataName}\" in \"{scene.ownerRegion}\" Region";
 }

@@ -13,7 +13,9 @@ public abstract class SceneCommand : Command
     }
 
     public override IEnumerable<string> Problems() =>
-        NamedActivities().Where(id => NActivityDatabase.GetActivityById(id) is null).Select(id => $"there is no activity {id}");
+        NamedActivities()
+            .Where(id => NActivityDatabase.GetActivityById(id) is null)
+            .Select(id => $"there is no activity {id}");
 
     protected abstract IEnumerable<int> NamedActivities();
 

@@ -21,7 +21,11 @@ public sealed partial class TarvelActorSay
     public string faceExpression = "";
     public string faceExpressionTrigger = "";
 
-    public enum ActorAnimPlayType { ByTriggerName, ByStateName, }
+    public enum ActorAnimPlayType
+    {
+        ByTriggerName,
+        ByStateName,
+    }
 
     void Stage(NActorActivityController actor)
     {
@@ -47,7 +51,9 @@ public sealed partial class TarvelActorSay
         if (useScaleOverride)
             figure.Scale = scaleOverride.AsVector2();
         else if (stage is not null)
-            figure.Scale = stage.GetStagePositionScale(positionAlign) * (stage.IsPointUsingAbsoluteScale(positionAlign) ? Vector2.One : figure.Scale);
+            figure.Scale =
+                stage.GetStagePositionScale(positionAlign)
+                * (stage.IsPointUsingAbsoluteScale(positionAlign) ? Vector2.One : figure.Scale);
         actor.Sort();
     }
 
@@ -55,7 +61,9 @@ public sealed partial class TarvelActorSay
     {
         actor.ShowOverlays(false);
         var byTrigger = animType == ActorAnimPlayType.ByTriggerName;
-        string[] cues = byTrigger ? [animationTrigger, faceExpressionTrigger] : [Column("POSE") ?? animationName, Column("EMOTION") ?? faceExpression];
+        string[] cues = byTrigger
+            ? [animationTrigger, faceExpressionTrigger]
+            : [Column("POSE") ?? animationName, Column("EMOTION") ?? faceExpression];
         foreach (var cue in cues.Where(cue => cue != ""))
             (byTrigger ? (Action<string>)actor.TriggerAnimation : actor.PlayState)(cue);
         yield return Wait.EndOfFrame;

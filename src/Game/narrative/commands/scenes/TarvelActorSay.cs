@@ -24,12 +24,24 @@ public sealed partial class TarvelActorSay : TarvelSay
 
     public static event Action? onActorSay;
 
-    public enum CallActorMode { ManualId, ByVariable, }
+    public enum CallActorMode
+    {
+        ManualId,
+        ByVariable,
+    }
 
-    public enum PointerSide { none, left, right, center, }
+    public enum PointerSide
+    {
+        none,
+        left,
+        right,
+        center,
+    }
 
     public override Colour EditorColour =>
-        TextKey is { } key && !Localization.KeyExist(key) ? new(1, 0, 0) : autoFill ? EditorColours.AutoFilled : EditorColours.Service;
+        TextKey is { } key && !Localization.KeyExist(key) ? new(1, 0, 0)
+        : autoFill ? EditorColours.AutoFilled
+        : EditorColours.Service;
 
     string? TextKey => KeyToken().Match(storyText) is { Success: true } token ? token.Groups[1].Value : null;
 
@@ -42,22 +54,30 @@ public sealed partial class TarvelActorSay : TarvelSay
         onActorSay?.Invoke();
     }
 
-    public override string GetSummary() => $"{(autoFill ? "Auto " : "")}{SummaryPrefix}\"{HandleVariables(storyText)}\"";
+    public override string GetSummary() =>
+        $"{(autoFill ? "Auto " : "")}{SummaryPrefix}\"{HandleVariables(storyText)}\"";
 
     protected override void SetLocalSayDialog() =>
-        sayDialog = customDialogName == "" ? NarrativeAssets.GetSayDialogue(character) : NarrativeAssets.GetSayDialogue(customDialogName);
+        sayDialog =
+            customDialogName == ""
+                ? NarrativeAssets.GetSayDialogue(character)
+                : NarrativeAssets.GetSayDialogue(customDialogName);
 
     [GeneratedRegex("{%([^ {}:]+)}")]
     private static partial Regex KeyToken();
 
-    string? Column(string name) => autoFill && TextKey is { } key && Localization.GetCommand(key, name) is { Length: > 0 } cell ? cell : null;
+    string? Column(string name) =>
+        autoFill && TextKey is { } key && Localization.GetCommand(key, name) is { Length: > 0 } cell ? cell : null;
 
     NActivityController? FindActor()
     {
-        static NActivityController? InScene(int? id) => id is null ? null : NSceneManager.CurrentScene?.GetGeneratedActivityControllerById(id.Value);
-        var named = callActorMode == CallActorMode.ByVariable ? null
+        static NActivityController? InScene(int? id) =>
+            id is null ? null : NSceneManager.CurrentScene?.GetGeneratedActivityControllerById(id.Value);
+        var named =
+            callActorMode == CallActorMode.ByVariable ? null
             : int.TryParse(Column("ActorID"), out var filled) ? filled
-            : autoFill ? null : actorActivity?.id;
+            : autoFill ? null
+            : actorActivity?.id;
         return InScene(named) ?? InScene(actorIdVariable?.Value);
     }
 

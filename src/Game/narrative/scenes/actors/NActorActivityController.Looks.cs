@@ -8,9 +8,11 @@ public partial class NActorActivityController
     ActorParts? parts;
 
     ActorParts Parts => parts ??= SetUpRenderers();
-    ActorVisualConfiguration? Wardrobe => character is null ? null : ActorConfigurationHelper.GetConfigurationForActor(character);
+    ActorVisualConfiguration? Wardrobe =>
+        character is null ? null : ActorConfigurationHelper.GetConfigurationForActor(character);
 
-    public virtual void LoadConfigurationByName(string configName) => LoadVisualConfig(Wardrobe?.GetDataByName(configName));
+    public virtual void LoadConfigurationByName(string configName) =>
+        LoadVisualConfig(Wardrobe?.GetDataByName(configName));
 
     public CharacterVisualConfigurationData? GetConfigById(int configId) => Wardrobe?.GetDataById(configId);
 
@@ -31,7 +33,8 @@ public partial class NActorActivityController
                 equipedConfigurations[layer] = config;
     }
 
-    public virtual CharacterVisualConfigurationData? GetEquipedConfigByLayer(BodyConfigMask layer) => equipedConfigurations.GetValueOrDefault(layer);
+    public virtual CharacterVisualConfigurationData? GetEquipedConfigByLayer(BodyConfigMask layer) =>
+        equipedConfigurations.GetValueOrDefault(layer);
 
     public void CleanRenderersChilds() => Parts.RemoveExtras();
 

@@ -15,7 +15,9 @@ public sealed class SetXPositionAspectRatioDependant : Component
         var view = Camera.Main.ViewAt(Object.Place.Z - Camera.Main.Object.Place.Z);
         var x = view.PointAt(new(screenRange / 100f)).X;
         Log.Info($"Screen:({view.Min.X}, {view.Max.X})");
-        Log.Info($"One Percent of the screen is: {view.Width / 100}; from {view.Min.X}, {screenRange} of them reach {x}");
+        Log.Info(
+            $"One Percent of the screen is: {view.Width / 100}; from {view.Min.X}, {screenRange} of them reach {x}"
+        );
         Object.Position = Object.Position with { X = x };
     }
 }

@@ -43,8 +43,12 @@ public sealed partial class CameraDrag
     }
 
     /// <summary>Here the focus's field of view is taken off the current one.</summary>
-    public void FocusSmoothly(Vector2 target, FocusSettings focus, bool modifyProcessing = false, Action? onFinish = null) =>
-        GlideTo(focus, target, FOV - focus.fov, modifyProcessing, onFinish);
+    public void FocusSmoothly(
+        Vector2 target,
+        FocusSettings focus,
+        bool modifyProcessing = false,
+        Action? onFinish = null
+    ) => GlideTo(focus, target, FOV - focus.fov, modifyProcessing, onFinish);
 
     /// <summary>Goes back to where it stood, with the scene's own field of view and rotation.</summary>
     public void ResetToStateBeforeFocus(FocusAxis? axis = null)
@@ -77,7 +81,10 @@ public sealed partial class CameraDrag
             return Quaternion.Identity;
         var ahead = new Vector3(ValidateTargetPosition(axis, Position, target.AsVector2()), target.Z) - Object.Place;
         var up = Vector3.Cross(ahead, Vector3.UnitX);
-        var look = up.Length() > 1e-5f ? Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -ahead, up)) : Quaternion.Identity;
+        var look =
+            up.Length() > 1e-5f
+                ? Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -ahead, up))
+                : Quaternion.Identity;
         return PerspectiveCamera.Turn(PerspectiveCamera.AnglesOf(look) + offset);
     }
 
@@ -92,7 +99,13 @@ public sealed partial class CameraDrag
 
     void GlideTo(FocusSettings focus, Vector2 target, float fov, bool modifyProcessing, Action? onFinish)
     {
-        MoveSmoothly(focus, fov, BeginFocus(focus, target, modifyProcessing), PerspectiveCamera.Turn(focus.Rotation), onFinish);
+        MoveSmoothly(
+            focus,
+            fov,
+            BeginFocus(focus, target, modifyProcessing),
+            PerspectiveCamera.Turn(focus.Rotation),
+            onFinish
+        );
         Focusing = true;
     }
 
@@ -114,7 +127,8 @@ public sealed partial class CameraDrag
             {
                 (smoothMovementTween, Focusing, ResettingFocus) = (null, false, false);
                 onFinish?.Invoke();
-            });
+            }
+        );
     }
 
     void StopMoving()

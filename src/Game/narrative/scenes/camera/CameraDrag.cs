@@ -1,6 +1,14 @@
 namespace Quorvath.Cameras.Drag;
 
-public enum DragDirection { Left, Right, Up, Down, All, None, }
+public enum DragDirection
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    All,
+    None,
+}
 
 /// <summary>The camera of the narrative scenes: it is dragged within the scene's bounds, and coasts when it is let go.</summary>
 public sealed partial class CameraDrag(PerspectiveCamera cameraObject) : Component
@@ -36,7 +44,10 @@ public sealed partial class CameraDrag(PerspectiveCamera cameraObject) : Compone
     public Vector2 Position
     {
         get => Object.Position;
-        set => Object.Position = RestrictPositionInsideBounds ? CameraSettings.GetClampedPosition(value, movementBounds) : value;
+        set =>
+            Object.Position = RestrictPositionInsideBounds
+                ? CameraSettings.GetClampedPosition(value, movementBounds)
+                : value;
     }
 
     public Quaternion Rotation
@@ -57,20 +68,34 @@ public sealed partial class CameraDrag(PerspectiveCamera cameraObject) : Compone
     public static SceneObject Create(PerspectiveCamera camera)
     {
         var drag = new CameraDrag(camera) { DraggableDirection = DragDirection.All };
-        var surface = new Widget { TakesPointer = true }.Named("DragSurface").Stretched().With(new DragSurface(drag));
-        return new SceneObject("DragCamera").Containing(camera.With(drag), new Canvas(CanvasSpace.Camera) { Order = short.MinValue }.Containing(surface));
+        var surface = new Widget { TakesPointer = true }
+            .Named("DragSurface")
+            .Stretched()
+            .With(new DragSurface(drag));
+        return new SceneObject("DragCamera").Containing(
+            camera.With(drag),
+            new Canvas(CanvasSpace.Camera) { Order = short.MinValue }.Containing(surface)
+        );
     }
 
     public void Initialize(CameraSettings settings)
     {
         Settings = settings;
-        (cameraObject.LayerMask, FOV, cameraObject.Near, cameraObject.Far) = (settings.CullingMask, settings.FOV, settings.NearClipPlane, settings.FarClipPlane);
+        (cameraObject.LayerMask, FOV, cameraObject.Near, cameraObject.Far) = (
+            settings.CullingMask,
+            settings.FOV,
+            settings.NearClipPlane,
+            settings.FarClipPlane
+        );
         (Object.Place, Rotation) = (new(Position, settings.Position.Z), settings.Rotation);
         settings.ComputeBounds(cameraObject, out _, out var view);
         (movementBounds, orthographicSize) = (settings.GetBoundsForCamera(cameraObject), view.Height / 2);
         StopMoving();
         ProcessingFocus = false;
-        Position = new(NSceneManager.CurrentScene?.FocusedActivity?.Object.Position.X ?? settings.Position.X, settings.Position.Y);
+        Position = new(
+            NSceneManager.CurrentScene?.FocusedActivity?.Object.Position.X ?? settings.Position.X,
+            settings.Position.Y
+        );
     }
 
     public void SetDraggableDirection(DragDirection direction) => DraggableDirection = direction;
@@ -92,7 +117,18 @@ public sealed partial class CameraDrag(PerspectiveCamera cameraObject) : Compone
             CameraSettings.DragAxis.Vertical => Vector2.UnitY,
             _ => Vector2.One,
         };
-        if (!TakesDrags || (DraggableDirection, pixels) is (DragDirection.Left, { X: < 0 }) or (DragDirection.Right, { X: > 0 }) or (DragDirection.Up, { Y: < 0 }) or (DragDirection.Down, { Y: > 0 }))
+        if (
+            !TakesDrags
+            || (DraggableDirection, pixels)
+                is
+                    (DragDirection.Left, { X: < 0 })
+                    or
+                    (DragDirection.Right, { X: > 0 })
+                    or
+                    (DragDirection.Up, { Y: < 0 })
+                    or
+                    (DragDirection.Down, { Y: > 0 })
+        )
             return;
         Position -= pixels * (2 * orthographicSize / Screen.Height);
         onDrag.Raise();

@@ -13,7 +13,8 @@ sealed class DragSurface(CameraDrag camera) : Component, IPressHandler, IDragHan
         PointerDispatch.Send<IPressHandler>(pressedBehind, pointer, (handler, at) => handler.OnPressed(at));
     }
 
-    public void OnReleased(PointerEvent pointer) => PointerDispatch.Send<IPressHandler>(pressedBehind, pointer, (handler, at) => handler.OnReleased(at));
+    public void OnReleased(PointerEvent pointer) =>
+        PointerDispatch.Send<IPressHandler>(pressedBehind, pointer, (handler, at) => handler.OnReleased(at));
 
     public void OnDragStarted(PointerEvent pointer) => camera.BeginDrag();
 

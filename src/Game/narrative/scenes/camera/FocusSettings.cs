@@ -1,7 +1,13 @@
 namespace Quorvath.Cameras.Drag;
 
 [Flags]
-public enum FocusAxis { X = 1, Y = 2, Z = 4, Everything = 7, }
+public enum FocusAxis
+{
+    X = 1,
+    Y = 2,
+    Z = 4,
+    Everything = 7,
+}
 
 /// <summary>How the drag camera frames an activity, and how it gets there.</summary>
 public sealed class FocusSettings
@@ -31,7 +37,12 @@ public sealed class FocusSettings
     public Func<float, float> Pace(CameraSettings camera) =>
         !useTimeCurveModifierFromCameraData && timeCurveModifier.Count > 0
             ? new Curve([.. timeCurveModifier.Select(point => (point.X, point.Y))]).At
-            : share => EasingCurves.GetEaseValue(useTimeCurveModifierFromCameraData ? camera.FocusTimeEaseModifier : timeEaseModifier, share);
+            : share =>
+                EasingCurves.GetEaseValue(
+                    useTimeCurveModifierFromCameraData ? camera.FocusTimeEaseModifier : timeEaseModifier,
+                    share
+                );
 
-    static Vector3 Along(FocusAxis axes) => new(axes.HasFlag(FocusAxis.X) ? 1 : 0, axes.HasFlag(FocusAxis.Y) ? 1 : 0, axes.HasFlag(FocusAxis.Z) ? 1 : 0);
+    static Vector3 Along(FocusAxis axes) =>
+        new(axes.HasFlag(FocusAxis.X) ? 1 : 0, axes.HasFlag(FocusAxis.Y) ? 1 : 0, axes.HasFlag(FocusAxis.Z) ? 1 : 0);
 }

@@ -27,7 +27,9 @@ public sealed class NActivitiesFilter
     {
         if (sceneData.ActivityCount == 0)
         {
-            Log.Error($"No Activities to show, make sure the activities are properly loaded the for Scene {sceneData.dataName}");
+            Log.Error(
+                $"No Activities to show, make sure the activities are properly loaded the for Scene {sceneData.dataName}"
+            );
             return null;
         }
         (candidates, removed) = ([], []);
@@ -41,10 +43,16 @@ public sealed class NActivitiesFilter
         }
         if (candidates.Exists(entry => entry.Cast is { exclusions.prioritizeWhenDateModifierIsInRange: true }))
             Step(FilterType.PrioritizedByDate, () => FilterCandidatesByPrioritizedActivitiesFromDate(candidates));
-        Step(FilterType.ShowProbability, () => FilterCandidatesByShowProbability(candidates, () => (float)Stream.Value()));
+        Step(
+            FilterType.ShowProbability,
+            () => FilterCandidatesByShowProbability(candidates, () => (float)Stream.Value())
+        );
         backupCharacterActivities = candidates.FindAll(entry => entry.Cast is { CanBeBackupCharacter: true });
         if (candidates.Exists(entry => entry.Cast is { HasCharacters: true }))
-            Step(FilterType.CharacterGroupType, () => FilterCandidatesByCharacterGroupType(candidates, Stream.Next, Forced));
+            Step(
+                FilterType.CharacterGroupType,
+                () => FilterCandidatesByCharacterGroupType(candidates, Stream.Next, Forced)
+            );
         Step(FilterType.Shuffle, Shuffle);
         return Reconcile();
     }
@@ -68,9 +76,11 @@ public sealed class NActivitiesFilter
 
     void FilterOverwrittenActivities(bool checkUnlockedItems)
     {
-        var forced = NActivityDatabase.GetActivitiesByIds(overwrittenActivitiesIds)
+        var forced = NActivityDatabase
+            .GetActivitiesByIds(overwrittenActivitiesIds)
             .Where(activity => !checkUnlockedItems || activity.exclusions.IsUnlockedBasedOnItems());
-        var prioritised = NActivityDatabase.GetActivitiesByIds(sceneData.runtimeData.PriorityActivities)
+        var prioritised = NActivityDatabase
+            .GetActivitiesByIds(sceneData.runtimeData.PriorityActivities)
             .Where(activity => !activity.exclusions.prioritizeWhenAppearDateChange || activity.exclusions.IsUnlocked());
         // The linked ones get entries of their own, so they stay even if their parent is dropped.
         foreach (var activity in forced.Concat(prioritised).Where(activity => !Forced.Contains(activity)))
@@ -127,7 +137,11 @@ public sealed class NActivitiesFilter
     {
         List<Activity> before = [.. candidates];
         step();
-        var gone = before.Except(candidates).SelectMany(entry => dropsLinked ? entry.WithChildren : [entry]).Distinct().ToList();
+        var gone = before
+            .Except(candidates)
+            .SelectMany(entry => dropsLinked ? entry.WithChildren : [entry])
+            .Distinct()
+            .ToList();
         removed.AddRange(gone);
         SetFilterResult(type, candidates, gone);
     }

@@ -18,7 +18,10 @@ public static partial class TarvelRandom
         {
             Key = key;
             data = StoredText.Read<SavedData>(Preferences.GetString(PreferenceKey));
-            (TimeBetweenRegeneration, CheckForRegenerationEveryStep) = (lifetimeFrom(LastRegenerationDate), checkEveryStep);
+            (TimeBetweenRegeneration, CheckForRegenerationEveryStep) = (
+                lifetimeFrom(LastRegenerationDate),
+                checkEveryStep
+            );
             generator = new(Seed);
             renewed = CheckForRegeneration();
             // The new seed's life counts from its own birth, not from its predecessor's.
@@ -51,7 +54,9 @@ public static partial class TarvelRandom
         /// <summary>Zero when it is due, was never renewed, or the clock has been set back.</summary>
         public TimeSpan LeftTimeForRegeneration =>
             NTimeManager.CurrentTime - LastRegenerationDate is var age
-            && LastRegenerationDate != DateTime.MinValue && age >= TimeSpan.Zero && age < TimeBetweenRegeneration
+            && LastRegenerationDate != DateTime.MinValue
+            && age >= TimeSpan.Zero
+            && age < TimeBetweenRegeneration
                 ? TimeBetweenRegeneration - age
                 : TimeSpan.Zero;
 

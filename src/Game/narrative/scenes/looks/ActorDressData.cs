@@ -12,7 +12,10 @@ public sealed class ActorDressDataCollection : DataAsset
     public ActorDressData? defaultDressData;
     public List<ActorDressDataEvent> dressDataEvents = [];
 
-    public ActorDressData? GetCurrentEvent(DateTime time) => dressDataEvents.Find(occasion => occasion.IsAvailable(time)) is { } current ? current.dressData : defaultDressData;
+    public ActorDressData? GetCurrentEvent(DateTime time) =>
+        dressDataEvents.Find(occasion => occasion.IsAvailable(time)) is { } current
+            ? current.dressData
+            : defaultDressData;
 }
 
 /// <summary>An outfit for some dates.</summary>

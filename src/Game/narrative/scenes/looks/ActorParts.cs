@@ -18,10 +18,27 @@ public sealed class ActorParts
                 break;
     }
 
-    enum Group { Skin, Cloth, Hair, Free, Item, FaceDeco, }
+    enum Group
+    {
+        Skin,
+        Cloth,
+        Hair,
+        Free,
+        Item,
+        FaceDeco,
+    }
 
     [Flags]
-    enum Change { None = 0, Visibility = 1, Picture = 2, Order = 4, Tint = 8, Placing = 16, Scale = 32, }
+    enum Change
+    {
+        None = 0,
+        Visibility = 1,
+        Picture = 2,
+        Order = 4,
+        Tint = 8,
+        Placing = 16,
+        Scale = 32,
+    }
 
     public void Apply(VisualConfigurationChunkData chunk, Mask influence)
     {
@@ -48,7 +65,11 @@ public sealed class ActorParts
     }
 
     static Change Full(VisualConfigurationChunkData chunk) =>
-        Change.Visibility | Change.Picture | Change.Order | Change.Placing | (chunk.sprite is null ? Change.None : Change.Tint);
+        Change.Visibility
+        | Change.Picture
+        | Change.Order
+        | Change.Placing
+        | (chunk.sprite is null ? Change.None : Change.Tint);
 
     static Change When(Mask influence, Mask flag, Change change) => influence.HasFlag(flag) ? change : Change.None;
 
@@ -76,11 +97,16 @@ public sealed class ActorParts
             part.Sprite = null;
         else
         {
-            var layering = When(influence, Mask.LayeredCloth, Full(chunk))
+            var layering =
+                When(influence, Mask.LayeredCloth, Full(chunk))
                 | When(influence, Mask.ClothLayeredPositionOnly, Change.Placing)
                 | When(influence, Mask.ClothLayeredSpriteOnly, Change.Picture)
                 | When(influence, Mask.ClothLayeredSortingOnly, Change.Order);
-            Set(part, chunk, When(influence, Mask.Cloth, Full(chunk)) | (chunk.sprite is null ? Change.None : layering));
+            Set(
+                part,
+                chunk,
+                When(influence, Mask.Cloth, Full(chunk)) | (chunk.sprite is null ? Change.None : layering)
+            );
         }
     }
 
@@ -95,16 +121,24 @@ public sealed class ActorParts
         if (change.HasFlag(Change.Tint))
             part.Tint = chunk.color;
         if (change.HasFlag(Change.Placing))
-            part.At(chunk.positionOffSet.AsVector2()).Rotated(chunk.rotationOffset.Z).Object.Depth = chunk.positionOffSet.Z;
+            part.At(chunk.positionOffSet.AsVector2()).Rotated(chunk.rotationOffset.Z).Object.Depth = chunk
+                .positionOffSet
+                .Z;
         if (change.HasFlag(Change.Scale))
             part.Object.Scale = chunk.localScale.AsVector2();
     }
 
     // Unlike a part, an extra is placed in the world.
     static void AddExtra(SpriteRenderer parent, VisualConfigurationExtraObject extra) =>
-        new SpriteRenderer(extra.sprite) { Order = extra.sortingOrder, SortingLayer = parent.SortingLayer, Tint = extra.color }
+        new SpriteRenderer(extra.sprite)
+        {
+            Order = extra.sortingOrder,
+            SortingLayer = parent.SortingLayer,
+            Tint = extra.color,
+        }
             .Named($"{ExtraMark}NewRenderer")
             .Scaled(extra.localScale.X, extra.localScale.Y)
             .Rotated(extra.rotationOffset.Z - parent.Object.WorldRotation)
-            .Spawn(parent).Object.Place = extra.positionOffSet;
+            .Spawn(parent)
+            .Object.Place = extra.positionOffSet;
 }

@@ -13,11 +13,14 @@ public sealed class ActorVisualConfiguration : DataAsset
 
     string Folder => $"{configRoute}/{AssetName}";
 
-    public CharacterVisualConfigurationData? GetDataByName(string name) => Load(configurationsData.Find(relation => relation.configName == name));
+    public CharacterVisualConfigurationData? GetDataByName(string name) =>
+        Load(configurationsData.Find(relation => relation.configName == name));
 
-    public CharacterVisualConfigurationData? GetDataById(int id) => Load(configurationsData.Find(relation => relation.configId == id));
+    public CharacterVisualConfigurationData? GetDataById(int id) =>
+        Load(configurationsData.Find(relation => relation.configId == id));
 
-    public IReadOnlyList<CharacterVisualConfigurationData> GetCharacterVisualConfigList() => Assets.Under<CharacterVisualConfigurationData>(Folder);
+    public IReadOnlyList<CharacterVisualConfigurationData> GetCharacterVisualConfigList() =>
+        Assets.Under<CharacterVisualConfigurationData>(Folder);
 
     public List<CharacterVisualConfigurationData?> GetConfigurationSetByNameIncidences(string word) =>
         [.. configurationsData.Where(relation => relation.configName.Contains(word)).Select(Load)];
@@ -36,9 +39,11 @@ public sealed class VisualConfigurationRelation
 /// <summary>Finds an actor's looks.</summary>
 public static class ActorConfigurationHelper
 {
-    static IReadOnlyList<ActorVisualConfiguration> All => field ??= Assets.Under<ActorVisualConfiguration>("ActorConfigurations");
+    static IReadOnlyList<ActorVisualConfiguration> All =>
+        field ??= Assets.Under<ActorVisualConfiguration>("ActorConfigurations");
 
-    public static ActorVisualConfiguration? GetConfigurationForActor(string actorName) => All.FirstOrDefault(looks => looks.characterName == actorName);
+    public static ActorVisualConfiguration? GetConfigurationForActor(string actorName) =>
+        All.FirstOrDefault(looks => looks.characterName == actorName);
 
     public static ActorVisualConfiguration? GetConfigurationForActor(Character character) =>
         All.FirstOrDefault(looks => looks.character != "" && looks.character == character.nameText);

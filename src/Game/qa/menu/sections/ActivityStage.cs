@@ -1,6 +1,6 @@
 namespace Sprillholm;
 
-/// <summary>The place where activities are playing, as the activity cheats steer it.</summary>
+/// <summary>The narrative scene that is up, or else the village, as the activity cheats steer it.</summary>
 public static class ActivityStage
 {
     static SimpleActivitiesManager Village => VillageSceneManagers.Activities;
@@ -8,20 +8,34 @@ public static class ActivityStage
     /// <summary>Forces an activity in among those that are there. False when it belongs to another scene.</summary>
     public static bool TryAdd(NActivityData activity)
     {
-        if (activity.scene != NActivityDatabase.Scenes[0])
+        if (activity.scene != (NSceneManager.CurrentScene?.sceneData ?? NActivityDatabase.Scenes[0]))
             return false;
-        Add(activity);
+        if (NSceneManager.CurrentScene is { } scene)
+            scene.LoadActivitiesWithoutReload([activity.id]);
+        else
+            Add(activity);
         return true;
     }
 
-    public static void Reload() => Village.ReloadActivities(showTransition: true);
+    public static void Reload()
+    {
+        if (NSceneManager.CurrentScene is null)
+            Village.ReloadActivities(showTransition: true);
+        else
+            NSceneManager.ReloadCurrentScene();
+    }
 
-    public static void ReloadWith(NActivityData activity) =>
-        GameManager.TransitionManager.TransitionCurtain(() =>
-        {
-            Village.LoadActivities();
-            Add(activity);
-        });
+    public static void ReloadWith(NActivityData activity)
+    {
+        if (NSceneManager.CurrentScene is null)
+            GameManager.TransitionManager.TransitionCurtain(() =>
+            {
+                Village.LoadActivities();
+                Add(activity);
+            });
+        else
+            NSceneManager.ChangeToScene(activity.scene.id, [activity.id]);
+    }
 
     static void Add(NActivityData activity)
     {
