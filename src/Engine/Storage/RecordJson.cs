@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Sprillholm.Engine;
@@ -9,7 +10,7 @@ namespace Sprillholm.Engine;
 /// </summary>
 public static class RecordJson
 {
-    public static string Write(object record) => new RecordWriter().Write(record);
+    public static string Write(object record) => RecordWriter.Write(record);
 
     /// <summary>Reads a fresh copy. An empty text gives none; a bad one throws <see cref="JsonException"/>.</summary>
     public static T? Read<T>(string? json) => Read(json, typeof(T)) is T record ? record : default;
@@ -36,7 +37,13 @@ public static class RecordJson
         RecordShape.TextForms.Insert(0, new(typeof(T), value => write((T)value), (text, _) => read(text)));
 
     /// <summary>A JSON string in which only quotes, backslashes, controls and line separators are escaped.</summary>
-    public static string Quote(string text) => RecordWriter.Quote(text);
+    public static string Quote(string text) => RecordWriter.Quote(text, new(text.Length + 2)).ToString();
+
+    public static void Quote(string text, StringBuilder into) => RecordWriter.Quote(text, into);
+
+    /// <summary>What writing the record and reading it back would give.</summary>
+    public static T Copy<T>(T record)
+        where T : class => Read<T>(Write(record))!;
 
     internal static object ReadContent(string json, Type type, string file, Action<object>? made)
     {

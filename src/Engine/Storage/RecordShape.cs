@@ -26,7 +26,14 @@ static class RecordShape
         ),
     ];
 
-    public static TextForm? TextFormOf(Type type) => TextForms.Find(form => type.IsAssignableTo(form.Type));
+    public static TextForm? TextFormOf(Type type)
+    {
+        // Asked for every field of every record, so without a closure.
+        foreach (var form in TextForms)
+            if (type.IsAssignableTo(form.Type))
+                return form;
+        return null;
+    }
 
     public static Type? ElementOf(Type type) =>
         type.IsArray ? type.GetElementType()

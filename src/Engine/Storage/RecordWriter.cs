@@ -6,13 +6,17 @@ namespace Sprillholm.Engine;
 
 sealed class RecordWriter
 {
+    // Lent to one write at a time, so that a large record does not grow a new buffer whenever it is saved.
+    [ThreadStatic]
+    static RecordWriter? spare;
+
     // A record that may hold its own type would otherwise be filled with defaults for ever.
     readonly HashSet<Type> defaulted = [];
     readonly StringBuilder json = new();
 
-    public static string Quote(string text)
+    public static StringBuilder Quote(string text, StringBuilder quoted)
     {
-        var quoted = new StringBuilder(text.Length + 2).Append('"');
+        quoted.Append('"');
         foreach (var letter in text)
         {
             _ = letter switch
@@ -27,33 +31,39 @@ sealed class RecordWriter
                 _ => quoted.Append(letter),
             };
         }
-        return quoted.Append('"').ToString();
+        return quoted.Append('"');
     }
 
     /// <summary>Gives a whole real number its ".0", which tells it from an integer.</summary>
     public static string RealText(string number) => number.AsSpan().ContainsAny('.', 'E') ? number : number + ".0";
 
-    public string Write(object record)
+    public static string Write(object record)
     {
+        var writer = spare ?? new();
+        spare = null;
+        writer.json.Clear();
         if (record is DataAsset)
-            WriteFields(record);
+            writer.WriteFields(record);
         else
-            Write(record, record.GetType());
-        return json.ToString();
+            writer.Write(record, record.GetType());
+        spare = writer;
+        return writer.json.ToString();
     }
 
     void Write(object? value, Type type)
     {
         if (type == typeof(string))
-            json.Append(Quote((string?)value ?? ""));
+            Quote((string?)value ?? "", json);
         else if (RecordShape.TextFormOf(type) is { } form)
-            json.Append(Quote(value is null ? "" : form.Write(value)));
+            Quote(value is null ? "" : form.Write(value), json);
         else if (RecordShape.ElementOf(type) is { } element)
             WriteList((IList?)value ?? Array.Empty<object>(), element);
         else if (value is null)
             WriteDefault(type);
         else if (value is bool flag)
             json.Append(flag ? "true" : "false");
+        else if (value is int whole)
+            json.Append(CultureInfo.InvariantCulture, $"{whole}");
         else if (value is Enum member)
             json.Append(member.ToString("D"));
         else if (value is float or double or decimal)

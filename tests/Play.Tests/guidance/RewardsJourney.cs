@@ -27,6 +27,7 @@ public class RewardsJourney
     [InlineData("covered")]
     [InlineData("covered and swept away")]
     [InlineData("quit")]
+    [InlineData("killed")]
     public void EveryRewardIsGrantedOnceHoweverTheScreenEnds(string ending)
     {
         using var game = GameDriver.Settled();
@@ -65,6 +66,10 @@ public class RewardsJourney
             case "covered and swept away":
                 game.Run(() => VillageSceneManagers.HUD.OpenSettings());
                 game.Run(() => Tarvel.PopUp.CloseAll());
+                break;
+            case "killed":
+                game.Run(() => SaveManager.SaveNow());
+                game.RestartIntoVillage(kill: true);
                 break;
             case "quit":
                 game.RestartIntoVillage();

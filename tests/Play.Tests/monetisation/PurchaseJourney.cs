@@ -62,8 +62,10 @@ public class PurchaseJourney
         Assert.Equal(new(2026, 4, 26, 10, 0, 0), game.Ask(() => StoreUI.NextDealTime));
     }
 
-    [Fact]
-    public void TheStarterPackIsGrantedByTheRewardsScreenAndStaysSold()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStarterPackIsGrantedEvenIfTheGameIsKilledAndStaysSold(bool killed)
     {
         using var game = GameDriver.Settled();
         OpenShop(game, "Packs");
@@ -77,8 +79,11 @@ public class PurchaseJourney
         game.Click("Starter");
         game.Click("BuyPack");
         game.Click("PurchaseSheet/Accept");
-        game.Click("Collect");
-        game.RestartIntoVillage();
+        if (killed)
+            game.WaitFor("RewardsBFD");
+        else
+            game.Click("Collect");
+        game.RestartIntoVillage(killed);
         Assert.Equal(
             (6000, 260, 1),
             game.Ask(() => (GameManager.CurrencyManager.Coins, Gems, InventoryDatabase.GetItemByID(98004)!.GetAmount()))
@@ -108,9 +113,12 @@ public class PurchaseJourney
         Assert.Equal((220, false), (game.Ask(() => Gems), game.Sees("Snail/Do")));
 
         // The offerwall reports it during the splashes, before the village listens.
+        game.Restart();
+        game.WaitUntil(() => Preferences.GetInt("currentEarnedCurrencyBalance") == 30);
+        Assert.False(game.Sees("Earned"));
         game.RestartIntoVillage();
         Assert.Equal("10", game.TextOf("Earned"));
-        game.RestartIntoVillage();
+        game.RestartIntoVillage(kill: true);
         game.Wait(2);
         Assert.Equal((230, false), (game.Ask(() => Gems), game.Sees("Earned")));
     }

@@ -81,8 +81,15 @@ public class DressingJourney
     public void TheShopWindowLeadsToTheShopAndBackToTheSameVillager()
     {
         using var game = Start();
-        ClickAll(game, "Villager1", "DressVillager", "ShopWindow", "StorePopup/Close");
+        ClickAll(game, "Villager1", "DressVillager", "ShopWindow");
+        game.Run(() => Villager(0).Object.Position = Villager(1).Object.Position + new Vector2(0.5f, 0));
+        game.Click("StorePopup/Close");
         game.WaitFor("VillagerName");
         Assert.Equal("Basil", game.Ask(() => Scenes.Find<CharacterCustomizationPopup>()!.characterNameInput.Text));
+
+        // A neighbour who is in the way is out of sight only for as long as the screen is open.
+        Assert.False(game.Ask(() => Villager(0).puppet.Object.IsLive));
+        game.Back();
+        Assert.True(game.Ask(() => Villager(0).puppet.Object.IsLive));
     }
 }

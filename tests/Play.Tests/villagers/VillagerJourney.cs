@@ -19,6 +19,9 @@ public class VillagerJourney
         Assert.True(game.Ask(() => Villager(0).CurrentPose == SprillCharacterPoses.Sitting && !ChairIsFree));
 
         game.Click("Villager0");
+        var wasFlipped = game.Ask(() => Villager(0).IsFliped);
+        game.Click("TurnVillager");
+        Assert.Equal(wasFlipped ? 1 : -1, game.Ask(() => Villager(0).Dress.Object.Scale.X));
         game.Click("EmoteVillager");
         game.Click("Emote_Laugh");
         game.Click("Emote_Twirl");

@@ -42,4 +42,7 @@ public sealed class BFDsManager : Component
         screen.Setup(critterSprite);
         Tarvel.PopUp.PushNavigationItem(screen);
     }
+
+    // Whatever is owed now was cut off by the end of the last run.
+    protected override void OnStarted() => OwedRewards.PayAll();
 }

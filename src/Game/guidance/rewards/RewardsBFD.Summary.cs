@@ -29,7 +29,8 @@ public sealed partial class RewardsBFD
         Log.Info($"[ RewardsBFD->OnAdComplete ] {completed}");
         if (!completed || adReward is not { } reward)
             return;
-        GiveReward(reward);
+        reward.Grant();
+        Celebrate(reward);
         if (reward.type == RewardType.Currency)
             ShowAmount(Currency.Coins, coinsRewarded * 2).PunchScale(0.25f, 0.5f);
         else

@@ -16,6 +16,7 @@ public sealed partial class RewardsBFD : CelebrationScreen
     public void SetRewards(IEnumerable<BFDReward> rewardsToGive, bool showAd)
     {
         (_showsAd, rewards, summaryShown) = (showAd, new(rewardsToGive), false);
+        OwedRewards.Add(rewards);
         Tarvel.AudioManager.PlaySoundWithLoopByName(Jingle);
         SetupSummary();
         Run(QueueSkips());
@@ -89,7 +90,8 @@ public sealed partial class RewardsBFD : CelebrationScreen
         {
             animator.Fire("newItem");
             LoadReward(reward);
-            GiveReward(reward);
+            OwedRewards.Pay(reward);
+            Celebrate(reward);
             yield return Wait.For(TapOr(() => !animator.isPlayingAnimation(RewardState)));
         }
         ShowSummary();
@@ -109,9 +111,8 @@ public sealed partial class RewardsBFD : CelebrationScreen
         rewardAmount.Saying($"x{reward.amount}").Object.Active = reward.type == RewardType.Currency;
     }
 
-    void GiveReward(BFDReward reward)
+    void Celebrate(BFDReward reward)
     {
-        reward.Grant();
         if (reward.type == RewardType.Currency)
             GameManager.CurrencyManager.AddToOnlyParticles(
                 reward.currency,
@@ -141,7 +142,7 @@ public sealed partial class RewardsBFD : CelebrationScreen
     void GrantTheRest()
     {
         while (rewards.TryDequeue(out var reward))
-            reward.Grant();
+            OwedRewards.Pay(reward);
     }
 
     // They were won by the save that has just been replaced.

@@ -5,6 +5,9 @@ public sealed partial class ToolAdsManager
 {
     public delegate void OnOfferwallAddCredit(Action<int> pay, int amount);
 
+    // The offerwall announces a credit only once, so it is kept beside the offerwall's own books until it is paid.
+    const string UnpaidKey = "Offerwall_Unpaid";
+
     public OfferwallConnector? _offerwallManager;
 
     readonly Queue<int> heldCredits = [];
@@ -29,6 +32,8 @@ public sealed partial class ToolAdsManager
     {
         CloudBackendManager.SendEvents("Ad_Offerwall", [new("RewardAmount", amount)]);
         GameManager.CurrencyManager.UpdateCurrency(Currency.Gems, amount);
+        Preferences.SetInt(UnpaidKey, Math.Max(0, Preferences.GetInt(UnpaidKey) - amount));
+        SaveManager.SaveNow();
     }
 
     /// <param name="callback">Runs each time the offerwall has loaded or failed to, until it is replaced.</param>
@@ -42,8 +47,15 @@ public sealed partial class ToolAdsManager
     {
         if (amount <= 0)
             return;
+        Preferences.SetInt(UnpaidKey, Preferences.GetInt(UnpaidKey) + amount);
         heldCredits.Enqueue(amount);
         ReleaseCredits();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Preferences.GetInt(UnpaidKey) is > 0 and var unpaid)
+            heldCredits.Enqueue(unpaid);
     }
 
     void ReleaseCredits()

@@ -33,8 +33,7 @@ public sealed class StoreIAPButton : Component
     void OnPurchaseSuccess(StoreProduct? product)
     {
         GameManager.CurrencyManager.AddTo(currency, amountToReward, Object.Position.X, Object.Position.Y);
-        // What was paid for should not wait for the next save.
-        SaveManager.Serialize();
+        SaveManager.SaveNow();
         Timers.After(this, LoaderLingerSeconds, TurnLoaderOff);
     }
 }

@@ -43,6 +43,7 @@ public sealed class IAPPackConfirmationPopup : ModalWithClosePopup
         Tarvel.PopUp.PopPresentedNavigationItem();
         Tarvel.PopUp.CloseAll();
         GameManager.BFDs.ShowRewardBFDUsingIAPPackageData(_data, false);
+        SaveManager.SaveNow();
     }
 
     void OnPurchaseError(StoreProduct? product, PurchaseFailureReason? failure)

@@ -21,6 +21,9 @@ public sealed partial class GameManager
         Data = village;
     }
 
+    /// <summary>The same for a change that is made all the time, and that keeps no part of the record.</summary>
+    public static void AmendData(Action<VillageData> change) => GameVariables.Village.Body()!.Amend(() => Data, change);
+
     public static VillageData CreateInitialSaveData()
     {
         var village = new VillageData { villagers = CreateTutorialRovevevads() };

@@ -22,7 +22,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
     public void LoadCharacterDisplay(SprillCharacterController villager)
     {
         SelectedCharacter = villager;
-        villager.StopWalk(true);
+        VillageSceneManagers.Rovevevads.MakeRoomFor(villager);
         characterNameInput.Text = villager.Data.name;
         villager.Spotlight(true);
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Sprill_Tap");
@@ -46,6 +46,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
         VillageSceneManagers.HUD.EditCharacterButton.DisableNotificationBadge();
         SelectedCharacter.Spotlight(false);
         SelectedCharacter.ReleaseFocus();
+        VillageSceneManagers.Rovevevads.MakeRoomFor(null);
         SaveCharacter(takeCapture: true);
         SetAllItemsAsNotNew();
     }
@@ -80,6 +81,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
             villager.Data.status,
             villager.Dress.GetCurrentPersonalization()
         );
+        SprillCharacterCapture.SaveCharacterCapture(villager.Data);
     }
 
     public void SaveCharacter(bool takeCapture)

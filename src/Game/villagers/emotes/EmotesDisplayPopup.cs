@@ -14,7 +14,7 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
     public void Initalize(SprillCharacterController character)
     {
         Character = character;
-        character.StopWalk(true);
+        VillageSceneManagers.Rovevevads.MakeRoomFor(character);
         character.Spotlight(true);
         var slots = GameManager
             .Emotes.GetAllEmoteDatas()
@@ -37,6 +37,7 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
         // Here rather than on the buttons, so that the back key frees the camera too.
         Character.ReleaseFocus();
         Character.Spotlight(false);
+        VillageSceneManagers.Rovevevads.MakeRoomFor(null);
         VillageSceneManagers.TutorialController.HideTutorialTextBox();
         GameManager.Requests.CheckRequestsProgress();
     }

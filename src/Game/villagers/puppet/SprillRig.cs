@@ -18,7 +18,7 @@ public sealed class SprillRig
     public readonly SceneObject RightLeg = Leg(1);
     public readonly SpriteRenderer Shadow = Layer("Shadow", 0, "puppet/shadow");
     public readonly SpriteRenderer Pack = Layer("Pack", 1);
-    public readonly SpriteRenderer BackHair = Layer("HairBack", 3);
+    public readonly BackHairRenderer BackHair = new BackHairRenderer { Order = 3 }.Named("HairBack");
     public readonly SpriteRenderer Sprout = Layer("Sprout", 9, "puppet/sprout");
     public readonly SpriteRenderer Expression = Layer("Expression", 12);
     public readonly SpriteRenderer Mouth = Layer("Mouth", 13, "mouths/smile");
@@ -69,7 +69,7 @@ public sealed class SprillRig
             BackHair,
             Layer("Accessory", 16),
             // The sprout's socket is the hat zone's first object, so that a hat can lift it.
-            new SceneObject("HatSocket").Containing(Sprout.At(0, 0.5f)),
+            BackHair.HatSocket = new SceneObject("HatSocket").Containing(Sprout.At(0, 0.5f)),
             Layer("Hat", 17),
             Layer("HatBack", 2)
         );

@@ -4,6 +4,7 @@ namespace Sprillholm;
 public sealed class RovevevadsManager : Component
 {
     const int TutorialVillagers = 2;
+    const float ElbowRoom = 1.4f;
 
     public CharacterContextMenu contextMenu = null!;
 
@@ -56,7 +57,7 @@ public sealed class RovevevadsManager : Component
             saved =>
             {
                 saved.status = status;
-                saved.dressPersonalization = newLook ?? saved.dressPersonalization;
+                saved.dressPersonalization = newLook is null ? saved.dressPersonalization : RecordJson.Copy(newLook);
                 saved.name = name ?? saved.name;
                 if (houseId is not null)
                     (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
@@ -144,6 +145,21 @@ public sealed class RovevevadsManager : Component
     public void SetDataPerVillager(CharacterCustomizationPopup popup) =>
         InstancedVillagers.ForEach(popup.InstantiatePortrait);
 
+    /// <summary>Tucks away whoever stands so close that the two would look like one; with nobody, brings them back.</summary>
+    public void MakeRoomFor(SprillCharacterController? star)
+    {
+        foreach (var villager in InstancedVillagers)
+        {
+            if (star is not null)
+                villager.StopWalk(true);
+            villager.StepAside(
+                star is not null
+                    && villager != star
+                    && Vector2.Distance(villager.Object.Position, star.Object.Position) < ElbowRoom
+            );
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (roamTimer < 0)
@@ -156,11 +172,11 @@ public sealed class RovevevadsManager : Component
     }
 
     void Save(SprillCharacterData character, Action<SprillCharacterData> change) =>
-        GameManager.ChangeData(village =>
+        GameManager.AmendData(village =>
         {
             var saved = village.villagers[character.index];
             change(saved);
-            InstanceOf(character)?.UpdateData(saved);
+            InstanceOf(character)?.UpdateData(RecordJson.Copy(saved));
         });
 
     SprillCharacterController? InstanceOf(SprillCharacterData character) =>

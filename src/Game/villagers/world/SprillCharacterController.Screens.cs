@@ -2,6 +2,8 @@ namespace Sprillholm;
 
 public sealed partial class SprillCharacterController
 {
+    const float EmotingHeight = 2.6f;
+
     /// <summary>Frames it to the right of the dressing screen.</summary>
     public void FocusForDressing() => Focus(new(-0.5f, 1), CameraController.CameraTarget.Character);
 
@@ -30,7 +32,10 @@ public sealed partial class SprillCharacterController
 
     public void DisplayEmotes()
     {
-        Focus(new(0, -0.3f), CameraController.CameraTarget.TutorialCharacter);
+        const CameraController.CameraTarget zoom = CameraController.CameraTarget.TutorialCharacter;
+        // A squarer window is framed more closely, and would cut off the head.
+        var headroom = VillageSceneManagers.CameraController.GetZoomValue(zoom);
+        Focus(new(0, MathF.Max(-0.3f, EmotingHeight - headroom)), zoom);
         Tarvel.PopUp.Push<EmotesDisplayPopup>(EmotesDisplayPopup.Name, popup => popup.Initalize(this));
     }
 

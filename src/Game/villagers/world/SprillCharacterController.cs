@@ -8,7 +8,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
     public const int WalkingOrder = 2;
 
     const int LaneOrder = 3;
-    const int SpotlightOrder = 100;
+    const int SpotlightOrder = 1000;
     const float WalkChance = 0.25f;
     const float WalkCooldownSeconds = 60;
 
@@ -94,6 +94,12 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
             on ? SpotlightOrder
             : attachedToItem.Exists() ? SeatedOrder
             : StandingOrder;
+    }
+
+    public void StepAside(bool aside)
+    {
+        swing.Active = !aside;
+        dialogGlobe.Scaled(aside ? 0 : 1);
     }
 
     public void SetupRequest(string offeredRequestId)

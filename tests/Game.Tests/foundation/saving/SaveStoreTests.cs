@@ -42,6 +42,33 @@ public class SaveStoreTests
             );
         });
 
+    [Fact]
+    public void AnAmendedRecordIsReadAndSavedLikeAWrittenOneAndYieldsToAWriteOrARestore() =>
+        Sandbox.Run(() =>
+        {
+            var look = Declare<DressVisualPersonalization>("Look", new());
+            var reads = 0;
+            void Append(int id) =>
+                look.Body()!.Amend(() => { reads++; return look.Value; }, record => record.DressDatas_ID.Add(id));
+
+            Append(1);
+            look.Value.DressDatas_ID.Clear();
+            Append(2);
+            Headless.Wait(3.1);
+            var backup = SaveManager.MakeBackup();
+            Assert.Equal((Document((look.Token, """{"DressDatas_ID":[1,2]}""")), 1), (backup, reads));
+
+            Append(3);
+            look.Value = DressVisualPersonalization.Of(7);
+            Append(8);
+            Assert.Equal([7, 8], look.Value.DressDatas_ID);
+
+            Headless.ExpectError("Restore");
+            SaveManager.RestoreBackup(backup);
+            Append(9);
+            Assert.Equal([1, 2, 9], look.Value.DressDatas_ID);
+        });
+
     [Theory]
     [InlineData("[{\"value\":\"1\",\"IdVar", 0)]
     [InlineData("{}", 0)]

@@ -73,10 +73,16 @@ public sealed class SaveController
 
     public void SetVariableValue(Guid id, string? text)
     {
-        dirty = true;
-        Store(id, text);
-        timer ??= Device.Clock.CreateTimer(OnTimedEvent, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        timer.Change(TimeSpan.FromMilliseconds(saveVarTimer), Timeout.InfiniteTimeSpan);
+        EntryOf(id).value = text;
+        StartSaveTimer();
+    }
+
+    internal object? GetVariableRecord(Guid id) => userValuesId.GetValueOrDefault(id)?.Record;
+
+    internal void SetVariableRecord(Guid id, object record)
+    {
+        EntryOf(id).Record = record;
+        StartSaveTimer();
     }
 
     /// <summary>Replaces all of the player's values. Of two entries for one variable the last is kept.</summary>
@@ -85,15 +91,21 @@ public sealed class SaveController
         userValues.Clear();
         userValuesId.Clear();
         foreach (var entry in entries)
-            Store(entry.IdVariable, entry.value);
+            EntryOf(entry.IdVariable).value = entry.value;
     }
 
-    void Store(Guid id, string? text)
+    UserVariableBase EntryOf(Guid id)
     {
-        if (userValuesId.TryGetValue(id, out var entry))
-            entry.value = text;
-        else
-            userValues.Add(userValuesId[id] = new(id.ToString(), text));
+        if (!userValuesId.TryGetValue(id, out var entry))
+            userValues.Add(userValuesId[id] = entry = new(id.ToString(), null));
+        return entry;
+    }
+
+    static void StartSaveTimer()
+    {
+        dirty = true;
+        timer ??= Device.Clock.CreateTimer(OnTimedEvent, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        timer.Change(TimeSpan.FromMilliseconds(saveVarTimer), Timeout.InfiniteTimeSpan);
     }
 
     static void OnTimedEvent(object? state) => MainThread.Post(SaveManager.Serialize);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvath.TarvelFramework;
@@ -5,8 +6,23 @@ namespace Quorvath.TarvelFramework;
 /// <summary>The text of a save: a JSON array of values. It travels to snapshots and the cloud, so its bytes are fixed.</summary>
 public sealed record SaveDocument(List<UserVariableBase> Entries, int SkippedEntries)
 {
-    public static string Write(IEnumerable<UserVariableBase> entries) =>
-        $"[{string.Join(',', entries.Select(WriteEntry))}]";
+    // Kept between writes: a lived-in village is saved every few seconds.
+    static readonly StringBuilder Text = new();
+
+    public static string Write(IEnumerable<UserVariableBase> entries)
+    {
+        Text.Clear().Append('[');
+        foreach (var entry in entries)
+        {
+            Text.Append(Text.Length > 1 ? "," : "").Append("{\"value\":");
+            if (entry.value is { } value)
+                RecordJson.Quote(value, Text);
+            else
+                Text.Append("null");
+            Text.Append($",\"IdVariable\":\"{entry.IdVariable}\"}}");
+        }
+        return Text.Append(']').ToString();
+    }
 
     /// <summary>Null when the text is no JSON array. An entry without a usable id is skipped and counted.</summary>
     public static SaveDocument? Read(string? text)
@@ -27,9 +43,6 @@ public sealed record SaveDocument(List<UserVariableBase> Entries, int SkippedEnt
             return null;
         }
     }
-
-    static string WriteEntry(UserVariableBase entry) =>
-        $$"""{"value":{{(entry.value is null ? "null" : RecordJson.Quote(entry.value))}},"IdVariable":"{{entry.IdVariable}}"}""";
 
     static UserVariableBase? ReadEntry(JsonElement entry) =>
         entry.ValueKind == JsonValueKind.Object && Member(entry, "IdVariable") is { } id && Guid.TryParse(id, out _)

@@ -63,6 +63,13 @@ public static partial class SaveManager
         SaveController.StopSaveTimer();
     }
 
+    /// <summary>For what was paid for: it is on the disk when this returns.</summary>
+    public static void SaveNow()
+    {
+        Serialize();
+        Preferences.Flush();
+    }
+
     public static void Deserialize()
     {
         var controller = SaveScritableFile;

@@ -3,7 +3,27 @@ namespace Quorvath.TarvelFramework;
 /// <summary>The player's value of one variable: one entry of the save document.</summary>
 public sealed class UserVariableBase(string idVariable, string? value) : IComparable<UserVariableBase>
 {
-    public string? value = value;
+    string? text = value;
+    object? record;
+    bool isTextStale;
+
+    public string? value
+    {
+        get
+        {
+            if (isTextStale)
+                (text, isTextStale) = (RecordJson.Write(record!), false);
+            return text;
+        }
+        set => (text, record, isTextStale) = (value, null, false);
+    }
+
+    /// <summary>The record behind the text, if the last write gave one. It is put into words only when they are read.</summary>
+    internal object? Record
+    {
+        get => record;
+        set => (record, isTextStale) = (value, true);
+    }
 
     public Guid IdVariable { get; set; } = Guid.Parse(idVariable);
 

@@ -80,6 +80,21 @@ public sealed class VariableBase(NewVariableGenericInfo info, VarOwner owner = V
         Value = ValueText.Format(data);
     }
 
+    /// <summary>
+    /// Writes a change to a large record without parsing and formatting all of it each time. The store goes on holding
+    /// the record, so the change must keep no part of it.
+    /// </summary>
+    /// <param name="read">Gives the record when the store holds only its text.</param>
+    public void Amend<T>(Func<T> read, Action<T> change)
+        where T : class
+    {
+        var store = SaveManager.SaveScritableFile;
+        var record = store.GetVariableRecord(IdVariable) as T ?? read();
+        change(record);
+        store.SetVariableRecord(IdVariable, record);
+        ChangeVariableEvent?.Invoke();
+    }
+
     public VariableRev GetVariableRev() =>
         new(NameVariable, DefaultValue, IdType, NameCollection, Description, IdVariable);
 
