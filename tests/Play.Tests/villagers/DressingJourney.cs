@@ -89,7 +89,29 @@ public class DressingJourney
 
         // A neighbour who is in the way is out of sight only for as long as the screen is open.
         Assert.False(game.Ask(() => Villager(0).puppet.Object.IsLive));
-        game.Back();
+        game.Click("CharacterCustomizationPopup/Accept");
         Assert.True(game.Ask(() => Villager(0).puppet.Object.IsLive));
+    }
+
+    [Fact]
+    public void AScreenSweptAwayUnderItsQuestionStillSavesAndGivesTheVillageBack()
+    {
+        using var game = Start(village =>
+            village.villagers[0].selectedHairStyle = SprillCharacterData.HairStyle.TwoColors
+        );
+        ClickAll(game, "Villager0", "DressVillager", "skin-07", "Wardrobe_hair", "hair-09");
+        game.WaitFor(ConfirmDressChangePopup.Name);
+        game.Run(() => Tarvel.PopUp.CloseAll());
+        game.Wait(3);
+        Assert.Equal(
+            (true, 0f, false),
+            game.Ask(() =>
+                (
+                    IsSavedWearing(0, SproutSkin),
+                    Camera.Main.Greyness,
+                    VillageSceneManagers.CameraController.focusedCamera
+                )
+            )
+        );
     }
 }

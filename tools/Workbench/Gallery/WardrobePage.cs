@@ -8,6 +8,8 @@ sealed class WardrobePage : IGalleryPage
     const int PerBoard = 24;
     const int PreviewsPerBoard = 66;
 
+    /// <summary>A wide one and a close one.</summary>
+    static readonly int[] Hats = [200020260, 200020261];
     static readonly string[] Poses = [SprillAnimator.Walk, SprillAnimator.Hold, "Sitting_Idle", "Lying_Idle"];
 
     public void Visit(Action<string> shoot)
@@ -19,6 +21,15 @@ sealed class WardrobePage : IGalleryPage
             .OrderBy(dress => dress.TargetMask);
         Show("dresses", dresses.Select(dress => (dress.DataName, SprillPuppet.Create([.. look, dress.FullID]))), shoot);
         ShowPreviews(dresses.Where(dress => !HelperDefaultItems.IsColour(dress)), shoot);
+        Show(
+            "hair-under-hats",
+            dresses
+                .Where(dress => dress.TargetMask == SprillLayers.hair)
+                .SelectMany(hair =>
+                    Hats.Select(hat => (hair.DataName, SprillPuppet.Create([.. look, hair.FullID, hat])))
+                ),
+            shoot
+        );
         Show("poses", Outfits(dresses).SelectMany(outfit => Poses.Select(pose => Playing(outfit, pose))), shoot);
         Show(
             "emotes",

@@ -9,7 +9,12 @@ public enum RewardType
 }
 
 /// <summary>An amount of a currency, or one copy of an item.</summary>
-public readonly record struct BFDReward([field: Stored] RewardType type, [field: Stored] Currency currency, [field: Stored] int amount, [field: Stored] int inventoryId)
+public readonly record struct BFDReward(
+    [field: Stored] RewardType type,
+    [field: Stored] Currency currency,
+    [field: Stored] int amount,
+    [field: Stored] int inventoryId
+)
 {
     public string NameKey =>
         type switch

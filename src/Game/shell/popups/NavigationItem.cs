@@ -142,7 +142,11 @@ public class NavigationItem : Component
         SetOpenCloseCallbacks(null, null);
         MakeInvisible();
         Object.Active = false;
+        OnDismissed();
     }
+
+    /// <summary>A popup that is swept away from under another is never closed; one that took over the village gives it back here.</summary>
+    protected virtual void OnDismissed() { }
 
     /// <summary>The back key bypasses a popup's buttons; one with work to do on leaving does it here, after the pop.</summary>
     protected internal virtual void OnPoppedByBackKey() { }

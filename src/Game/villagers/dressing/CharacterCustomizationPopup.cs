@@ -41,14 +41,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
     public override void Close()
     {
         base.Close();
-        VillageSceneManagers.Post.EnableGrayscale(false);
-        VillageSceneManagers.HUD.CurrencyUIController.Show(true);
-        VillageSceneManagers.HUD.EditCharacterButton.DisableNotificationBadge();
-        SelectedCharacter.Spotlight(false);
-        SelectedCharacter.ReleaseFocus();
-        VillageSceneManagers.Rovevevads.MakeRoomFor(null);
-        SaveCharacter(takeCapture: true);
-        SetAllItemsAsNotNew();
+        Leave();
     }
 
     public void Initialize()
@@ -127,4 +120,18 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
     }
 
     protected override void OnDisabled() => SprillCharacterCapture.readyCapture -= CallBackUpdateAllPortraits;
+
+    protected override void OnDismissed() => Leave();
+
+    void Leave()
+    {
+        VillageSceneManagers.Post.EnableGrayscale(false);
+        VillageSceneManagers.HUD.CurrencyUIController.Show(true);
+        VillageSceneManagers.HUD.EditCharacterButton.DisableNotificationBadge();
+        SelectedCharacter.Spotlight(false);
+        SelectedCharacter.ReleaseFocus();
+        VillageSceneManagers.Rovevevads.MakeRoomFor(null);
+        SaveCharacter(takeCapture: true);
+        SetAllItemsAsNotNew();
+    }
 }

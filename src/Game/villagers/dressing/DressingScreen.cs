@@ -87,7 +87,11 @@ static class DressingScreen
         var list = Ui.ScrollGrid(PortraitData.Size);
         var sheet = Ui.Sheet(list).Padded(new(16, 24)).Sized(440, TwoRows).Anchored(Anchor.TopRight, Away, -200);
         AnimationState SlideTo(string name, float x) =>
-            new(name) { Entered = () => sheet.Sized(440, list.Content.Children.Count > 2 ? TwoRows : OneRow).SlideTo(new(x, -200), 0.3f) };
+            new(name)
+            {
+                Entered = () =>
+                    sheet.Sized(440, list.Content.Children.Count > 2 ? TwoRows : OneRow).SlideTo(new(x, -200), 0.3f),
+            };
         popup.portraitsContainer = list.Content;
         popup.portraitsController = new Animator(SlideTo("Away", Away), SlideTo("Shown", Shown))
             .When(animator => animator.Flag(CharacterCustomizationPopup.ShowPortraitFlag), "Shown")

@@ -34,13 +34,10 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
     public override void Close()
     {
         base.Close();
-        // Here rather than on the buttons, so that the back key frees the camera too.
-        Character.ReleaseFocus();
-        Character.Spotlight(false);
-        VillageSceneManagers.Rovevevads.MakeRoomFor(null);
-        VillageSceneManagers.TutorialController.HideTutorialTextBox();
-        GameManager.Requests.CheckRequestsProgress();
+        Leave();
     }
+
+    protected override void OnDismissed() => Leave();
 
     [Resource("Popups/" + Name)]
     static EmotesDisplayPopup Create() =>
@@ -53,4 +50,14 @@ public sealed class EmotesDisplayPopup : ModalWithClosePopup
                 return [Ui.Title("Emotes_Title"), slots];
             }
         );
+
+    void Leave()
+    {
+        // Here rather than on the buttons, so that the back key frees the camera too.
+        Character.ReleaseFocus();
+        Character.Spotlight(false);
+        VillageSceneManagers.Rovevevads.MakeRoomFor(null);
+        VillageSceneManagers.TutorialController.HideTutorialTextBox();
+        GameManager.Requests.CheckRequestsProgress();
+    }
 }

@@ -49,7 +49,15 @@ public class SaveStoreTests
             var look = Declare<DressVisualPersonalization>("Look", new());
             var reads = 0;
             void Append(int id) =>
-                look.Body()!.Amend(() => { reads++; return look.Value; }, record => record.DressDatas_ID.Add(id));
+                look.Body()!
+                    .Amend(
+                        () =>
+                        {
+                            reads++;
+                            return look.Value;
+                        },
+                        record => record.DressDatas_ID.Add(id)
+                    );
 
             Append(1);
             look.Value.DressDatas_ID.Clear();
