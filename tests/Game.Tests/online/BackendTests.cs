@@ -23,6 +23,7 @@ public class BackendTests
                 ],
                 Local.Analytics.Events[1].Parameters
             );
+            Assert.Equal("AppStart", Assert.Single(Local.EngineAnalytics.Events).Name);
             Assert.Equal("01:00:00", Local.Analytics.UserProperties["userTimeZone"]);
             Assert.Equal(LocalPush.Token, CloudBackendManager.tokenCM);
             Assert.DoesNotContain(Headless.LogLines, line => line.Contains(LocalPush.Token));
@@ -40,6 +41,22 @@ public class BackendTests
         });
 
     [Fact]
+    public void OnlyAnErrorWithoutAMessageOfItsOwnIsReported() =>
+        Sandbox.Run(() =>
+        {
+            Start();
+            foreach (var error in new[] { ServiceError.WrongPassword, ServiceError.NetworkRequestFailed })
+            {
+                Headless.ExpectError($"{error}");
+                Local.Auth.Force("SignIn", error);
+                Email.SignInWithEmailAndPasswordAsync("bo@example.com", "turnip-soup", "");
+                Settle();
+            }
+            var report = Assert.Single(Local.Analytics.Events, sent => sent.Name == "CloudException");
+            Assert.Equal(new("Exception", "NetworkRequestFailed"), report.Parameters[^1]);
+        });
+
+    [Fact]
     public void TutorialProgressIsReportedOnLeavingUntilItIsComplete() =>
         Sandbox.Run(() =>
         {
@@ -53,6 +70,7 @@ public class BackendTests
                 ["false", "true"],
                 Local.Analytics.Events.Where(sent => sent.Name == "FTUE").Select(sent => sent.Parameters[3].Value)
             );
+            Assert.Equal(3, Local.Analytics.Events.Count(sent => sent.Name == "OnFocusApp"));
 
             static void Leave()
             {

@@ -72,12 +72,15 @@ public class MacroTests
             Stroke((new(300, 0), new(0, 300)));
             Stroke((new(100, 100), new(130, 100)));
             Stroke((new(300, 400), new(400, 300)), (new(500, 100), new(600, 100)));
+            Player.Scroll("640,360", 1);
+            Headless.Wait(1);
             Assert.Equal(
                 [
                     "Resolution 1280 x 720 @ 60Hz",
                     "Swipe 300 0 0 300",
                     "Tap 130 100",
                     "Pinch 300 400 400 300 500 100 600 100",
+                    "Pinch 540 360 525 360 740 360 755 360",
                     "",
                 ],
                 SaveReplayInputs.instance.GetCurrentMacro().Split('\n').Where(line => !line.StartsWith("Wait"))

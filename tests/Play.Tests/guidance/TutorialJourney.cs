@@ -81,9 +81,7 @@ public class TutorialJourney
         game.MoveClock(TimeSpan.FromHours(24));
         Learn(game, nameof(BigPet), restarts, fidgetSeed);
         game.WaitUntil(() => Scenes.Loaded is [{ Name: RunnerScene.Name }]);
-        Assert.True(
-            game.Ask(() => LocalBackend.Shared.Analytics.Events.Exists(sent => sent.Name == "BigPet_Unlocked"))
-        );
+        game.HasReported("BigPet_Unlocked");
         game.RestartIntoVillage();
         Assert.True(
             game.Ask(() => TutorialManager.AreAllStepsFinished() && !SprillTutorialController.IsTutorialRunning)

@@ -27,6 +27,7 @@ public class PurchaseJourney
         Attempt(() => { }, expected: 200);
         game.Run(() => Till.Offline = false);
         Attempt(() => game.Click("PurchaseSheet/Accept"), expected: 350);
+        game.HasReported("FirstPurchase");
 
         game.RestartIntoVillage(kill: true);
         Assert.Equal(350, game.Ask(() => Gems));
@@ -106,6 +107,7 @@ public class PurchaseJourney
         game.Click("Offerwall/Close");
         Assert.Equal("20", game.TextOf("Earned"));
         game.Click("OfferwallPayPopup/Accept");
+        game.HasReported("Ad_Offerwall");
 
         game.Click("Store_Offerwall");
         game.Click("Accept");

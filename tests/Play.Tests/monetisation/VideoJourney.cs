@@ -46,6 +46,7 @@ public class VideoJourney
         game.Wait(8);
         Assert.Equal((wealth + prize, volume), game.Ask(() => (Wealth, Mixer.MasterVolume)));
         Assert.False(game.Sees("Double"));
+        game.HasReported("Ad_Watched", "AdWatched", "AdPlacement_Video", "ad_impression", "AdRevenue");
         game.Click("Collect");
 
         void AssertNothingCameOfIt()
@@ -74,6 +75,7 @@ public class VideoJourney
         });
         game.Back();
         Assert.All(["Share", "Double", "Collect"], button => Assert.True(game.CanClick(button)));
+        game.HasReported("ShareIntent");
     }
 
     [Fact]
