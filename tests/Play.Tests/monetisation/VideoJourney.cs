@@ -63,6 +63,10 @@ public class VideoJourney
         ClaimTheExpedition(game);
         game.Click("Share");
         Assert.DoesNotContain(["Share", "Double", "Collect"], game.Sees);
+        game.WaitUntil(() =>
+            Scenes.Find<RewardsBFD>()!.flash.Alpha > 0.5f
+            && Scenes.All<SoundSource>().Any(source => source is { IsPlaying: true, Clip.Name: "SFX_snap_picture" })
+        );
 
         var file = game.TextOf("ShareSheet/File");
         Assert.Equal(Path.Combine(game.Profile, "Image.png"), file);

@@ -47,6 +47,22 @@ public class TouristJourney
         );
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(15, true)]
+    public void TheCameraStartsOnTheTouristUnlessASellerIsVisiting(int hour, bool seller)
+    {
+        using var game = GameDriver.Settled(new() { Now = Lane.May.Now.AddHours(hour - 10) });
+        game.Wait(4);
+        game.Run(() =>
+        {
+            var target = seller
+                ? VillageSceneManagers.Activities.FindActivity(MapSellerBehaviour.ActivityId)!.Object
+                : VillageSceneManagers.Tourists.Tourist!.Object;
+            Assert.Equal(target.Position.X, Camera.Main.Object.Position.X, 0.1f);
+        });
+    }
+
     [Fact]
     public void AFullVillageRefusesAndTheTouristWaitsForADay()
     {
