@@ -119,6 +119,24 @@ public class VisitorJourney
     }
 
     [Fact]
+    public void AFlowchartReachesAnalyticsTheLanguageAndTheNoticeBoardAndShrugsOffStageCommands()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.Run(() =>
+            Rehearsal.Play(
+                "== A\nBlockCamera true\nHideActivity 1001\nSendEventAnalitics Tea intParameters=Cups:2\nTarvelSetLanguage 1\nOpenNoticeboard"
+            )
+        );
+        game.Wait(1);
+        Assert.Contains(
+            "Tea",
+            game.Ask(() => Services.LocalBackend.Shared.Analytics.Events.ConvertAll(sent => sent.Name))
+        );
+        Assert.Equal("Abuela Mabel", game.Ask(() => Lexicor.Localization.Get("Speaker_Mabel")));
+        Assert.True(game.Has(Mabel) && game.Ask(() => Tarvel.PopUp.Top is NoticeboardPopup));
+    }
+
+    [Fact]
     public void TheBuilderStepsOutOfTheHiddenCastToSpeakAndLeavesWhenTold()
     {
         using var game = GameDriver.Settled(Lane.May);

@@ -109,7 +109,7 @@ public static class Rehearsal
                 new SetXPositionAspectRatioDependant { screenRange = percent }
             );
             stage.Containing(point);
-            point.Place = new(0, -0.3f, -3);
+            point.Place = new(0, -0.05f, -3);
         }
         return [CameraDrag.Create(camera), new NGameManager { stageController = stage }.Containing(stage)];
     }
