@@ -24,7 +24,8 @@ sealed class BenchVerb : IVerb
         Process.Start(Environment.ProcessPath!, ["profile", "full", scratch.Profile]).WaitForExit();
         var firstFrame = FirstFrameMilliseconds(scratch.Profile);
         using var window = new GameWindow(new(1280, 720), waitsForMonitor: false);
-        Headless.Open(new() { Now = DateTimeOffset.Now }, scratch.Profile, window);
+        // On the day the profile was written, so that no season or new day has anything to announce.
+        Headless.Open(new() { Now = new RunSetup().Now.AddMinutes(5) }, scratch.Profile, window);
         try
         {
             return string.Join(
