@@ -194,7 +194,12 @@ public class DailyGoalsJourneys
         });
         Assert.InRange(pieces, 10, 15);
         Assert.Equal(wealth + pieces, Wealth());
-        game.Follow("PetButton");
-        Assert.True(game.Sees("PetReward"));
+        game.Run(() =>
+        {
+            var pet = VillageSceneManagers.BigPets.InstancedPetController!.Object;
+            Furnishing.LookAt(pet.Position.X, 3);
+            Player.Click(Camera.Main.WorldToScreen(pet.Position + new Vector2(0, 2)));
+            Player.WaitFor("PetReward");
+        });
     }
 }

@@ -54,6 +54,7 @@ public class ExpeditionJourney
     [Theory]
     [InlineData("back key")]
     [InlineData("quit")]
+    [InlineData("crash")]
     public void AClaimIsPaidOnceHoweverItsScreenIsLeft(string exit)
     {
         using var game = GameDriver.Settled();
@@ -68,7 +69,10 @@ public class ExpeditionJourney
             Assert.Equal(coins, game.Ask(() => Coins));
         }
         game.Run(() => Trips.ExpeditionReturn = NTimeManager.CurrentTime);
-        game.RestartIntoVillage();
+        // Losing the focus saves, with the claim stored and its rewards not yet revealed.
+        if (exit == "crash")
+            game.SetFocus(false);
+        game.RestartIntoVillage(kill: exit == "crash");
         game.Follow("ExpeditionButton");
         Assert.False(game.Sees("RewardsBFD"));
         Assert.Equal(coins, game.Ask(() => Coins));

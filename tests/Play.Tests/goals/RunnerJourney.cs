@@ -138,6 +138,24 @@ public class RunnerJourney
     }
 
     [Fact]
+    public void CrittersCaughtOnTheWayFinishTheirQuestAndTheirToastsDoNotStopAJump()
+    {
+        using var game = Started();
+        game.Run(() =>
+        {
+            GameManager.QuestManager.StartCustomActiveQuests([Quest.FindCritters]);
+            GameManager.QuestManager.UpdateQuestProgress(Quest.FindCritters, 4);
+            JumpingBot.PlayUntil(() => Runner.ObtainablesManager.CritterCount > 0);
+            Assert.True(GameManager.QuestManager.IsRepeatableActiveQuestRedeemable(Quest.FindCritters));
+            Headless.WaitUntil(() => Runner.RunnerMovement.Body.IsOnGround);
+            Headless.Wait(0.4);
+            Assert.True(Player.Sees("Toast"));
+            Player.Click(Player.Locate("Toast"));
+            Assert.True(Runner.RunnerMovement.Body.Velocity.Y > 0);
+        });
+    }
+
+    [Fact]
     public void ThePickerScrollsThroughAFullTownOffersHelpAndClosesOntoThePetScreen()
     {
         using var game = GameDriver.Settled(prepare: () => RunnerVariables.FirstTimePlayed.Value = true);
