@@ -5,6 +5,9 @@ namespace Sprillholm.Play.Tests;
 public class TutorialJourney
 {
     // After how many gestures of each step the game is restarted: mostly the last, when there is most to undo.
+    // The first step asks for no gesture, so it is cut off after this many lines of its dialogue.
+    const int LinesOfTheWelcome = 2;
+
     static readonly Dictionary<string, int[]> Interruptions = new()
     {
         [nameof(Start)] = [0],
@@ -74,6 +77,14 @@ public class TutorialJourney
         game.WaitFor("NoticeboardButton");
 
         MeetACritter(game);
+        if (restarts)
+        {
+            // Cut off, the lesson waits for the next species that is new.
+            Follow(game, gestures: 1);
+            game.RestartIntoVillage();
+            Assert.False(game.Ask(IsRunning(nameof(Bestiary))));
+            MeetACritter(game);
+        }
         Learn(game, nameof(Bestiary), restarts: false, fidgetSeed);
         Leave(game, "BestiaryPopup");
         game.WaitFor("BestiaryButton");
@@ -154,7 +165,7 @@ public class TutorialJourney
     {
         foreach (var gestures in restarts ? Interruptions[step] : [])
         {
-            Follow(game, gestures);
+            Follow(game, gestures, lines: step == nameof(Start) ? LinesOfTheWelcome : 0);
             // The tourist moves in without any gesture.
             if (step == nameof(UnlockNewVillager))
                 game.Run(() => new Pupil().FollowUntil(() => GameManager.Data.villagers.Count == 3));
@@ -172,11 +183,12 @@ public class TutorialJourney
 
     static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));
 
-    static void Follow(GameDriver game, int gestures) =>
+    static void Follow(GameDriver game, int gestures, int lines = 0) =>
         game.Run(() =>
         {
-            var pupil = new Pupil();
-            pupil.FollowUntil(() => pupil.Gestures == gestures);
+            var read = 0;
+            var pupil = new Pupil { AboutToMove = byHand => read += byHand ? 0 : 1 };
+            pupil.FollowUntil(() => pupil.Gestures == gestures && read >= lines);
         });
 
     // With the lesson over, the back key works again.
@@ -192,7 +204,10 @@ public class TutorialJourney
     {
         game.Run(() =>
         {
-            var critter = Scenes.All<IndividualCritter>().MaxBy(critter => critter.Object.Position.Y)!;
+            var critter = Scenes
+                .All<IndividualCritter>()
+                .Where(critter => !critter.Species.UnlockedCritter)
+                .MaxBy(critter => critter.Object.Position.Y)!;
             Furnishing.LookAt(critter.Object.Position.X, critter.Object.Position.Y);
             Player.Click(critter.Named("FirstCritter").Object.Name);
         });
