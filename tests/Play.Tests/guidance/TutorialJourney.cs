@@ -4,10 +4,10 @@ namespace Sprillholm.Play.Tests;
 
 public class TutorialJourney
 {
-    // After how many gestures of each step the game is restarted: mostly the last, when there is most to undo.
     // The first step asks for no gesture, so it is cut off after this many lines of its dialogue.
     const int LinesOfTheWelcome = 2;
 
+    // After how many gestures of each step the game is restarted: mostly the last, when there is most to undo.
     static readonly Dictionary<string, int[]> Interruptions = new()
     {
         [nameof(Start)] = [0],
