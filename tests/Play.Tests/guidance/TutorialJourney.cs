@@ -97,6 +97,7 @@ public class TutorialJourney
         Assert.True(
             game.Ask(() => TutorialManager.AreAllStepsFinished() && !SprillTutorialController.IsTutorialRunning)
         );
+        game.WaitFor("PetButton");
     }
 
     [Fact]
