@@ -192,25 +192,36 @@ public class TutorialJourney
             pupil.FollowUntil(() => pupil.Gestures == gestures && read >= lines);
         });
 
-    // With the lesson over, the back key works again.
+    // With the lesson over, the screen that it left open has its close button again.
     static void Leave(GameDriver game, string popup)
     {
         game.Wait(1);
-        game.Back();
+        game.Click($"{popup}/Close");
         game.WaitUntilGone(popup);
         game.Wait(1.2);
     }
 
+    // Looks for a critter of a new kind as a player would, by dragging the street across the screen.
     static void MeetACritter(GameDriver game)
     {
         game.Run(() =>
         {
-            var critter = Scenes
+            var name = Scenes
                 .All<IndividualCritter>()
                 .Where(critter => !critter.Species.UnlockedCritter)
-                .MaxBy(critter => critter.Object.Position.Y)!;
-            Furnishing.LookAt(critter.Object.Position.X, critter.Object.Position.Y);
-            Player.Click(critter.Named("FirstCritter").Object.Name);
+                .MaxBy(critter => critter.Object.Position.Y)!
+                .Named("FirstCritter")
+                .Object.Name;
+            var grip = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
+            for (var drag = 0; drag < 20 && !Player.CanClick(name); drag++)
+            {
+                var away = Player.Locate(name) - Screen.Area.Centre;
+                Player.Press(grip);
+                Player.MoveTo(grip - Vector2.Clamp(away, new(-400, -150), new(400, 150)), 0.6);
+                Player.Release();
+                Headless.Wait(0.8);
+            }
+            Player.Click(name);
         });
         game.Click("NewCritterBFD/Accept");
     }
