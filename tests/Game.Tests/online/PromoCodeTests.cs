@@ -23,6 +23,22 @@ public class PromoCodeTests
             );
         });
 
+    [Fact]
+    public void AFreshSceneTakesACodeAtOnce() =>
+        Sandbox.Run(() =>
+        {
+            var field = Field();
+            Headless.Wait(3);
+            Assert.Equal("25 gems, freshly polished!", Enter(field, "sparkle"));
+            // The new scene's clock starts again, below the time of the last press.
+            Scenes.Register("Again", 9, () => [new HttpRequestCore()]);
+            Scenes.Load(9, alone: true);
+            Headless.WaitUntil(() => Scenes.Loaded is [{ Name: "Again" }]);
+            var again = new SprillPasswordController { _acceptButton = new(), _inputField = new() };
+            again.Containing(again._acceptButton, again._inputField).Spawn();
+            Assert.Equal("u.u", Enter(again, "sparkle"));
+        });
+
     [Theory]
     [InlineData(
         """{"game":"Sprillholm","reply":"ok","bundles":[{"reward_type":"agegate","quantity":120}]}""",

@@ -57,6 +57,23 @@ public class MacroTests
             Assert.True(Player.Sees("text:Malformed macro"));
         });
 
+    [Theory]
+    [InlineData("""{"success":0,"message":"No such macro"}""", "No such macro")]
+    [InlineData("""{"success":1,"message":"a text"}""", "a text")]
+    [InlineData("""{"success":1,"message":{"macro":null}}""", "the reply holds no macro")]
+    [InlineData("""{"success":1}""", "the reply holds no macro")]
+    [InlineData("<html>", "the reply holds no macro")]
+    public void A_download_without_a_macro_says_why(string reply, string reason) =>
+        Sandbox.Run(() =>
+        {
+            Online.Start();
+            Online.Answer("macros", reply);
+            ReplaySystemCheats.DownloadAndExecuteMacro(100000);
+            Online.Settle();
+            Assert.Contains($"Error downloading macro: {reason}", Headless.LogLines);
+            Assert.DoesNotContain(Headless.LogLines, line => line.StartsWith("Definitions"));
+        });
+
     [Fact]
     public void Gestures_are_told_apart_by_the_distance_moved() =>
         Sandbox.Run(() =>

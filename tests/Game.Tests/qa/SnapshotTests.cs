@@ -57,6 +57,7 @@ public class SnapshotTests
     [InlineData("")]
     [InlineData("[]")]
     [InlineData("[{\"value\":\"1\"")]
+    [InlineData("[{\"value\":\"1\",\"IdVariable\":\"00000000-0000-0000-0000-000000000000\"}]")]
     public void A_vanished_or_damaged_snapshot_changes_nothing(string? text) =>
         Sandbox.Run(() =>
         {

@@ -86,16 +86,13 @@ public sealed partial class CloudManager
         Log.Info(" - KeepCloudData");
         var save = downloadedSave;
         ForgetDownload();
-        if (save is null || !HoldsProgress(save) || !SaveManager.RestoreBackup(save))
+        if (save is null || !SaveManager.IsWholeSave(save) || !SaveManager.RestoreBackup(save))
             return false;
         CanUpload = true;
         CloudData.ReloadLocalValues();
         CheatsManager.ReloadScene();
         return true;
     }
-
-    static bool HoldsProgress(string save) =>
-        SaveDocument.Read(save)?.Entries.Exists(entry => SaveManager.ExistPersistentVariable(entry.IdVariable)) == true;
 
     void OnSlotRead(string rawData)
     {

@@ -99,7 +99,8 @@ public sealed partial class CheatsManager
         return null;
     }
 
-    static string Reason(WebRequest request, Response? reply) => reply?.message ?? request.Error ?? "unreadable reply";
+    static string Reason(WebRequest request, Response? reply, string unreadable = "unreadable reply") =>
+        reply?.message is { Length: > 0 } message ? message : request.Error ?? unreadable;
 
     static T? ReplyOf<T>(WebRequest request)
         where T : Response

@@ -74,7 +74,7 @@ public sealed partial class CheatsManager
         ApplySnap(json);
     }
 
-    static bool IsSave(string json) => SaveDocument.Read(json) is { Entries.Count: > 0, SkippedEntries: 0 };
+    static bool IsSave(string json) => SaveManager.IsWholeSave(json);
 
     static void TravelTo(SnapShot snapshot)
     {

@@ -139,7 +139,9 @@ public sealed partial class CheatsManager
     {
         if (ReadOrLog<MacroData>(request.Text) is not { success: 1, message: { macro: not "" } macro })
         {
-            Report($"Error downloading macro: {Reason(request, ReplyOf<Response>(request))}");
+            Report(
+                $"Error downloading macro: {Reason(request, ReplyOf<Response>(request), "the reply holds no macro")}"
+            );
             return;
         }
         OnSuccess(macro);

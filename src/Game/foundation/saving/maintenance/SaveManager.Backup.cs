@@ -13,6 +13,14 @@ public static partial class SaveManager
         return CollectionPreference;
     }
 
+    /// <summary>
+    /// The text is a whole save of this game: it holds at least one variable that the game knows. Restoring anything else
+    /// would set every variable back to its default.
+    /// </summary>
+    public static bool IsWholeSave(string? json) =>
+        SaveDocument.Read(json) is { SkippedEntries: 0 } document
+        && document.Entries.Exists(entry => ExistPersistentVariable(entry.IdVariable));
+
     /// <summary>Replaces the save. False, with nothing changed, when the text is damaged.</summary>
     public static bool RestoreBackup(string json)
     {
