@@ -113,6 +113,37 @@ public class ShopJourney
     }
 
     [Fact]
+    public void A_slot_whose_product_left_the_catalogue_shows_no_card_rather_than_the_last_one()
+    {
+        using var game = OpenShop();
+        var (gone, name) = game.Ask(() =>
+        {
+            var slot = GameManager.Stores.Decoration.Items[0];
+            return (slot.ProductId, ShopItem.Of(slot.Product!).Name);
+        });
+        Assert.True(game.Sees($"text:{name}"));
+        game.Click("Close");
+        game.Wait(1);
+
+        game.ExpectError("Item not found");
+        game.Run(() =>
+        {
+            var stock = StoreVariables.DecorationStoreData;
+            stock.Value = stock.Value.Replace(gone, $"{Guid.NewGuid()}");
+            var reload = GameManager.Stores.Run(GameManager.Stores.ReloadDecorationStore());
+            Headless.WaitUntil(() => !reload.IsRunning);
+        });
+        game.Click("StoreButton");
+        game.Wait(1);
+
+        Assert.Equal(
+            SprillStoresManager.Slots - 1,
+            game.Ask(() => Scenes.Find<StorePopup>()!.productsLayoutGroup.Object.Children.Count(card => card.Active))
+        );
+        Assert.False(game.Sees($"text:{name}"));
+    }
+
+    [Fact]
     public void An_emote_is_sold_once()
     {
         using var game = OpenShop();

@@ -137,6 +137,7 @@ public class TutorialJourney
     public void VisitorsStayAwayUntilTheFirstDayIsOverExceptForTheBuilder()
     {
         using var game = NewGame();
+        game.WaitUntil(() => Tarvel.AudioManager.GetAudioSourceOfAudioPlayingByName("SFX_Dialogue_Open") is not null);
         game.WaitFor("SpeechBox/Next");
         Assert.True(game.Sees("SpeechBox/Portrait") && game.TextOf("Speaker") != "");
         Assert.False(game.Has(1001) || game.Has(1202) || game.Has(1301));

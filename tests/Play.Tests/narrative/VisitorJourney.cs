@@ -31,8 +31,13 @@ public class VisitorJourney
         Assert.Equal(greeting, game.TextOf("Line"));
 
         var heard = game.Listen();
-        for (var chat = 0; chat < 12 && !game.Sees("Option"); chat++)
+        for (var chat = 0; chat < 12 && !game.Sees("text:Just the biscuit"); chat++)
         {
+            if (game.Sees("Option"))
+            {
+                game.Click("Option");
+                Assert.NotEmpty(game.Listen());
+            }
             game.Visit(Mabel);
             var lines = game.Listen();
             Assert.NotEqual(heard.Skip(1), lines.Skip(1));

@@ -41,6 +41,28 @@ public class TapTests
         });
 
     [Fact]
+    public void ACharacterWhoseFlowchartIsMissingIsReportedAndSaysNothing() =>
+        Sandbox.Run(() =>
+        {
+            var data = (NCharacterActivityData)NActivityDatabase.GetActivityById(Hob)!;
+            var kept = data.flowchartId;
+            data.flowchartId = "Flowchart_Nobody";
+            try
+            {
+                var manager = new SimpleActivitiesManager().Spawn();
+                manager.ForceLoadActivity(Hob);
+                var talker = manager.FindActivity(Hob)!.Object.Get<CharacterInteractionController>();
+                Headless.ExpectError("Character Flowchart NULL");
+                talker.CallFlowChart();
+                Assert.False(TarvelSayDialog.IsAnyActive);
+            }
+            finally
+            {
+                data.flowchartId = kept;
+            }
+        });
+
+    [Fact]
     public void AClickJustAfterABlockIsIgnoredAndTheAfterDialogueEventRunsOnce() =>
         Sandbox.Run(() =>
         {
