@@ -39,18 +39,22 @@ public class RunnerJourney
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ClosingTheWindowOnTheResultOrOnTheWayHomePaysOnce(bool returning)
+    [InlineData("window")]
+    [InlineData("return")]
+    [InlineData("crash")]
+    public void ClosingTheWindowOrCrashingOnTheResultOrOnTheWayHomePaysOnce(string exit)
     {
         using var game = Started();
         game.Run(() => JumpingBot.PlayUntil(() => Runner.ObtainablesManager.Score >= 3));
         game.WaitFor("Revive", 120);
         game.Follow("Revive", "CloseAd", "GiveUp");
         var coins = int.Parse(game.TextOf("CoinsWon"));
-        if (returning)
+        if (exit == "return")
             game.Click("Return");
-        game.RestartIntoVillage();
+        // Losing the focus saves, with the result on screen and nothing paid yet.
+        if (exit == "crash")
+            game.SetFocus(false);
+        game.RestartIntoVillage(kill: exit == "crash");
         Assert.Equal(
             (5000 + coins, 40),
             game.Ask(() => (Outings.Coins, VillageSceneManagers.BigPets.CurrentRewardPoints))

@@ -10,6 +10,10 @@ sealed class WardrobePage : IGalleryPage
 
     /// <summary>A wide one and a close one.</summary>
     static readonly int[] Hats = [200020260, 200020261];
+
+    /// <summary>A colour for facial features shows only on one that takes it.</summary>
+    const int Beard = 200020226;
+
     static readonly string[] Poses = [SprillAnimator.Walk, SprillAnimator.Hold, "Sitting_Idle", "Lying_Idle"];
 
     public void Visit(Action<string> shoot)
@@ -19,7 +23,13 @@ sealed class WardrobePage : IGalleryPage
             .Villager.GetAllDressDatas()
             .Where(dress => !HelperDefaultItems.IsEmptyChoice(dress))
             .OrderBy(dress => dress.TargetMask);
-        Show("dresses", dresses.Select(dress => (dress.DataName, SprillPuppet.Create([.. look, dress.FullID]))), shoot);
+        Show(
+            "dresses",
+            dresses.Select(dress =>
+                (dress.DataName, SprillPuppet.Create([.. look, .. WornUnder(dress), dress.FullID]))
+            ),
+            shoot
+        );
         ShowPreviews(dresses.Where(dress => !HelperDefaultItems.IsColour(dress)), shoot);
         Show(
             "hair-under-hats",
@@ -37,6 +47,8 @@ sealed class WardrobePage : IGalleryPage
             shoot
         );
     }
+
+    static int[] WornUnder(DressData dress) => dress.TargetMask == SprillLayers.facialFeatureColor ? [Beard] : [];
 
     /// <summary>The fewest outfits that hold every dress between them.</summary>
     static IEnumerable<List<int>> Outfits(IEnumerable<DressData> dresses)

@@ -17,11 +17,18 @@ public static class OwedRewards
     /// <summary>Grants a reward if this save is still owed it.</summary>
     public static void Pay(BFDReward reward)
     {
+        if (Withdraw(reward))
+            reward.Grant();
+    }
+
+    /// <summary>Forgets a reward without granting it, as when a larger one takes its place.</summary>
+    public static bool Withdraw(BFDReward reward)
+    {
         var owed = All;
         if (!owed.Remove(reward))
-            return;
+            return false;
         All = owed;
-        reward.Grant();
+        return true;
     }
 
     public static void PayAll() => All.ForEach(Pay);

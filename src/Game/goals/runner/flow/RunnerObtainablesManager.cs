@@ -14,7 +14,7 @@ public sealed class RunnerObtainablesManager : RunnerComponent
     public int Score { get; private set; }
     public int CritterCount { get; private set; }
 
-    public int AmountOf(Currency extra) => extras.GetValueOrDefault(extra);
+    public int AmountOf(Currency currency) => currency == Currency.Coins ? Score : extras.GetValueOrDefault(currency);
 
     public void AddScore()
     {
@@ -41,12 +41,29 @@ public sealed class RunnerObtainablesManager : RunnerComponent
         GameManager.InGameNotificationManager.QueueCritterNotification(species);
     }
 
-    public void DuplicateCoins() => Score = int.CreateSaturating(2L * Score);
+    /// <summary>Coins first, then what the critters left.</summary>
+    public List<BFDReward> Winnings =>
+        [
+            .. Extras
+                .Prepend(Currency.Coins)
+                .Select(currency => BFDReward.Of(currency, AmountOf(currency)))
+                .Where(reward => reward.amount > 0),
+        ];
+
+    /// <summary>Once the result is shown, what it shows is in the save, to be paid at the next start if this one ends first.</summary>
+    public void OweWinnings() => OwedRewards.Add(Winnings);
+
+    public void DuplicateCoins()
+    {
+        OwedRewards.Withdraw(BFDReward.Of(Currency.Coins, Score));
+        Score = int.CreateSaturating(2L * Score);
+        if (Score > 0)
+            OwedRewards.Add([BFDReward.Of(Currency.Coins, Score)]);
+    }
 
     public void GivePlayerObtainables()
     {
-        GameManager.CurrencyManager.AddToIgnoreParticles(Currency.Coins, Score);
-        foreach (var extra in Extras.Where(extra => AmountOf(extra) > 0))
-            GameManager.CurrencyManager.AddToIgnoreParticles(extra, AmountOf(extra));
+        Winnings.ForEach(OwedRewards.Pay);
+        Tarvel.AudioManager.PlaySoundOneShotByName("SFX_CoinsGet");
     }
 }

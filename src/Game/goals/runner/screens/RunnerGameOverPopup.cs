@@ -20,6 +20,7 @@ public sealed class RunnerGameOverPopup : ModalPopup
     public void Setup(string scoreObtained, bool newHighScoreObtained)
     {
         BigPetVariables.CurrentRewardPoints.Value += PetPoints;
+        Haul.OweWinnings();
         (scoreCount.Text, newHighScore.Active) = (scoreObtained, newHighScoreObtained);
         doubleRewards.Active = Tarvel.Ads.IsAdAvaible();
 
@@ -67,7 +68,8 @@ public sealed class RunnerGameOverPopup : ModalPopup
         );
     }
 
-    // What this screen shows has been won, even if the window is closed on it. The hub may have saved already.
+    // What this screen shows has been won, even if the window is closed on it. The hub may have saved already,
+    // and a start that follows a crash pays what is still owed.
     protected override void OnQuit()
     {
         if (TryPay())
