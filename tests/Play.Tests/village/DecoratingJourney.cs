@@ -56,6 +56,34 @@ public class DecoratingJourney
     }
 
     [Fact]
+    public void ATableLiftedOntoItsOwnLampTradesPlacesWithItBehindAWindow()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+            Build("House001", 1, (Table, -3, 0), (Lamp, -3, 1), (Window, -4, 1))
+        );
+        game.Run(() =>
+        {
+            OpenEditScreen();
+            // The lamp re-drops the table that came to rest on it, and the window over both hides neither.
+            Carry(OnScreen(-3, 0), CellGrid.CellToWorld(new(-3, 2)) + CellGrid.CellSize / 2);
+            Assert.Equal((new Int2(-3, 1), new Int2(-3, 0)), (CellOf(Table), CellOf(Lamp)));
+            Assert.Equal(3, Town.AllItems().Count);
+            AssertGridMatchesFurniture();
+
+            // The menu shrinks away with nothing selected, and a tap on it then does nothing.
+            Player.Click(OnScreen(-2, 1));
+            Player.Click("PutAway");
+            Player.Click(Player.Locate("Flip"));
+            Headless.Wait(0.3);
+            Player.Click(Done);
+        });
+        Assert.Equal("1004 at -3,0 Default; 4007 at -4,1 Default", game.Ask(Rooms));
+        Assert.Equal(1, game.Ask(() => Item(Table).inventoryItemData.GetAmount()));
+        game.RestartIntoVillage();
+        Assert.Equal("1004 at -3,0 Default; 4007 at -4,1 Default", game.Ask(Rooms));
+    }
+
+    [Fact]
     public void MaterialsStickWhereTheyBelongAndComeBackWhenTheyMiss()
     {
         using var game = GameDriver.Settled(prepare: () => Own(1, DottedPaper, OtherRooftop().id));
