@@ -167,6 +167,7 @@ public class DecoratingJourney
                 ActAtRandom(random, stock);
                 AssertGridMatchesFurniture();
                 Assert.All(stock, id => Assert.InRange(Town.FindItemsInTown(id).Count, 0, Owned));
+                AssertListedCountsAreWhatIsLeft();
             }
             Player.Click(Done);
             Assert.All(
@@ -241,6 +242,19 @@ public class DecoratingJourney
             Assert.Equal(expected, VillageSceneManagers.DecorationZone.Tilemap[cell]?.Name);
         }
     }
+
+    /// <summary>Each card of the open tab shows how many of its item are owned and not placed, when more than one.</summary>
+    static void AssertListedCountsAreWhatIsLeft() =>
+        Assert.All(
+            Scenes.All<DecorationItemButton>(),
+            card =>
+            {
+                var item = card.AssignedItem;
+                var left = item.inventoryItemData.GetAmount() - Town.FindItemsInTown(item.id).Count;
+                var badge = card.Object.AllBelow<Label>().Skip(1).SingleOrDefault()?.PlainText ?? "";
+                Assert.Equal((item.id, left > 1 ? $"{left}" : ""), (item.id, badge));
+            }
+        );
 
     static void PullOut(int id, int x, int y)
     {
