@@ -64,6 +64,24 @@ public class DecoratingJourney
         game.Run(() =>
         {
             OpenEditScreen();
+            // Held over the lamp the table shows where it cannot go; over the window, where it can.
+            Player.Press(OnScreen(-3, 0));
+            foreach (var (x, y, shown) in new[] { (-4, 1, "Tile_HighlightBad"), (-5, 2, "Tile_HighlightGood") })
+            {
+                Hover(x, y);
+                var lit = new CellBox(new(-10, -2), new(20, 12))
+                    .Cells()
+                    .Where(cell => VillageSceneManagers.DecorationZone.highlightsTilemap[cell] is not null)
+                    .Select(cell =>
+                        $"{cell.X},{cell.Y} {VillageSceneManagers.DecorationZone.highlightsTilemap[cell]!.Name}"
+                    );
+                Assert.Equal(new[] { $"{x},{y} {shown}", $"{x + 1},{y} {shown}" }.Order(), lit.Order());
+            }
+            Hover(-3, 0);
+            Player.Release();
+            Headless.Wait(0.5);
+            Assert.Equal(new(-3, 0), CellOf(Table));
+
             // The lamp re-drops the table that came to rest on it, and the window over both hides neither.
             Carry(OnScreen(-3, 0), CellGrid.CellToWorld(new(-3, 2)) + CellGrid.CellSize / 2);
             Assert.Equal((new Int2(-3, 1), new Int2(-3, 0)), (CellOf(Table), CellOf(Lamp)));
@@ -255,6 +273,13 @@ public class DecoratingJourney
                 Assert.Equal((item.id, left > 1 ? $"{left}" : ""), (item.id, badge));
             }
         );
+
+    /// <summary>Keeps the pointer on a cell while the camera follows what it carries.</summary>
+    static void Hover(int x, int y)
+    {
+        for (var i = 0; i < 40; i++)
+            Player.MoveTo(OnScreen(x, y), 0.05);
+    }
 
     static void PullOut(int id, int x, int y)
     {
