@@ -116,6 +116,19 @@ public class BigPetJourney
         game.Click("PetButton");
         game.Click("PetReward");
         Assert.Equal(before + 1, game.Ask(() => Furniture()));
+        game.Click("BigPetRewardBFD/Accept");
+
+        // With no featured furniture either, the present waits and keeps its points.
+        var points = game.Ask(() =>
+        {
+            SprillDatabase.GetAllDecorationItems().ForEach(item => item.isFeaturedItem = false);
+            Pets.AddRewardProgress(Pets.CurrentRewardTarget);
+            return Pets.CurrentRewardPoints;
+        });
+        game.Click("PetReward");
+        game.Wait(1);
+        Assert.False(game.Sees("BigPetRewardBFD/Accept"));
+        Assert.Equal((before + 1, points), game.Ask(() => (Furniture(), Pets.CurrentRewardPoints)));
 
         static int Furniture() =>
             SprillDatabase.GetAllDecorationItems().Sum(item => item.inventoryItemData.GetAmount());

@@ -14,9 +14,14 @@ public class CameraJourney
             Vector2 from = new(900, 600),
                 to = new(500, 600);
             var held = Camera.Main.ScreenToWorld(from);
+            var (hills, camera) = (Scenes.FindNamed("Midground")!.Position.X, Camera.Main.Object.Position.X);
             Player.Press(from);
             Player.MoveTo(to);
             Assert.Equal(held.X, Camera.Main.ScreenToWorld(to).X, 0.5f);
+            // The near hills keep up with less than half of the view, as they should at their distance.
+            var followed =
+                (Scenes.FindNamed("Midground")!.Position.X - hills) / (Camera.Main.Object.Position.X - camera);
+            Assert.InRange(followed, 0.3f, 0.5f);
             Player.Release();
             var released = Camera.Main.Object.Position.X;
             Headless.Wait(1);

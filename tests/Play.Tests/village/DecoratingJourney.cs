@@ -56,6 +56,52 @@ public class DecoratingJourney
     }
 
     [Fact]
+    public void ATableLiftedOntoItsOwnLampTradesPlacesWithItBehindAWindow()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+            Build("House001", 1, (Table, -3, 0), (Lamp, -3, 1), (Window, -4, 1))
+        );
+        game.Run(() =>
+        {
+            OpenEditScreen();
+            // Held over the lamp the table shows where it cannot go; over the window, where it can.
+            Player.Press(OnScreen(-3, 0));
+            foreach (var (x, y, shown) in new[] { (-4, 1, "Tile_HighlightBad"), (-5, 2, "Tile_HighlightGood") })
+            {
+                Hover(x, y);
+                var lit = new CellBox(new(-10, -2), new(20, 12))
+                    .Cells()
+                    .Where(cell => VillageSceneManagers.DecorationZone.highlightsTilemap[cell] is not null)
+                    .Select(cell =>
+                        $"{cell.X},{cell.Y} {VillageSceneManagers.DecorationZone.highlightsTilemap[cell]!.Name}"
+                    );
+                Assert.Equal(new[] { $"{x},{y} {shown}", $"{x + 1},{y} {shown}" }.Order(), lit.Order());
+            }
+            Hover(-3, 0);
+            Player.Release();
+            Headless.Wait(0.5);
+            Assert.Equal(new(-3, 0), CellOf(Table));
+
+            // The lamp re-drops the table that came to rest on it, and the window over both hides neither.
+            Carry(OnScreen(-3, 0), CellGrid.CellToWorld(new(-3, 2)) + CellGrid.CellSize / 2);
+            Assert.Equal((new Int2(-3, 1), new Int2(-3, 0)), (CellOf(Table), CellOf(Lamp)));
+            Assert.Equal(3, Town.AllItems().Count);
+            AssertGridMatchesFurniture();
+
+            // The menu shrinks away with nothing selected, and a tap on it then does nothing.
+            Player.Click(OnScreen(-2, 1));
+            Player.Click("PutAway");
+            Player.Click(Player.Locate("Flip"));
+            Headless.Wait(0.3);
+            Player.Click(Done);
+        });
+        Assert.Equal("1004 at -3,0 Default; 4007 at -4,1 Default", game.Ask(Rooms));
+        Assert.Equal(1, game.Ask(() => Item(Table).inventoryItemData.GetAmount()));
+        game.RestartIntoVillage();
+        Assert.Equal("1004 at -3,0 Default; 4007 at -4,1 Default", game.Ask(Rooms));
+    }
+
+    [Fact]
     public void MaterialsStickWhereTheyBelongAndComeBackWhenTheyMiss()
     {
         using var game = GameDriver.Settled(prepare: () => Own(1, DottedPaper, OtherRooftop().id));
@@ -139,6 +185,7 @@ public class DecoratingJourney
                 ActAtRandom(random, stock);
                 AssertGridMatchesFurniture();
                 Assert.All(stock, id => Assert.InRange(Town.FindItemsInTown(id).Count, 0, Owned));
+                AssertListedCountsAreWhatIsLeft();
             }
             Player.Click(Done);
             Assert.All(
@@ -212,6 +259,26 @@ public class DecoratingJourney
             };
             Assert.Equal(expected, VillageSceneManagers.DecorationZone.Tilemap[cell]?.Name);
         }
+    }
+
+    /// <summary>Each card of the open tab shows how many of its item are owned and not placed, when more than one.</summary>
+    static void AssertListedCountsAreWhatIsLeft() =>
+        Assert.All(
+            Scenes.All<DecorationItemButton>(),
+            card =>
+            {
+                var item = card.AssignedItem;
+                var left = item.inventoryItemData.GetAmount() - Town.FindItemsInTown(item.id).Count;
+                var badge = card.Object.AllBelow<Label>().Skip(1).SingleOrDefault()?.PlainText ?? "";
+                Assert.Equal((item.id, left > 1 ? $"{left}" : ""), (item.id, badge));
+            }
+        );
+
+    /// <summary>Keeps the pointer on a cell while the camera follows what it carries.</summary>
+    static void Hover(int x, int y)
+    {
+        for (var i = 0; i < 40; i++)
+            Player.MoveTo(OnScreen(x, y), 0.05);
     }
 
     static void PullOut(int id, int x, int y)
