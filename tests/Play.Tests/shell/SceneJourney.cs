@@ -61,6 +61,37 @@ public class SceneJourney
     }
 
     [Fact]
+    public void AReRollThatWaitedForAPopupIsDroppedWhenTheRunnerTakesOver()
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("PetButton", "BigPet_Minigames");
+        game.MoveClock(TimeSpan.FromHours(2));
+        game.SwitchWindows();
+        game.Click("BigPet_Play");
+        game.WaitUntil(() => Player.CanClick("InstructionsPopup/Accept") && !GameManager.TransitionManager.IsClosed);
+
+        // The runner's popups closing must not draw the unloaded village's cast behind a curtain.
+        static bool Open()
+        {
+            Assert.False(GameManager.TransitionManager.IsClosed);
+            return true;
+        }
+        foreach (var target in new[] { "Accept", "Accept", "Accept", "Pick0" })
+        {
+            game.WaitUntil(() => Open() && Player.CanClick(target));
+            game.Click(target);
+            game.Run(() =>
+            {
+                var until = Frame.RealTime + 0.7;
+                Headless.WaitUntil(() => Open() && Frame.RealTime > until);
+            });
+        }
+        game.WaitUntil(() => Open() && RunnerManagers.instance.IsAdvancing);
+        game.Follow("Pause", "Quit");
+        game.WaitForVillage();
+    }
+
+    [Fact]
     public void ComingBackToTheWindowWhileTheVillageLoadsLeavesTheCurtainShut()
     {
         using var game = GameDriver.Settled();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Sprillholm.Workbench;
@@ -28,7 +29,9 @@ sealed partial class PopupCheck : IContentCheck
         )
         foreach (Match request in Request().Matches(File.ReadAllText(file)))
         {
-            var (type, name) = (request.Groups["type"].Value, request.Groups["name"].Value);
+            var type = request.Groups["type"].Value;
+            if (NameIn(request) is not { } name)
+                continue;
             if (!IsA(types.GetValueOrDefault(name), type))
                 yield return $"{Path.GetFileName(file)} asks for the popup \"{name}\", and there is no such {type}";
         }
@@ -40,8 +43,23 @@ sealed partial class PopupCheck : IContentCheck
             yield return $"{setup.NumericAgeGate} is not an age gate";
     }
 
+    /// <summary>A popup's name written as text, as <c>nameof</c> a type, or as a type's constant; null for any other expression.</summary>
+    static string? NameIn(Match request)
+    {
+        if (request.Groups["name"].Success)
+            return request.Groups["name"].Value;
+        var (owner, member) = (request.Groups["owner"].Value, request.Groups["member"].Value);
+        return typeof(PopupNavigationController)
+                .Assembly.GetTypes()
+                .FirstOrDefault(type => type.Name == owner)
+                ?.GetField(member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+                ?.GetValue(null) as string;
+    }
+
     static bool IsA(Type? type, string name) => type is not null && (type.Name == name || IsA(type.BaseType, name));
 
-    [GeneratedRegex("""(?:GetPopup|GetPopupReference|Require)<(?<type>\w\w+)>\(\s*"(?<name>\w+)"\s*\)""")]
+    [GeneratedRegex(
+        """(?:GetPopup|GetPopupReference|Require)<(?<type>\w\w+)>\(\s*(?:"(?<name>\w+)"|nameof\((?<name>\w+)\)|(?<owner>[A-Z]\w+)\.(?<member>\w+))\s*\)"""
+    )]
     private static partial Regex Request();
 }
