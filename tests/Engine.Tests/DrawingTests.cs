@@ -59,6 +59,21 @@ public class DrawingTests
         });
 
     [Fact]
+    public void ALineStrokesThroughItsPointsOrFillsWhatTheyEnclose() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var line = new Line { Tint = Red, Width = 0.2f }.Spawn();
+            line.Points.AddRange([new(-2, 0), new(2, 0)]);
+            Colour[] Column() => [.. new[] { 320, 360, 400 }.Select(y => Renderer.Capture().PixelAt(640, y))];
+            Assert.Equal([Colour.Black, Red, Colour.Black], Column());
+            line.Filled = true;
+            line.Points.Clear();
+            line.Points.AddRange([new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)]);
+            Assert.Equal([Red, Red, Red], Column());
+        });
+
+    [Fact]
     public void AnOffscreenCameraGivesAnUprightPictureWithAlphaThatSurvivesPng() =>
         Sandbox.Run(() =>
         {

@@ -74,8 +74,6 @@ public class Animator : Component
             TakeTransition();
     }
 
-    public void Unfire(string trigger) => triggers.Remove(trigger);
-
     /// <summary>Switches at once and strikes the first pose. The current state is left alone unless restarted.</summary>
     public void Play(string state, bool restart = false, float progress = 0)
     {

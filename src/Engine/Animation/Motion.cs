@@ -12,8 +12,6 @@ public sealed class Motion
     Action? finished;
     float elapsed;
     bool realTime;
-    int repeats = 1;
-    bool backAndForth;
 
     /// <param name="begin">Called once the delay is over, to read the starting value; gives what to do with each eased share.</param>
     internal Motion(ScenePart? target, float seconds, Func<Action<float>> begin)
@@ -64,13 +62,6 @@ public sealed class Motion
         return this;
     }
 
-    /// <summary>Plays it this many times in all, or for ever.</summary>
-    public Motion Repeated(int times = int.MaxValue, bool backAndForth = false)
-    {
-        (repeats, this.backAndForth) = (times, backAndForth);
-        return this;
-    }
-
     public Motion Then(Action action)
     {
         finished += action;
@@ -87,7 +78,7 @@ public sealed class Motion
         if (target is { IsDestroyed: true })
             return;
         if (complete || (SpringKind is not null && apply is not null))
-            (apply ?? begin())(backAndForth && repeats % 2 == 0 ? 0 : 1);
+            (apply ?? begin())(1);
         if (complete)
             finished?.Invoke();
     }
@@ -116,11 +107,11 @@ public sealed class Motion
         if (!IsRunning || elapsed < 0)
             return;
         apply ??= Begin();
-        var rounds = seconds > 0 ? elapsed / seconds : float.MaxValue;
-        if (rounds >= repeats)
+        var share = seconds > 0 ? elapsed / seconds : float.MaxValue;
+        if (share >= 1)
             Stop(complete: true);
         else
-            apply(ease(backAndForth && (int)rounds % 2 == 1 ? 1 - rounds % 1 : rounds % 1));
+            apply(ease(share));
     }
 
     Action<float> Begin()

@@ -45,7 +45,7 @@ static class Registrations
         foreach (var attribute in method.GetCustomAttributes(inherit: false))
         {
             if (attribute is ResourceAttribute resource && method.ReturnType.IsAssignableTo(typeof(ScenePart)))
-                Templates.Register(resource.Path, method.ReturnType, () => (ScenePart)Call(method)!);
+                Templates.Register(resource.Path, () => (ScenePart)Call(method)!);
             else if (attribute is ResourceAttribute asset)
                 Assets.Register(asset.Path, method.ReturnType, () => Call(method)!);
             else if (attribute is SceneBuilderAttribute scene)

@@ -1,12 +1,9 @@
 namespace Sprillholm.Engine;
 
 /// <summary>A named recipe for an object tree.</summary>
-public sealed class Template(string name, Type type, Func<ScenePart> build)
+public sealed class Template(string name, Func<ScenePart> build)
 {
     public string Name => name;
-
-    /// <summary>The type that its builder returns.</summary>
-    public Type Type => type;
 
     /// <summary>Builds a copy that is still inert, to be placed and then spawned.</summary>
     public SceneObject Build() => build().Object.Named(name + "(Clone)");

@@ -6,7 +6,7 @@ public static class Templates
     static readonly SortedDictionary<string, Template> byPath = new(StringComparer.Ordinal);
 
     public static void Register<T>(string path, Func<T> build)
-        where T : ScenePart => Register(path, typeof(T), build);
+        where T : ScenePart => byPath[path] = new(Path.GetFileName(path), build);
 
     public static Template? Find(string path) => byPath.GetValueOrDefault(path);
 
@@ -15,7 +15,4 @@ public static class Templates
 
     public static IReadOnlyList<Template> Under(string folder) =>
         [.. byPath.Where(entry => Assets.LiesUnder(entry.Key, folder)).Select(entry => entry.Value)];
-
-    internal static void Register(string path, Type type, Func<ScenePart> build) =>
-        byPath[path] = new(Path.GetFileName(path), type, build);
 }

@@ -16,8 +16,6 @@ public partial class TextField
 
     internal void Type(string typed)
     {
-        if (ReadOnly)
-            return;
         var (before, after) = (text[..SelectionStart], text[SelectionEnd..]);
         foreach (var letter in typed.EnumerateRunes().Select(rune => rune.ToString()))
             if (before.Length + letter.Length + after.Length <= MaxLength && Allows(letter[0], before, after))

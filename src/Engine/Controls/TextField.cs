@@ -46,7 +46,6 @@ public partial class TextField : Control, IPressHandler, IDragHandler
     public Label Label { get; }
     public Label Placeholder { get; }
     public int MaxLength { get; set; } = int.MaxValue;
-    public bool ReadOnly { get; set; }
 
     /// <summary>Raised for typing and for code alike, when the text differs.</summary>
     public Signal<string> Changed { get; } = new();

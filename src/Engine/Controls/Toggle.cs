@@ -1,14 +1,12 @@
 namespace Sprillholm.Engine;
 
-/// <summary>A button that flips a flag. It shows <see cref="OnMark"/> or <see cref="OffMark"/> or, given neither, draws a switch.</summary>
+/// <summary>A button that flips a flag, drawn as a switch.</summary>
 public class Toggle : Button
 {
     bool isOn;
     float knob;
 
     public Signal<bool> Changed { get; } = new();
-    public ScenePart? OnMark { get; set; }
-    public ScenePart? OffMark { get; set; }
 
     /// <summary>Setting it raises <see cref="Changed"/> only if it differs.</summary>
     public bool IsOn
@@ -23,12 +21,7 @@ public class Toggle : Button
         }
     }
 
-    public void SetQuietly(bool on)
-    {
-        isOn = on;
-        OnMark?.Object.Active = on;
-        OffMark?.Object.Active = !on;
-    }
+    public void SetQuietly(bool on) => isOn = on;
 
     public override void Click()
     {
@@ -46,8 +39,6 @@ public class Toggle : Button
 
     protected internal override void Draw(Painter painter)
     {
-        if (OnMark is not null || OffMark is not null)
-            return;
         var (area, radius) = (Rect.Local.Grown(-Skin.OutlineWidth / 2), Rect.Height / 2);
         painter.Box(area, Colour.Lerp(Skin.Groove, Skin.Accent, knob), radius);
         painter.Box(area, Skin.Ink, radius, Skin.OutlineWidth);

@@ -32,7 +32,6 @@ public sealed class Particles(params Sprite[] sprites) : Drawable
     public Curve AlphaOverLife { get; set; } = new((0.6f, 1), (1, 0));
 
     public bool IsEmitting { get; private set; }
-    public bool IsPlaying => IsEmitting || flying.Count > 0;
 
     public override Box LocalBounds
     {

@@ -6,7 +6,6 @@ public sealed class TileLayer(Vector2 cellSize) : Drawable
     readonly Dictionary<Int2, Sprite> tiles = [];
     Box covered;
 
-    public Vector2 CellSize => cellSize;
     public override Box LocalBounds => covered;
 
     public Sprite? this[Int2 cell]
@@ -22,11 +21,6 @@ public sealed class TileLayer(Vector2 cellSize) : Drawable
     }
 
     public void Clear() => tiles.Clear();
-
-    public Int2 CellAt(Vector2 worldPoint) => Int2.Floor(Object.WorldToLocal(worldPoint) / cellSize);
-
-    /// <summary>The world position of a cell's lower-left corner.</summary>
-    public Vector2 CornerOf(Int2 cell) => Object.LocalToWorld(AreaOf(cell).Min);
 
     protected internal override void Draw(Painter painter)
     {

@@ -31,14 +31,6 @@ public static class Timers
                 entries.Set(entry, false);
     }
 
-    public static bool IsRunning(ScenePart? owner, Action callback)
-    {
-        foreach (var entry in entries)
-            if (entry.Owner == owner && entry.Callback == callback)
-                return owner is not { IsDestroyed: true };
-        return false;
-    }
-
     internal static void Tick()
     {
         foreach (var entry in entries)

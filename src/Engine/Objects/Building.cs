@@ -38,9 +38,6 @@ public static class Building
     public static T Named<T>(this T part, string name)
         where T : ScenePart => part.Do(part.Object.Name = name);
 
-    public static T Tagged<T>(this T part, string tag)
-        where T : ScenePart => part.Do(part.Object.Tag = tag);
-
     public static T Hidden<T>(this T part)
         where T : ScenePart => part.Do(part.Object.Active = false);
 

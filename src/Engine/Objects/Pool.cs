@@ -12,7 +12,6 @@ public sealed class Pool<T>(Func<T> create)
     /// <summary>Disposes of a thing that comes back to a full pool.</summary>
     public Action<T>? Dropped { get; init; }
     public int MaxSpare { get; init; } = int.MaxValue;
-    public int SpareCount => spare.Count;
 
     public T Take()
     {

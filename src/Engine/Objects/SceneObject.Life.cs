@@ -2,7 +2,7 @@ namespace Sprillholm.Engine;
 
 public sealed partial class SceneObject
 {
-    static readonly Queue<ScenePart> doomed = [];
+    static readonly Queue<SceneObject> doomed = [];
 
     /// <summary>The object's own switch.</summary>
     public bool Active
@@ -31,9 +31,6 @@ public sealed partial class SceneObject
 
     public void DestroyChildren() => children.ForEach(doomed.Enqueue);
 
-    /// <summary>Destroys one component at the end of the frame.</summary>
-    public void Remove(Component component) => doomed.Enqueue(component);
-
     /// <summary>Makes this a root that no scene change unloads.</summary>
     public void KeepAcrossScenes()
     {
@@ -43,16 +40,8 @@ public sealed partial class SceneObject
 
     internal static void DestroyDoomed()
     {
-        while (doomed.TryDequeue(out var part))
-        {
-            if (part is SceneObject sceneObject)
-                sceneObject.DestroyNow();
-            else if (part is Component component)
-            {
-                component.DestroyNow();
-                component.Object.components.Remove(component);
-            }
-        }
+        while (doomed.TryDequeue(out var doomedObject))
+            doomedObject.DestroyNow();
     }
 
     internal void DestroyNow()

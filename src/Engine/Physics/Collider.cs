@@ -38,8 +38,6 @@ public class Collider(Box area) : Component
 
     public Box SeenThrough(Camera? camera) => camera is null ? Bounds : Area.Transformed(camera.Project(Object));
 
-    public bool Contains(Vector2 worldPoint) => Bounds.Contains(worldPoint);
-
     internal void Report(List<Collider> overlapping)
     {
         for (var i = touching.Count - 1; i >= 0 && IsLive; i--)

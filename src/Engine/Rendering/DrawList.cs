@@ -66,7 +66,7 @@ sealed class DrawList
                 case CanvasGroup fade:
                     state = state with
                     {
-                        Look = state.Look.With(Colour.White.WithAlpha(fade.Alpha), fade.Material),
+                        Look = state.Look.With(Colour.White.WithAlpha(fade.Alpha)),
                         TakesPointer = state.TakesPointer && fade.TakesPointer,
                     };
                     break;

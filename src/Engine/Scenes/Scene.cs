@@ -3,11 +3,9 @@ namespace Sprillholm.Engine;
 /// <summary>A loaded set of root objects that are unloaded together.</summary>
 public sealed class Scene
 {
-    internal Scene(string name, int index) => (Name, Index) = (name, index);
+    internal Scene(string name) => Name = name;
 
     public string Name { get; }
-    public int Index { get; }
-    public IReadOnlyList<SceneObject> Roots => RootList;
 
     /// <summary>Scaled seconds since it was loaded.</summary>
     public double Age => Frame.Time - LoadedAt;

@@ -24,7 +24,7 @@ public static class Scenes
     public static Signal<Scene> SceneLoaded { get; } = new();
 
     /// <summary>Holds the objects that outlive every scene.</summary>
-    public static Scene Lasting { get; } = new("Lasting", -1);
+    public static Scene Lasting { get; } = new("Lasting");
 
     public static void Register(string name, int index, Func<IEnumerable<ScenePart>> build) =>
         recipes.Add(new(name, index, build));
@@ -102,7 +102,7 @@ public static class Scenes
         while (alone && loaded.Count > 0)
             UnloadNow(loaded[^1]);
         var roots = recipe.Build().Select(part => part.Object).ToArray();
-        var scene = new Scene(recipe.Name, recipe.Index);
+        var scene = new Scene(recipe.Name);
         loaded.Add(scene);
         foreach (var root in roots)
             root.MakeRootOf(scene);

@@ -1,6 +1,6 @@
 namespace Sprillholm.Engine;
 
-/// <summary>Fades, deadens or lets the pointer through everything below it. Its alpha and material reach sprites too.</summary>
+/// <summary>Fades, deadens or lets the pointer through everything below it. Its alpha reaches sprites too.</summary>
 public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1;
@@ -8,5 +8,4 @@ public sealed class CanvasGroup : Component
     /// <summary>While false, controls below still answer a press but tell no listener.</summary>
     public bool Interactable { get; set; } = true;
     public bool TakesPointer { get; set; } = true;
-    public Material? Material { get; set; }
 }

@@ -16,7 +16,6 @@ public class Picture(Sprite? sprite = null) : Widget
     public SpriteFit Fit { get; set; }
     public float Filled { get; set; } = 1;
     public FillFrom FillFrom { get; set; }
-    public Vector2 TileOffset { get; set; }
 
     protected internal override void Draw(Painter painter)
     {
@@ -25,7 +24,7 @@ public class Picture(Sprite? sprite = null) : Widget
         var partial = Filled < 1;
         if (partial)
             ClipToShare(painter, Rect.Local);
-        painter.Sprite(Sprite, Rect.Local, Fit, 1, TileOffset);
+        painter.Sprite(Sprite, Rect.Local, Fit);
         if (partial)
             painter.EndClip();
     }

@@ -7,12 +7,3 @@ public interface ITrackingService
 
     void Initialize();
 }
-
-/// <summary>Remembers what it was told, and tracks nothing.</summary>
-public sealed class LocalTrackingService : ITrackingService
-{
-    public bool Stopped { get; set; }
-    public bool IsInitialized { get; private set; }
-
-    public void Initialize() => IsInitialized = true;
-}

@@ -40,7 +40,7 @@ sealed class CritterEntry
             Type = type,
             ExpeditionMapID = map,
             DateModifier = new() { groups = months.Count == 0 ? [] : [Window()] },
-            CritterPrefabs = [new(name, typeof(IndividualCritter), () => IndividualCritter.Create(id))],
+            CritterPrefabs = [new(name, () => IndividualCritter.Create(id))],
         };
 
     NDateModifierGroup Window() =>
