@@ -46,6 +46,33 @@ public class LifecycleTests
         });
 
     [Fact]
+    public void AMergedSceneHandsOverItsObjectsWhichAreFoundByTypeAndName() =>
+        Sandbox.Run(() =>
+        {
+            List<string> calls = [];
+            Scenes.Register("Splash", -1, () => [new Probe("splash", calls).Named("Logo")]);
+            Scenes.Register("Town", -1, () => [new Probe("town", calls).Hidden().Named("Square")]);
+            Scenes.Load("Splash");
+            Scenes.Load("Town");
+            Headless.Step(3);
+            var (splash, town) = (Scenes.Named("Splash")!, Scenes.Named("Town")!);
+            var logo = Scenes.FindNamed("Logo")!;
+
+            Scenes.Merge(splash, town);
+            Assert.Equal([town], Scenes.Loaded);
+            Assert.Equal(["Square", "Logo"], town.Roots.Select(root => root.Name));
+            Assert.DoesNotContain(calls, call => call.EndsWith("destroyed"));
+            Assert.Same(logo, Scenes.FindNamed("Logo"));
+            Assert.Null(Scenes.FindNamed("Square"));
+            Assert.NotNull(Scenes.FindNamed("Square", includeInactive: true));
+            Assert.Equal((1, 2), (Scenes.All<Probe>().Count, Scenes.All<Probe>(includeInactive: true).Count));
+
+            Templates.Register("Props/Lamp", () => new Probe("lamp", calls));
+            var lamp = Templates.Get("Props/Lamp").Spawn<Probe>();
+            Assert.Equal(("Lamp(Clone)", town), (lamp.Object.Name, lamp.Object.Scene));
+        });
+
+    [Fact]
     public void AnExceptionInAHookNamesItsObjectAndFailsTheRunButNotTheFrame() =>
         Sandbox.Run(() =>
         {
