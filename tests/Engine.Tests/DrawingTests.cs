@@ -89,7 +89,12 @@ public class DrawingTests
                 "stretch" => new SpriteRenderer("frame") { Size = new(4, 1) },
                 "tiling" => new SpriteRenderer("halves") { Size = new(4, 1), Fit = SpriteFit.Tile }.At(2, 0),
                 "tile layer" => new TileLayer(new(1, 1)) { [new(-1, 1)] = "square", Tint = Red },
-                "line" => new Line { Points = { new(-2, 0), new(2, 0) }, Width = 0.2f, Tint = Red },
+                "line" => new Line
+                {
+                    Points = { new(-2, 0), new(2, 0) },
+                    Width = 0.2f,
+                    Tint = Red,
+                },
                 "particles" => new Particles("square")
                 {
                     Burst = 5,
@@ -111,7 +116,10 @@ public class DrawingTests
             if (look == "particles")
             {
                 Headless.Wait(1.1);
-                Assert.Equal((Colour.Black, false), (Renderer.Capture().PixelAt(640, 360), ((Particles)part).IsPlaying));
+                Assert.Equal(
+                    (Colour.Black, false),
+                    (Renderer.Capture().PixelAt(640, 360), ((Particles)part).IsPlaying)
+                );
             }
         });
 

@@ -83,6 +83,19 @@ public class LifecycleTests
             Assert.Contains("a update", calls);
         });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void FiftyFixedStepsRunEachSecondWhateverTheFrameRate(int framesPerSecond) =>
+        Sandbox.Run(() =>
+        {
+            var counter = new FixedCounter().Spawn();
+            for (var frame = 0; frame < framesPerSecond; frame++)
+                App.Step(1.0 / framesPerSecond);
+            Assert.InRange(counter.Steps, 49, 51);
+        });
+
     [Fact]
     public void MovingInPlaceKeepsAStretchedRectangleWhereItIs() =>
         Sandbox.Run(() =>
@@ -94,6 +107,13 @@ public class LifecycleTests
             child.MoveUnder(new SceneObject("To").Sized(900, 900).At(-8, 4).Spawn(), inPlace: true);
             Assert.Equal(new Box(-130, -20, 320, 80), child.Rect.World);
         });
+
+    sealed class FixedCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnFixedStep() => Steps++;
+    }
 
     sealed class Faulty : Component
     {
