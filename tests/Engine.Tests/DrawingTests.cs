@@ -58,6 +58,71 @@ public class DrawingTests
             );
         });
 
+    // A world unit is 72 pixels here, and the screen counts from its lower-left corner.
+    [Theory]
+    [InlineData("pivot", -108, 36, -36, 36)]
+    [InlineData("flip", 108, 36, 36, 36)]
+    [InlineData("nine-slice", 6, 36, 36, 36)]
+    [InlineData("stretch", 36, 36, 144, 36)]
+    [InlineData("tiling", 36, 36, 108, 36)]
+    [InlineData("tile layer", -36, 108, 36, 108)]
+    [InlineData("line", 100, 0, 0, 30)]
+    [InlineData("particles", 0, 0, 0, 100)]
+    [InlineData("filled picture", -50, 0, 50, 0)]
+    public void ASpriteIsPlacedByItsPivotFlipFitAndGrid(string look, int redX, int redY, int otherX, int otherY) =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            File.WriteAllText(
+                ContentFolder.PathOf("art/halves.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100" data-pivot="1 0"><rect width="100" height="100" fill="#f00"/><rect x="100" width="100" height="100" fill="#00f"/></svg>"""
+            );
+            File.WriteAllText(
+                ContentFolder.PathOf("art/frame.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-pivot="0 0" data-slice="20 20 20 20"><rect width="100" height="100" fill="#f00"/><rect x="20" y="20" width="60" height="60" fill="#00f"/></svg>"""
+            );
+            ScenePart part = look switch
+            {
+                "pivot" => new SpriteRenderer("halves"),
+                "flip" => new SpriteRenderer("halves") { FlipX = true },
+                "nine-slice" => new SpriteRenderer("frame") { Size = new(4, 1), Fit = SpriteFit.NineSlice },
+                "stretch" => new SpriteRenderer("frame") { Size = new(4, 1) },
+                "tiling" => new SpriteRenderer("halves") { Size = new(4, 1), Fit = SpriteFit.Tile }.At(2, 0),
+                "tile layer" => new TileLayer(new(1, 1)) { [new(-1, 1)] = "square", Tint = Red },
+                "line" => new Line
+                {
+                    Points = { new(-2, 0), new(2, 0) },
+                    Width = 0.2f,
+                    Tint = Red,
+                },
+                "particles" => new Particles("square")
+                {
+                    Burst = 5,
+                    Speed = (0, 0),
+                    Life = (1, 1),
+                    Colours = [Red],
+                },
+                _ => new Canvas(CanvasSpace.Overlay).Containing(
+                    new Picture("square") { Filled = 0.5f, Tint = Red }.Sized(300, 300)
+                ),
+            };
+            part.Spawn();
+            (part as Particles)?.Play();
+            Headless.Step();
+            var frame = Renderer.Capture();
+            var other = frame.PixelAt(640 + otherX, 360 + otherY);
+            Assert.Equal(Red, frame.PixelAt(640 + redX, 360 + redY));
+            Assert.NotEqual(Red, other);
+            if (look == "particles")
+            {
+                Headless.Wait(1.1);
+                Assert.Equal(
+                    (Colour.Black, false),
+                    (Renderer.Capture().PixelAt(640, 360), ((Particles)part).IsPlaying)
+                );
+            }
+        });
+
     [Fact]
     public void ALineStrokesThroughItsPointsOrFillsWhatTheyEnclose() =>
         Sandbox.Run(() =>

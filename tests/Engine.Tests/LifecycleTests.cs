@@ -46,6 +46,33 @@ public class LifecycleTests
         });
 
     [Fact]
+    public void AMergedSceneHandsOverItsObjectsWhichAreFoundByTypeAndName() =>
+        Sandbox.Run(() =>
+        {
+            List<string> calls = [];
+            Scenes.Register("Splash", -1, () => [new Probe("splash", calls).Named("Logo")]);
+            Scenes.Register("Town", -1, () => [new Probe("town", calls).Hidden().Named("Square")]);
+            Scenes.Load("Splash");
+            Scenes.Load("Town");
+            Headless.Step(3);
+            var (splash, town) = (Scenes.Named("Splash")!, Scenes.Named("Town")!);
+            var logo = Scenes.FindNamed("Logo")!;
+
+            Scenes.Merge(splash, town);
+            Assert.Equal([town], Scenes.Loaded);
+            Assert.Equal(["Square", "Logo"], town.Roots.Select(root => root.Name));
+            Assert.DoesNotContain(calls, call => call.EndsWith("destroyed"));
+            Assert.Same(logo, Scenes.FindNamed("Logo"));
+            Assert.Null(Scenes.FindNamed("Square"));
+            Assert.NotNull(Scenes.FindNamed("Square", includeInactive: true));
+            Assert.Equal((1, 2), (Scenes.All<Probe>().Count, Scenes.All<Probe>(includeInactive: true).Count));
+
+            Templates.Register("Props/Lamp", () => new Probe("lamp", calls));
+            var lamp = Templates.Get("Props/Lamp").Spawn<Probe>();
+            Assert.Equal(("Lamp(Clone)", town), (lamp.Object.Name, lamp.Object.Scene));
+        });
+
+    [Fact]
     public void AnExceptionInAHookNamesItsObjectAndFailsTheRunButNotTheFrame() =>
         Sandbox.Run(() =>
         {
@@ -54,6 +81,19 @@ public class LifecycleTests
             new Probe("a", calls).Spawn();
             Assert.Contains("On Culprit", Assert.Throws<PlayException>(() => Headless.Step()).Message);
             Assert.Contains("a update", calls);
+        });
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void FiftyFixedStepsRunEachSecondWhateverTheFrameRate(int framesPerSecond) =>
+        Sandbox.Run(() =>
+        {
+            var counter = new FixedCounter().Spawn();
+            for (var frame = 0; frame < framesPerSecond; frame++)
+                App.Step(1.0 / framesPerSecond);
+            Assert.InRange(counter.Steps, 49, 51);
         });
 
     [Fact]
@@ -67,6 +107,13 @@ public class LifecycleTests
             child.MoveUnder(new SceneObject("To").Sized(900, 900).At(-8, 4).Spawn(), inPlace: true);
             Assert.Equal(new Box(-130, -20, 320, 80), child.Rect.World);
         });
+
+    sealed class FixedCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnFixedStep() => Steps++;
+    }
 
     sealed class Faulty : Component
     {

@@ -55,6 +55,61 @@ public class MotionTests
             Assert.Equal((1, 0), (thing.ToWorld.M11, arrivals));
         });
 
+    // Linear motions of one second, looked at halfway and after the end.
+    [Theory]
+    [InlineData("value", 15, 20)]
+    [InlineData("scale", 2, 3)]
+    [InlineData("fade", 0.5, 0)]
+    [InlineData("jump", 1, 0)]
+    [InlineData("shake", double.NaN, 0)]
+    public void AMotionIsHalfwayAtHalfTimeAndEndsWhereItShould(string kind, double halfway, double end) =>
+        Sandbox.Run(() =>
+        {
+            var (value, sprite) = (10f, new SpriteRenderer().Spawn());
+            var thing = sprite.Object;
+            Func<float> seen = kind switch
+            {
+                "value" => () => value,
+                "scale" => () => thing.Scale.X,
+                "fade" => () => sprite.Alpha,
+                _ => () => thing.ToWorld.Translation.Y,
+            };
+            var motion = kind switch
+            {
+                "value" => Motion.Value(thing, 10, 20, 1, step => value = step),
+                "scale" => thing.ScaleTo(3, 1),
+                "fade" => sprite.FadeTo(0, 1),
+                "jump" => thing.JumpTo(Vector2.Zero, 1, 1),
+                _ => thing.Shake(1, 1),
+            };
+            motion.Eased(Ease.Linear);
+            Headless.Wait(0.5);
+            if (double.IsNaN(halfway))
+                Assert.NotEqual(0, seen());
+            else
+                Assert.Equal(halfway, seen(), 0.05);
+            Headless.Wait(0.6);
+            Assert.Equal(((float)end, false), (seen(), motion.IsRunning));
+        });
+
+    [Fact]
+    public void AreaAndRayQueriesSeeThisFramesMovesAndHonourTheMask() =>
+        Sandbox.Run(() =>
+        {
+            const int walls = 3;
+            var wall = new Collider(1, 4).OnLayer(walls).At(5, 0).Spawn();
+            var crate = new Collider(1, 1).At(2, 0).Spawn();
+            Assert.Same(crate, Physics.Ray(Vector2.Zero, Vector2.UnitX, 10));
+            Assert.Same(wall, Physics.Ray(Vector2.Zero, Vector2.UnitX, 10, 1 << walls));
+            Assert.Null(Physics.Ray(Vector2.Zero, Vector2.UnitX, 4, 1 << walls));
+            Assert.Null(Physics.Ray(Vector2.Zero, -Vector2.UnitX, 10));
+
+            crate.Object.Position = new(-3, 0);
+            Assert.Same(crate, Physics.Ray(Vector2.Zero, -Vector2.UnitX, 10));
+            Assert.Equal([crate], Physics.Overlapping(new(-4, -1, 2, 2)));
+            Assert.Empty(Physics.Overlapping(new(-4, -1, 2, 2), 1 << walls));
+        });
+
     [Fact]
     public void ABodyLandsOnTheGroundAndAFastMoverEntersATriggerOnce() =>
         Sandbox.Run(() =>

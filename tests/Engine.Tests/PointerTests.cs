@@ -40,6 +40,53 @@ public class PointerTests
         });
 
     [Fact]
+    public void AClickFromTheLowerLeftCornerIsHeardBeforeTheFramesUpdatesByListenersInTurn() =>
+        Sandbox.Run(() =>
+        {
+            List<string> heard = [];
+            var button = new Button().Anchored(Anchor.BottomLeft, 60, 60).Sized(60, 60);
+            Stage(button, new Watcher(() => heard.Add($"update {heard.Count(call => call != "once")}")));
+            Action once = null!;
+            once = () =>
+            {
+                heard.Add("once");
+                button.Clicked.Remove(once);
+            };
+            button.Clicked.Add(() => throw new InvalidOperationException("listener"));
+            button.Clicked.Add(once);
+            button.Clicked.Add(() => heard.Add("always"));
+            Headless.ExpectError("listener");
+            foreach (var _ in "ab")
+            {
+                InputPort.Press(new(60, 60));
+                Headless.Step();
+                InputPort.Release(new(60, 60));
+                heard.Clear();
+                Headless.Step();
+            }
+            Assert.Equal(["always", "update 1"], heard);
+        });
+
+    [Fact]
+    public void ADialogCallsBackTheChoiceAndGoesWhileAToastFadesByItself() =>
+        Sandbox.Run(() =>
+        {
+            new Camera().Spawn();
+            var chosen = "";
+            SystemDialogs.Ask("Title", "Message", "Yes", () => chosen += "yes", "No", () => chosen += "no");
+            Player.Click("DialogCancel");
+            SystemDialogs.Ask("Title", "Message", "OK", () => chosen += " ok");
+            Assert.Null(Scenes.FindNamed("DialogCancel"));
+            Player.Click("text:OK");
+            Assert.Equal(("no ok", null), (chosen, Scenes.FindNamed("SystemDialog")));
+
+            SystemDialogs.Toast("Saved");
+            Assert.True(Player.Sees("text:Saved"));
+            Headless.Wait(2.5);
+            Assert.Null(Scenes.FindNamed("Toast"));
+        });
+
+    [Fact]
     public void TheDriverRefusesToClickWhatIsCovered() =>
         Sandbox.Run(() =>
         {
@@ -135,5 +182,10 @@ public class PointerTests
         public int Taps { get; private set; }
 
         public void OnClicked(PointerEvent pointer) => Taps++;
+    }
+
+    sealed class Watcher(Action updated) : Component
+    {
+        protected override void OnUpdate() => updated();
     }
 }

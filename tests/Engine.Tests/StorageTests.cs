@@ -79,6 +79,24 @@ public sealed class StorageTests : IDisposable
             Assert.Contains("new", File.ReadAllText(file));
         });
 
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void WhatTheGameStoresAsItLeavesIsOnDiskAtOnce(string leaving) =>
+        Sandbox.Run(() =>
+        {
+            new Leaver().Spawn();
+            Action leave = leaving switch
+            {
+                "focus" => () => App.SetFocus(false),
+                "pause" => () => App.SetPaused(true),
+                _ => App.Close,
+            };
+            leave();
+            Assert.Contains(leaving, File.ReadAllText(Path.Combine(Device.ProfileFolder, "preferences.json")));
+        });
+
     [Fact]
     public void ASecondGameOnTheSameProfileRefusesToStart()
     {
@@ -89,5 +107,14 @@ public sealed class StorageTests : IDisposable
             FileShare.None
         );
         Assert.Contains("already running", Assert.ThrowsAny<Exception>(() => Sandbox.Run(Setup, () => { })).Message);
+    }
+
+    sealed class Leaver : Component
+    {
+        protected override void OnFocusChanged(bool focused) => Preferences.SetString("left", "focus");
+
+        protected override void OnPauseChanged(bool paused) => Preferences.SetString("left", "pause");
+
+        protected override void OnQuit() => Preferences.SetString("left", "quit");
     }
 }

@@ -44,7 +44,10 @@ public class LocalizationTests
         {
             var localization = Open();
             localization.SelectLanguage("es");
+            if (key == "Unknown")
+                Headless.ExpectError("There is no text \"Unknown\"");
             Assert.Equal(expected, localization.Text(key, fallbackOnly, "Pip"));
+            Assert.Equal(key == "Unknown", Headless.LogLines.Contains("There is no text \"Unknown\"."));
         });
 
     [Theory]

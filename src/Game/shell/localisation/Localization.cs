@@ -59,7 +59,11 @@ public sealed partial class Localization
     {
         var index = tables.Index.IndexOf(key);
         if (index < 0)
+        {
+            // Like a missing picture, a missing text is a fault in the content, and shows as its key.
+            Log.Error($"There is no text \"{key}\".");
             return $"[{key}]";
+        }
 
         var fallback = tables.Texts[FallbackLanguage].GetText(index);
         var selected = tables.Texts[selectedLanguage].GetText(index);
