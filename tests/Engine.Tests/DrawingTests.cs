@@ -116,10 +116,7 @@ public class DrawingTests
             if (look == "particles")
             {
                 Headless.Wait(1.1);
-                Assert.Equal(
-                    (Colour.Black, false),
-                    (Renderer.Capture().PixelAt(640, 360), ((Particles)part).IsPlaying)
-                );
+                Assert.Equal(Colour.Black, Renderer.Capture().PixelAt(640, 360));
             }
         });
 

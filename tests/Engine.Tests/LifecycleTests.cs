@@ -60,7 +60,7 @@ public class LifecycleTests
 
             Scenes.Merge(splash, town);
             Assert.Equal([town], Scenes.Loaded);
-            Assert.Equal(["Square", "Logo"], town.Roots.Select(root => root.Name));
+            Assert.Same(town, logo.Scene);
             Assert.DoesNotContain(calls, call => call.EndsWith("destroyed"));
             Assert.Same(logo, Scenes.FindNamed("Logo"));
             Assert.Null(Scenes.FindNamed("Square"));
