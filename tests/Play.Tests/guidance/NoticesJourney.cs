@@ -44,6 +44,23 @@ public class NoticesJourney
     }
 
     [Fact]
+    public void AToastWaitsUntilTheAnnouncementItCameWithIsClosed()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            GameManager.BFDs.ShowNewCritterBFD(null);
+            Toasts.QueueDecorationNotification(1, 1001);
+        });
+        game.Wait(4);
+        Assert.False(game.Sees("ToastText"));
+
+        game.Click("Accept");
+        game.Wait(1);
+        Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
+    }
+
+    [Fact]
     public void ThePointerHugsTheEdgeOnItsTargetsSideAndTakesTheCameraThere()
     {
         using var game = GameDriver.Settled();

@@ -12,6 +12,7 @@ public sealed class InGameNotificationManager : Component
     readonly List<InGameNotification> _notificationsQueue = [];
     readonly ToastPanel _container = new();
     bool _canReceiveNotifications = true;
+    bool showing;
 
     public InGameNotificationManager() =>
         this.Containing(
@@ -107,16 +108,22 @@ public sealed class InGameNotificationManager : Component
         }
         _notificationsQueue.RemoveAll(waiting => waiting.notificationId == toast.notificationId);
         _notificationsQueue.Add(toast);
-        if (currentNotification is null)
+        if (!showing)
             Run(ShowQueue());
     }
 
     // In real time, or a toast would hang over the paused runner.
     IEnumerable<Wait> ShowQueue()
     {
-        _container.Object.Active = true;
-        while (_notificationsQueue is [var next, ..])
+        (showing, _container.Object.Active) = (true, true);
+        while (_notificationsQueue.Count > 0)
         {
+            // An announcement's title sits where the toast would; what came with the news waits until it is read.
+            if (Tarvel.PopUp.Top is AnnouncementScreen)
+                currentNotification = null;
+            while (Tarvel.PopUp.Top is AnnouncementScreen)
+                yield return Wait.RealSeconds(0.1f);
+            var next = _notificationsQueue[0];
             _notificationsQueue.RemoveAt(0);
             Show(next);
             _container.SlideTo(new(ClearOfCounters, ShownY), SlideSeconds).Eased(Ease.OutBack).InRealTime();
@@ -124,7 +131,7 @@ public sealed class InGameNotificationManager : Component
             _container.SlideTo(new(ClearOfCounters, RestY), SlideSeconds).InRealTime();
             yield return Wait.RealSeconds(SlideSeconds);
         }
-        (currentNotification, _container.Object.Active) = (null, false);
+        (currentNotification, _container.Object.Active, showing) = (null, false, false);
     }
 
     // Guarded, or one toast that cannot be drawn would end the routine and hold up all later ones.

@@ -7,7 +7,8 @@ public static class HouseLooks
     {
         var buy = Ui.Button(null, house.TryUnlockHouse, Theme.Leaf, "icons/gems").Named("Buy");
         (house.unlockHouseButton, house.houseCost) = (buy, buy.Caption);
-        buy.Caption.Object.Active = true;
+        // As large as the words above it: from the far end of the street the price is what counts.
+        (buy.Caption.Object.Active, buy.Caption.FontSize) = (true, 48);
         return new SceneObject("ForSale").Containing(
             HouseTemplate.Art("plot", TownOrder.Site),
             HouseTemplate.Art("for-sale-sign", TownOrder.Signs).At(0, -0.15f),
