@@ -56,7 +56,7 @@ public sealed class TimerSkip : Countdown
     {
         // Stopped before anybody is told, so that it completes once and a listener may start it again.
         Timers.Stop(this, UpdateTimer);
-        timerDisplay.Text = Localization.Get("Generic_Ready");
+        timerDisplay.Text = "Ready!";
         if (triggerOnCompleteAutomatically)
             (differentCallbackWithSkip && wasSkipped ? OnTimerSkip : OnTimerComplete).Raise();
         if (restartTimerOnComplete)

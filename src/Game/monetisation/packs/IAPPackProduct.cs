@@ -52,7 +52,7 @@ public sealed class IAPPackProduct : Component
         _packTitleText.Text = Pack.Title;
         _costText.Text = Tarvel.IAP.GetProductPrice(Pack.Product);
         // The featured item is pictured apart.
-        _itemCountText.Text = Localization.GetFormat("Pack_PlusItems", Pack.Decorations.Count + Pack.Dresses.Count - 1);
+        _itemCountText.Text = $"+{Pack.Decorations.Count + Pack.Dresses.Count - 1} items";
         ShowFeatured();
         SetCheckmarkStatus(Pack.InventoryItemExistsInInventory());
         if (sold && Data.DealType == IAPDealTypes.starter)
