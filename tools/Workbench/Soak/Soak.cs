@@ -3,17 +3,26 @@ using Quorvath.TarvelFramework;
 namespace Sprillholm.Workbench;
 
 /// <summary>One random run: stints of <see cref="Monkey"/> play, each ended by a walk back to the village or a restart.</summary>
-sealed class Soak(int seed) : IDisposable
+sealed class Soak : IDisposable
 {
-    readonly Random random = new(seed);
-    readonly GameDriver game =
-        seed % 2 == 1
-            ? GameDriver.Settled(new() { Seed = seed }, () => DailyRewardManager.NextDayReward.Value = default)
-            : new(new() { Seed = seed });
+    readonly int seed;
+    readonly Random random;
+    readonly GameDriver game;
 
     // Filled from inside the game, so it survives a crash there.
     readonly List<string> history = [];
     int restarts;
+
+    public Soak(int seed)
+    {
+        (this.seed, random) = (seed, new(seed));
+        game =
+            seed % 2 == 1
+                ? GameDriver.Settled(new() { Seed = seed }, () => DailyRewardManager.NextDayReward.Value = default)
+                : new(new() { Seed = seed });
+        // A crew that is out when its seasonal map's season ends comes home with shop items, and the log says so.
+        game.ExpectError("No expedition items linked to map");
+    }
 
     public string Play(int actions, string? failureShot)
     {
