@@ -203,7 +203,7 @@ public class TutorialJourney
     }
 
     // Looks for a critter of a new kind as a player would, by dragging the street across the screen.
-    static void MeetACritter(GameDriver game)
+    internal static void MeetACritter(GameDriver game)
     {
         game.Run(() =>
         {
