@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public GameWindow(Int2 size, bool waitsForMonitor = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         Drawings.WarmUp();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
