@@ -15,8 +15,14 @@ static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && !OperatingSystem.IsAndroid())
+        if (!OperatingSystem.IsLinux() || OperatingSystem.IsAndroid())
+            return;
+        try
+        {
             SetOption(MapThreshold, LargeBlock);
+        }
+        // A C library without the option only keeps more memory; the game runs the same.
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
