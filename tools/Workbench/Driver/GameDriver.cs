@@ -100,7 +100,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Quit(bool kill = false)
     {
-        using var game = Game;
+        var game = Game;
         setup = setup with { Now = Ask(() => Headless.Clock.GetLocalNow()), Seed = setup.Seed + 1 };
         running = null;
         game.Call(() =>
@@ -131,7 +131,6 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         running?.Call(() => App.Abandon());
-        running?.Dispose();
         running = null;
         scratch.Dispose();
     }

@@ -6,7 +6,12 @@ using System.Runtime.Loader;
 namespace Sprillholm.Workbench;
 
 /// <summary>A private copy of the game's assemblies, and so of all their static state.</summary>
-sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>
+/// Copies are never unloaded: with several copies running side by side, unloading the finished ones now and then
+/// left a running copy reading its statics as null or as garbage, and crashed the test host. A copy's memory stays
+/// until the process ends, as the game's own does.
+/// </remarks>
+sealed class Isolation() : AssemblyLoadContext(isCollectible: false)
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -31,8 +36,6 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDisposable
             SynchronizationContext.SetSynchronizationContext(callersContext);
         }
     }
-
-    public void Dispose() => Unload();
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

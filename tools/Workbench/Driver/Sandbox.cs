@@ -11,7 +11,7 @@ public static class Sandbox
     public static void Run(RunSetup setup, Action test)
     {
         using var scratch = new ScratchFolder();
-        using var isolation = new Isolation();
+        var isolation = new Isolation();
         var profile = setup.Profile ?? scratch.Profile;
         isolation.Call(() =>
         {
