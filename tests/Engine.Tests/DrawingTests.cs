@@ -162,14 +162,18 @@ public class DrawingTests
             );
             Square(Red).At(-1, 0).Spawn();
             Assert.Equal(Red, Renderer.Capture().PixelAt(568, 360));
-            // The first frame after it was filled copies the page, a later one lets go of its surface.
-            Renderer.Capture();
-            Headless.Step(400);
+            // Left alone, the page is copied, and later it lets go of its surface.
+            for (var settling = 0; settling < 2; settling++)
+            {
+                Headless.Step(400);
+                Renderer.Capture();
+            }
             new SpriteRenderer("blue").At(1, 0).Spawn();
             for (var capture = 0; capture < 2; capture++)
             {
                 var frame = Renderer.Capture();
                 Assert.Equal((Red, Blue), (frame.PixelAt(568, 360), frame.PixelAt(712, 360)));
+                Headless.Step(40);
             }
         });
 

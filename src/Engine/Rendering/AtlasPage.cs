@@ -4,13 +4,15 @@ namespace Sprillholm.Engine;
 
 /// <summary>One large image filled shelf by shelf, so that many sprites are drawn without changing texture.</summary>
 /// <remarks>
-/// Sprites are drawn from a copy of the page rather than from the surface that is filled: some drivers, software
-/// OpenGL among them, sample a texture that is also a render target several times slower. The surface is let go
-/// once the page has been left alone for a while, and made again from the copy when something new arrives.
+/// Once a page has stopped filling, its sprites are drawn from a copy rather than from the surface that is filled:
+/// some drivers, software OpenGL among them, sample a texture that is also a render target several times slower.
+/// The surface is let go once the page has been left alone for longer, and made again from the copy when something
+/// new arrives.
 /// </remarks>
 sealed class AtlasPage : IDisposable
 {
     const int Side = 2048;
+    const int FramesBeforeCopying = 30;
     const int FramesBeforeLettingGo = 300;
 
     // One spare row, so that a picture of the used part is a copy and not a view of the surface.
@@ -24,13 +26,14 @@ sealed class AtlasPage : IDisposable
     int filled;
     int lastAdded = Frame.Number;
 
-    /// <summary>The view of the surface stands in for the copy only in a frame in which something was added.</summary>
+    /// <summary>The view of the surface stands in for the copy while the page is still filling.</summary>
     public SKImage Image => changed ? view ??= surface!.Snapshot() : copy!;
 
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Settle()
     {
-        if (changed)
+        var quiet = Frame.Number - lastAdded;
+        if (changed && quiet >= FramesBeforeCopying)
         {
             view?.Dispose();
             view = null;
@@ -38,7 +41,7 @@ sealed class AtlasPage : IDisposable
             copy = surface!.Snapshot(Used);
             changed = false;
         }
-        else if (surface is not null && Frame.Number - lastAdded > FramesBeforeLettingGo)
+        else if (!changed && surface is not null && quiet > FramesBeforeLettingGo)
         {
             surface.Dispose();
             surface = null;
