@@ -67,10 +67,12 @@ sealed class AtlasPage : IDisposable
         var area = SKRect.Create(shelf.Used + 1, shelf.Top + 1, image.Width, image.Height);
         (lastAdded, changed) = (Frame.Number, true);
 
-        // A live view would make the surface copy itself.
+        // A live view would make the surface copy itself, and the copy is out of date.
         view?.Dispose();
         view = null;
         var canvas = Reopen();
+        copy?.Dispose();
+        copy = null;
 
         // The edge pixels are repeated into a gutter, so that tiles meet without seams.
         using var shader = image.ToShader(
