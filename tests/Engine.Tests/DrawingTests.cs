@@ -150,6 +150,33 @@ public class DrawingTests
             Assert.Equal((Red, 0), (picture.PixelAt(20, 30), picture.PixelAt(20, 10).A));
         });
 
+    // A page is drawn from a copy of itself, and lets go of the surface it was filled on once it has been left alone.
+    [Fact]
+    public void SpritesAddedToASettledAtlasPageAreDrawnBesideTheOldOnes() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            File.WriteAllText(
+                ContentFolder.PathOf("art/blue.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#00f"/></svg>"""
+            );
+            Square(Red).At(-1, 0).Spawn();
+            Assert.Equal(Red, Renderer.Capture().PixelAt(568, 360));
+            // Left alone, the page is copied, and later it lets go of its surface.
+            for (var settling = 0; settling < 2; settling++)
+            {
+                Headless.Step(400);
+                Renderer.Capture();
+            }
+            new SpriteRenderer("blue").At(1, 0).Spawn();
+            for (var capture = 0; capture < 2; capture++)
+            {
+                var frame = Renderer.Capture();
+                Assert.Equal((Red, Blue), (frame.PixelAt(568, 360), frame.PixelAt(712, 360)));
+                Headless.Step(40);
+            }
+        });
+
     [Fact]
     public void AStillSceneAllocatesNothingPerFrame() =>
         Sandbox.Run(() =>

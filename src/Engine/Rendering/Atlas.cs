@@ -26,6 +26,8 @@ static class Atlas
         hurried = hurry;
         if (pages.Count > MostPages)
             ForgetShared();
+        foreach (var page in pages)
+            page.Settle();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
         foreach (var (sprite, index, image) in background.Exchange())
         {
