@@ -46,17 +46,17 @@ var command = new RootCommand("Sprillholm, a cosy village to build, furnish and 
 };
 command.SetAction(line =>
 {
+    DisplayDriver.Choose();
     try
     {
-        CompileAhead(line.GetRequiredValue(profile));
-        using var window = new GameWindow(Screen.ParseSize(line.GetRequiredValue(size)));
+        var windowSize = Screen.ParseSize(line.GetRequiredValue(size));
         var settings = new Dictionary<string, string>();
         if (line.GetValue(services) is { } folder)
             settings["services"] = Path.GetFullPath(folder);
         foreach (var host in line.GetValue(hosts) ?? [])
         {
             if (host.Split('=', 2) is not [var name, var url])
-                return Refuse($"\"{host}\" is not a host like rewards=https://example.com.");
+                return Refusal.Say($"\"{host}\" is not a host like rewards=https://example.com.");
             settings[Sprillholm.Services.WebHosts.SettingPrefix + name] = url;
         }
         if (line.GetValue(offline))
@@ -67,18 +67,23 @@ command.SetAction(line =>
             settings[Scenes.FirstSceneSetting] = first;
             profileFolder = Path.Combine(Directory.CreateTempSubdirectory("sprillholm-").FullName, "profile");
         }
+        // Before the window opens, so that a game refused its profile shows nothing but the reason.
+        App.Claim(Path.GetFullPath(profileFolder));
+        CompileAhead(profileFolder);
+        using var window = new GameWindow(windowSize);
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or ContentException or FormatException)
     {
-        return Refuse(exception.Message);
+        // A mistyped option was typed in a terminal, which is where the answer goes.
+        return exception is FormatException ? Refusal.Say(exception.Message) : Refusal.Show(exception.Message);
     }
 });
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..]
-    ? Refuse($"{first.Message} Try --help.")
+    ? Refusal.Say($"{first.Message} Try --help.")
     : parsed.Invoke(new() { ProcessTerminationTimeout = null });
 
 // Another core compiles whatever the last start needed while the splash plays, so that the village does not wait for it.
@@ -86,10 +91,4 @@ static void CompileAhead(string profileFolder)
 {
     ProfileOptimization.SetProfileRoot(profileFolder);
     ProfileOptimization.StartProfile("startup.cache");
-}
-
-static int Refuse(string reason)
-{
-    Console.Error.WriteLine($"{GameWindow.Title} cannot start. {reason}");
-    return 1;
 }
