@@ -99,4 +99,21 @@ public class LayoutTests
             Headless.Step();
             Assert.Equal(shown, Sprite.Find(path) is not null);
         });
+
+    [Fact]
+    public void HebrewRunsFromRightToLeft() =>
+        Sandbox.Run(() =>
+        {
+            // The first letter is the rightmost of its word; the Latin word after it still reads from the left.
+            var label = new Label("<link=1>ש</link>ל<link=2>ם</link> <link=3>R</link>ex", 80) { Wraps = false }
+                .Sized(1200, 100)
+                .Spawn();
+            Headless.Step();
+            var links = Enumerable
+                .Range(-600, 1200)
+                .Select(x => label.LinkAt(new(x, 0)))
+                .Where(link => link is not null)
+                .Distinct();
+            Assert.Equal(["2", "1", "3"], links);
+        });
 }
