@@ -101,11 +101,17 @@ public class LayoutTests
         });
 
     [Fact]
-    public void HebrewRunsFromRightToLeft() =>
+    public void ArabicAndHebrewRunFromRightToLeft() =>
         Sandbox.Run(() =>
         {
-            // The first letter is the rightmost of its word; the Latin word after it still reads from the left.
-            var label = new Label("<link=1>ש</link>ל<link=2>ם</link> <link=3>R</link>ex", 80) { Wraps = false }
+            // The first letter is the rightmost, and the first word too; the Latin word after them reads from the left.
+            var label = new Label(
+                "<link=1>ر</link>ي<link=2>س</link> <link=4>ש</link>ל<link=5>ם</link> <link=3>R</link>ex",
+                80
+            )
+            {
+                Wraps = false,
+            }
                 .Sized(1200, 100)
                 .Spawn();
             Headless.Step();
@@ -114,6 +120,10 @@ public class LayoutTests
                 .Select(x => label.LinkAt(new(x, 0)))
                 .Where(link => link is not null)
                 .Distinct();
-            Assert.Equal(["2", "1", "3"], links);
+            Assert.Equal(["5", "4", "2", "1", "3"], links);
+
+            // Arabic letters join: seen starts the word, lam sits in its middle, alef ends it and joins no further.
+            var joined = new Label("سلام").Spawn();
+            Assert.Equal("\uFEB3\uFEE0\uFE8E\uFEE1", string.Concat(Enumerable.Range(0, 4).Select(joined.LetterAt)));
         });
 }
