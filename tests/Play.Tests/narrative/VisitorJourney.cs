@@ -4,6 +4,7 @@ public class VisitorJourney
 {
     const int Mabel = 1001;
     const int Vesper = 1002;
+    const int Pip = 1003;
     const int Hob = 1202;
 
     static CharacterInteractionController Talker(int id) =>
@@ -124,7 +125,40 @@ public class VisitorJourney
     }
 
     [Fact]
-    public void AFlowchartReachesAnalyticsTheLanguageAndTheNoticeBoardAndShrugsOffStageCommands()
+    public void MabelWhistlesForPipWhenHisRoundsAreOverAndHeComesRunning()
+    {
+        // A Wednesday afternoon, after the post.
+        using var game = GameDriver.Settled(new() { Now = new(2026, 5, 13, 16, 10, 0, TimeSpan.FromHours(1)) });
+        Assert.False(game.Has(Pip));
+        ChatWithMabelUntil(game, "Give him a whistle");
+        game.ClickText("Give him a whistle");
+        Assert.Equal(["Fweeeeet!", "There he is. Nobody ignores my whistle, not even the kettle."], game.Listen());
+        Assert.True(game.Has(Pip) && game.Has(Mabel));
+        Assert.Equal(1, game.Ask(() => Scenes.All<NActivityController>().Count(activity => activity.Id == Pip)));
+        game.Visit(Pip);
+        Assert.NotEmpty(game.Listen());
+        ChatWithMabelUntil(game, "there's Pip with my post");
+    }
+
+    static void ChatWithMabelUntil(GameDriver game, string words)
+    {
+        for (var chat = 0; chat < 12; chat++)
+        {
+            game.Visit(Mabel);
+            var lines = game.Listen();
+            if (lines.Exists(line => line.Contains(words)) || game.Sees($"text:{words}"))
+                return;
+            if (game.Sees("Option"))
+            {
+                game.Click("Option");
+                game.Listen();
+            }
+        }
+        Assert.Fail($"Mabel never said \"{words}\".");
+    }
+
+    [Fact]
+    public void AFlowchartReachesAnalyticsTheLanguageAndTheNoticeBoardAndHidesAVisitor()
     {
         using var game = GameDriver.Settled(Lane.May);
         game.Run(() =>
@@ -138,7 +172,7 @@ public class VisitorJourney
             game.Ask(() => Services.LocalBackend.Shared.Analytics.Events.ConvertAll(sent => sent.Name))
         );
         Assert.Equal("Abuela Mabel", game.Ask(() => Lexicor.Localization.Get("Speaker_Mabel")));
-        Assert.True(game.Has(Mabel) && game.Ask(() => Tarvel.PopUp.Top is NoticeboardPopup));
+        Assert.True(!game.Has(Mabel) && game.Ask(() => Tarvel.PopUp.Top is NoticeboardPopup));
     }
 
     [Fact]
