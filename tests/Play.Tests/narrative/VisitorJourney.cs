@@ -130,31 +130,50 @@ public class VisitorJourney
         // A Wednesday afternoon, after the post.
         using var game = GameDriver.Settled(new() { Now = new(2026, 5, 13, 16, 10, 0, TimeSpan.FromHours(1)) });
         Assert.False(game.Has(Pip));
-        ChatWithMabelUntil(game, "Give him a whistle");
+        ChatUntil(game, Mabel, "Give him a whistle");
         game.ClickText("Give him a whistle");
         Assert.Equal(["Fweeeeet!", "There he is. Nobody ignores my whistle, not even the kettle."], game.Listen());
         Assert.True(game.Has(Pip) && game.Has(Mabel));
         Assert.Equal(1, game.Ask(() => Scenes.All<NActivityController>().Count(activity => activity.Id == Pip)));
         game.Visit(Pip);
         Assert.NotEmpty(game.Listen());
-        ChatWithMabelUntil(game, "there's Pip with my post");
+        AnswerAnything(game);
+        ChatUntil(game, Mabel, "there's Pip with my post");
     }
 
-    static void ChatWithMabelUntil(GameDriver game, string words)
+    [Fact]
+    public void PipShowsTheNoticeBoardOnceItHasBeenMended()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        ChatUntil(game, Pip, "Want to see?!");
+        game.ClickText("Show me");
+        game.Listen();
+        game.WaitUntil(() => Tarvel.PopUp.Top is NoticeboardPopup);
+    }
+
+    static void AnswerAnything(GameDriver game)
+    {
+        if (!game.Sees("Option"))
+            return;
+        game.Click("Option");
+        game.Listen();
+        // An answer may open a screen, such as the notice board.
+        game.Wait(1);
+        if (game.Ask(() => Tarvel.PopUp.IsAnyPopupOpen()))
+            game.Back();
+    }
+
+    static void ChatUntil(GameDriver game, int visitor, string words)
     {
         for (var chat = 0; chat < 12; chat++)
         {
-            game.Visit(Mabel);
+            game.Visit(visitor);
             var lines = game.Listen();
             if (lines.Exists(line => line.Contains(words)) || game.Sees($"text:{words}"))
                 return;
-            if (game.Sees("Option"))
-            {
-                game.Click("Option");
-                game.Listen();
-            }
+            AnswerAnything(game);
         }
-        Assert.Fail($"Mabel never said \"{words}\".");
+        Assert.Fail($"{visitor} never said \"{words}\".");
     }
 
     [Fact]
