@@ -132,7 +132,7 @@ public class VisitorJourney
         Assert.False(game.Has(Pip));
         ChatUntil(game, Mabel, "Give him a whistle");
         game.ClickText("Give him a whistle");
-        Assert.Equal(["Fweeeeet!", "There he is. Nobody ignores my whistle, not even the kettle."], game.Listen());
+        Assert.Equal(["Fweeeeet!", "That'll fetch him. Nobody ignores my whistle, not even the kettle."], game.Listen());
         Assert.True(game.Has(Pip) && game.Has(Mabel));
         Assert.Equal(1, game.Ask(() => Scenes.All<NActivityController>().Count(activity => activity.Id == Pip)));
         game.Visit(Pip);
