@@ -5,6 +5,9 @@ public class VisitorJourney
     const int Mabel = 1001;
     const int Vesper = 1002;
     const int Pip = 1003;
+
+    // A Wednesday afternoon, after the post.
+    static readonly RunSetup Afternoon = new() { Now = new(2026, 5, 13, 16, 10, 0, TimeSpan.FromHours(1)) };
     const int Hob = 1202;
 
     static CharacterInteractionController Talker(int id) =>
@@ -127,12 +130,14 @@ public class VisitorJourney
     [Fact]
     public void MabelWhistlesForPipWhenHisRoundsAreOverAndHeComesRunning()
     {
-        // A Wednesday afternoon, after the post.
-        using var game = GameDriver.Settled(new() { Now = new(2026, 5, 13, 16, 10, 0, TimeSpan.FromHours(1)) });
+        using var game = GameDriver.Settled(Afternoon);
         Assert.False(game.Has(Pip));
         ChatUntil(game, Mabel, "Give him a whistle");
         game.ClickText("Give him a whistle");
-        Assert.Equal(["Fweeeeet!", "That'll fetch him. Nobody ignores my whistle, not even the kettle."], game.Listen());
+        Assert.Equal(
+            ["Fweeeeet!", "That'll fetch him. Nobody ignores my whistle, not even the kettle."],
+            game.Listen()
+        );
         Assert.True(game.Has(Pip) && game.Has(Mabel));
         Assert.Equal(1, game.Ask(() => Scenes.All<NActivityController>().Count(activity => activity.Id == Pip)));
         game.Visit(Pip);
