@@ -11,6 +11,7 @@ public static partial class NSceneManager
     public static void EnterVillage(SimpleActivitiesManager loader)
     {
         village = loader;
+        CurrentScene?.Unload();
         currentController = NSceneController.OfVillage(NActivityDatabase.Scenes[0], loader);
     }
 
