@@ -56,7 +56,7 @@ public sealed record WindowPlacement(
 
     /// <summary>
     /// This placement fitted to the screens that are there now: no smaller than the game allows nor larger than the
-    /// screen it lands on, and centred on the first screen when its title bar would be on none of them.
+    /// screen it is on, and centred on the first screen when its title bar, by which it is dragged, would be on none.
     /// </summary>
     public WindowPlacement Within(IReadOnlyList<Box> screens, Int2 smallest)
     {
@@ -64,22 +64,18 @@ public sealed record WindowPlacement(
             return this;
         var onScreen = screens.Where(screen => screen.Contains(TitleBar)).ToList();
         var home = onScreen.Count > 0 ? onScreen[0] : screens[0];
-        var (room, fitted) = (new Int2((int)home.Width, (int)home.Height), this);
-        fitted = fitted with
+        var room = new Int2((int)home.Width, (int)home.Height);
+        var fitted = this with
         {
             Width = Math.Clamp(Width, Math.Min(smallest.X, room.X), room.X),
             Height = Math.Clamp(Height, Math.Min(smallest.Y, room.Y), room.Y),
         };
-        return onScreen.Count == 0
-            ? fitted with
+        return onScreen.Count > 0
+            ? fitted
+            : fitted with
             {
                 X = (int)home.Min.X + (room.X - fitted.Width) / 2,
                 Y = (int)home.Min.Y + (room.Y - fitted.Height) / 2,
-            }
-            : fitted with
-            {
-                X = Math.Clamp(X, (int)home.Min.X, (int)home.Max.X - fitted.Width),
-                Y = Math.Clamp(Y, (int)home.Min.Y, (int)home.Max.Y - fitted.Height),
             };
     }
 
