@@ -12,8 +12,7 @@ static class Letterbox
         canvas.Clear(bars);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y));
-        canvas.Translate(area.Corner.X, area.Corner.Y);
-        Renderer.Draw(canvas);
+        Renderer.Draw(canvas, area.Corner);
         canvas.Restore();
     }
 }
