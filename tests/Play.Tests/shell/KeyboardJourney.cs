@@ -58,4 +58,21 @@ public class KeyboardJourney
         game.Wait(2.1);
         Assert.Equal("", game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText));
     }
+
+    [Fact]
+    public void EnterSendsAFormOnlyOnceEveryFieldInItIsFilled()
+    {
+        using var game = GameDriver.Settled();
+        game.OpenAccount();
+        game.Fill("SignUp/Name", "Bo");
+        game.Fill("Email", "bo@example.com");
+        game.PressKey(Key.Enter);
+        game.Wait(1);
+        Assert.False(game.Sees("User"));
+        Assert.Equal("", game.TextOf("SignUp/Error"));
+        game.Fill("Password", "turnip-soup-42");
+        game.PressKey(Key.Enter);
+        game.WaitFor("User");
+        Assert.Equal("bo@example.com", game.TextOf("User"));
+    }
 }
