@@ -180,7 +180,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     WindowPlacement Restore(WindowPlacement? last)
     {
         if (last is null)
+        {
+            SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
             return Measure();
+        }
         SDL_SetWindowSize(window, last.Width, last.Height);
         SDL_SetWindowPosition(window, last.X, last.Y);
         if (last.Maximised)
