@@ -112,6 +112,25 @@ public class CritterJourney
         Assert.True(game.Has(Pebblings));
     }
 
+    [Theory]
+    [InlineData(0.25f, 1, false)]
+    [InlineData(0.75f, -1, true)]
+    public void CrittersAndVillagersFaceLeftOnlyOnADrawAboveAHalf(float draw, int critterScale, bool villagersFlipped)
+    {
+        using var game = GameDriver.Settled(prepare: () => Dice.Use(new SteadyDice(draw)));
+        var (critters, villagers) = game.Ask(() =>
+            (
+                Scenes.All<IndividualCritter>().Select(critter => (int)critter.Object.Scale.X).Distinct().ToList(),
+                VillageSceneManagers
+                    .Rovevevads.InstancedVillagers.Select(villager => villager.IsFliped)
+                    .Distinct()
+                    .ToList()
+            )
+        );
+        Assert.Equal([critterScale], critters);
+        Assert.Equal([villagersFlipped], villagers);
+    }
+
     static List<string> Standing() =>
         [
             .. Scenes

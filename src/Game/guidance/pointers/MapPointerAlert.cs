@@ -74,9 +74,7 @@ public sealed class MapPointerAlert : Component
         rotatingContainer.Object.Rotation = float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X));
         // The arrow, rather than the bubble, marks the spot, so that none of it leaves the screen.
         bubble.At(-BubbleSetBack * towards / MathF.Max(towards.Length(), 0.01f));
-        var calculatedTarget = IsTargetOnScreen
-            ? target + Vector2.UnitY
-            : cam.ViewToWorld(BorderPointFor(viewPos));
+        var calculatedTarget = IsTargetOnScreen ? target + Vector2.UnitY : cam.ViewToWorld(BorderPointFor(viewPos));
         Object.Position = Maths.Lerp(Object.Position, calculatedTarget, Frame.Delta * FollowSpeed);
         Object.Scale = new(cam.HalfHeight / NormalHalfHeight);
     }
