@@ -149,8 +149,8 @@ public class PointerTests
             field.EditEnded.Add(text => ended = text);
             Stage(field);
             Player.Click("TextField");
-            Player.Type("Año😀x");
-            InputPort.PressKey(Key.Backspace);
+            // No font has the unassigned letter U+0378, so it is refused rather than shown as a question mark.
+            Player.Type("Año\u0378x");
             InputPort.PressKey(Key.Backspace);
             InputPort.PressKey(Key.Left, shift: true);
             Device.Clipboard = "il\n y más de nueve";
@@ -158,6 +158,18 @@ public class PointerTests
             InputPort.PressKey(Key.Back);
             Headless.Step();
             Assert.Equal(("Añil y má", false), (ended, Input.WentDown(Key.Back)));
+        });
+
+    // Needs a font of the computer's with Arabic letters, as DejaVu Sans has: the game's own typeface has none.
+    [Fact]
+    public void ATextFieldTakesLettersThatOnlyAFontOfTheComputersHas() =>
+        Sandbox.Run(() =>
+        {
+            var field = new TextField().Sized(600, 80);
+            Stage(field);
+            Player.Click("TextField");
+            Player.Type("سلام Rex");
+            Assert.Equal("سلام Rex", field.Text);
         });
 
     [Fact]
