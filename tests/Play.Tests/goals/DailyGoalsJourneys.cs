@@ -71,6 +71,23 @@ public class DailyGoalsJourneys
     }
 
     [Fact]
+    public void TheAnnouncementNamesItsGifts()
+    {
+        using var game = GameDriver.Settled(prepare: () => WhatsNewManager.WhatsNewOpened.Value = false);
+        game.WaitFor("WhatsNewPopup");
+        var names = game.Ask(() =>
+        {
+            var news = Assets.Get<WhatsNewData>(WhatsNewManager.DataPath);
+            return news
+                .DressIds.Select(id => BFDReward.Of(RewardType.DressItem, id))
+                .Concat(news.DecorationIds.Select(id => BFDReward.Of(RewardType.DecorationItem, id)))
+                .Select(gift => Localization.Get(gift.NameKey))
+                .ToList();
+        });
+        Assert.All(names, name => Assert.True(game.Sees($"text:{name}"), name));
+    }
+
+    [Fact]
     public void AQuestLeadsToItsScreenAndThreeClaimsEarnTheDecoration()
     {
         using var game = GameDriver.Settled();
