@@ -19,6 +19,32 @@ public class RewardsJourney
             allowDoubleCoinsAd: false
         );
 
+    // Where a press lands on a control, as the player sees it.
+    static string PlaceOf(GameDriver game, string control) =>
+        game.Look().Single(line => line.StartsWith("click") && line.EndsWith($"/{control}")).Split("  ")[0][
+            "click ".Length..
+        ];
+
+    [Fact]
+    public void NoButtonSlidesIntoAnothersPlaceWhenTheSummaryAppears()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+            GameManager.BFDs.ShowRewardsBFD(
+                [BFDReward.Of(Currency.Coins, 70), BFDReward.Of(Currency.Gems, 5)],
+                allowDoubleCoinsAd: true
+            )
+        );
+        game.WaitFor("Share");
+        game.Wait(0.5);
+        var share = PlaceOf(game, "Share");
+        Assert.False(game.CanClick("Collect") || game.CanClick("Double"));
+        game.WaitFor("Double");
+        game.Wait(0.5);
+        Assert.Equal(share, PlaceOf(game, "Share"));
+        Assert.True(game.CanClick("Collect") && game.CanClick("Double"));
+    }
+
     [Theory]
     [InlineData("wait")]
     [InlineData("tap")]

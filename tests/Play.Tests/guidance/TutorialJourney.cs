@@ -76,6 +76,8 @@ public class TutorialJourney
         game.RestartIntoVillage();
         Learn(game, nameof(Inventions), restarts, fidgetSeed);
         Leave(game, "AlchemyLabPopup");
+        // The news and the question waited for the lesson to end.
+        game.Follow("WhatsNewPopup/Accept", "RemindMeLater");
         Assert.Equal(1, game.Ask(() => VillageSceneManagers.Town.FindItemsInTown(99001).Count));
         game.WaitFor("NoticeboardButton");
 
@@ -179,6 +181,30 @@ public class TutorialJourney
         Assert.False(game.Ask(() => BigPetVariables.IsUnlocked.Value));
         game.Back();
         Learn(game, nameof(BigPet));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDaysGiftWaitsForTheLessonsWhileThePetHouseIsBuilt(bool inventorHasTaught)
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not BigPet && (inventorHasTaught || block.Key is not Inventions);
+            (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+            TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(20);
+            DailyRewardManager.NextDayReward.Value = default;
+        });
+        if (!inventorHasTaught)
+        {
+            Assert.False(game.Sees("DailyRewardPopup"));
+            Learn(game, nameof(Inventions));
+            Leave(game, "AlchemyLabPopup");
+        }
+        game.WaitFor("DailyRewardPopup");
+        game.Click("Collect");
+        Assert.True(game.Ask(() => DailyRewardManager.TodayRewardClaimed.Value));
     }
 
     [Fact]
