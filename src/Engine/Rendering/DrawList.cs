@@ -46,6 +46,26 @@ sealed class DrawList
             return;
         if (node.Depth != 0)
             state = state with { Depth = state.Depth + node.Depth };
+        var roles = node.DrawRoles;
+        if ((roles & DrawRoles.Shapes) != 0)
+            Reshape(node, ref state, ref group, ref inTreeOrder);
+        if ((roles & DrawRoles.Draws) != 0)
+            AddDrawables(node, state, group, inTreeOrder);
+        if ((roles & DrawRoles.Masks) != 0 && LiveMaskOf(node) is { } mask)
+        {
+            var area = node.Rect.World;
+            state = state with
+            {
+                Clip = state.Clip?.Intersect(area) ?? area,
+                ClipRadius = mask.Radius * MathF.Abs(node.WorldScale.Y),
+            };
+        }
+        foreach (var child in node.ChildSpan)
+            Collect(child, state, group, inTreeOrder);
+    }
+
+    void Reshape(SceneObject node, ref DrawState state, ref List<Node> group, ref bool inTreeOrder)
+    {
         foreach (var component in node.ComponentSpan)
         {
             switch (component)
@@ -75,39 +95,30 @@ sealed class DrawList
                     break;
             }
         }
-        Mask? mask = null;
+    }
+
+    void AddDrawables(SceneObject node, in DrawState state, List<Node> group, bool inTreeOrder)
+    {
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Drawable { IsLive: true } drawable)
-            {
-                group.Add(
-                    inTreeOrder
-                        ? new(0, 0, 0, group.Count, collected.Count, null)
-                        : new(
-                            drawable.SortingLayer.Rank,
-                            drawable.Order,
-                            state.Depth,
-                            group.Count,
-                            collected.Count,
-                            null
-                        )
-                );
-                collected.Add(new(drawable, state));
-            }
-            else if (component is Mask { IsLive: true } found)
+            if (component is not Drawable { IsLive: true } drawable)
+                continue;
+            group.Add(
+                inTreeOrder
+                    ? new(0, 0, 0, group.Count, collected.Count, null)
+                    : new(drawable.SortingLayer.Rank, drawable.Order, state.Depth, group.Count, collected.Count, null)
+            );
+            collected.Add(new(drawable, state));
+        }
+    }
+
+    static Mask? LiveMaskOf(SceneObject node)
+    {
+        Mask? mask = null;
+        foreach (var component in node.ComponentSpan)
+            if (component is Mask { IsLive: true } found)
                 mask = found;
-        }
-        if (mask is not null)
-        {
-            var area = node.Rect.World;
-            state = state with
-            {
-                Clip = state.Clip?.Intersect(area) ?? area,
-                ClipRadius = mask.Radius * MathF.Abs(node.WorldScale.Y),
-            };
-        }
-        foreach (var child in node.ChildSpan)
-            Collect(child, state, group, inTreeOrder);
+        return mask;
     }
 
     void Flatten(List<Node> group)
