@@ -19,18 +19,34 @@ sealed class BenchVerb : IVerb
 
     public Command Describe()
     {
+        var game = new Option<string>("--game")
+        {
+            Description = "The game to measure, such as a published one. By default, the one beside the workbench.",
+            HelpName = "FILE",
+        };
         var command = new Command(
             "bench",
             "Measures a full town in the real window and prints one \"name value\" line for each figure."
+        )
+        {
+            game,
+        };
+        command.SetAction(line =>
+            Verbs.Report(() =>
+                Measure(
+                    Path.GetFullPath(
+                        line.GetValue(game) ?? Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop")
+                    )
+                )
+            )
         );
-        command.SetAction(_ => Verbs.Report(Measure));
         return command;
     }
 
-    static string Measure()
+    static string Measure(string game)
     {
         var (figures, bench) = MeasureHere();
-        figures.AddRange(MeasureTheGame(bench));
+        figures.AddRange(MeasureTheGame(game, bench));
         return string.Join(
             "\n",
             figures.Select(figure => FormattableString.Invariant($"{figure.Name} {figure.Value:0.##}"))
@@ -55,11 +71,11 @@ sealed class BenchVerb : IVerb
         }
     }
 
-    static IEnumerable<(string, double)> MeasureTheGame(Bench bench)
+    static IEnumerable<(string, double)> MeasureTheGame(string file, Bench bench)
     {
         using var scratch = new ScratchFolder();
         WriteFullProfile(scratch.Profile);
-        using var game = new GameProcess(scratch.Profile);
+        using var game = new GameProcess(file, scratch.Profile);
         yield return ("first_frame_ms", game.FirstFrameMilliseconds);
         Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
         game.ZoomOut(notches: 4);

@@ -17,12 +17,12 @@ sealed class GameProcess : IDisposable
     readonly Process game;
     readonly string window;
 
-    public GameProcess(string profile)
+    public GameProcess(string file, string profile)
     {
         var log = Path.Combine(profile, "log.txt");
         File.Delete(log);
         var clock = Stopwatch.StartNew();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop"))
+        var start = new ProcessStartInfo(file)
         {
             ArgumentList = { "--profile", profile },
             RedirectStandardError = true,
