@@ -5,12 +5,22 @@ namespace Sprillholm.Engine;
 /// <summary>Every live drawable, back to front. Drawing and pointer hits both read it, so they cannot disagree.</summary>
 sealed class DrawList
 {
+    /// <summary>The one that the screen is drawn from, which pointer hits read too.</summary>
+    public static DrawList Shown { get; } = new();
+
     readonly List<DrawEntry> collected = [];
     readonly List<DrawEntry> sorted = [];
     readonly List<List<Node>> groups = [];
     int groupsUsed;
+    (int Frame, int Changes) builtAt = (-2, -1);
 
     public ReadOnlySpan<DrawEntry> Entries => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>
+    /// Whether it still holds what is live: built since the last frame began, with nothing come to life or gone since.
+    /// Built at the end of one frame, it is what the player saw when the next frame's input came.
+    /// </summary>
+    public bool IsCurrent => builtAt.Changes == SceneObject.LifeChanges && Frame.Number - builtAt.Frame <= 1;
 
     public void Rebuild()
     {
@@ -23,6 +33,7 @@ sealed class DrawList
             foreach (var root in (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Lasting).RootList)
                 Collect(root, state, top, inTreeOrder: false);
         Flatten(top);
+        builtAt = (Frame.Number, SceneObject.LifeChanges);
     }
 
     List<Node> NewGroup()
