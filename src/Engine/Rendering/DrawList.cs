@@ -51,13 +51,21 @@ sealed class DrawList
         return inner;
     }
 
-    void Collect(SceneObject node, DrawState state, List<Node> group, bool inTreeOrder)
+    void Collect(SceneObject node, in DrawState outer, List<Node> group, bool inTreeOrder)
     {
         if (!node.IsLive)
             return;
-        if (node.Depth != 0)
-            state = state with { Depth = state.Depth + node.Depth };
         var roles = node.DrawRoles;
+        // Most objects change nothing for what is below them, and pass their state down as it came.
+        if (node.Depth == 0 && (roles & (DrawRoles.Shapes | DrawRoles.Masks)) == 0)
+        {
+            if ((roles & DrawRoles.Draws) != 0)
+                AddDrawables(node, outer, group, inTreeOrder);
+            foreach (var child in node.ChildSpan)
+                Collect(child, outer, group, inTreeOrder);
+            return;
+        }
+        var state = node.Depth == 0 ? outer : outer with { Depth = outer.Depth + node.Depth };
         if ((roles & DrawRoles.Shapes) != 0)
             Reshape(node, ref state, ref group, ref inTreeOrder);
         if ((roles & DrawRoles.Draws) != 0)
