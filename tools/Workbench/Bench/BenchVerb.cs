@@ -57,7 +57,7 @@ sealed class BenchVerb : IVerb
     {
         using var scratch = new ScratchFolder();
         WriteFullProfile(scratch.Profile);
-        using var window = new GameWindow(new(1280, 720), waitsForMonitor: false);
+        using var window = new GameWindow(GameWindow.FirstSize, waitsForMonitor: false);
         // On the day the profile was written, so that no season or new day has anything to announce.
         Headless.Open(new() { Now = DateTimeOffset.Now.AddMinutes(5) }, scratch.Profile, window);
         try
