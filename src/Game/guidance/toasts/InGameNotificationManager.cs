@@ -45,7 +45,7 @@ public sealed class InGameNotificationManager : Component
     public void QueueCritterNotification(CritterInventoryItemData critter)
     {
         var (needed, owned) = (critter.AmountNeededForReward, critter.GetAmount());
-        var message = $"{Localization.Get("InGameNotification_FindCritter")} {needed} {critter.CritterName}";
+        var message = $"{Localization.Get("InGameNotification_FindCritter")} {needed} {critter.CritterNameFor(needed)}";
         QueueNotification(
             InGameNotificationType.Critter,
             message,
