@@ -17,11 +17,16 @@ public partial class TextField
     internal void Type(string typed)
     {
         var (before, after) = (text[..SelectionStart], text[SelectionEnd..]);
+        var full = false;
         foreach (var letter in typed.EnumerateRunes().Select(rune => rune.ToString()))
-            if (before.Length + letter.Length + after.Length <= MaxLength && Allows(letter[0], before, after))
+            if (before.Length + letter.Length + after.Length > MaxLength)
+                full = true;
+            else if (Allows(letter[0], before, after))
                 before += letter;
         mark = caret = before.Length;
         Text = before + after;
+        if (full)
+            Full.Raise();
     }
 
     internal void Press(Key key, bool extending)
