@@ -152,10 +152,12 @@ public class DailyGoalsJourneys
     [Theory]
     [InlineData("PlaceDecorations", "wallpapersTab", DecorationType.Floor)]
     [InlineData("RemodelHouse", "furnitureTab", DecorationType.Wallpaper)]
-    public void GoOpensTheEditScreenOnTheListThatTheQuestNeeds(string quest, string lastSeen, DecorationType list)
+    [InlineData("RemodelHouse", null, DecorationType.Wallpaper)]
+    public void GoOpensTheEditScreenOnTheListThatTheQuestNeeds(string quest, string? lastSeen, DecorationType list)
     {
         using var game = GameDriver.Settled();
-        game.Follow("DecorationButton", lastSeen, "DecorationCustomizationPopup/Accept");
+        if (lastSeen is not null)
+            game.Follow("DecorationButton", lastSeen, "DecorationCustomizationPopup/Accept");
         game.Run(() =>
             GameManager.QuestManager.StartCustomActiveQuests([QuestDatabase.GetQuestByName(quest)!.questId])
         );

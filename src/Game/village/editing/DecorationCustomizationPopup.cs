@@ -35,10 +35,14 @@ public sealed partial class DecorationCustomizationPopup : ModalWithClosePopup
     {
         base.Open();
         Initialize();
-        if (SprillTutorialController.IsTutorialRunning || typeTabGroup.selectedTab is not { Object.Active: true })
-            floorDecorationTab.OnPointerClick();
-        else if (OpensOn is { } category && TabOf(category) is { Object.Active: true } tab)
+        if (
+            !SprillTutorialController.IsTutorialRunning
+            && OpensOn is { } category
+            && TabOf(category) is { Object.Active: true } tab
+        )
             tab.OnPointerClick();
+        else if (SprillTutorialController.IsTutorialRunning || typeTabGroup.selectedTab is not { Object.Active: true })
+            floorDecorationTab.OnPointerClick();
         OpensOn = null;
         LoadCategory();
         OnDecorationOpen?.Invoke();
