@@ -150,8 +150,8 @@ public class DailyGoalsJourneys
     }
 
     [Theory]
-    [InlineData("PlaceDecorations", "wallpapersTab", DecorationType.Floor)]
-    [InlineData("RemodelHouse", "furnitureTab", DecorationType.Wallpaper)]
+    [InlineData("PlaceDecorations", "tab-wallpapers", DecorationType.Floor)]
+    [InlineData("RemodelHouse", "tab-furniture", DecorationType.Wallpaper)]
     [InlineData("RemodelHouse", null, DecorationType.Wallpaper)]
     public void GoOpensTheEditScreenOnTheListThatTheQuestNeeds(string quest, string? lastSeen, DecorationType list)
     {

@@ -77,7 +77,7 @@ public sealed partial class DecorationCustomizationPopup
 
     static TabButton Tab(string name, Action selected)
     {
-        var tab = Ui.Tab(null, icon: Art($"tab-{name}")).Named($"{name}Tab").Sized(108, 108);
+        var tab = Ui.Tab(null, icon: Art($"tab-{name}")).Sized(108, 108);
         tab.Object.Get<Flow>().Padded(default);
         tab.Object.FindBelow<Picture>()!.Sized(76, 76);
         tab.onTabSelected.Add(selected);
