@@ -38,6 +38,21 @@ public class GameCoreTests
         });
 
     [Fact]
+    public void OnAClockMovedOnByTheTestersTheQuestDayTurnsOnceAtThatClocksMidnight() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var game = GameManager.instance;
+            NTimeManager.OverwriteCurrentTime(TimeSpan.FromDays(2));
+            GameManager.UpdateQuestsStatus(false);
+            Assert.Equal(new DateTime(2026, 4, 18), game.NextDailyQuests);
+
+            (game.DailyRewardProgress, game.DailyRewardRedeemed) = (2, true);
+            GameManager.UpdateQuestsStatus(false);
+            Assert.Equal((2, true), (game.DailyRewardProgress, game.DailyRewardRedeemed));
+        });
+
+    [Fact]
     public void LosingFocusWritesTheSave() =>
         Sandbox.Run(() =>
         {

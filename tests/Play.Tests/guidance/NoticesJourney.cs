@@ -96,6 +96,8 @@ public class NoticesJourney
             MapPointerAlertManager.AddNotification("west", new SceneObject("West").At(-22, 1).Spawn(), "icons/map", 2);
             Headless.Wait(2);
             Assert.InRange(Player.Locate("MapPointer").X, 1170, 1220);
+            // Beside the view it waits level with its target, which stands well inside the border's reach.
+            Assert.Equal(1, Scenes.Find<MapPointerAlert>()!.Object.Position.Y, tolerance: 0.05f);
 
             MapPointerAlertManager.RemoveNotification("east");
             Headless.Wait(2);

@@ -89,6 +89,24 @@ public class RewardsJourney
             Assert.True(game.Ask(() => VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
     }
 
+    [Theory]
+    [InlineData(0.5f, "DoubleFurniture")]
+    [InlineData(0.51f, "DoubleCoins")]
+    public void AnEvenDrawOffersToDoubleTheFurniture(float draw, string offer)
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Dice.Use(new SteadyDice(draw));
+            GameManager.BFDs.ShowRewardsBFD(
+                [BFDReward.Of(RewardType.DecorationItem, Sofa), BFDReward.Of(Currency.Coins, 70)],
+                allowDoubleCoinsAd: true
+            );
+        });
+        game.WaitFor("Double");
+        Assert.Contains(game.Ask(() => Localization.Get(offer)), game.TextOf("Double"));
+    }
+
     [Fact]
     public void TheVillagesMusicReturnsHoweverSoonTheScreenIsClosed()
     {

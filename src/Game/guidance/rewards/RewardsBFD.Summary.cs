@@ -65,7 +65,7 @@ public sealed partial class RewardsBFD
 
         if (!_showsAd || !TutorialManager.Finished(TutorialKeys.End))
             return;
-        if (decoration is not null && (coinsRewarded <= 0 || Dice.Chance(0.5f)))
+        if (decoration is not null && (coinsRewarded <= 0 || Dice.Between(0, 1) <= 0.5f))
             SetupDuplicateReward(decoration.Value);
         else if (coinsRewarded > 0)
             SetupDuplicateReward(BFDReward.Of(Currency.Coins, coinsRewarded));

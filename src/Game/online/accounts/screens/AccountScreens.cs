@@ -42,7 +42,7 @@ static class AccountScreens
 
     static Flow SignIn(LoginView view, AuthViewController panel)
     {
-        var recover = Ui.Link("Account_Forgot", view.OnSentPasswordMail).Named("Forgot");
+        var recover = view.recoverPassButton = Ui.Link("Account_Forgot", view.OnSentPasswordMail).Named("Forgot");
         view.recoverPassTxt = recover.Object.FindBelow<Label>(includeInactive: true)!;
         var form = Ui.Well(
             Ui.Heading("Account_SignInHeading"),

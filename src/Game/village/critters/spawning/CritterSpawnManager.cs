@@ -178,7 +178,7 @@ public sealed class CritterSpawnManager : Component
 
     IndividualCritter Place(Template variant, CritterSpawnLocationData point)
     {
-        var critter = variant.Spawn<IndividualCritter>(this).Scaled(Dice.Chance(0.5f) ? -1 : 1, 1);
+        var critter = variant.Spawn<IndividualCritter>(this).Scaled(Dice.Between(0, 1) > 0.5f ? -1 : 1, 1);
         critter.Object.Position = point.Pos.Position;
         critter.SetupCritter(point, this);
         point.SetInUse(true);
