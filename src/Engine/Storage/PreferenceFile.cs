@@ -9,24 +9,42 @@ public enum StorageTrouble
     RestoredLastGoodCopy,
     StartedAfresh,
     CannotWrite,
+    FolderInTheWay,
 }
 
 /// <summary>"preferences.json" and its last good copy. Whenever the process dies, one of them is whole.</summary>
-sealed class PreferenceFile(string folder)
+sealed class PreferenceFile(string folder, PreferenceCheck? check)
 {
-    readonly string path = Path.Combine(folder, "preferences.json");
+    const string Name = "preferences.json";
+
+    readonly string path = Path.Combine(folder, Name);
     readonly string lastGood = Path.Combine(folder, "preferences.last-good.json");
 
+    // Set when a file was set aside whole, so that what it held is not in play.
+    bool lostProgress;
+
+    /// <summary>
+    /// The newest whole file, or else the newest that is fresh. One that is passed over is set aside, and so never
+    /// overwrites the copy that was chosen.
+    /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
-        var hadFile = File.Exists(path) || File.Exists(lastGood);
-        if (TryRead(path) is { } values)
-            return (values, StorageTrouble.None);
-        if (TryRead(lastGood) is { } older)
-            return (older, StorageTrouble.RestoredLastGoodCopy);
-        return ([], hadFile ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+        var newest = TryRead(path);
+        var older = TryRead(lastGood);
+        var (contentOfNewest, contentOfOlder) = (Judge(newest), Judge(older));
+        var takeOlder = contentOfOlder < contentOfNewest;
+        if (takeOlder && newest is not null)
+            SetAside(path, "it holds less than its last good copy", keepOriginal: false);
+        else if (contentOfNewest == PreferenceContent.Damaged && newest is not null)
+            SetAside(path, "the game cannot read what it holds", keepOriginal: true);
+        if (contentOfOlder == PreferenceContent.Damaged && older is not null)
+            SetAside(lastGood, "the game cannot read what it holds", keepOriginal: true);
+        if (takeOlder && contentOfOlder != PreferenceContent.Damaged)
+            return (older!, StorageTrouble.RestoredLastGoodCopy);
+        return (newest ?? older ?? [], lostProgress ? StorageTrouble.StartedAfresh : StorageTrouble.None);
     }
 
+    /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>
     public Exception? TryWrite(Dictionary<string, object> values)
     {
         var temporary = path + ".tmp";
@@ -43,11 +61,24 @@ sealed class PreferenceFile(string folder)
                 File.Move(temporary, path);
             return null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             return exception;
         }
     }
+
+    /// <summary>What the player should be told about a failed write.</summary>
+    public StorageTrouble TroubleWith(Exception failure) =>
+        Directory.Exists(path) ? StorageTrouble.FolderInTheWay : StorageTrouble.CannotWrite;
+
+    public string Describe(Exception failure) =>
+        TroubleWith(failure) == StorageTrouble.FolderInTheWay
+            ? $"a folder stands where {Name} belongs"
+            : failure.Message;
+
+    // Ordered from best to worst, so that a missing or unreadable file comes last.
+    PreferenceContent Judge(Dictionary<string, object>? values) =>
+        values is null ? PreferenceContent.Missing : check?.Judge(values) ?? PreferenceContent.Whole;
 
     static void Write(Stream stream, Dictionary<string, object> values)
     {
@@ -76,26 +107,57 @@ sealed class PreferenceFile(string folder)
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            return document
-                .RootElement.EnumerateObject()
-                .ToDictionary(member => member.Name, member => ValueOf(member.Value));
+            var values = new Dictionary<string, object>();
+            List<string> unreadable = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+                if (ValueOf(member.Value) is { } value)
+                    values[member.Name] = value;
+                else
+                    unreadable.Add(member.Name);
+            if (unreadable.Count > 0)
+                SetAside(file, $"cannot read {string.Join(", ", unreadable)}", keepOriginal: true, valuesOnly: true);
+            return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
-                .First(name => !File.Exists(name));
-            File.Move(file, aside);
-            Log.Error(
-                $"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {exception.Message}"
-            );
+            SetAside(file, exception.Message, keepOriginal: false);
             return null;
         }
     }
 
-    static object ValueOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()!
-        : value.TryGetInt32(out var whole) ? (object)whole
-        : value.GetSingle();
+    /// <summary>
+    /// Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at. A file still in use
+    /// is copied rather than moved.
+    /// </summary>
+    void SetAside(string file, string damage, bool keepOriginal, bool valuesOnly = false)
+    {
+        lostProgress |= !valuesOnly;
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
+            .First(name => !File.Exists(name));
+        try
+        {
+            if (keepOriginal)
+                File.Copy(file, aside);
+            else
+                File.Move(file, aside);
+            Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preference file is damaged ({damage}), and could not be set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>A text, a whole number or a finite real; none for anything that the game never writes.</summary>
+    static object? ValueOf(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
+            JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+            JsonValueKind.Number when value.TryGetSingle(out var real) && float.IsFinite(real) => real,
+            _ => null,
+        };
 }
