@@ -63,7 +63,21 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         }
         catch (Exception exception)
         {
+            Forget(temporary);
             return exception;
+        }
+    }
+
+    static void Forget(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+                File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Harmless: the next write replaces it.
         }
     }
 
