@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Runtime;
 using Sprillholm.Desktop;
 
+WindowsConsole.AttachToParent();
+
 var profile = new Option<string>("--profile")
 {
     Description = "The folder that holds your village.",
