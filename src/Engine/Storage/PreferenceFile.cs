@@ -20,12 +20,12 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     readonly string path = Path.Combine(folder, Name);
     readonly string lastGood = Path.Combine(folder, "preferences.last-good.json");
 
-    // Set when a file was set aside whole, so that what it held is not in play.
+    // Set when a file that held more than a value or two could not be used.
     bool lostProgress;
 
     /// <summary>
-    /// The newest whole file, or else the newest that is fresh. One that is passed over is set aside, and so never
-    /// overwrites the copy that was chosen.
+    /// Of the file and its last good copy, the one that holds more: a whole save before a fresh file, and either before
+    /// a damaged one; the newer of two alike. So a file that lost the save never replaces a copy that has it.
     /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
@@ -33,15 +33,20 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         var older = TryRead(lastGood);
         var (contentOfNewest, contentOfOlder) = (Judge(newest), Judge(older));
         var takeOlder = contentOfOlder < contentOfNewest;
+        // A file that is passed over moves out of the way; one still in use is copied, since the next write replaces it.
         if (takeOlder && newest is not null)
-            SetAside(path, "it holds less than its last good copy", keepOriginal: false);
-        else if (contentOfNewest == PreferenceContent.Damaged && newest is not null)
-            SetAside(path, "the game cannot read what it holds", keepOriginal: true);
-        if (contentOfOlder == PreferenceContent.Damaged && older is not null)
-            SetAside(lastGood, "the game cannot read what it holds", keepOriginal: true);
-        if (takeOlder && contentOfOlder != PreferenceContent.Damaged)
-            return (older!, StorageTrouble.RestoredLastGoodCopy);
-        return (newest ?? older ?? [], lostProgress ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+            SetAside(path, "it holds less than its last good copy", move: true);
+        else if (contentOfNewest == PreferenceContent.Damaged)
+            SetAside(path, "the game cannot read what it holds", move: false);
+        if (contentOfOlder == PreferenceContent.Damaged)
+            SetAside(lastGood, "the game cannot read what it holds", move: false);
+        lostProgress |= contentOfNewest == PreferenceContent.Damaged || contentOfOlder == PreferenceContent.Damaged;
+        var (values, trouble) =
+            takeOlder && contentOfOlder != PreferenceContent.Damaged
+                ? (older!, StorageTrouble.RestoredLastGoodCopy)
+                : (newest ?? older ?? [], lostProgress ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+        // Nothing was damaged then: what the player must hear of is the folder, which stops every write.
+        return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
     }
 
     /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>
@@ -129,34 +134,31 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
                 else
                     unreadable.Add(member.Name);
             if (unreadable.Count > 0)
-                SetAside(file, $"cannot read {string.Join(", ", unreadable)}", keepOriginal: true, valuesOnly: true);
+                SetAside(file, $"cannot read {string.Join(", ", unreadable)}", move: false);
             return values;
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            SetAside(file, exception.Message, keepOriginal: false);
+            lostProgress = true;
+            SetAside(file, exception.Message, move: true);
             return null;
         }
     }
 
-    /// <summary>
-    /// Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at. A file still in use
-    /// is copied rather than moved.
-    /// </summary>
-    void SetAside(string file, string damage, bool keepOriginal, bool valuesOnly = false)
+    /// <summary>Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at.</summary>
+    void SetAside(string file, string damage, bool move)
     {
-        lostProgress |= !valuesOnly;
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
             .First(name => !File.Exists(name));
         try
         {
-            if (keepOriginal)
-                File.Copy(file, aside);
-            else
+            if (move)
                 File.Move(file, aside);
+            else
+                File.Copy(file, aside);
             Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -36,6 +36,28 @@ public class StorageJourney
         Assert.True(File.Exists(Path.Combine(game.Profile, "preferences.damaged-2.json")));
     }
 
+    [Fact]
+    public void AFolderInPlaceOfTheFileIsWhatThePlayerHearsOfAndTheGameSavesOnceItIsGone()
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        game.ExpectError("a folder stands where preferences.json belongs");
+        game.Launch();
+        game.WaitFor("SystemDialog");
+        Assert.True(game.Sees("text:holds a folder named preferences.json"));
+        game.ClickText("OK");
+        game.WaitForVillage();
+        Assert.Equal("5,000", game.TextOf("CoinCounter"));
+
+        Directory.Delete(file);
+        game.Wait(6);
+        Assert.True(File.Exists(file));
+        Assert.False(game.Sees("SystemDialog"));
+    }
+
     static void OpenTheLastGoodCopy(GameDriver game)
     {
         game.ExpectError("damaged");
