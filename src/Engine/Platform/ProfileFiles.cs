@@ -3,12 +3,12 @@ namespace Sprillholm.Engine;
 /// <summary>Holds a profile folder for one running game, and writes its log there.</summary>
 sealed class ProfileFiles : IDisposable
 {
-    readonly FileStream lockFile;
-
-    // Lines that a full disk refused, kept until it has room again: they tell what went wrong while it was full.
     const int MostUnwritten = 2000;
 
+    readonly FileStream lockFile;
     readonly StreamWriter log;
+
+    // Lines that a full disk refused, kept until it has room again: they tell what went wrong while it was full.
     readonly Queue<string> unwritten = new();
 
     public ProfileFiles(string folder)
