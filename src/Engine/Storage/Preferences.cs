@@ -57,7 +57,7 @@ public static class Preferences
         Conclude(file.TryWrite(values));
     }
 
-    internal static void Open(string folder, PreferenceCheck? check = null)
+    internal static void Open(string folder, PreferenceCheck? check)
     {
         file = new(folder, check);
         (values, Trouble) = file.Read();
