@@ -9,7 +9,7 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     SKBitmap? pixels;
 
-    public void Present(Int2 size)
+    public void Present(Int2 size, (Int2 Corner, Int2 Size) area)
     {
         if (pixels is null || new Int2(pixels.Width, pixels.Height) != size)
         {
@@ -17,7 +17,7 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             pixels = new(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
         using (var canvas = new SKCanvas(pixels))
-            Renderer.Draw(canvas);
+            Letterbox.Draw(canvas, area);
         var frame = SDL_CreateSurfaceFrom(
             size.X,
             size.Y,

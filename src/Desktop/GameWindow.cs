@@ -9,13 +9,16 @@ namespace Sprillholm.Desktop;
 public sealed unsafe class GameWindow : IHost, IDisposable
 {
     public const string Title = "Sprillholm";
+    public static readonly Int2 FirstSize = new(1280, 720);
 
     readonly Dictionary<CursorShape, nint> cursors = [];
     readonly IPresenter presenter;
     readonly WindowEvents events;
     readonly SDL_Window* window;
+    WindowPlacement windowed;
 
-    public GameWindow(Int2 size, bool waitsForMonitor = true)
+    /// <param name="last">Where the window was when the game last closed; without it, it opens centred.</param>
+    public GameWindow(Int2 size, WindowPlacement? last = null, bool waitsForMonitor = true)
     {
         NativeHeap.ReturnLargeBlocks();
         Drawings.WarmUp();
@@ -35,8 +38,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 ? throw new StartupException($"The window did not open: {SDL_GetError()}")
                 : new CpuPresenter(window);
         }
-        KeepAspectOf(size);
-        SDL_SetWindowMinimumSize(window, 320, 320 * size.Y / size.X);
+        var screens = Screens();
+        var smallest = WindowPlacement.Smallest(screens, GameArea.SmallestWindow);
+        SDL_SetWindowMinimumSize(window, smallest.X, smallest.Y);
+        windowed = Restore(last?.Within(screens, smallest));
+        WindowIcon.Set(window);
         SDL_ShowWindow(window);
         events = new(window);
     }
@@ -60,6 +66,20 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
+    /// <summary>How to open the window next time: its last size and place out of full screen, and whether it was.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(window);
+            return windowed with
+            {
+                Maximised = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0,
+                FullScreen = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0,
+            };
+        }
+    }
+
     Int2 PixelSize
     {
         get
@@ -75,16 +95,19 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         new(this, Path.GetFullPath(profile))
         {
             Assemblies = [Assembly.Load("Sprillholm.Game")],
-            ScreenSize = PixelSize,
+            ScreenSize = GameArea.Within(PixelSize).Size,
         };
 
     public void PumpEvents()
     {
-        Screen.Size = PixelSize;
+        events.Area = GameArea.Within(PixelSize);
+        Screen.Size = events.Area.Size;
         events.Pump();
+        if ((SDL_GetWindowFlags(window) & (Fullscreen | Maximised | Minimised)) == 0)
+            windowed = Measure();
     }
 
-    public void Draw() => presenter.Present(Screen.Size);
+    public void Draw() => presenter.Present(PixelSize, events.Area);
 
     public void OpenUrl(string url)
     {
@@ -111,7 +134,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void ResizeWindow(Int2 size)
     {
         var density = SDL_GetWindowPixelDensity(window);
-        KeepAspectOf(size);
         SDL_SetWindowSize(window, (int)(size.X / density), (int)(size.Y / density));
     }
 
@@ -121,6 +143,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    const SDL_WindowFlags Fullscreen = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+    const SDL_WindowFlags Maximised = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+    const SDL_WindowFlags Minimised = SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
 
     static SDL_Window* Open(Int2 size, SDL_WindowFlags flags)
     {
@@ -137,5 +163,44 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         );
     }
 
-    void KeepAspectOf(Int2 size) => SDL_SetWindowAspectRatio(window, (float)size.X / size.Y, (float)size.X / size.Y);
+    /// <summary>The usable part of each screen, in the desktop's units.</summary>
+    static List<Box> Screens()
+    {
+        List<Box> screens = [];
+        using var displays = SDL_GetDisplays();
+        for (var i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[i], &area))
+                screens.Add(new(area.x, area.y, area.w, area.h));
+        }
+        return screens;
+    }
+
+    WindowPlacement Restore(WindowPlacement? last)
+    {
+        if (last is null)
+        {
+            SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            return Measure();
+        }
+        SDL_SetWindowSize(window, last.Width, last.Height);
+        SDL_SetWindowPosition(window, last.X, last.Y);
+        if (last.Maximised)
+            SDL_MaximizeWindow(window);
+        if (last.FullScreen)
+            SDL_SetWindowFullscreen(window, true);
+        return last with { Maximised = false, FullScreen = false };
+    }
+
+    WindowPlacement Measure()
+    {
+        int x,
+            y,
+            width,
+            height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new(x, y, width, height);
+    }
 }

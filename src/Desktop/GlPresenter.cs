@@ -31,7 +31,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         return new(window, context, gpu);
     }
 
-    public void Present(Int2 size)
+    public void Present(Int2 size, (Int2 Corner, Int2 Size) area)
     {
         if (surface is null || surfaceSize != size)
         {
@@ -48,7 +48,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
                 size
             );
         }
-        Renderer.Draw(surface.Canvas);
+        Letterbox.Draw(surface.Canvas, area);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -33,9 +33,8 @@ var scene = new Option<string>("--scene") { Description = "Opens a test scene, o
 scene.AcceptOnlyFromAmong(Sprillholm.TestScenes.Names);
 var size = new Option<string>("--size")
 {
-    Description = "The window's size.",
+    Description = "The window's size; by default, as you left it.",
     HelpName = "WxH",
-    DefaultValueFactory = _ => "1280x720",
 };
 var command = new RootCommand("Sprillholm, a cosy village to build, furnish and dress.")
 {
@@ -51,7 +50,9 @@ command.SetAction(line =>
     try
     {
         CompileAhead(line.GetRequiredValue(profile));
-        using var window = new GameWindow(Screen.ParseSize(line.GetRequiredValue(size)));
+        var asked = line.GetValue(size) is { } wanted ? Screen.ParseSize(wanted) : (Int2?)null;
+        var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
+        using var window = new GameWindow(asked ?? last?.Size ?? GameWindow.FirstSize, last);
         var settings = new Dictionary<string, string>();
         if (line.GetValue(services) is { } folder)
             settings["services"] = Path.GetFullPath(folder);
@@ -70,6 +71,8 @@ command.SetAction(line =>
             profileFolder = Path.Combine(Directory.CreateTempSubdirectory("sprillholm-").FullName, "profile");
         }
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });
+        // Only a game that ran keeps its window: one that found its profile taken must not move the other's.
+        window.Placement.Write(line.GetRequiredValue(profile));
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or ContentException or FormatException)

@@ -4,11 +4,17 @@ using static SDL.SDL3;
 
 namespace Sprillholm.Desktop;
 
-/// <summary>Passes the window's events on: the left button is one finger, Escape is the back key, minimised is paused.</summary>
+/// <summary>
+/// Passes the window's events on: the left button is one finger, Escape is the back key, minimised is paused. F11 and
+/// Alt+Enter, or Ctrl+Cmd+F on a Mac, switch full screen, which is the window's business and not the game's.
+/// </summary>
 sealed unsafe class WindowEvents(SDL_Window* window)
 {
     const int MostFingers = 10;
     readonly SDL_FingerID?[] fingers = new SDL_FingerID?[MostFingers];
+
+    /// <summary>The game's part of the window, in pixels from its top left corner.</summary>
+    public (Int2 Corner, Int2 Size) Area { get; set; }
 
     public void Pump()
     {
@@ -20,9 +26,9 @@ sealed unsafe class WindowEvents(SDL_Window* window)
     static Key? KeyOf(SDL_KeyboardEvent press)
     {
         var chord = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
-        return (uint)press.key switch
+        var key = (uint)press.key switch
         {
-            SDLK_ESCAPE when !press.repeat => Key.Back,
+            SDLK_ESCAPE => Key.Back,
             SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
             SDLK_TAB => Key.Tab,
             SDLK_SPACE => Key.Space,
@@ -33,14 +39,28 @@ sealed unsafe class WindowEvents(SDL_Window* window)
             SDLK_HOME => Key.Home,
             SDLK_END => Key.End,
             SDLK_KP_0 => Key.Keypad0,
+            var digit and >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(digit - SDLK_0),
+            var digit and >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Digit1 + (int)(digit - SDLK_KP_1),
             SDLK_P => Key.P,
             SDLK_A when chord => Key.SelectAll,
             SDLK_C when chord => Key.Copy,
             SDLK_X when chord => Key.Cut,
             SDLK_V when chord => Key.Paste,
-            _ => null,
+            _ => (Key?)null,
         };
+        // A held key repeats only where it edits text: a held Space must not race through a conversation.
+        return press.repeat && key is not (Key.Backspace or Key.Delete or Key.Left or Key.Right) ? null : key;
     }
+
+    static bool SwitchesFullScreen(SDL_KeyboardEvent press) =>
+        !press.repeat
+        && (uint)press.key switch
+        {
+            SDLK_F11 => true,
+            SDLK_RETURN or SDLK_KP_ENTER => (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+            SDLK_F => (press.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_GUI) != 0,
+            _ => false,
+        };
 
     void Handle(SDL_Event happened)
     {
@@ -59,16 +79,24 @@ sealed unsafe class WindowEvents(SDL_Window* window)
                 InputPort.Move(ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputPort.Press(ToScreen(happened.button.x, happened.button.y));
+                if (IsOnGame(ToScreen(happened.button.x, happened.button.y)) is { } pressed)
+                    InputPort.Press(pressed);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputPort.Release(ToScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                InputPort.Wheel(ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                if (IsOnGame(ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y)) is { } wheeled)
+                    InputPort.Wheel(wheeled, happened.wheel.y);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Touch(happened.Type, happened.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN when SwitchesFullScreen(happened.key):
+                SDL_SetWindowFullscreen(
+                    window,
+                    (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0
+                );
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
                 InputPort.PressKey(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
@@ -85,7 +113,12 @@ sealed unsafe class WindowEvents(SDL_Window* window)
         // A trackpad reports fingers too, but they are not on the picture.
         if (slot < 0 || SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
-        var (position, finger) = (new Vector2(touch.x, 1 - touch.y) * Screen.Size, InputPort.Mouse + 1 + slot);
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        var (position, finger) = (ToScreen(touch.x * width, touch.y * height), InputPort.Mouse + 1 + slot);
+        if (kind == SDL_EVENT_FINGER_DOWN && IsOnGame(position) is null)
+            return;
         fingers[slot] = kind is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION ? touch.fingerID : null;
         if (kind == SDL_EVENT_FINGER_DOWN)
             InputPort.Press(position, finger);
@@ -95,9 +128,12 @@ sealed unsafe class WindowEvents(SDL_Window* window)
             InputPort.Release(position, finger);
     }
 
+    // A press on the bars beside the game is a press on nothing.
+    static Vector2? IsOnGame(Vector2 point) => Screen.Area.Contains(point) ? point : null;
+
     Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(window);
-        return new(x * density, Screen.Height - y * density);
+        return new(x * density - Area.Corner.X, Screen.Height - (y * density - Area.Corner.Y));
     }
 }

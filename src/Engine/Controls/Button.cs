@@ -26,11 +26,17 @@ public class Button : Control, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>Tells the listeners, whatever state it is in.</summary>
     public virtual void Click() => Clicked.Raise();
 
+    // A wide button moves no further at its ends than a small one.
+    float SinkDepth => (1 - PressedScale) * MathF.Min(1, 300 / MathF.Max(1, Rect.Width));
+
     public virtual void OnPressed(PointerEvent pointer)
     {
         held = Interactable;
         if (held)
             Pressed.Raise();
+        // A key's press and release come at once, so it sinks at once and rises again as a click's would.
+        if (held && pointer.Finger == InputPort.Keyboard)
+            Object.Swell = 1 - SinkDepth;
     }
 
     public virtual void OnReleased(PointerEvent pointer) => held = false;
@@ -47,11 +53,9 @@ public class Button : Control, IPressHandler, IClickHandler, IHoverHandler
 
     protected override void OnLateUpdate()
     {
-        // A wide button moves no further at its ends than a small one.
-        var depth = (1 - PressedScale) * MathF.Min(1, 300 / MathF.Max(1, Rect.Width));
         var wanted =
-            held ? 1 - depth
-            : hovered && Interactable ? 1 + depth / 2
+            held ? 1 - SinkDepth
+            : hovered && Interactable ? 1 + SinkDepth / 2
             : 1;
         Object.Swell = Maths.Approach(Object.Swell, wanted, Frame.RealDelta * 0.9f);
     }

@@ -62,6 +62,9 @@ public partial class TextField
             case Key.Enter:
                 Blur();
                 Submitted.Raise(text);
+                // Once everything beside it is filled in, Enter sends the form as its accepting button would.
+                if (IsInForm && Object.Parent!.AllBelow<TextField>().All(field => field.text != "" || !field.IsUsable))
+                    Shortcut.TryPress(Key.Enter, Object.Parent);
                 break;
             case Key.Tab:
                 var fields = Scenes.All<TextField>().FindAll(other => other.IsUsable || other == this);

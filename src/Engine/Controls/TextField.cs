@@ -76,6 +76,9 @@ public partial class TextField : Control, IPressHandler, IDragHandler
         (caret, mark) = (Math.Min(caret, text.Length), Math.Min(mark, text.Length));
     }
 
+    /// <summary>Whether something beside it answers Enter, so that Enter here can send what it holds.</summary>
+    public bool IsInForm => Kind != TextKind.Lines && Object.Parent is { } form && Shortcut.AnyAnswers(Key.Enter, form);
+
     /// <summary>Takes the typing, with everything selected.</summary>
     public void Focus()
     {

@@ -39,6 +39,9 @@ public static class Input
         pointers.RemoveAll(static pointer => pointer.Finger != InputPort.Mouse && !pointer.IsDown);
         while (InputPort.Pending.TryPeek(out var message) && TryApply(message))
             InputPort.Pending.Dequeue();
+        // A key that presses a button is spent, so that Escape on a button of its own is not also the back key.
+        if (EventsEnabled)
+            keys.RemoveWhere(static key => Shortcut.TryPress(key));
         foreach (var pointer in pointers)
         {
             if (pointer.IsDown || pointer.WentUp)

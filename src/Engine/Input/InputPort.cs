@@ -6,6 +6,9 @@ public static class InputPort
     /// <summary>The finger that the mouse plays; it alone hovers.</summary>
     public const int Mouse = 0;
 
+    /// <summary>Stands for a key that presses something, as <see cref="Shortcut"/> does.</summary>
+    public const int Keyboard = -1;
+
     internal enum Kinds
     {
         Move,

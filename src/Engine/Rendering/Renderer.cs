@@ -13,8 +13,8 @@ public static class Renderer
     /// <summary>Set by a host that draws with OpenGL; without it, everything is drawn on the CPU.</summary>
     public static GRContext? Gpu { get; set; }
 
-    /// <summary>Draws a frame for a window.</summary>
-    public static void Draw(SKCanvas canvas) => Draw(canvas, hurried: true);
+    /// <summary>Draws a frame for a window, with its top left corner at a point of the canvas.</summary>
+    public static void Draw(SKCanvas canvas, Int2 corner = default) => Draw(canvas, hurried: true, corner);
 
     /// <summary>Draws the frame afresh into a picture: all of it, interface included, or an area in screen pixels.</summary>
     public static Sprite Capture(Box? area = null)
@@ -91,15 +91,16 @@ public static class Renderer
         return Sprite.Of(SKImage.FromBitmap(bitmap));
     }
 
-    static void Draw(SKCanvas canvas, bool hurried)
+    static void Draw(SKCanvas canvas, bool hurried, Int2 corner = default)
     {
         Atlas.BeginFrame(hurried);
         list.Rebuild();
         screenPainter.Canvas = canvas;
         canvas.Clear(SKColors.Black);
+        var toTarget = Upright(Screen.Height) * Matrix3x2.CreateTranslation(corner);
         foreach (var camera in ScreenCameras())
-            DrawView(screenPainter, camera, Screen.Area, Upright(Screen.Height));
-        DrawView(screenPainter, null, Screen.Area, Upright(Screen.Height));
+            DrawView(screenPainter, camera, Screen.Area, toTarget);
+        DrawView(screenPainter, null, Screen.Area, toTarget);
     }
 
     static void DrawView(Painter painter, Camera? camera, Box area, in Matrix3x2 toTarget, float opacity = 1)

@@ -114,6 +114,31 @@ public class RunnerJourney
     }
 
     [Fact]
+    public void EscapePausesAndResumesARunAndTakesItsResultHome()
+    {
+        using var game = Started();
+        game.Wait(1);
+        game.Back();
+        Assert.True(game.Sees("Resume"));
+        var score = game.Ask(() => Runner.Timer.Score);
+        game.Wait(1);
+        Assert.Equal(score, game.Ask(() => Runner.Timer.Score));
+        game.Back();
+        game.WaitUntil(() => Runner.IsAdvancing);
+        Assert.False(game.Sees("Resume"));
+
+        game.Run(() => JumpingBot.PlayUntil(() => Runner.ObtainablesManager.Score >= 3));
+        game.WaitFor("GiveUp", 120);
+        game.Click("GiveUp");
+        game.WaitFor("Return");
+        var coins = int.Parse(game.TextOf("CoinsWon"));
+        game.Wait(0.5);
+        game.Back();
+        game.WaitFor("PetReward");
+        Assert.Equal(5000 + coins, game.Ask(() => GameManager.CurrencyManager.Coins));
+    }
+
+    [Fact]
     public void AJumpingBotCollectsFiftyCoinsOnMostSeeds()
     {
         using var game = Started();

@@ -12,6 +12,8 @@ public class TutorialJourney
     {
         [nameof(Start)] = [0],
         [nameof(DecorateHouse)] = [5],
+        // Being out of the controller's order, the window is passed over by a restart.
+        [nameof(PlaceWindow)] = [],
         [nameof(Maps)] = [2],
         [nameof(Expedition)] = [2, 4],
         [nameof(Remodel)] = [4],
@@ -33,19 +35,20 @@ public class TutorialJourney
     {
         using var game = NewGame();
         Assert.False(game.Sees("StoreButton") || game.Sees("CoinCounter"));
-        foreach (var step in game.Ask(() => TutorialSteps.Base.Select(key => $"{key}").ToArray()))
+        var steps = game.Ask(() => TutorialSteps.Base.Select(key => $"{key}").ToList());
+        steps.Insert(steps.IndexOf(nameof(DecorateHouse)) + 1, nameof(PlaceWindow));
+        foreach (var step in steps)
             Learn(game, step, restarts, fidgetSeed);
 
         game.WaitFor("DailyRewardPopup");
         if (!restarts)
         {
             var events = game.Ask(() => LocalBackend.Shared.Analytics.Events.ConvertAll(sent => sent.Name));
-            // Every funnel step but the five of the window lesson, which is not in the scene.
-            Assert.Equal(38, events.Distinct().Count(name => name.StartsWith("Tutorial_")));
+            Assert.Equal(43, events.Distinct().Count(name => name.StartsWith("Tutorial_")));
             Assert.Contains("FTUE", events);
         }
         Assert.Equal(
-            (3, 3, 2, "Bluebell Dots", true, true),
+            (3, 4, 2, "Bluebell Dots", true, true),
             game.Ask(() =>
                 (
                     GameManager.Data.villagers.Count,
@@ -109,10 +112,55 @@ public class TutorialJourney
         game.Wait(2);
         game.Drag("Decoration_1001", "1000,300");
         game.Wait(1);
-        Assert.StartsWith("Nearly", game.TextOf("Instruction"));
         Assert.True(game.Sees("Outline1001") && !game.Sees("Outline1002"));
+        // The hand goes back to the piece, which alone the pointer can reach.
+        Assert.True(game.Sees("DragHere"));
         Follow(game, gestures: 1);
         game.WaitFor("Outline1002");
+    }
+
+    [Theory]
+    [InlineData(nameof(DecorateHouse), true)]
+    [InlineData(nameof(PlaceWindow), true)]
+    [InlineData(nameof(Maps), false)]
+    [InlineData(nameof(Remodel), false)]
+    [InlineData(nameof(StoreTour), true)]
+    [InlineData(nameof(Bestiary), false)]
+    [InlineData(nameof(Inventions), false)]
+    [InlineData(nameof(BigPet), true)]
+    public void OnlySomeStepsTellTheirOwnTriggerListeners(string step, bool tells)
+    {
+        const string Heard = "TriggerListenerHeard";
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            var key = Enum.Parse<TutorialKeys>(step);
+            var manager = Assets.Get<TutorialManager>(TutorialManager.PathInResources);
+            // The window is reached only from the step before it.
+            var (order, last) = (
+                TutorialManager.Blocks[key is PlaceWindow ? DecorateHouse : key].Order,
+                manager.blocks.Count
+            );
+            foreach (var block in manager.blocks)
+                block.Finished = block.Key != key && (block.Order < order || order > last - 3);
+            // This runs before the step's own hook, which was added when the village was built.
+            TutorialManager
+                .Blocks[key]
+                .onTrigger.Add(() =>
+                {
+                    foreach (var behaviour in Scenes.All<TutorialBlockBase>())
+                        if (behaviour.Block.Key == key)
+                            behaviour.onTrigger.Add(() => Preferences.SetInt(Heard, 1));
+                });
+        });
+        if (step == nameof(Bestiary))
+            game.Run(() => TutorialManager.Trigger(Bestiary));
+        if (step == nameof(PlaceWindow))
+        {
+            game.WaitUntil(IsRunning(nameof(DecorateHouse)));
+            game.Run(() => TutorialManager.ForceFinish(DecorateHouse));
+        }
+        game.WaitUntil(IsRunning(step));
+        Assert.Equal(tells, game.Ask(() => Preferences.GetInt(Heard) == 1));
     }
 
     [Fact]

@@ -4,6 +4,10 @@ public class VisitorJourney
 {
     const int Mabel = 1001;
     const int Vesper = 1002;
+    const int Pip = 1003;
+
+    // A Wednesday afternoon, after the post.
+    static readonly RunSetup Afternoon = new() { Now = new(2026, 5, 13, 16, 10, 0, TimeSpan.FromHours(1)) };
     const int Hob = 1202;
 
     static CharacterInteractionController Talker(int id) =>
@@ -148,7 +152,61 @@ public class VisitorJourney
     }
 
     [Fact]
-    public void AFlowchartReachesAnalyticsTheLanguageAndTheNoticeBoardAndShrugsOffStageCommands()
+    public void MabelWhistlesForPipWhenHisRoundsAreOverAndHeComesRunning()
+    {
+        using var game = GameDriver.Settled(Afternoon);
+        Assert.False(game.Has(Pip));
+        ChatUntil(game, Mabel, "Give him a whistle");
+        game.ClickText("Give him a whistle");
+        Assert.Equal(
+            ["Fweeeeet!", "That'll fetch him. Nobody ignores my whistle, not even the kettle."],
+            game.Listen()
+        );
+        Assert.True(game.Has(Pip) && game.Has(Mabel));
+        Assert.Equal(1, game.Ask(() => Scenes.All<NActivityController>().Count(activity => activity.Id == Pip)));
+        game.Visit(Pip);
+        Assert.NotEmpty(game.Listen());
+        AnswerAnything(game);
+        ChatUntil(game, Mabel, "there's Pip with my post");
+    }
+
+    [Fact]
+    public void PipShowsTheNoticeBoardOnceItHasBeenMended()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        ChatUntil(game, Pip, "Want to see?!");
+        game.ClickText("Show me");
+        game.Listen();
+        game.WaitUntil(() => Tarvel.PopUp.Top is NoticeboardPopup);
+    }
+
+    static void AnswerAnything(GameDriver game)
+    {
+        if (!game.Sees("Option"))
+            return;
+        game.Click("Option");
+        game.Listen();
+        // An answer may open a screen, such as the notice board.
+        game.Wait(1);
+        if (game.Ask(() => Tarvel.PopUp.IsAnyPopupOpen()))
+            game.Back();
+    }
+
+    static void ChatUntil(GameDriver game, int visitor, string words)
+    {
+        for (var chat = 0; chat < 12; chat++)
+        {
+            game.Visit(visitor);
+            var lines = game.Listen();
+            if (lines.Exists(line => line.Contains(words)) || game.Sees($"text:{words}"))
+                return;
+            AnswerAnything(game);
+        }
+        Assert.Fail($"{visitor} never said \"{words}\".");
+    }
+
+    [Fact]
+    public void AFlowchartReachesAnalyticsTheLanguageAndTheNoticeBoardAndHidesAVisitor()
     {
         using var game = GameDriver.Settled(Lane.May);
         game.Run(() =>
@@ -162,7 +220,7 @@ public class VisitorJourney
             game.Ask(() => Services.LocalBackend.Shared.Analytics.Events.ConvertAll(sent => sent.Name))
         );
         Assert.Equal("Abuela Mabel", game.Ask(() => Lexicor.Localization.Get("Speaker_Mabel")));
-        Assert.True(game.Has(Mabel) && game.Ask(() => Tarvel.PopUp.Top is NoticeboardPopup));
+        Assert.True(!game.Has(Mabel) && game.Ask(() => Tarvel.PopUp.Top is NoticeboardPopup));
     }
 
     [Fact]

@@ -107,6 +107,24 @@ public class CheatMenuJourney
         game.Press("Override and reload");
         game.WaitUntil(() => VillageSceneManagers.Activities.FindActivity(absent) is not null);
         game.WaitForVillage();
+        // The village is the scene that the director has up, so the activity can join it without a reload too.
+        game.Press("Reload scene");
+        Assert.Equal("Cheat Result: Scene Reloaded", game.TextOf("Result"));
+        game.Wait(2);
+        var next = game.Ask(() =>
+            NActivityDatabase
+                .GetAllActivities()
+                .First(each =>
+                    each.type != NActivityType.Background
+                    && NSceneManager.CurrentScene!.GetGeneratedActivityControllerById(each.id) is null
+                )
+                .id
+        );
+        game.Fill("Activity id", $"{next}");
+        game.Press("Override");
+        Assert.Equal("Cheat Result: Activity Loaded", game.TextOf("Result"));
+        game.WaitUntil(() => VillageSceneManagers.Activities.FindActivity(next) is not null);
+        game.WaitForVillage();
 
         var wallpaper = game.Ask(() => DecorationItemsDatabase.GetItemByInventoryID(1034)!.uniqueID);
         game.Run(() =>

@@ -23,7 +23,7 @@ sealed class BenchVerb : IVerb
         // In a process of its own, so that this one's memory is the game's.
         Process.Start(Environment.ProcessPath!, ["profile", "full", scratch.Profile]).WaitForExit();
         var firstFrame = FirstFrameMilliseconds(scratch.Profile);
-        using var window = new GameWindow(new(1280, 720), waitsForMonitor: false);
+        using var window = new GameWindow(GameWindow.FirstSize, waitsForMonitor: false);
         // On the day the profile was written, so that no season or new day has anything to announce.
         Headless.Open(new() { Now = new RunSetup().Now.AddMinutes(5) }, scratch.Profile, window);
         try

@@ -35,10 +35,17 @@ public static class TutorialScene
     static ScenePart[] Steps()
     {
         DecorationTarget[] furniture = [new(1001, new(-5, 0)), new(1002, new(-2, 0)), new(1005, new(0, 0))];
+        var window = new DecorationTarget(TutorialBlockPlaceWindow.Window, new(2, 2));
         return
         [
             new TutorialBlockStart { decorations = [.. furniture.Select(target => target.Item)] },
-            new TutorialBlockDecorateHouse(furniture).Containing(furniture.Select(target => target.decorationOutline)),
+            new TutorialBlockDecorateHouse(furniture) { nextTutorialBlock = TutorialKeys.PlaceWindow }.Containing(
+                furniture.Select(target => target.decorationOutline)
+            ),
+            new TutorialBlockPlaceWindow(TutorialKeys.PlaceWindow, window)
+            {
+                nextTutorialBlock = TutorialKeys.Maps,
+            }.Containing(window.decorationOutline),
             new TutorialBlockMaps(),
             new TutorialBlockExpedition(),
             new TutorialBlockRemodel

@@ -32,10 +32,16 @@ public static class TutorialSteps
     static IEnumerable<IPersistentVariable> Flags =>
         Create().blocks.SelectMany(block => new[] { block.triggeredState.Variable, block.finishedState.Variable });
 
+    /// <summary>The blocks in the order in which a player meets them, each with the step that it needs.</summary>
+    static readonly (TutorialKeys key, TutorialKeys needs)[] Order =
+    [
+        .. Base.Take(2).Select((key, i) => (key, i == 0 ? TutorialKeys.None : Base[i - 1])),
+        (TutorialKeys.PlaceWindow, TutorialKeys.DecorateHouse),
+        .. Base.Skip(2).Select((key, i) => (key, Base[i + 1])),
+        .. Additional.Select(key => (key, TutorialKeys.End)),
+    ];
+
     [Resource(TutorialManager.PathInResources)]
     static TutorialManager Create() =>
-        new([
-            .. Base.Select((key, i) => new TutorialBlock(key, i + 1, i == 0 ? TutorialKeys.None : Base[i - 1])),
-            .. Additional.Select((key, i) => new TutorialBlock(key, Base.Length + i + 1, TutorialKeys.End)),
-        ]);
+        new([.. Order.Select((step, i) => new TutorialBlock(step.key, i + 1, step.needs))]);
 }

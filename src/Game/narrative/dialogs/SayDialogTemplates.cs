@@ -83,6 +83,7 @@ static class SayDialogTemplates
                 patter,
                 voice,
                 new DialogInput(dialog.writer, hint.Object),
+                new Shortcut(Key.Space, Key.Enter),
                 Rising(box, dialog)
             )
             .Containing(

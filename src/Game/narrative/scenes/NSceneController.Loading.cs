@@ -2,9 +2,26 @@ namespace Sprillholm;
 
 public sealed partial class NSceneController
 {
+    /// <summary>The live controller of the village, whose loader has drawn its cast already.</summary>
+    public static NSceneController OfVillage(NSceneData scene, SimpleActivitiesManager loader)
+    {
+        var live = new NSceneController(scene) { village = loader };
+        live.Named(scene.dataName).Spawn();
+        return live;
+    }
+
     /// <summary>Called on a scene record's inert controller; returns the live one.</summary>
     public NSceneController Load(List<int>? overwrittenActivities = null, bool onlyLoadOverwrittenActivities = false)
     {
+        if (NSceneManager.VillageLoaderOf(sceneData) is { } loader)
+        {
+            // The village's rules draw its cast; those asked for come in on top, in place of any they clash with.
+            loader.LoadActivities();
+            var drawn = OfVillage(sceneData, loader);
+            if (overwrittenActivities is { Count: > 0 })
+                drawn.LoadAcitivitiesWithoutTransition(overwrittenActivities);
+            return drawn;
+        }
         var live = new NSceneController(sceneData)
         {
             generatedRootObjects = sceneData.sceneRootObjects.ConvertAll(path =>

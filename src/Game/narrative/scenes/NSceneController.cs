@@ -8,9 +8,14 @@ public sealed partial class NSceneController(NSceneData data) : Component
 
     public readonly NSceneData sceneData = data;
     readonly SceneObject activitiesRoot = new("Activities");
+    readonly List<NActivityController> ownCast = [];
     List<NSceneRootObject> generatedRootObjects = [];
 
-    public List<NActivityController> GeneratedActivityControllers { get; } = [];
+    /// <summary>The village's loader, when this is the village: that draws the cast by its own rules, and this steers it.</summary>
+    SimpleActivitiesManager? village;
+
+    public List<NActivityController> GeneratedActivityControllers =>
+        village?.generatedNonCharacterActivities ?? ownCast;
     public List<NSceneObject> GeneratedSceneObjects { get; private set; } = [];
     public NActivityController? FocusedActivity { get; private set; }
     public List<NActivityData> GeneratedActivities =>
@@ -43,7 +48,10 @@ public sealed partial class NSceneController(NSceneData data) : Component
         {
             if (activity.ActivityController is not { } template)
                 continue;
-            GeneratedActivityControllers.Add(template.GenerateInstance(activitiesRoot));
+            if (village is null)
+                ownCast.Add(template.GenerateInstance(activitiesRoot));
+            else
+                village.ForceLoadActivity(activity.id);
             if (
                 activity.exclusions
                 is { prioritizeWhenAppearDateChange: false }
@@ -65,7 +73,10 @@ public sealed partial class NSceneController(NSceneData data) : Component
             GeneratedActivityControllers.Remove(controller);
             if (controller == FocusedActivity)
                 FocusedActivity = null;
-            Discard(controller);
+            if (village is null)
+                Discard(controller);
+            else
+                village.UnloadActivity(controller);
         }
     }
 
@@ -75,12 +86,13 @@ public sealed partial class NSceneController(NSceneData data) : Component
         GeneratedSceneObjects.Clear();
     }
 
-    /// <summary>Takes the whole scene down, this controller included.</summary>
+    /// <summary>Takes the whole scene down, this controller included. The village keeps its cast, which its loader draws again.</summary>
     public void Unload()
     {
         generatedRootObjects.ForEach(Discard);
         UnloadSceneObjects();
-        UnloadActivities(GeneratedActivityControllers);
+        if (village is null)
+            UnloadActivities(GeneratedActivityControllers);
         Discard(this);
     }
 

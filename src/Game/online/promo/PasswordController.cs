@@ -100,7 +100,6 @@ public partial class PasswordController : PasswordsControllerBase
         OnSuccessCheat += OnRewardSuccess;
         OnFailCheat += OnRewardFail;
         _acceptButton.Clicked.Add(SendReward);
-        _inputField.Submitted.Add(_ => SendReward());
     }
 
     protected override void OnDestroyed()

@@ -73,6 +73,7 @@ public sealed class VillageSceneManagers : Component
         yield return Wait.EndOfFrame;
 
         activitiesManager.ReloadActivities(showTransition: false);
+        NSceneManager.EnterVillage(activitiesManager);
         SimpleActivityLoader.ShowActivities(SprillTutorialController.BaseTutorialFinished);
         LogStep("ShowActivities");
         yield return Wait.EndOfFrame;

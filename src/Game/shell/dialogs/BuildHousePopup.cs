@@ -38,7 +38,8 @@ public sealed class BuildHousePopup : ModalWithClosePopup
                         )
                         .Spaced(12),
                     popup._acceptButton = Ui.Button("UnlockHouse_Build", null, Theme.Leaf, "icons/hammer")
-                        .Named("Accept"),
+                        .Named("Accept")
+                        .With(new Shortcut(Key.Enter)),
                     popup.gemShopButton = Ui.Button("UnlockHouse_GetGems", popup.OpenGemShop, icon: "icons/shop")
                         .Named("GemShop")
                         .Hidden(),

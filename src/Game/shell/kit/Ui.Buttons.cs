@@ -34,8 +34,9 @@ public static partial class Ui
         return button.Named(key ?? "Button").Sized(0, height).With(row, new AutoSize());
     }
 
+    /// <summary>The leaf button that says yes. Enter presses it, while it is the only one in reach.</summary>
     public static ThemedButton Accept(string key = "GenericOk", Action? clicked = null) =>
-        Button(key, clicked, Theme.Leaf).Named("Accept");
+        Button(key, clicked, Theme.Leaf).Named("Accept").With(new Shortcut(Key.Enter));
 
     public static ThemedButton Cancel(string key = "Generic_Cancel", Action? clicked = null) =>
         Button(key, clicked, Theme.Coral).Named("Cancel");

@@ -75,6 +75,9 @@ public class NavigationItem : Component
         RunOnce(ref _onOpenCallback);
         CanvasGroup?.Interactable = true;
         CanvasGroup?.TakesPointer = true;
+        // A popup that asks for one thing to type is ready for it, as a dialog on the desktop is.
+        if (Object.AllBelow<TextField>().Where(field => field.IsUsable).ToList() is [{ IsInForm: true } only])
+            only.Focus();
     }
 
     public virtual void OnCloseAnimationEnds()

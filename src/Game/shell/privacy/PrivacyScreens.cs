@@ -58,7 +58,9 @@ public static class PrivacyScreens
         var gate = new AgeGateNumpad { numPadButtons = [.. Enumerable.Range(0, 10).Select(Digit)] };
         var keys = gate.numPadButtons;
         gate.ageText = new Label("", 76).Named("Age").Stretched();
-        gate.backButton = Ui.IconButton("icons/back", colour: Theme.Coral, size: KeySize).Named("Erase");
+        gate.backButton = Ui.IconButton("icons/back", colour: Theme.Coral, size: KeySize)
+            .Named("Erase")
+            .With(new Shortcut(Key.Backspace));
         Layer("AgeGate").With(gate);
         return gate.Containing(
             Prompt(
@@ -83,9 +85,11 @@ public static class PrivacyScreens
         );
     }
 
+    // The keyboard's digits press the keypad's, and the number pad's 0, which has a key of its own, presses 0.
     static Button Digit(int digit) =>
         new Button()
             .Named($"Digit{digit}")
+            .With(digit == 0 ? new Shortcut(Key.Digit0, Key.Keypad0) : new Shortcut(Key.Digit0 + digit))
             .Sized(KeySize, KeySize)
             .Containing(new ButtonFace(Theme.Teal).Stretched(), new Label($"{digit}", 58).Outlined().Stretched())
             .Answering();

@@ -54,7 +54,9 @@ public sealed partial class DecorationCustomizationPopup
             popup.hideFurnitureBtn = Tool("hide", popup.ToggleFurniture).Named("HideFurniture"),
             Tool("broom", popup.ClearFloor).Named("ClearRoom")
         ).Object;
-        popup._acceptButton = Ui.Button("DecorationPopup_Done", colour: Theme.Leaf, icon: "icons/tick").Named("Accept");
+        popup._acceptButton = Ui.Button("DecorationPopup_Done", colour: Theme.Leaf, icon: "icons/tick")
+            .Named("Accept")
+            .With(new Shortcut(Key.Enter));
 
         var screen = new SceneObject("Screen")
             .Stretched()

@@ -23,7 +23,6 @@ public sealed class TownNamePopup : ModalWithClosePopup
         _acceptButton!.Interactable = false;
         _closeButton!.Object.Active = TutorialManager.Finished(TutorialKeys.End);
         inputField.Text = savedName == "" ? GetRandomTownName() : savedName;
-        inputField.Focus();
     }
 
     public override void Close()

@@ -113,7 +113,8 @@ public sealed class RunnerGameOverPopup : ModalPopup
                         popup.doubleRewards = Ui.VideoButton("Runner_Double", popup.DuplicateCoinsWithAd)
                             .Named("Double")
                             .Object,
-                        Ui.Accept("Runner_Return", popup.ReturnToVillage).Named("Return")
+                        // The back key has no say in the runner, so Escape needs a button of its own.
+                        Ui.Accept("Runner_Return", popup.ReturnToVillage).Named("Return").With(new Shortcut(Key.Back))
                     ),
                 ]
         );

@@ -23,6 +23,7 @@ public sealed class RunnerHud : Component
                 Score.Anchored(Anchor.TopRight, -180, -44),
                 Ui.IconButton("icons/pause", () => RunnerManagers.instance.PresentPausedPopup(), size: 108)
                     .Named("Pause")
+                    .With(new Shortcut(Key.Back))
                     .Anchored(Anchor.TopRight, -40, -36)
             );
         CountdownAnim = new(

@@ -40,8 +40,9 @@ public sealed class RunnerPauseReviveQuitPopup : ModalWithClosePopup
     }
 
     [Resource("Popups/RunnerPauseReviveQuitPopup")]
-    static RunnerPauseReviveQuitPopup Create() =>
-        Modal.Create<RunnerPauseReviveQuitPopup>(
+    static RunnerPauseReviveQuitPopup Create()
+    {
+        var paused = Modal.Create<RunnerPauseReviveQuitPopup>(
             920,
             popup =>
             {
@@ -68,4 +69,8 @@ public sealed class RunnerPauseReviveQuitPopup : ModalWithClosePopup
                 ];
             }
         );
+        // The back key has no say in the runner, so Escape needs a button of its own: the cross goes on running.
+        paused._closeButton!.With(new Shortcut(Key.Back));
+        return paused;
+    }
 }

@@ -20,10 +20,6 @@ public abstract class PlacementStep(TutorialKeys key, IReadOnlyList<DecorationTa
     void AskForCurrent()
     {
         Current.decorationOutline.Active = true;
-        Instruct(
-            currentDecoration == 0 ? "Tutorial_DecorateHouse_Instruction_1" : "Tutorial_DecorateHouse_Next",
-            AnchorPresets.TopCenter
-        );
         AskToDrag(Current.decorationId, Current.decorationOutline);
     }
 
@@ -33,7 +29,7 @@ public abstract class PlacementStep(TutorialKeys key, IReadOnlyList<DecorationTa
         // Only the piece in question is open to the pointer, so no other can be dragged into its way.
         if (!Current.IsMetBy(item))
         {
-            Instruct("Tutorial_DecorateHouse_Missed", AnchorPresets.TopCenter);
+            // The shield lets the pointer through only to what the hand shows, so without the hand the piece could not be moved again.
             Guide.ShowHand(item, HandType.Swipe, Current.decorationOutline);
             return;
         }

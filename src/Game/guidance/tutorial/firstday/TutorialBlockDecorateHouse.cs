@@ -12,7 +12,14 @@ public sealed class TutorialBlockDecorateHouse(IReadOnlyList<DecorationTarget> d
         ShowOnly();
         Town.AllItems().ForEach(item => item.Delete());
         DamageWall();
-        AskForEditMode(OnOpenEditMode, StartPlacing);
+        AskForEditMode(
+            OnOpenEditMode,
+            () =>
+            {
+                Instruct("Tutorial_DecorateHouse_Instruction_1", AnchorPresets.TopCenter);
+                StartPlacing();
+            }
+        );
         Funnel("Decoration_Start");
         ViewHouse(Town.TutorialFirstHouse);
     }

@@ -18,7 +18,7 @@ public sealed class TutorialBlockMaps() : FirstDayStep(TutorialKeys.Maps)
 
     protected override void OnTrigger()
     {
-        base.OnTrigger();
+        // Unlike most steps, this one does not raise its own trigger listeners.
         InventoryDatabase.GetItemByID(FirstMap)!.SetAmount(0);
         DamageWall();
         LookAtSeller();

@@ -1,18 +1,16 @@
 namespace Sprillholm;
 
-/// <summary>The player hangs a window. It is in no scene: every key has its step already.</summary>
+/// <summary>The player hangs a window in the room that was just furnished.</summary>
 public sealed class TutorialBlockPlaceWindow(TutorialKeys key, DecorationTarget decorationTarget)
     : PlacementStep(key, [decorationTarget])
 {
-    const int Window = 4007;
+    public const int Window = 4007;
 
     public void AfterIntroDialogues()
     {
         AskForEditMode(_ => Funnel("PlaceWindow_OpenEditMode"), OnPopupOpened);
         ViewHouse(Town.CurrentHouse);
     }
-
-    public void Finish() => Block.Finish();
 
     protected override void OnTrigger()
     {

@@ -15,7 +15,7 @@ public sealed class TutorialBlockRemodel() : FirstDayStep(TutorialKeys.Remodel)
 
     protected override void OnTrigger()
     {
-        base.OnTrigger();
+        // Unlike most steps, this one does not raise its own trigger listeners.
         FirstRoom.SetWallpaper(baseWallpaper);
         DamageWall();
         ShowOnly(Hud.DecorationButton, Hud.ExpeditionButton);
@@ -37,7 +37,6 @@ public sealed class TutorialBlockRemodel() : FirstDayStep(TutorialKeys.Remodel)
     {
         HouseFloorController.OnRemoveWallpaper += OnWallpaperPlaced;
         Funnel("Remodel_SelectTab");
-        Instruct("Tutorial_Remodel_Instruction", AnchorPresets.TopCenter);
         AtEndOfFrame(() => AskToDrag(newWallpaper.id, FirstRoom));
     }
 
@@ -46,7 +45,7 @@ public sealed class TutorialBlockRemodel() : FirstDayStep(TutorialKeys.Remodel)
         HouseFloorController.OnRemoveWallpaper -= OnWallpaperPlaced;
         Guide.ResetHighlight();
         Funnel("Remodel_WallpaperPlaced");
-        AskToLeaveEditMode(OnEditModeClosed);
+        AskToLeaveEditMode(OnEditModeClosed, instruct: false);
     }
 
     void OnEditModeClosed()

@@ -18,4 +18,7 @@ public enum TutorialKeys
     Bestiary = 8847,
     Inventions = 2246,
     BigPet = 9444,
+
+    /// <summary>Hanging a window, which the first day reaches from the furnishing step. The controller never starts it.</summary>
+    PlaceWindow = 1407,
 }

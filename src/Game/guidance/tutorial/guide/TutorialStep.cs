@@ -91,12 +91,14 @@ public abstract class TutorialStep(TutorialKeys key) : TutorialBlockBase(key)
             }
         );
 
-    protected void AskToLeaveEditMode(Action stage)
+    /// <param name="instruct">Says in the text box, too, that the accept button ends it.</param>
+    protected void AskToLeaveEditMode(Action stage, bool instruct = true)
     {
         var editor = Opened<DecorationCustomizationPopup>();
         editor.UnlockItemsBlockForTutorial();
         AskFor(editor.AcceptButton, stage, dimmed: false);
-        Instruct("Tutorial_DecorateHouse_Instruction_2", AnchorPresets.MiddleRight);
+        if (instruct)
+            Instruct("Tutorial_DecorateHouse_Instruction_2", AnchorPresets.MiddleRight);
     }
 
     /// <summary>Shows how to drag one item out of the edit screen's list, and blocks the others.</summary>

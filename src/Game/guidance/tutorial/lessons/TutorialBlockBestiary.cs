@@ -23,7 +23,7 @@ public sealed class TutorialBlockBestiary() : Lesson(TutorialKeys.Bestiary)
 
     protected override void OnTrigger()
     {
-        base.OnTrigger();
+        // Unlike most steps, this one does not raise its own trigger listeners.
         var screens = GameManager.BFDs;
         After(
             stage => screens.FinishedBFD += stage,

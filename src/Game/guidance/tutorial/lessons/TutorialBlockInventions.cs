@@ -52,7 +52,7 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
 
     protected override void OnTrigger()
     {
-        base.OnTrigger();
+        // Unlike most steps, this one does not raise its own trigger listeners.
         Begin(Introduce);
     }
 
@@ -78,7 +78,7 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         AtEndOfFrame(() =>
         {
             WatchDrops(CheckItemPlaced);
-            Instruct("Tutorial_Inventions_Instruction", AnchorPresets.TopCenter);
+            Instruct("Tutorial_DecorateHouse_Instruction_1", AnchorPresets.TopCenter);
             AskToDrag(AlchemyLab, FreeSpot());
             // A full house must be cleared first.
             Guide.Allow(Editor);

@@ -1,45 +1,27 @@
 namespace Sprillholm;
 
-/// <summary>The narrative scene that is up, or else the village, as the activity cheats steer it.</summary>
+/// <summary>What the activity cheats do to the narrative scene that is up, which in the village is the village.</summary>
 public static class ActivityStage
 {
-    static SimpleActivitiesManager Village => VillageSceneManagers.Activities;
+    static NSceneController? Current => NSceneManager.CurrentScene;
 
-    /// <summary>Forces an activity in among those that are there. False when it belongs to another scene.</summary>
+    /// <summary>Forces an activity in among those that are there, without a reload. False when it belongs to another scene.</summary>
     public static bool TryAdd(NActivityData activity)
     {
-        if (activity.scene != (NSceneManager.CurrentScene?.sceneData ?? NActivityDatabase.Scenes[0]))
+        if (Current is not { } scene || activity.scene.id != scene.sceneData.id)
             return false;
-        if (NSceneManager.CurrentScene is { } scene)
-            scene.LoadActivitiesWithoutReload([activity.id]);
-        else
-            Add(activity);
+        scene.LoadActivitiesWithoutReload([activity.id]);
         return true;
     }
 
-    public static void Reload()
-    {
-        if (NSceneManager.CurrentScene is null)
-            Village.ReloadActivities(showTransition: true);
-        else
-            NSceneManager.ReloadCurrentScene();
-    }
+    public static void Reload() => NSceneManager.ReloadCurrentScene();
 
+    /// <summary>Reloads the scene that is up with the activity forced in, or goes to the activity's own scene.</summary>
     public static void ReloadWith(NActivityData activity)
     {
-        if (NSceneManager.CurrentScene is null)
-            GameManager.TransitionManager.TransitionCurtain(() =>
-            {
-                Village.LoadActivities();
-                Add(activity);
-            });
+        if (activity.scene.id == Current?.sceneData.id)
+            NSceneManager.ReloadCurrentScene([activity.id]);
         else
             NSceneManager.ChangeToScene(activity.scene.id, [activity.id]);
-    }
-
-    static void Add(NActivityData activity)
-    {
-        if (Village.FindActivity(activity.id) is null)
-            Village.ForceLoadActivity(activity.id);
     }
 }

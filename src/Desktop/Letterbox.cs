@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Sprillholm.Desktop;
+
+/// <summary>Draws the game into its part of the window, and the bars round it in the ink of its outlines.</summary>
+static class Letterbox
+{
+    static readonly SKColor bars = new(0x3f, 0x2c, 0x27);
+
+    public static void Draw(SKCanvas canvas, (Int2 Corner, Int2 Size) area)
+    {
+        canvas.Clear(bars);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y));
+        Renderer.Draw(canvas, area.Corner);
+        canvas.Restore();
+    }
+}
