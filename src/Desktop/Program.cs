@@ -47,19 +47,17 @@ var command = new RootCommand("Sprillholm, a cosy village to build, furnish and 
 };
 command.SetAction(line =>
 {
+    DisplayDriver.Choose();
     try
     {
-        CompileAhead(line.GetRequiredValue(profile));
         var asked = line.GetValue(size) is { } wanted ? Screen.ParseSize(wanted) : (Int2?)null;
-        var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
-        using var window = new GameWindow(asked ?? last?.Size ?? GameWindow.FirstSize, last);
         var settings = new Dictionary<string, string>();
         if (line.GetValue(services) is { } folder)
             settings["services"] = Path.GetFullPath(folder);
         foreach (var host in line.GetValue(hosts) ?? [])
         {
             if (host.Split('=', 2) is not [var name, var url])
-                return Refuse($"\"{host}\" is not a host like rewards=https://example.com.");
+                return Refusal.Say($"\"{host}\" is not a host like rewards=https://example.com.");
             settings[Sprillholm.Services.WebHosts.SettingPrefix + name] = url;
         }
         if (line.GetValue(offline))
@@ -70,6 +68,11 @@ command.SetAction(line =>
             settings[Scenes.FirstSceneSetting] = first;
             profileFolder = Path.Combine(Directory.CreateTempSubdirectory("sprillholm-").FullName, "profile");
         }
+        // Before the window opens, so that a game refused its profile shows nothing but the reason.
+        App.Claim(Path.GetFullPath(profileFolder));
+        CompileAhead(profileFolder);
+        var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
+        using var window = new GameWindow(asked ?? last?.Size ?? GameWindow.FirstSize, last);
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });
         // Only a game that ran keeps its window: one that found its profile taken must not move the other's.
         window.Placement.Write(line.GetRequiredValue(profile));
@@ -77,13 +80,14 @@ command.SetAction(line =>
     }
     catch (Exception exception) when (exception is StartupException or ContentException or FormatException)
     {
-        return Refuse(exception.Message);
+        // A mistyped option was typed in a terminal, which is where the answer goes.
+        return exception is FormatException ? Refusal.Say(exception.Message) : Refusal.Show(exception.Message);
     }
 });
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..]
-    ? Refuse($"{first.Message} Try --help.")
+    ? Refusal.Say($"{first.Message} Try --help.")
     : parsed.Invoke(new() { ProcessTerminationTimeout = null });
 
 // Another core compiles whatever the last start needed while the splash plays, so that the village does not wait for it.
@@ -91,10 +95,4 @@ static void CompileAhead(string profileFolder)
 {
     ProfileOptimization.SetProfileRoot(profileFolder);
     ProfileOptimization.StartProfile("startup.cache");
-}
-
-static int Refuse(string reason)
-{
-    Console.Error.WriteLine($"{GameWindow.Title} cannot start. {reason}");
-    return 1;
 }

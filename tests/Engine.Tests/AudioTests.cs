@@ -99,6 +99,35 @@ public class AudioTests
             Assert.True(Peak(steps[(seam - 5)..(seam + 5)]) < 0.01);
         });
 
+    [Fact]
+    public void MusicStreamedAStretchAtATimeSoundsAsIfDecodedWhole() =>
+        Sandbox.Run(() =>
+        {
+            const string music = "BGM_Ambient";
+            using var reader = new NVorbis.VorbisReader(ContentFolder.PathOf($"audio/{music}.ogg"));
+            var whole = new float[reader.TotalSamples * reader.Channels];
+            Assert.Equal(whole.Length, reader.ReadSamples(whole, 0, whole.Length));
+            Assert.Equal(Mixer.SampleRate, reader.SampleRate);
+
+            // A second goes through several stretches; a jump back needs the decoder to seek, once the old play has faded.
+            var source = Heard(music, new() { Loop = true });
+            var fromStart = Mix(seconds: 1);
+            source.Time = 0;
+            Mixer.Mix(new float[2 * 882]);
+            var again = Mix(seconds: 0.5);
+            // A new play that starts part of the way in seeks before it has read anything.
+            source.Stop();
+            source.Time = 20;
+            source.Play();
+            Mixer.Mix(new float[2 * 882]);
+            var partWayIn = Mix(seconds: 0.5);
+
+            Assert.True(LargestGap(fromStart, whole) < 1e-3);
+            Assert.True(LargestGap(again, whole[(2 * 882)..]) < 1e-3);
+            Assert.True(LargestGap(partWayIn, whole[(2 * (20 * Mixer.SampleRate + 882))..]) < 1e-3);
+            Assert.True(Peak(partWayIn) > 0.01);
+        });
+
     [Theory]
     [InlineData(Wav + ".wav")]
     [InlineData(TwoSecondOgg + ".ogg")]
@@ -133,4 +162,8 @@ public class AudioTests
     }
 
     static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    // The mixer squeezes loud samples, so only those below its knee are compared.
+    static float LargestGap(float[] heard, float[] expected) =>
+        heard.Zip(expected, (a, b) => Math.Abs(b) < 0.75f ? Math.Abs(a - b) : 0).Max();
 }

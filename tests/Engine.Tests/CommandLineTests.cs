@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Sprillholm.Engine.Tests;
 
@@ -13,25 +14,86 @@ public class CommandLineTests
     public async Task TheGameAnswersItsOptionsAndRefusesInOneLine(string options, int exitCode, string expected)
     {
         using var scratch = new ScratchFolder();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop"))
+        // A profile of its own, so that a game that did start would not touch the player's.
+        var (errors, output, code) = await Start(
+            exitCode == 0 ? options.Split(' ') : [.. options.Split(' '), "--profile", scratch.Profile]
+        );
+        if (exitCode == 0)
+            Assert.Contains(expected == "" ? App.Version : expected, output);
+        else
+            Assert.Equal(expected, errors.TrimEnd());
+        Assert.Equal(exitCode, code);
+    }
+
+    [Fact]
+    public async Task AProfileInUseIsRefusedBeforeTheWindowOpens()
+    {
+        using var scratch = new ScratchFolder();
+        using var otherGame = new FileStream(
+            Path.Combine(Directory.CreateDirectory(scratch.Profile).FullName, ".lock"),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.None
+        );
+        var (errors, _, code) = await Start(["--profile", scratch.Profile]);
+        Assert.Equal(
+            $"Sprillholm cannot start. The game is already running with the profile {scratch.Profile}.",
+            errors.TrimEnd()
+        );
+        Assert.Equal(1, code);
+    }
+
+    // The files of a profile that was played stay writable in a folder that no longer takes new ones.
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task AFolderThatCannotBeWrittenIsRefusedAsSuch()
+    {
+        using var scratch = new ScratchFolder();
+        var profile = Directory.CreateDirectory(scratch.Profile);
+        foreach (var file in new[] { ".lock", "log.txt" })
+        {
+            File.WriteAllText(Path.Combine(profile.FullName, file), "");
+            File.SetUnixFileMode(Path.Combine(profile.FullName, file), (UnixFileMode)0b110_110_110);
+        }
+        File.SetUnixFileMode(scratch.Path, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(profile.FullName, (UnixFileMode)0b101_101_101);
+        try
+        {
+            // Root writes anywhere, so as root the game is started as nobody.
+            var (errors, _, code) = await Start(
+                ["--profile", profile.FullName],
+                asNobody: Environment.UserName == "root"
+            );
+            Assert.Equal(
+                $"Sprillholm cannot start. Cannot write to the profile folder {profile.FullName}: permission denied.",
+                errors.TrimEnd()
+            );
+            Assert.Equal(1, code);
+        }
+        finally
+        {
+            File.SetUnixFileMode(profile.FullName, (UnixFileMode)0b111_000_000);
+        }
+    }
+
+    static async Task<(string Errors, string Output, int ExitCode)> Start(string[] options, bool asNobody = false)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop");
+        var start = new ProcessStartInfo(asNobody ? "setpriv" : game)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // A profile of its own, so that a game that did start would not touch the player's.
-        foreach (
-            var option in exitCode == 0 ? options.Split(' ') : [.. options.Split(' '), "--profile", scratch.Profile]
-        )
+        if (asNobody)
+            foreach (var option in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", game })
+                start.ArgumentList.Add(option);
+        foreach (var option in options)
             start.ArgumentList.Add(option);
+        // No display: a game that got past its refusals would stop at the window, and no message box opens.
         foreach (var display in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER" })
             start.Environment.Remove(display);
-        using var game = Process.Start(start)!;
-        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), await game.StandardError.ReadToEndAsync());
-        await game.WaitForExitAsync(new CancellationTokenSource(TimeSpan.FromSeconds(30)).Token);
-        if (exitCode == 0)
-            Assert.Contains(expected == "" ? App.Version : expected, await output);
-        else
-            Assert.Equal(expected, errors.TrimEnd());
-        Assert.Equal(exitCode, game.ExitCode);
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), await process.StandardError.ReadToEndAsync());
+        await process.WaitForExitAsync(new CancellationTokenSource(TimeSpan.FromSeconds(30)).Token);
+        return (errors, await output, process.ExitCode);
     }
 }

@@ -177,6 +177,21 @@ public class DrawingTests
             }
         });
 
+    // A page that nothing has drawn from for a minute is let go; what was on it is drawn anew when it shows again.
+    [Fact]
+    public void ASpriteOnAForgottenAtlasPageIsDrawnAnew() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var square = Square(Red).Spawn();
+            Assert.Equal(Red, CentrePixel());
+            square.Object.Active = false;
+            Headless.Step(61 * 60);
+            Renderer.Capture();
+            square.Object.Active = true;
+            Assert.Equal(Red, CentrePixel());
+        });
+
     [Fact]
     public void AStillSceneAllocatesNothingPerFrame() =>
         Sandbox.Run(() =>

@@ -65,4 +65,65 @@ public class LayoutTests
             typewriter.Skip();
             Assert.Equal((label.PlainText, 1), (typed, finished));
         });
+
+    [Theory]
+    [InlineData("<size=250>Rex")]
+    [InlineData("<icon=icons/paw> & </> {$1} {%Key} <lt>")]
+    [InlineData("Zoë <b")]
+    public void AnEscapedTextShowsAsItWasTyped(string typed) =>
+        Sandbox.Run(() =>
+        {
+            var label = new Label($"<b>{RichText.Escape(typed)}</b>", 40).Sized(2000, 100).Spawn();
+            Assert.Equal(typed, label.PlainText);
+            Assert.Equal(typed, string.Concat(Enumerable.Range(0, label.LetterCount).Select(label.LetterAt)));
+            Assert.DoesNotContain('{', RichText.Escape(typed));
+            Headless.Step();
+        });
+
+    [Theory]
+    [InlineData("icons/paw", true)]
+    [InlineData("../a", false)]
+    [InlineData("icons/../../a", false)]
+    public void AnIconTagNamesOnlyPicturesInTheArtFolder(string path, bool shown) =>
+        Sandbox.Run(() =>
+        {
+            // Beside the art folder lies a picture that a path climbing out of it would find.
+            using var scratch = new ScratchFolder();
+            const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"/>""";
+            ContentFolder.Root = Path.Combine(scratch.Path, "content");
+            Directory.CreateDirectory(ContentFolder.PathOf("art/icons"));
+            File.WriteAllText(ContentFolder.PathOf("art/icons/paw.svg"), Picture);
+            File.WriteAllText(ContentFolder.PathOf("a.svg"), Picture);
+            File.WriteAllText(Path.Combine(scratch.Path, "a.svg"), Picture);
+            var label = new Label($"<icon={path}>").Sized(200, 100).Spawn();
+            Headless.Step();
+            Assert.Equal(shown, Sprite.Find(path) is not null);
+        });
+
+    [Fact]
+    public void ArabicAndHebrewRunFromRightToLeft() =>
+        Sandbox.Run(() =>
+        {
+            // The first letter is the rightmost, and the first word too; the Latin word after them reads from the left.
+            var label = new Label(
+                "<link=1>ر</link>ي<link=2>س</link> <link=4>ש</link>ל<link=5>ם</link> <link=3>R</link>ex",
+                80
+            )
+            {
+                Wraps = false,
+            }
+                .Sized(1200, 100)
+                .Spawn();
+            Headless.Step();
+            var links = Enumerable
+                .Range(-600, 1200)
+                .Select(x => label.LinkAt(new(x, 0)))
+                .Where(link => link is not null)
+                .Distinct();
+            Assert.Equal(["5", "4", "2", "1", "3"], links);
+
+            // Arabic letters join: seen starts the word, lam sits in its middle, alef ends it and joins no further.
+            var joined = new Label("سلام").Spawn();
+            Assert.Equal("\uFEB3\uFEE0\uFE8E\uFEE1", string.Concat(Enumerable.Range(0, 4).Select(joined.LetterAt)));
+        });
 }

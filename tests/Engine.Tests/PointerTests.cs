@@ -145,19 +145,33 @@ public class PointerTests
     public void ATextFieldEditsBySelectionAndClipboardAndKeepsTheBackKeyToItself() =>
         Sandbox.Run(() =>
         {
-            var (field, ended) = (new TextField { MaxLength = 9 }.Sized(600, 80), "");
+            var (field, ended, full) = (new TextField { MaxLength = 9 }.Sized(600, 80), "", 0);
             field.EditEnded.Add(text => ended = text);
+            field.Full.Add(() => full++);
             Stage(field);
             Player.Click("TextField");
-            Player.Type("Año😀x");
-            InputPort.PressKey(Key.Backspace);
+            // No font has the unassigned letter U+0378, so it is refused rather than shown as a question mark.
+            Player.Type("Año\u0378x");
             InputPort.PressKey(Key.Backspace);
             InputPort.PressKey(Key.Left, shift: true);
             Device.Clipboard = "il\n y más de nueve";
             InputPort.PressKey(Key.Paste);
             InputPort.PressKey(Key.Back);
             Headless.Step();
-            Assert.Equal(("Añil y má", false), (ended, Input.WentDown(Key.Back)));
+            // Only the paste was too long.
+            Assert.Equal(("Añil y má", false, 1), (ended, Input.WentDown(Key.Back), full));
+        });
+
+    // Needs a font of the computer's with Arabic letters, as DejaVu Sans has: the game's own typeface has none.
+    [Fact]
+    public void ATextFieldTakesLettersThatOnlyAFontOfTheComputersHas() =>
+        Sandbox.Run(() =>
+        {
+            var field = new TextField().Sized(600, 80);
+            Stage(field);
+            Player.Click("TextField");
+            Player.Type("سلام Rex");
+            Assert.Equal("سلام Rex", field.Text);
         });
 
     [Fact]

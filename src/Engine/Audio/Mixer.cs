@@ -44,6 +44,7 @@ public static class Mixer
         {
             foreach (var playback in playing)
                 playback.AddTo(MemoryMarshal.Cast<float, Vector2>(interleavedStereo));
+            ForgetEnded();
         }
         foreach (ref var sample in interleavedStereo)
             sample = Limit(sample * MasterVolume);
@@ -53,10 +54,22 @@ public static class Mixer
     {
         lock (gate)
         {
-            playing.RemoveAll(other => other.HasEnded);
+            ForgetEnded();
             playing.Add(playback);
             if (HasDevice)
                 playback.Clip.Prepare();
+        }
+    }
+
+    static void ForgetEnded()
+    {
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i].HasEnded)
+            {
+                playing[i].Dispose();
+                playing.RemoveAt(i);
+            }
         }
     }
 

@@ -1,12 +1,13 @@
 namespace Sprillholm.Engine;
 
 /// <summary>One run through a clip: steered from the main thread, and moved along by the sound device's.</summary>
-sealed class Playback(SoundClip clip, float startTime, float gain, float pitch, bool loop)
+sealed class Playback(SoundClip clip, float startTime, float gain, float pitch, bool loop) : IDisposable
 {
     // A jump in level is a click, so every change, stopping included, takes up to 10 ms.
     const float GainStep = 100f / Mixer.SampleRate;
 
     readonly Lock gate = new();
+    readonly OggStream? stream = clip.IsStreamed ? clip.OpenStream() : null;
     double position = (double)startTime * clip.Format.SampleRate;
     float heardGain = startTime > 0 ? 0 : gain;
     (float Gain, float Pitch, bool Loop) wanted = (gain, pitch, loop);
@@ -45,7 +46,7 @@ sealed class Playback(SoundClip clip, float startTime, float gain, float pitch, 
         lock (gate)
         {
             var step = (double)wanted.Pitch * clip.Format.SampleRate / Mixer.SampleRate;
-            var (frames, ready) = (clip.Format.Frames, clip.FramesReady);
+            var (frames, ready) = (clip.Format.Frames, stream is null ? clip.FramesReady : clip.Format.Frames);
             Advance(0);
             for (var i = 0; i < output.Length && !ended; i++)
             {
@@ -57,13 +58,21 @@ sealed class Playback(SoundClip clip, float startTime, float gain, float pitch, 
                 if (Math.Max(frame, next) >= ready)
                     break;
                 heardGain = Maths.Approach(heardGain, wanted.Gain, GainStep);
-                output[i] +=
-                    heardGain * Vector2.Lerp(clip.FrameAt(frame), clip.FrameAt(next), (float)(position - frame));
+                output[i] += heardGain * Vector2.Lerp(FrameAt(frame), FrameAt(next), (float)(position - frame));
                 Advance(step);
             }
             ended |= released && heardGain == 0;
         }
     }
+
+    /// <summary>Closes its stream; called by the mixer once it has ended.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+            stream?.Dispose();
+    }
+
+    Vector2 FrameAt(int frame) => stream is null ? clip.FrameAt(frame) : stream.FrameAt(frame);
 
     void Advance(double frames)
     {

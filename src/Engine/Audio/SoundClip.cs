@@ -1,8 +1,13 @@
 namespace Sprillholm.Engine;
 
-/// <summary>A recording in "content/audio". Finding one reads only its header; it is decoded when first heard.</summary>
+/// <summary>
+/// A recording in "content/audio". Finding one reads only its header. A short one is decoded whole when first heard; a
+/// long one, music, is decoded a little at a time by each playback.
+/// </summary>
 public sealed class SoundClip
 {
+    const float StreamedFromSeconds = 10;
+
     static readonly Dictionary<string, SoundClip> found = [];
 
     readonly string file;
@@ -37,6 +42,9 @@ public sealed class SoundClip
     /// <summary>How many frames, from the start, can be heard so far.</summary>
     internal int FramesReady => samplesReady / Format.Channels;
 
+    /// <summary>Whether each playback decodes its own way through the file, rather than sharing decoded samples.</summary>
+    internal bool IsStreamed => IsOgg && Length > StreamedFromSeconds;
+
     bool IsOgg => file.EndsWith(".ogg", StringComparison.Ordinal);
 
     /// <summary>The Ogg or WAV file of this name; the same instance each time.</summary>
@@ -50,8 +58,11 @@ public sealed class SoundClip
             : null;
     }
 
-    /// <summary>Starts decoding on another thread, the first time it is asked.</summary>
-    public Task Prepare() => decoding ??= Task.Run(Decode);
+    /// <summary>Starts decoding on another thread, the first time it is asked; a streamed clip needs nothing.</summary>
+    public Task Prepare() => decoding ??= IsStreamed ? Task.CompletedTask : Task.Run(Decode);
+
+    /// <summary>A stream of its own for one playback of a streamed clip.</summary>
+    internal OggStream OpenStream() => new(file, Format);
 
     /// <summary>The left and right sample of a frame that is ready.</summary>
     internal Vector2 FrameAt(int frame) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Sprillholm.Engine;
 
@@ -17,11 +18,16 @@ public partial class TextField
     internal void Type(string typed)
     {
         var (before, after) = (text[..SelectionStart], text[SelectionEnd..]);
-        foreach (var letter in typed.EnumerateRunes().Select(rune => rune.ToString()))
-            if (before.Length + letter.Length + after.Length <= MaxLength && Allows(letter[0], before, after))
-                before += letter;
+        var full = false;
+        foreach (var rune in typed.EnumerateRunes())
+            if (before.Length + rune.Utf16SequenceLength + after.Length > MaxLength)
+                full = true;
+            else if (Allows(rune, before, after))
+                before += rune.ToString();
         mark = caret = before.Length;
         Text = before + after;
+        if (full)
+            Full.Raise();
     }
 
     internal void Press(Key key, bool extending)
@@ -76,12 +82,16 @@ public partial class TextField
         }
     }
 
-    bool Allows(char letter, string before, string after) =>
-        Kind switch
+    bool Allows(Rune rune, string before, string after)
+    {
+        if (Kind is TextKind.Integer or TextKind.Decimal)
         {
-            TextKind.Integer or TextKind.Decimal => char.IsAsciiDigit(letter)
+            var letter = rune.IsBmp ? (char)rune.Value : '\0';
+            return char.IsAsciiDigit(letter)
                 || (letter == '-' && before == "" && !after.StartsWith('-'))
-                || (letter == '.' && Kind == TextKind.Decimal && !(before + after).Contains('.')),
-            _ => !char.IsControl(letter) || (letter == '\n' && Kind == TextKind.Lines),
-        };
+                || (letter == '.' && Kind == TextKind.Decimal && !(before + after).Contains('.'));
+        }
+        // What no font here can draw would only show as a question mark.
+        return rune.Value == '\n' ? Kind == TextKind.Lines : !Rune.IsControl(rune) && Font.Regular.CanDraw(rune);
+    }
 }

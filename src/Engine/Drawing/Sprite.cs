@@ -34,8 +34,18 @@ public sealed class Sprite
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(path))]
     public static implicit operator Sprite?(string? path) => path is null ? null : Get(path);
 
+    // A path can come from a text (an icon tag), so it must not lead out of the art folder.
+    static bool IsArtPath(string path) =>
+        path != ""
+        && !System.IO.Path.IsPathRooted(path)
+        && path.IndexOfAny(['\\', ':', '\0']) < 0
+        && !path.Split('/').Any(part => part is "" or "." or "..");
+
+    /// <summary>None when there is no such picture, or when the path does not name one inside "art".</summary>
     public static Sprite? Find(string path)
     {
+        if (!IsArtPath(path))
+            return null;
         if (!loaded.TryGetValue(path, out var sprite))
             loaded[path] = sprite = File.Exists(FileOf(path)) ? ReadHeader(path) : null;
         return sprite;

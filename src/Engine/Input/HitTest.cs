@@ -3,10 +3,9 @@ namespace Sprillholm.Engine;
 /// <summary>What lies under a screen point: widgets front to back, and behind them colliders that have a handler.</summary>
 public static class HitTest
 {
-    static readonly DrawList list = new();
+    static readonly DrawList list = DrawList.Shown;
     static readonly List<Collider> colliders = [];
     static readonly List<SceneObject> hits = [];
-    static (int Frame, int Changes) builtAt = (-1, 0);
 
     public static bool IsOverUi(Vector2 point) => TopWidget(point) is not null;
 
@@ -63,11 +62,8 @@ public static class HitTest
         hits.Clear();
         if (!Screen.Area.Contains(point))
             return hits;
-        if (widgets && builtAt != (Frame.Number, SceneObject.LifeChanges))
-        {
+        if (widgets && !list.IsCurrent)
             list.Rebuild();
-            builtAt = (Frame.Number, SceneObject.LifeChanges);
-        }
         var cameras = Renderer.ScreenCameras();
         for (var i = cameras.Count; i >= 0 && (all || hits.Count == 0); i--)
         {

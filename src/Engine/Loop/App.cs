@@ -12,6 +12,12 @@ public static class App
     public static bool IsPaused { get; private set; }
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>
+    /// Takes a profile folder for this game ahead of <see cref="Open"/>, so that a host can refuse to start before it
+    /// shows anything. Throws a <see cref="StartupException"/> when the folder is in use or cannot be written.
+    /// </summary>
+    public static void Claim(string profileFolder) => profile ??= new(profileFolder);
+
     /// <summary>Takes the profile and finds the game's resources, but runs none of the game yet.</summary>
     public static void Open(AppOptions options)
     {
@@ -20,7 +26,11 @@ public static class App
         if (options.Seed is { } seed)
             Dice.Seed(seed);
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
-        profile = new(options.ProfileFolder);
+        if (profile?.Folder != options.ProfileFolder)
+        {
+            profile?.Dispose();
+            profile = new(options.ProfileFolder);
+        }
         // Scanned first, so that the game's check of its preference file is known before the file is read.
         Registrations.Scan(options.Assemblies);
         Preferences.Open(options.ProfileFolder, Assets.Find<PreferenceCheck>(PreferenceCheck.AssetPath));

@@ -7,6 +7,9 @@ public static class Dice
 
     public static void Seed(int seed) => random = new(seed);
 
+    /// <summary>Draws from the given source from now on, so that a test can hand out exactly the numbers it needs.</summary>
+    public static void Use(Random source) => random = source;
+
     /// <summary>A whole number from min up to but not including max; min itself when the two are equal.</summary>
     public static int Below(int min, int max) => min <= max ? random.Next(min, max) : random.Next(max, min) + 1;
 
@@ -16,6 +19,7 @@ public static class Dice
     public static float Between(float min, float max) =>
         float.Lerp(min, max, random.Next((1 << 24) + 1) / (float)(1 << 24));
 
+    /// <summary>Whether a number drawn from 0 up to but not including 1 is below the probability.</summary>
     public static bool Chance(float probability) => random.NextSingle() < probability;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

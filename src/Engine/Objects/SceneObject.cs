@@ -36,6 +36,9 @@ public sealed partial class SceneObject : ScenePart
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
     internal Scene? RootOf { get; set; }
 
+    /// <summary>What its components mean to the draw list; components are only ever added.</summary>
+    internal DrawRoles DrawRoles { get; private set; }
+
     /// <summary>The place among its siblings; in the interface, later siblings are drawn over earlier ones.</summary>
     public int SiblingIndex
     {
@@ -59,6 +62,7 @@ public sealed partial class SceneObject : ScenePart
     {
         component.AttachTo(this);
         components.Add(component);
+        DrawRoles |= DrawRolesOf.Component(component);
         component.Create();
         component.SyncEnabled();
         return component;

@@ -13,9 +13,11 @@ sealed class ProfileFiles : IDisposable
 
     public ProfileFiles(string folder)
     {
+        Folder = folder;
         try
         {
             Directory.CreateDirectory(folder);
+            ProveWritable(folder);
             lockFile = Lock(folder);
             var stream = new FileStream(
                 Path.Combine(folder, "log.txt"),
@@ -32,6 +34,8 @@ sealed class ProfileFiles : IDisposable
         }
         Log.Written += Write;
     }
+
+    public string Folder { get; }
 
     public static string ReadOrMakeDeviceId()
     {
@@ -85,6 +89,34 @@ sealed class ProfileFiles : IDisposable
         lock (log)
             log.Dispose();
         lockFile.Dispose();
+    }
+
+    // The files of a played profile can stay writable in a folder that is not (a read-only disk, a folder without
+    // write permission). Saving replaces files, so the folder itself must take a new one, and a lock that cannot be
+    // taken there must not be mistaken for another game's.
+    static void ProveWritable(string folder)
+    {
+        var probe = Path.Combine(folder, $".probe-{Guid.NewGuid():N}");
+        try
+        {
+            new FileStream(
+                probe,
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            ).Dispose();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new IOException("permission denied.");
+        }
+        catch (IOException exception)
+        {
+            // The reason without the probe's made-up name.
+            throw new IOException(exception.Message.Replace($" : '{probe}'", ".").Replace(probe, "it"));
+        }
     }
 
     static FileStream Lock(string folder)

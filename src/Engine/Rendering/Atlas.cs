@@ -11,6 +11,10 @@ static class Atlas
     const int LargestShared = 512;
     const int LargestSide = 2400;
     const int MostPages = 3;
+
+    // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
+    // the screen opens again.
+    const int FramesBeforeForgetting = 60 * 60;
     const long MostOwnBytes = 40 << 20;
 
     static readonly List<AtlasPage> pages = [];
@@ -26,6 +30,10 @@ static class Atlas
         hurried = hurry;
         if (pages.Count > MostPages)
             ForgetShared();
+        else if (
+            pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeForgetting) is >= 0 and var idle
+        )
+            Forget(idle);
         foreach (var page in pages)
             page.Settle();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
@@ -55,6 +63,8 @@ static class Atlas
             background.Want(sprite, index, SizeOf(sprite, index));
         raster ??= Keep(sprite.Rasterise(SizeOf(sprite, index)), steps, index);
         raster.LastUsed = Frame.Number;
+        if (raster.Page is { } page)
+            page.LastDrawn = Frame.Number;
         return raster;
     }
 
@@ -114,6 +124,17 @@ static class Atlas
         foreach (var steps in rasters.Values)
             for (var i = 0; i < steps.Length; i++)
                 steps[i] = steps[i] is { IsShared: false } own ? own : null;
+    }
+
+    static void Forget(int place)
+    {
+        var page = pages[place];
+        pages.RemoveAt(place);
+        page.Dispose();
+        foreach (var steps in rasters.Values)
+            for (var i = 0; i < steps.Length; i++)
+                if (steps[i]?.Page == page)
+                    steps[i] = null;
     }
 
     static bool DropIdlestLarge()

@@ -26,6 +26,9 @@ sealed class AtlasPage : IDisposable
     int filled;
     int lastAdded = Frame.Number;
 
+    /// <summary>The last frame in which any of its sprites was drawn.</summary>
+    public int LastDrawn { get; set; } = Frame.Number;
+
     /// <summary>The view of the surface stands in for the copy while the page is still filling.</summary>
     public SKImage Image => changed ? view ??= surface!.Snapshot() : copy!;
 

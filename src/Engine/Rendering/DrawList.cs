@@ -5,12 +5,22 @@ namespace Sprillholm.Engine;
 /// <summary>Every live drawable, back to front. Drawing and pointer hits both read it, so they cannot disagree.</summary>
 sealed class DrawList
 {
+    /// <summary>The one that the screen is drawn from, which pointer hits read too.</summary>
+    public static DrawList Shown { get; } = new();
+
     readonly List<DrawEntry> collected = [];
     readonly List<DrawEntry> sorted = [];
     readonly List<List<Node>> groups = [];
     int groupsUsed;
+    (int Frame, int Changes) builtAt = (-2, -1);
 
     public ReadOnlySpan<DrawEntry> Entries => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>
+    /// Whether it still holds what is live: built since the last frame began, with nothing come to life or gone since.
+    /// Built at the end of one frame, it is what the player saw when the next frame's input came.
+    /// </summary>
+    public bool IsCurrent => builtAt.Changes == SceneObject.LifeChanges && Frame.Number - builtAt.Frame <= 1;
 
     public void Rebuild()
     {
@@ -23,6 +33,7 @@ sealed class DrawList
             foreach (var root in (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Lasting).RootList)
                 Collect(root, state, top, inTreeOrder: false);
         Flatten(top);
+        builtAt = (Frame.Number, SceneObject.LifeChanges);
     }
 
     List<Node> NewGroup()
@@ -40,12 +51,40 @@ sealed class DrawList
         return inner;
     }
 
-    void Collect(SceneObject node, DrawState state, List<Node> group, bool inTreeOrder)
+    void Collect(SceneObject node, in DrawState outer, List<Node> group, bool inTreeOrder)
     {
         if (!node.IsLive)
             return;
-        if (node.Depth != 0)
-            state = state with { Depth = state.Depth + node.Depth };
+        var roles = node.DrawRoles;
+        // Most objects change nothing for what is below them, and pass their state down as it came.
+        if (node.Depth == 0 && (roles & (DrawRoles.Shapes | DrawRoles.Masks)) == 0)
+        {
+            if ((roles & DrawRoles.Draws) != 0)
+                AddDrawables(node, outer, group, inTreeOrder);
+            foreach (var child in node.ChildSpan)
+                Collect(child, outer, group, inTreeOrder);
+            return;
+        }
+        var state = node.Depth == 0 ? outer : outer with { Depth = outer.Depth + node.Depth };
+        if ((roles & DrawRoles.Shapes) != 0)
+            Reshape(node, ref state, ref group, ref inTreeOrder);
+        if ((roles & DrawRoles.Draws) != 0)
+            AddDrawables(node, state, group, inTreeOrder);
+        if ((roles & DrawRoles.Masks) != 0 && LiveMaskOf(node) is { } mask)
+        {
+            var area = node.Rect.World;
+            state = state with
+            {
+                Clip = state.Clip?.Intersect(area) ?? area,
+                ClipRadius = mask.Radius * MathF.Abs(node.WorldScale.Y),
+            };
+        }
+        foreach (var child in node.ChildSpan)
+            Collect(child, state, group, inTreeOrder);
+    }
+
+    void Reshape(SceneObject node, ref DrawState state, ref List<Node> group, ref bool inTreeOrder)
+    {
         foreach (var component in node.ComponentSpan)
         {
             switch (component)
@@ -75,39 +114,30 @@ sealed class DrawList
                     break;
             }
         }
-        Mask? mask = null;
+    }
+
+    void AddDrawables(SceneObject node, in DrawState state, List<Node> group, bool inTreeOrder)
+    {
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Drawable { IsLive: true } drawable)
-            {
-                group.Add(
-                    inTreeOrder
-                        ? new(0, 0, 0, group.Count, collected.Count, null)
-                        : new(
-                            drawable.SortingLayer.Rank,
-                            drawable.Order,
-                            state.Depth,
-                            group.Count,
-                            collected.Count,
-                            null
-                        )
-                );
-                collected.Add(new(drawable, state));
-            }
-            else if (component is Mask { IsLive: true } found)
+            if (component is not Drawable { IsLive: true } drawable)
+                continue;
+            group.Add(
+                inTreeOrder
+                    ? new(0, 0, 0, group.Count, collected.Count, null)
+                    : new(drawable.SortingLayer.Rank, drawable.Order, state.Depth, group.Count, collected.Count, null)
+            );
+            collected.Add(new(drawable, state));
+        }
+    }
+
+    static Mask? LiveMaskOf(SceneObject node)
+    {
+        Mask? mask = null;
+        foreach (var component in node.ComponentSpan)
+            if (component is Mask { IsLive: true } found)
                 mask = found;
-        }
-        if (mask is not null)
-        {
-            var area = node.Rect.World;
-            state = state with
-            {
-                Clip = state.Clip?.Intersect(area) ?? area,
-                ClipRadius = mask.Radius * MathF.Abs(node.WorldScale.Y),
-            };
-        }
-        foreach (var child in node.ChildSpan)
-            Collect(child, state, group, inTreeOrder);
+        return mask;
     }
 
     void Flatten(List<Node> group)

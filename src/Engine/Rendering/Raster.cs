@@ -14,6 +14,7 @@ sealed class Raster
 
     public SKImage Image => own ?? page!.Image;
     public bool IsShared => own is null;
+    public AtlasPage? Page => page;
     public SKRect Area { get; }
     public int LastUsed { get; set; }
 }

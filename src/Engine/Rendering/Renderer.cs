@@ -5,7 +5,7 @@ namespace Sprillholm.Engine;
 /// <summary>Draws the scenes: each camera in its order, then the overlay canvases.</summary>
 public static class Renderer
 {
-    static readonly DrawList list = new();
+    static readonly DrawList list = DrawList.Shown;
     static readonly List<Camera> cameras = [];
     static readonly Painter screenPainter = new();
     static readonly Painter insetPainter = new();

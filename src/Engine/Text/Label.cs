@@ -61,6 +61,7 @@ public class Label(string text = "", float size = 36) : Widget, ILayoutStep
             if (!parsed)
             {
                 RichText.Parse(Text, Rich, layout.Letters);
+                ArabicForms.Join(layout.Letters);
                 (parsed, placedIn, measured) = (true, null, null);
             }
             return layout;

@@ -28,7 +28,8 @@ record struct Letter(Rune Rune, int Index, TextStyle Style, Sprite? Icon = null)
 
 /// <summary>
 /// Reads the tags b, i, u, s, color=#rgb, size=N or N%, link=ID, icon=PATH, br and the <see cref="TextEffects"/>.
-/// "&lt;/&gt;" closes them all, and an unknown tag shows as nothing.
+/// "&lt;/&gt;" closes them all, and an unknown tag shows as nothing. "&lt;lt&gt;" and "&lt;brace&gt;" stand for
+/// the letters "&lt;" and "{", which is how <see cref="Escape"/> keeps a text as it was typed.
 /// </summary>
 public static partial class RichText
 {
@@ -44,7 +45,22 @@ public static partial class RichText
         ["orange"] = "#e8832a",
     };
 
-    public static string WithoutTags(string text) => Tag().Replace(text, "");
+    static readonly Dictionary<string, char> Literals = new() { ["lt"] = '<', ["brace"] = '{' };
+
+    /// <summary>
+    /// A text that a player typed, or that came from outside, made safe to put in rich text: it shows as it was
+    /// typed, and it holds no brace to start a form for the texts' substitutions either.
+    /// </summary>
+    public static string Escape(string text) =>
+        text.AsSpan().IndexOfAny('<', '{') < 0 ? text : text.Replace("<", "<lt>").Replace("{", "<brace>");
+
+    public static string WithoutTags(string text) =>
+        Tag().Replace(text, tag => LiteralOf(tag) is { } letter ? letter.ToString() : "");
+
+    static char? LiteralOf(Match tag) =>
+        !tag.Groups["end"].Success && Literals.TryGetValue(tag.Groups["name"].Value.ToLowerInvariant(), out var letter)
+            ? letter
+            : null;
 
     internal static void Parse(string text, bool rich, List<Letter> letters)
     {
@@ -59,7 +75,9 @@ public static partial class RichText
                     tag.Groups["name"].Value.ToLowerInvariant(),
                     tag.Groups["value"].Value.Trim('"', '\'')
                 );
-                if (tag.Groups["end"].Success)
+                if (LiteralOf(tag) is { } literal)
+                    letters.Add(new(new(literal), index, style));
+                else if (tag.Groups["end"].Success)
                     Close(open, name);
                 else if (name == "br")
                     letters.Add(new(new('\n'), index, style));

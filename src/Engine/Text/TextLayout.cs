@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Sprillholm.Engine;
 
@@ -58,15 +59,48 @@ sealed class TextLayout
                 area.Min.X + (area.Width - line.Width) * frame.Alignment.X,
                 top - line.Size * (frame.LineHeight / 2 + BaselineDrop)
             );
-            foreach (ref var letter in CollectionsMarshal.AsSpan(Letters)[line.Start..line.End])
+            var placed = CollectionsMarshal.AsSpan(Letters)[line.Start..line.End];
+            foreach (ref var letter in placed)
             {
                 letter.Origin = pen;
                 pen.X += letter.Advance;
             }
+            TurnRightToLeftWords(placed);
             End = pen;
             top -= line.Size * frame.LineHeight;
         }
     }
+
+    // Hebrew and Arabic are written from right to left. A stretch of such letters, with the spaces and marks between
+    // them, takes the same room in the line but runs the other way; everything else still reads from left to right.
+    static void TurnRightToLeftWords(Span<Letter> line)
+    {
+        for (var start = 0; start < line.Length; start++)
+        {
+            if (!IsRightToLeft(line[start]))
+                continue;
+            var last = start;
+            for (
+                var next = start + 1;
+                next < line.Length && (IsRightToLeft(line[next]) || IsBetween(line[next]));
+                next++
+            )
+                last = IsRightToLeft(line[next]) ? next : last;
+            var edges = line[start].Origin.X + line[last].Origin.X + line[last].Advance;
+            foreach (ref var letter in line[start..(last + 1)])
+                letter.Origin.X = edges - letter.Origin.X - letter.Advance;
+            start = last;
+        }
+    }
+
+    static bool IsRightToLeft(in Letter letter) =>
+        letter.Icon is null
+        && letter.Rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);
+
+    static bool IsBetween(in Letter letter) =>
+        letter.Icon is null
+        && letter.Rune.Value != '\n'
+        && (Rune.IsWhiteSpace(letter.Rune) || Rune.IsPunctuation(letter.Rune));
 
     Vector2 Break(in TextFrame frame, float size, float width)
     {

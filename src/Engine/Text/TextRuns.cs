@@ -14,7 +14,12 @@ sealed class TextRuns
         for (int start = 0, end; start < count; start = end)
         {
             var first = letters[start];
-            for (end = start + 1; end < count && Joins(first, letters[end]); end++) { }
+            // A run goes left to right, so a letter turned the other way (see TextLayout) starts another.
+            for (
+                end = start + 1;
+                end < count && Joins(first, letters[end], bold) && letters[end].Origin.X >= letters[end - 1].Origin.X;
+                end++
+            ) { }
             var last = letters[end - 1];
             runs.Add(
                 new(
@@ -36,12 +41,15 @@ sealed class TextRuns
             Draw(painter, run, colour, null, 0);
     }
 
-    static bool Joins(in Letter first, in Letter next) =>
+    static bool Joins(in Letter first, in Letter next, bool bold) =>
         first.Style.Effect is null
         && first.Icon is null
         && next.Icon is null
         && ReferenceEquals(first.Style, next.Style)
-        && first.Origin.Y == next.Origin.Y;
+        && first.Origin.Y == next.Origin.Y
+        && (next.IsBlank || FaceOf(first, bold) == FaceOf(next, bold));
+
+    static Font FaceOf(in Letter letter, bool bold) => TextLayout.FontOf(letter, bold).Measure(letter.Rune).Face;
 
     static SKTextBlob? Shape(List<Letter> letters, bool bold)
     {
@@ -53,7 +61,7 @@ sealed class TextRuns
         using var builder = new SKTextBlobBuilder();
         builder.AddHorizontalRun(
             glyphs,
-            font.At(first.Size, first.Style.Italic),
+            font.Measure(letters[0].Rune).Face.At(first.Size, first.Style.Italic),
             [.. letters.Select(letter => letter.Origin.X - first.Origin.X)],
             0
         );

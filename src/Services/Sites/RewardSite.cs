@@ -12,19 +12,22 @@ public sealed class RewardSite : ILocalSite
         (call.Method, call.Path) switch
         {
             // The game escapes the code once more than the form does.
-            ("POST", ["api", "claimV2"]) => Claim(Uri.UnescapeDataString(call.Form["reward"] ?? "")),
-            ("POST", ["api", "claim-reward"]) => OlderClaim(call.Form["reward"]?.ToLowerInvariant() ?? ""),
+            ("POST", ["api", "claimV2"]) => Claim(Uri.UnescapeDataString(call.Form["reward"] ?? ""), call.Languages),
+            ("POST", ["api", "claim-reward"]) => OlderClaim(
+                call.Form["reward"]?.ToLowerInvariant() ?? "",
+                call.Languages
+            ),
             _ => null,
         };
 
     // An unknown code must have no "bundles" at all: that is what sends it on to the QA server.
-    HttpResponseMessage Claim(string name) =>
+    HttpResponseMessage Claim(string name, IEnumerable<string> languages) =>
         LocalReply.Json(
             Codes.TryGetValue(name, out var code)
                 ? new
                 {
                     success = 1,
-                    code.reply,
+                    reply = code.ReplyIn(languages),
                     message = "Claimed.",
                     code.game,
                     code.bundles,
@@ -32,7 +35,7 @@ public sealed class RewardSite : ILocalSite
                 : new { success = 0, message = "Unknown code." }
         );
 
-    HttpResponseMessage? OlderClaim(string slug) =>
+    HttpResponseMessage? OlderClaim(string slug, IEnumerable<string> languages) =>
         Codes.TryGetValue(slug, out var code)
             ? LocalReply.Json(
                 new
@@ -41,7 +44,7 @@ public sealed class RewardSite : ILocalSite
                     code.game,
                     status = "claimed",
                     created = Device.UtcNow,
-                    code.reply,
+                    reply = code.ReplyIn(languages),
                     code.bundles,
                 }
             )
@@ -50,8 +53,16 @@ public sealed class RewardSite : ILocalSite
     sealed class Code
     {
         public string game = "";
-        public string reply = "";
+
+        /// <summary>By language code; English is there for anyone whose language is not.</summary>
+        public Dictionary<string, string> reply = [];
         public Bundle[] bundles = [];
+
+        public string ReplyIn(IEnumerable<string> languages) =>
+            languages
+                .Select(language => reply.GetValueOrDefault(language.Split('-')[0].ToLowerInvariant()))
+                .FirstOrDefault(text => text is not null)
+            ?? reply.GetValueOrDefault("en", "");
     }
 
     sealed class Bundle

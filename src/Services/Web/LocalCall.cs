@@ -16,6 +16,12 @@ public sealed class LocalCall(HttpRequestMessage request)
     public NameValueCollection Query => HttpUtility.ParseQueryString(Address.Query);
     public string? BearerToken =>
         request.Headers.Authorization is { Scheme: "Bearer" } header ? header.Parameter : null;
+
+    /// <summary>The languages that the caller reads, the best liked first.</summary>
+    public IEnumerable<string> Languages =>
+        request
+            .Headers.AcceptLanguage.OrderByDescending(language => language.Quality ?? 1)
+            .Select(language => language.Value);
     public string Body => field ??= request.Content is { } content ? Read(content) : "";
 
     /// <summary>The fields of either kind of form.</summary>

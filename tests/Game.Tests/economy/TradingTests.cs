@@ -66,6 +66,9 @@ public class TradingTests
             Assert.Equal((27, true), Offer());
             StoreVariables.CurrencyAdTimer.Value = now.AddHours(1);
             Assert.Equal((25, false), Offer());
+            // "Now" is the game clock's, which the testers may have moved past the timer.
+            NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(2));
+            Assert.Equal((27, true), Offer());
         });
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Sprillholm.Game.Tests;
 public class GameCoreTests
 {
     [Fact]
-    public void ALockingOverrideDropsEarlierEventsAndRefusesLaterOnesUntilItHasRun() =>
+    public void AnOverrideGoesFirstAndALockedOneKeepsTheHeadButNothingIsDropped() =>
         Sandbox.Run(() =>
         {
             Bootstrapper.Execute();
@@ -11,11 +11,13 @@ public class GameCoreTests
             GameManager.QueueEvent(() => ran += "a");
             GameManager.QueueEvent(() => ran += "b", overrideQueue: true, lockQueue: true);
             GameManager.QueueEvent(() => ran += "c", overrideQueue: true);
-            GameManager.TryTriggerEventFromQueue();
             GameManager.QueueEvent(() => ran += "d");
-            GameManager.QueueEvent(() => ran += "e");
             GameManager.TryTriggerEventFromQueue();
-            Assert.Equal(("bd", false), (ran, GameManager.IsEventQueueEmpty));
+            Assert.Equal("b", ran);
+            GameManager.QueueEvent(() => ran += "e", overrideQueue: true);
+            while (!GameManager.IsEventQueueEmpty)
+                GameManager.TryTriggerEventFromQueue();
+            Assert.Equal("becad", ran);
         });
 
     [Fact]
@@ -35,6 +37,21 @@ public class GameCoreTests
             Headless.MoveClock(TimeSpan.FromHours(14));
             GameManager.UpdateQuestsStatus(false);
             Assert.Equal((0, false), (game.DailyRewardProgress, game.DailyRewardRedeemed));
+        });
+
+    [Fact]
+    public void OnAClockMovedOnByTheTestersTheQuestDayTurnsOnceAtThatClocksMidnight() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var game = GameManager.instance;
+            NTimeManager.OverwriteCurrentTime(TimeSpan.FromDays(2));
+            GameManager.UpdateQuestsStatus(false);
+            Assert.Equal(new DateTime(2026, 4, 18), game.NextDailyQuests);
+
+            (game.DailyRewardProgress, game.DailyRewardRedeemed) = (2, true);
+            GameManager.UpdateQuestsStatus(false);
+            Assert.Equal((2, true), (game.DailyRewardProgress, game.DailyRewardRedeemed));
         });
 
     [Fact]

@@ -59,12 +59,14 @@ public class LocalizationTests
     )]
     [InlineData("{$who} {$2}", "Pip", "{$who} {$2}")]
     [InlineData("{$town}: {0}", "", "Dewdrop: {0}")]
-    [InlineData("Hi {$1}", "{$1}", "Hi {$1}")]
+    // A value is filled in as it was typed: neither markup nor a form to fill in turn.
+    [InlineData("Hi {$1}", "{$1}", "Hi <brace>$1}")]
+    [InlineData("Hi {$1}", "<size=250>{%Nested}", "Hi <lt>size=250><brace>%Nested}")]
     public void FormsAreFilledOrBracketedAndAlwaysComeToAnEnd(string text, string argument, string expected) =>
         Sandbox.Run(() =>
         {
             SaveManager.SetGlobalVar("town", "Dewdrop");
-            Assert.Equal(expected, TextSubstitution.Apply(text, _ => null, [argument]));
+            Assert.Equal(expected, TextSubstitution.Apply(text, key => key == "Nested" ? "nested" : null, [argument]));
         });
 
     [Fact]

@@ -36,4 +36,13 @@ public class CalendarJourney
         game.Follow("NoticeboardButton", "Noticeboard_Calendar");
         Assert.Equal("Sun", game.Ask(() => DaysShowing("Today")));
     }
+
+    [Fact]
+    public void OnAClockMovedByTheTestersTodayIsThatClocksDay()
+    {
+        using var game = GameDriver.Settled(WednesdayAfternoon);
+        game.Run(() => NTimeManager.OverwriteCurrentTime(TimeSpan.FromDays(2)));
+        game.Follow("NoticeboardButton", "Noticeboard_Calendar");
+        Assert.Equal("Fri", game.Ask(() => DaysShowing("Today")));
+    }
 }

@@ -26,6 +26,24 @@ public class DailyGoalsJourneys
         Assert.Equal(coins + game.Ask(() => Sheets.Load<DailyRewards>()[0].CoinAmount), Balance(game, Currency.Coins));
     }
 
+    [Fact]
+    public void AGameLeftRunningPastMidnightHasTheNextDaysGiftOnTheCard()
+    {
+        using var game = GameDriver.Settled(prepare: () => DailyRewardManager.NextDayReward.Value = default);
+        game.Click("Collect");
+        game.Follow("MenuButton", "DailyRewardButton");
+        Assert.Equal("See you tomorrow!", game.TextOf("DailyRewardPopup/Collect"));
+        game.Click("Collect");
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        var coins = Balance(game, Currency.Coins) + game.Ask(() => Sheets.Load<DailyRewards>()[1].CoinAmount);
+        // The menu is still open.
+        game.Follow("DailyRewardButton");
+        Assert.Equal("Collect", game.TextOf("DailyRewardPopup/Collect"));
+        game.Click("Collect");
+        Assert.Equal(coins, Balance(game, Currency.Coins));
+    }
+
     [Theory]
     [InlineData("Accept")]
     [InlineData("Close")]
@@ -50,6 +68,23 @@ public class DailyGoalsJourneys
                 news.DressIds.Concat(news.DecorationIds).Select(id => InventoryDatabase.GetItemByID(id)!.GetAmount())
             );
         });
+    }
+
+    [Fact]
+    public void TheAnnouncementNamesItsGifts()
+    {
+        using var game = GameDriver.Settled(prepare: () => WhatsNewManager.WhatsNewOpened.Value = false);
+        game.WaitFor("WhatsNewPopup");
+        var names = game.Ask(() =>
+        {
+            var news = Assets.Get<WhatsNewData>(WhatsNewManager.DataPath);
+            return news
+                .DressIds.Select(id => BFDReward.Of(RewardType.DressItem, id))
+                .Concat(news.DecorationIds.Select(id => BFDReward.Of(RewardType.DecorationItem, id)))
+                .Select(gift => Localization.Get(gift.NameKey))
+                .ToList();
+        });
+        Assert.All(names, name => Assert.True(game.Sees($"text:{name}"), name));
     }
 
     [Fact]
@@ -100,6 +135,15 @@ public class DailyGoalsJourneys
     }
 
     [Fact]
+    public void AfterMidnightInPlayTheQuestsCountDownToTheNextDayAtOnce()
+    {
+        using var game = GameDriver.Settled();
+        game.MoveClock(TimeSpan.FromHours(14));
+        game.Follow("QuestsButton");
+        Assert.Equal(" 23H:49M", game.TextOf("DailyQuestsPopup/Chip"));
+    }
+
+    [Fact]
     public void OnlyAWholeVideoDoublesAClaimOrSwapsTheQuestsAndNotAcrossMidnight()
     {
         using var game = GameDriver.Settled();
@@ -147,6 +191,47 @@ public class DailyGoalsJourneys
         );
         game.Follow("QuestsButton", $"{quest}/Go");
         Assert.Equal((screen, 1), game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount)));
+    }
+
+    [Theory]
+    [InlineData("PlaceDecorations", "tab-wallpapers", DecorationType.Floor)]
+    [InlineData("RemodelHouse", "tab-furniture", DecorationType.Wallpaper)]
+    [InlineData("RemodelHouse", null, DecorationType.Wallpaper)]
+    public void GoOpensTheEditScreenOnTheListThatTheQuestNeeds(string quest, string? lastSeen, DecorationType list)
+    {
+        using var game = GameDriver.Settled();
+        if (lastSeen is not null)
+            game.Follow("DecorationButton", lastSeen, "DecorationCustomizationPopup/Accept");
+        game.Run(() =>
+            GameManager.QuestManager.StartCustomActiveQuests([QuestDatabase.GetQuestByName(quest)!.questId])
+        );
+        game.Follow("QuestsButton", $"{quest}/Go");
+        Assert.Equal(list, game.Ask(() => ((DecorationCustomizationPopup)Tarvel.PopUp.Top!).SelectedType));
+    }
+
+    [Fact]
+    public void GoOnTheCritterQuestShowsACritterBeforeTheBookIsOpen()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+            Assets
+                .Get<TutorialManager>(TutorialManager.PathInResources)
+                .blocks.Single(block => block.Key is TutorialKeys.Bestiary)
+                .Finished = false
+        );
+        game.Run(() => GameManager.QuestManager.StartCustomActiveQuests([Quest.FindCritters]));
+        game.Follow("QuestsButton", "FindCritters/Go");
+        game.Wait(2);
+        Assert.True(
+            game.Ask(() =>
+                Tarvel.PopUp.NavigationStackCount == 0
+                && Scenes
+                    .All<IndividualCritter>()
+                    .Any(critter =>
+                        critter.IsStanding
+                        && Vector2.Distance(critter.Object.Position, Camera.Main.Object.Position) < 0.5f
+                    )
+            )
+        );
     }
 
     [Fact]

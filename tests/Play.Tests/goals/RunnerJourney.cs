@@ -38,6 +38,22 @@ public class RunnerJourney
         game.WaitUntilGone("PetReward");
     }
 
+    [Fact]
+    public void ARiderPickedWhileThePickerIsStillOpeningRidesOnlyOnceThePickerHasGone()
+    {
+        using var game = GameDriver.Settled(prepare: () => RunnerVariables.FirstTimePlayed.Value = true);
+        OpenRunner(game);
+        game.WaitUntil(() => Scenes.Find<VillagerSelectionRunnerPopup>() is { animating: true });
+        game.Run(() =>
+            Scenes
+                .Find<VillagerSelectionRunnerPopup>()!
+                .TrySelectCharacter(VillagerSelectionRunnerPopup.AvailableRiders()[0])
+        );
+        game.WaitUntil(() => Runner.IsAdvancing);
+        Assert.False(game.Sees("VillagerSelectionRunnerPopup"));
+        Assert.InRange(game.Ask(() => Runner.Timer.Score), 0, 500);
+    }
+
     [Theory]
     [InlineData("window")]
     [InlineData("return")]

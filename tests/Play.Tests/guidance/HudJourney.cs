@@ -49,6 +49,34 @@ public class HudJourney
     }
 
     [Fact]
+    public void Over_a_question_from_the_shop_the_counters_open_the_gems_and_close_back_to_the_question()
+    {
+        using var game = GameDriver.Settled();
+        game.Click("StoreButton");
+        game.Click("Store_Tab_Currency");
+        game.Click("Emote");
+        game.WaitFor("Accept");
+        game.Click("GemCounter");
+        game.Wait(1.2);
+        Assert.Equal(
+            (3, true),
+            game.Ask(() => (Tarvel.PopUp.NavigationStackCount, Tarvel.PopUp.Top is StorePopup { Object.Active: true }))
+        );
+
+        game.Click("StorePopup/Close");
+        game.Wait(1.2);
+        Assert.True(game.Ask(() => Tarvel.PopUp.Top is ConfirmPurchasePopup));
+        foreach (var _ in new[] { "question", "shop" })
+        {
+            game.Back();
+            game.Wait(1.2);
+        }
+        Assert.False(game.Ask(() => Tarvel.PopUp.IsAnyPopupOpen()));
+        game.Click("StoreButton");
+        game.WaitFor("Products");
+    }
+
+    [Fact]
     public void A_locked_hud_shows_but_opens_nothing()
     {
         using var game = GameDriver.Settled();

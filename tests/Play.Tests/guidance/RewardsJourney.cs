@@ -19,6 +19,32 @@ public class RewardsJourney
             allowDoubleCoinsAd: false
         );
 
+    // Where a press lands on a control, as the player sees it.
+    static string PlaceOf(GameDriver game, string control) =>
+        game.Look().Single(line => line.StartsWith("click") && line.EndsWith($"/{control}")).Split("  ")[0][
+            "click ".Length..
+        ];
+
+    [Fact]
+    public void NoButtonSlidesIntoAnothersPlaceWhenTheSummaryAppears()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+            GameManager.BFDs.ShowRewardsBFD(
+                [BFDReward.Of(Currency.Coins, 70), BFDReward.Of(Currency.Gems, 5)],
+                allowDoubleCoinsAd: true
+            )
+        );
+        game.WaitFor("Share");
+        game.Wait(0.5);
+        var share = PlaceOf(game, "Share");
+        Assert.False(game.CanClick("Collect") || game.CanClick("Double"));
+        game.WaitFor("Double");
+        game.Wait(0.5);
+        Assert.Equal(share, PlaceOf(game, "Share"));
+        Assert.True(game.CanClick("Collect") && game.CanClick("Double"));
+    }
+
     [Theory]
     [InlineData("wait")]
     [InlineData("tap")]
@@ -87,6 +113,24 @@ public class RewardsJourney
         );
         if (ending != "toast")
             Assert.True(game.Ask(() => VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
+    }
+
+    [Theory]
+    [InlineData(0.5f, "DoubleFurniture")]
+    [InlineData(0.51f, "DoubleCoins")]
+    public void AnEvenDrawOffersToDoubleTheFurniture(float draw, string offer)
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Dice.Use(new SteadyDice(draw));
+            GameManager.BFDs.ShowRewardsBFD(
+                [BFDReward.Of(RewardType.DecorationItem, Sofa), BFDReward.Of(Currency.Coins, 70)],
+                allowDoubleCoinsAd: true
+            );
+        });
+        game.WaitFor("Double");
+        Assert.Contains(game.Ask(() => Localization.Get(offer)), game.TextOf("Double"));
     }
 
     [Fact]

@@ -76,6 +76,8 @@ public class TutorialJourney
         game.RestartIntoVillage();
         Learn(game, nameof(Inventions), restarts, fidgetSeed);
         Leave(game, "AlchemyLabPopup");
+        // The news and the question waited for the lesson to end.
+        game.Follow("WhatsNewPopup/Accept", "RemindMeLater");
         Assert.Equal(1, game.Ask(() => VillageSceneManagers.Town.FindItemsInTown(99001).Count));
         game.WaitFor("NoticeboardButton");
 
@@ -181,6 +183,30 @@ public class TutorialJourney
         Learn(game, nameof(BigPet));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDaysGiftWaitsForTheLessonsWhileThePetHouseIsBuilt(bool inventorHasTaught)
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not BigPet && (inventorHasTaught || block.Key is not Inventions);
+            (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+            TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(20);
+            DailyRewardManager.NextDayReward.Value = default;
+        });
+        if (!inventorHasTaught)
+        {
+            Assert.False(game.Sees("DailyRewardPopup"));
+            Learn(game, nameof(Inventions));
+            Leave(game, "AlchemyLabPopup");
+        }
+        game.WaitFor("DailyRewardPopup");
+        game.Click("Collect");
+        Assert.True(game.Ask(() => DailyRewardManager.TodayRewardClaimed.Value));
+    }
+
     [Fact]
     public void VisitorsStayAwayUntilTheFirstDayIsOverExceptForTheBuilder()
     {
@@ -227,9 +253,33 @@ public class TutorialJourney
 
     static Action Finish(string step, int fidgetSeed) =>
         () =>
-            new Pupil(fidgetSeed == 0 ? null : new(fidgetSeed + Frame.Number)).FollowUntil(() =>
-                TutorialManager.Finished(Enum.Parse<TutorialKeys>(step))
-            );
+            new Pupil(fidgetSeed == 0 ? null : new(fidgetSeed + Frame.Number))
+            {
+                AboutToMove = byHand =>
+                {
+                    if (byHand)
+                        Assert.Empty(WordsUnderTheHand());
+                },
+            }.FollowUntil(() => TutorialManager.Finished(Enum.Parse<TutorialKeys>(step)));
+
+    // Words other than the caption that the finger presses on. The glove's picture is a tilted box, so only its
+    // middle is sure to be glove.
+    static List<string> WordsUnderTheHand()
+    {
+        if (!Player.Sees("Glove") || Player.Sees("DragHere"))
+            return [];
+        var (glove, pressed) = (Player.AreaOf("Glove"), Player.Locate("PressHere"));
+        glove = Box.Centred(glove.Centre, glove.Size * 0.6f);
+        return
+        [
+            .. Scenes
+                .All<Label>()
+                .Where(label => label.IsLive && label.PlainText.Trim() != "")
+                .Select(label => (label.PlainText, Area: Player.AreaOf(label.Object)))
+                .Where(word => word.Area.Overlaps(glove) && !word.Area.Grown(8).Contains(pressed))
+                .Select(word => word.PlainText),
+        ];
+    }
 
     static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));
 

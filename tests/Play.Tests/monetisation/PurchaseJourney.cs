@@ -63,6 +63,24 @@ public class PurchaseJourney
         Assert.Equal(new(2026, 4, 26, 10, 0, 0), game.Ask(() => StoreUI.NextDealTime));
     }
 
+    [Fact]
+    public void APackNamesEveryThingInItThatIsNotMoney()
+    {
+        using var game = GameDriver.Settled();
+        OpenShop(game, "Packs");
+        game.Click("Starter");
+        game.WaitFor("BuyPack");
+        // Each thing says how much it is, or what it is called.
+        var words = game.Ask(() =>
+            Scenes
+                .All<IAPPackItem>()
+                .ConvertAll(item =>
+                    item.Object.AllBelow<Label>().Select(label => label.PlainText).FirstOrDefault(text => text != "")
+                )
+        );
+        Assert.True(words.Count > 2 && words.All(text => text is not null), string.Join(", ", words));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -61,6 +61,7 @@ public class VisitorJourney
     public void TheCastChangesWithTheHourOnceThePopupsAreClosed()
     {
         using var game = GameDriver.Settled(Lane.May);
+        Assert.Equal((true, false), (game.Sees("Day"), game.Sees("Night")));
         var first = game.Ask(() => Talker(Mabel).Object.Id);
         game.SwitchWindows();
         Assert.Equal(first, game.Ask(() => Talker(Mabel).Object.Id));
@@ -72,6 +73,8 @@ public class VisitorJourney
         game.Back();
         game.Wait(4);
         Assert.Equal((false, true), (game.Has(Mabel), game.Has(Vesper)));
+        // The stargazer talks of the night, so she comes under a night sky.
+        Assert.Equal((false, true), (game.Sees("Day"), game.Sees("Night")));
         game.Visit(Vesper);
         Assert.NotEmpty(game.Listen());
     }

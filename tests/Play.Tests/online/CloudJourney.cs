@@ -32,7 +32,7 @@ public sealed class CloudJourney : IDisposable
         game.OpenAccount();
         Assert.False(game.Sees("KeepCloud"));
         game.Follow("Upload");
-        Assert.True(game.Sees("Toast"));
+        Assert.True(game.Sees("text:Your village is safe in the cloud."));
         game.Follow("Delete");
         Assert.False(SlotExists(game));
     }
@@ -53,6 +53,17 @@ public sealed class CloudJourney : IDisposable
         third.OpenAccount();
         third.Follow("Google", "DialogAccept");
         Assert.Equal((true, false), (third.Sees("text:x5000 Coins"), third.Sees("text:x1234 Coins")));
+    }
+
+    [Fact]
+    public void TheLocalSignInIsClosedWithoutSigningIn()
+    {
+        using var game = GameDriver.Settled(Setup);
+        game.OpenAccount();
+        game.Follow("Google", "LocalSignInPopup/Close");
+        Assert.False(game.Sees("LocalSignInPopup") || game.Sees("Upload"));
+        game.Follow("Google", "DialogAccept");
+        game.WaitFor("Upload");
     }
 
     static bool SlotExists(GameDriver game) =>

@@ -8,6 +8,10 @@ public class PromotionJourney
         using var game = GameDriver.Settled();
         game.Follow("MenuButton", "SettingsButton", "Settings_Code");
         Assert.Equal("25 gems, freshly polished!", Enter("Sparkle"));
+        // The answer is not taken for a code.
+        game.Click("Accept");
+        game.Wait(2.1);
+        Assert.Equal("25 gems, freshly polished!", Shown(game));
         Assert.Equal("u.u", Enter("sparkle"));
         Assert.Equal("WRONG CODE!", Enter("turnips"));
         game.Run(() => Network.IsReachable = false);
@@ -25,8 +29,21 @@ public class PromotionJourney
             game.Fill("Code", code);
             game.Click("Accept");
             game.Wait(2.1);
-            return game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText);
+            return Shown(game);
         }
+    }
+
+    static string Shown(GameDriver game) => game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText);
+
+    [Fact]
+    public void TheServerAnswersInTheLanguageOfTheGame()
+    {
+        using var game = GameDriver.Settled(new() { Locale = "es-ES" });
+        game.Follow("MenuButton", "SettingsButton", "Settings_Code");
+        game.Fill("Code", "piñata");
+        game.Click("Accept");
+        game.Wait(2.1);
+        Assert.Equal("¡Zas! ¡500 monedas!", Shown(game));
     }
 
     [Fact]

@@ -73,17 +73,34 @@ public class CritterJourney
             Player.Click(piece);
             Assert.Equal((1, threads), (Group(Spools).TappedElements, GameManager.CurrencyManager.Threads));
         });
-        Assert.Equal(4, SpoolsAfterARestart());
+        Assert.Equal(4, SpoolsAfterARestart(game));
         game.Run(() => Group(Spools).TappedElements = 9);
-        Assert.Equal(0, SpoolsAfterARestart());
+        Assert.Equal(0, SpoolsAfterARestart(game));
         game.MoveClock(TimeSpan.FromHours(1));
-        Assert.Equal(5, SpoolsAfterARestart());
+        Assert.Equal(5, SpoolsAfterARestart(game));
+    }
 
-        int SpoolsAfterARestart()
-        {
-            game.RestartIntoVillage();
-            return game.Ask(() => Group(Spools).Object.AllBelow<IndividualTappable>().Count());
-        }
+    [Fact]
+    public void TappedSpoolsComeBackAfterTheHourOnAClockRestoredFromASnapshot()
+    {
+        using var game = GameDriver.Settled(
+            Lane.May,
+            prepare: () =>
+            {
+                Preferences.SetString(NTimeManager.SnapShotDateTimeKey, ValueText.Format(Device.Now.AddDays(-3))!);
+                Preferences.SetString(NTimeManager.SnapShotRealTimeKey, ValueText.Format(Device.Now)!);
+            }
+        );
+        game.Run(() => Player.Click(LookAtPiece(Spools)));
+        Assert.Equal(4, SpoolsAfterARestart(game));
+        game.MoveClock(TimeSpan.FromHours(1));
+        Assert.Equal(5, SpoolsAfterARestart(game));
+    }
+
+    static int SpoolsAfterARestart(GameDriver game)
+    {
+        game.RestartIntoVillage();
+        return game.Ask(() => Group(Spools).Object.AllBelow<IndividualTappable>().Count());
     }
 
     [Fact]
@@ -110,6 +127,25 @@ public class CritterJourney
         game.MoveClock(TimeSpan.FromMinutes(6));
         game.RestartIntoVillage();
         Assert.True(game.Has(Pebblings));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1, false)]
+    [InlineData(0.75f, -1, true)]
+    public void CrittersAndVillagersFaceLeftOnlyOnADrawAboveAHalf(float draw, int critterScale, bool villagersFlipped)
+    {
+        using var game = GameDriver.Settled(prepare: () => Dice.Use(new SteadyDice(draw)));
+        var (critters, villagers) = game.Ask(() =>
+            (
+                Scenes.All<IndividualCritter>().Select(critter => (int)critter.Object.Scale.X).Distinct().ToList(),
+                VillageSceneManagers
+                    .Rovevevads.InstancedVillagers.Select(villager => villager.IsFliped)
+                    .Distinct()
+                    .ToList()
+            )
+        );
+        Assert.Equal([critterScale], critters);
+        Assert.Equal([villagersFlipped], villagers);
     }
 
     static List<string> Standing() =>

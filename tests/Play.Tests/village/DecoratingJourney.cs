@@ -102,6 +102,25 @@ public class DecoratingJourney
     }
 
     [Fact]
+    public void ATableLiftedPartWayPastItsLampKeepsItsPlace()
+    {
+        using var game = GameDriver.Settled(prepare: () => Build("House001", 1, (Table, -3, 0), (Lamp, -3, 1)));
+        game.Run(() =>
+        {
+            OpenEditScreen();
+            Player.Press(OnScreen(-3, 0));
+            // The pointer took the table by the middle of its first cell, so the table's corner ends 1.6 rows up.
+            var lifted = CellGrid.CellToWorld(new(-3, 0)) + CellGrid.CellSize * new Vector2(0.5f, 2.1f);
+            for (var i = 0; i < 40; i++)
+                Player.MoveTo(Camera.Main.WorldToScreen(lifted), 0.05);
+            Player.Release();
+            Headless.Wait(0.5);
+            Assert.Equal((new Int2(-3, 0), new Int2(-3, 1)), (CellOf(Table), CellOf(Lamp)));
+            Player.Click(Done);
+        });
+    }
+
+    [Fact]
     public void MaterialsStickWhereTheyBelongAndComeBackWhenTheyMiss()
     {
         using var game = GameDriver.Settled(prepare: () => Own(1, DottedPaper, OtherRooftop().id));

@@ -61,6 +61,41 @@ public class DressingJourney
     }
 
     [Fact]
+    public void AHatJustUnlockedLooksNewWhoeverWearsIt()
+    {
+        using var game = Start(_ =>
+        {
+            DressCatalogue.Get(FroggyHat).InventoryItemData.SetAmount(1);
+            DressCatalogue.Get(FroggyHat).InventoryItemData.SetIsRecentlyUnlock(true);
+        });
+        ClickAll(game, "Villager0", "DressVillager", "Wardrobe_hats");
+        Assert.Equal("new, marked", game.Ask(() => Look("froggy-hat")));
+
+        // Put on, it is first of all worn; the next look at the hats shows it new again, on this villager and the next.
+        game.Click("froggy-hat");
+        Assert.Equal("worn", game.Ask(() => Look("froggy-hat")));
+        ClickAll(game, "Wardrobe_hair", "Wardrobe_hats");
+        Assert.Equal("new, marked", game.Ask(() => Look("froggy-hat")));
+        ClickAll(game, "Portraits", "Portrait1", "Wardrobe_hair", "Wardrobe_hats");
+        Assert.Equal("new, marked", game.Ask(() => Look("froggy-hat")));
+        Assert.True(game.Ask(() => Button("froggy-hat").IsTaken));
+    }
+
+    static DressItemButton Button(string name) =>
+        Scenes.All<DressItemButton>().Single(button => button.Object.Name == name && button.Object.IsLive);
+
+    static string Look(string name)
+    {
+        var fill = Button(name).Background;
+        var state =
+            fill == DressItemButton.itemBackNew ? "new"
+            : fill == DressItemButton.itemBackSelected ? "worn"
+            : fill == DressItemButton.itemBackTaken ? "taken"
+            : "plain";
+        return Player.Sees($"{name}/NewMark") ? $"{state}, marked" : state;
+    }
+
+    [Fact]
     public void APlainColourReplacesAGradientOnceConfirmed()
     {
         using var game = Start(village =>

@@ -3,12 +3,19 @@ using Sprillholm.Desktop;
 
 namespace Sprillholm.Workbench;
 
-/// <summary>The measurements of "workbench bench". A frame's time runs from its input to its picture being on screen.</summary>
+/// <summary>
+/// The measurements of "workbench bench" that are taken in this process. A frame's time runs from its input to its
+/// picture being on screen. The visits made on the way are kept, to be paid again to the game's own process.
+/// </summary>
 sealed class Bench(GameWindow window)
 {
     const int Sprites = 600;
     readonly List<double> frames = new(capacity: 100_000);
     long allocated;
+
+    /// <summary>A round of popups and then a runner's first run; then a later run on its own.</summary>
+    public Route FirstVisit { get; } = new();
+    public Route LaterRun { get; } = new();
 
     public IEnumerable<(string Name, double Value)> Figures()
     {
@@ -37,8 +44,8 @@ sealed class Bench(GameWindow window)
         var median = Percentile(0.5);
         yield return ("frame_ms", median);
         yield return ("frame_ratio", median / bare);
-        Visit("StoreButton");
-        Visit("DressButton");
+        Visit("StoreButton", new());
+        Visit("DressButton", new());
         yield return ("spike_ratio", Percentile(0.99) / Percentile(0.5));
 
         Headless.Wait(5);
@@ -46,10 +53,15 @@ sealed class Bench(GameWindow window)
         Headless.Step(600);
         yield return ("idle_bytes", allocated / 600.0);
 
-        Wander(runs: 2, popups: 20);
+        FirstVisit.IsRecording = true;
+        Wander(runs: 1, popups: 4);
+        FirstVisit.IsRecording = false;
+        LaterRun.IsRecording = true;
+        RideThePet(LaterRun);
+        LaterRun.IsRecording = false;
+        Wander(runs: 1, popups: 16);
         var before = ResidentMegabytes();
         Wander(runs: 20, popups: 200);
-        yield return ("memory_mb", ResidentMegabytes());
         yield return ("memory_growth_mb", ResidentMegabytes() - before);
     }
 
@@ -66,11 +78,11 @@ sealed class Bench(GameWindow window)
         }
     }
 
-    static void Visit(string button)
+    static void Visit(string button, Route route)
     {
-        Player.Click(button);
+        route.Click(button);
         Headless.Wait(1.2);
-        Player.PressKey(Key.Back);
+        route.Back();
         Headless.Wait(0.8);
     }
 
@@ -81,29 +93,29 @@ sealed class Bench(GameWindow window)
         Headless.PlayFrame = seconds => App.Step(seconds, Frame.Number % 20 == 0 ? window.Draw : null);
         string[] buttons = ["StoreButton", "DressButton", "QuestsButton", "DecorationButton"];
         for (var popup = 0; popup < popups; popup++)
-            Visit(buttons[popup % buttons.Length]);
+            Visit(buttons[popup % buttons.Length], FirstVisit);
         for (var run = 0; run < runs; run++)
-            RideThePet();
+            RideThePet(FirstVisit);
         Headless.PlayFrame = drawing;
     }
 
-    static void RideThePet()
+    static void RideThePet(Route route)
     {
         var needsHelp = !RunnerVariables.FirstTimePlayed.Value;
-        Player.Click("PetButton");
-        Player.Click("BigPet_Minigames");
-        Player.Click("BigPet_Play");
+        route.Click("PetButton");
+        route.Click("BigPet_Minigames");
+        route.Click("BigPet_Play");
         if (needsHelp)
-            Player.Click("InstructionsPopup/Close");
-        Player.Click("Pick0");
+            route.Click("InstructionsPopup/Close");
+        route.Click("Pick0");
         Player.WaitFor("Pause");
         // Too short a run to lose three hearts in.
         Headless.Wait(5);
-        Player.Click("Pause");
-        Player.Click("Quit");
+        route.Click("Pause");
+        route.Click("Quit");
         Player.WaitFor("PetReward");
         Headless.Wait(2);
-        Player.PressKey(Key.Back);
+        route.Back();
         Player.WaitUntilGone("PetReward");
     }
 

@@ -4,37 +4,66 @@ using Sprillholm.Desktop;
 
 namespace Sprillholm.Workbench;
 
-/// <summary>Measures the fullest town in the real window. Build it with -c Release.</summary>
+/// <summary>
+/// Measures the fullest town: its frames in a window of this process, beside a bare loop, and then its memory, its CPU
+/// at rest and its first picture in the game's own process, started as a player starts it. Build it with -c Release.
+/// </summary>
 sealed class BenchVerb : IVerb
 {
+    // At rest: long enough for a town's arrivals and first drawings to be over.
+    const int SettleSeconds = 15;
+    const int RestSeconds = 10;
+
+    // Each round trip to the runner here takes about twelve seconds of real time.
+    const int LaterRuns = 3;
+
     public Command Describe()
     {
+        var game = new Option<string>("--game")
+        {
+            Description = "The game to measure, such as a published one. By default, the one beside the workbench.",
+            HelpName = "FILE",
+        };
         var command = new Command(
             "bench",
             "Measures a full town in the real window and prints one \"name value\" line for each figure."
+        )
+        {
+            game,
+        };
+        command.SetAction(line =>
+            Verbs.Report(() =>
+                Measure(
+                    Path.GetFullPath(
+                        line.GetValue(game) ?? Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop")
+                    )
+                )
+            )
         );
-        command.SetAction(_ => Verbs.Report(Measure));
         return command;
     }
 
-    static string Measure()
+    static string Measure(string game)
+    {
+        var (figures, bench) = MeasureHere();
+        figures.AddRange(MeasureTheGame(game, bench));
+        return string.Join(
+            "\n",
+            figures.Select(figure => FormattableString.Invariant($"{figure.Name} {figure.Value:0.##}"))
+        );
+    }
+
+    static (List<(string Name, double Value)>, Bench) MeasureHere()
     {
         using var scratch = new ScratchFolder();
-        // In a process of its own, so that this one's memory is the game's.
-        Process.Start(Environment.ProcessPath!, ["profile", "full", scratch.Profile]).WaitForExit();
-        var firstFrame = FirstFrameMilliseconds(scratch.Profile);
+        WriteFullProfile(scratch.Profile);
         using var window = new GameWindow(GameWindow.FirstSize, waitsForMonitor: false);
         // On the day the profile was written, so that no season or new day has anything to announce.
-        Headless.Open(new() { Now = new RunSetup().Now.AddMinutes(5) }, scratch.Profile, window);
+        Headless.Open(new() { Now = DateTimeOffset.Now.AddMinutes(5) }, scratch.Profile, window);
         try
         {
-            return string.Join(
-                "\n",
-                new Bench(window)
-                    .Figures()
-                    .Append(("first_frame_ms", firstFrame))
-                    .Select(figure => FormattableString.Invariant($"{figure.Item1} {figure.Item2:0.##}"))
-            );
+            var bench = new Bench(window);
+            return ([.. bench.Figures()], bench);
         }
         finally
         {
@@ -42,30 +71,33 @@ sealed class BenchVerb : IVerb
         }
     }
 
-    static double FirstFrameMilliseconds(string profile)
+    static IEnumerable<(string, double)> MeasureTheGame(string file, Bench bench)
     {
-        var log = Path.Combine(profile, "log.txt");
-        File.Delete(log);
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop"), ["--profile", profile])
+        using var scratch = new ScratchFolder();
+        WriteFullProfile(scratch.Profile);
+        using var game = new GameProcess(file, scratch.Profile);
+        yield return ("first_frame_ms", game.FirstFrameMilliseconds);
+        Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+        game.ZoomOut(notches: 4);
+        yield return ("idle_cpu_pct", game.MainThreadPercent(RestSeconds));
+        game.Follow(bench.FirstVisit);
+        for (var run = 0; run < LaterRuns; run++)
+            game.Follow(bench.LaterRun);
+        yield return ("game_memory_mb", game.ResidentMegabytes);
+    }
+
+    // In a process of its own, so that neither this one nor the game's keeps what the writing took.
+    static void WriteFullProfile(string profile)
+    {
+        using var writer = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, ["profile", "full", profile])
             {
-                RedirectStandardError = true,
+                RedirectStandardOutput = true,
             }
         )!;
-        while (
-            !File.Exists(log)
-            || !new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-                .ReadToEnd()
-                .Contains(GameLoop.FirstPictureNote)
-        )
-        {
-            if (game.WaitForExit(5))
-                throw new PlayException(game.StandardError.ReadToEnd());
-        }
-        var elapsed = clock.Elapsed.TotalMilliseconds;
-        game.Kill();
-        game.WaitForExit();
-        return elapsed;
+        writer.StandardOutput.ReadToEnd();
+        writer.WaitForExit();
+        if (writer.ExitCode != 0)
+            throw new PlayException("The full profile could not be written.");
     }
 }

@@ -6,6 +6,7 @@ public sealed class Pupil(Random? fidgets = null)
 {
     const double Patience = 10;
     const int MostMoves = 300;
+    const double SettleSeconds = 2.5;
 
     /// <summary>Told before each move whether the hand asks for it, rather than a line of dialogue.</summary>
     public Action<bool>? AboutToMove { get; init; }
@@ -65,7 +66,11 @@ public sealed class Pupil(Random? fidgets = null)
         Vector2? goal = Player.Sees("DragHere") ? Player.Locate("DragHere") : null;
         Player.Press(Player.Locate("PressHere"));
         if (goal is { } end)
+        {
             Player.MoveTo(end, 1.4);
+            // Furniture glides after the finger; a player holds still until it has caught up and sits in its outline.
+            Headless.Wait(SettleSeconds);
+        }
         Player.Release();
         Gestures++;
     }

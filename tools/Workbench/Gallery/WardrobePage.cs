@@ -21,7 +21,7 @@ sealed class WardrobePage : IGalleryPage
         var look = DressVisualPersonalization.Of(StartingVillagers.All[0].Look.DressDatas).DressDatas_ID;
         var dresses = DressCatalogue
             .Villager.GetAllDressDatas()
-            .Where(dress => !HelperDefaultItems.IsEmptyChoice(dress))
+            .Where(dress => !HelperDefaultItems.CheckValidMaskForNone(dress))
             .OrderBy(dress => dress.TargetMask);
         Show(
             "dresses",

@@ -8,9 +8,10 @@ public static class FullProfile
     const int PiecesPerRoom = 20;
     const int VillagersPerRoom = 2;
 
+    /// <summary>As of now, so that the game started on it opens on the same day, with nothing new to announce.</summary>
     public static void Write(string folder)
     {
-        using var game = GameDriver.Settled(new() { Profile = folder });
+        using var game = GameDriver.Settled(new() { Profile = folder, Now = DateTimeOffset.Now });
         game.Run(Furnish);
         game.Quit();
     }

@@ -38,7 +38,9 @@ public sealed class NewGenericVarInfo()
     {
         if (left.IdType != PersistentTypeData.TypeData.DateTime)
             return (Parse<double>(left.Value), Parse<double>(right)) is ({ } a, { } b) ? a.CompareTo(b) : null;
-        var moment = operation == VarComparison.greater && right == "0" ? Device.Now : Parse<DateTime>(right);
+        // "0" stands for now on the game clock, the one that every saved date of the economy is set on.
+        var moment =
+            operation == VarComparison.greater && right == "0" ? NTimeManager.CurrentTime : Parse<DateTime>(right);
         return (Parse<DateTime>(left.Value), moment) is ({ } first, { } second) ? first.CompareTo(second) : null;
     }
 

@@ -55,6 +55,13 @@ public abstract class SellerBehaviour(int activityId, TutorialKeys tutorial, Per
         if (GameManager.IsEventQueueEmpty)
             TutorialManager.Trigger(tutorial);
         else
-            GameManager.QueueEvent(() => TutorialManager.Trigger(tutorial), overrideQueue: true);
+            GameManager.QueueEvent(
+                () =>
+                {
+                    TutorialManager.Trigger(tutorial);
+                    SprillTutorialController.PassTurnAfterLessons();
+                },
+                overrideQueue: true
+            );
     }
 }

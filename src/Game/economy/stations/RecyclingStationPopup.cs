@@ -1,3 +1,6 @@
+// The recycler's tiles are the stations' common tile.
+using RecyclingDisplay = Sprillholm.StationTile;
+
 namespace Sprillholm;
 
 /// <summary>Takes a spare piece of furniture or garment and, in half its crafting time, gives back half its materials.</summary>
@@ -5,14 +8,14 @@ public sealed class RecyclingStationPopup : RecipePopup
 {
     public const string Name = "RecyclingStationPopup";
 
-    readonly List<StationTile> spawnedDisplays = [];
+    readonly List<RecyclingDisplay> spawnedDisplays = [];
     List<Recipe> decorationItems = [];
     List<Recipe> dressItems = [];
 
     static StationJob<RecyclerResult> Job => StationJobs.Recycler;
 
-    Pool<StationTile> DisplaysPool =>
-        field ??= new(() => new StationTile().Spawn(itemsContainer))
+    Pool<RecyclingDisplay> DisplaysPool =>
+        field ??= new(() => new RecyclingDisplay().Spawn(itemsContainer))
         {
             MaxSpare = 50,
             Taken = tile => tile.Object.Active = true,
@@ -31,23 +34,28 @@ public sealed class RecyclingStationPopup : RecipePopup
     {
         spawnedDisplays.ForEach(DisplaysPool.Return);
         spawnedDisplays.Clear();
-        Select(null);
+        SelectItemToRecycle(null);
         foreach (var recipe in furnitureTab ? decorationItems : dressItems)
         {
-            var tile = DisplaysPool.Take().Setup(recipe, Select);
+            var tile = DisplaysPool.Take().Setup(recipe, SelectItemToRecycle);
             tile.Object.BringToFront();
             spawnedDisplays.Add(tile);
         }
         spawnedDisplays.FirstOrDefault()?.SetSelected();
     }
 
-    public override void ReadyForCraft()
+    /// <summary>Shows what the chosen item gives back, and in how long.</summary>
+    public void SelectItemToRecycle(Recipe? recipe) => Select(recipe);
+
+    public override void ReadyForCraft() => ReadyForRecycling();
+
+    public void ReadyForRecycling()
     {
         if (Selected is { } recipe && Job.IsFree)
             TryRecycleFuniture(recipe);
     }
 
-    void TryRecycleFuniture(Recipe recipe)
+    public void TryRecycleFuniture(Recipe recipe)
     {
         recipe.Item.SetAmount(recipe.Item.GetAmount() - 1);
         Job.Start(
@@ -74,11 +82,15 @@ public sealed class RecyclingStationPopup : RecipePopup
         return ingredient.Cost != 0;
     }
 
-    void Initialize()
+    /// <summary>Gives back half of a cost, rounded up, in the named currency.</summary>
+    public static void SetBalance(string name, int cost) => new Ingredient(name, cost).GiveRefund();
+
+    /// <summary>Hands over a refund that is due, and finds what may be recycled.</summary>
+    public void Initialize()
     {
         if (Job.Collect() is { Currency: { } names, Cost: { } costs })
             foreach (var (name, cost) in names.Zip(costs))
-                new Ingredient(name, cost).GiveRefund();
+                SetBalance(name, cost);
         (decorationItems, dressItems) = (StationStock.SpareFurniture(), StationStock.SpareDresses());
         Log.Info($"Decoration Items: {decorationItems.Count}");
     }

@@ -84,24 +84,27 @@ public sealed class DailyQuestsPopup : ModalWithClosePopup
 
     public void CheckTimer()
     {
-        if (!TimerUtils.TimeHasPassed(NextDailyQuests))
-            Timers.Every(this, RefreshSeconds, UpdateTimer);
+        Timers.Stop(this, UpdateTimer);
+        Timers.Every(this, RefreshSeconds, UpdateTimer);
         UpdateTimer();
     }
 
     public void UpdateTimer()
     {
-        if (TimerUtils.TimeUntil(NextDailyQuests) + TimeSpan.FromSeconds(0.1) is { Ticks: >= 0 } left)
-            _bigRewardTimer.Text = Countdown.Format(left);
+        // A day that turned while the game ran is rolled over first, so that the countdown is to the next one.
         if (TimerUtils.TimeHasPassed(NextDailyQuests))
             OnTimeUp();
+        if (TimerUtils.TimeUntil(NextDailyQuests) + TimeSpan.FromSeconds(0.1) is { Ticks: >= 0 } left)
+            _bigRewardTimer.Text = Countdown.Format(left);
     }
 
     public void OnTimeUp()
     {
-        Timers.Stop(this, UpdateTimer);
         GameManager.UpdateQuestsStatus(forceNewQuests: false);
         LoadQuests();
+        // The rollover goes by the device's calendar; a game clock set ahead of it would roll over every tick.
+        if (TimerUtils.TimeHasPassed(NextDailyQuests))
+            Timers.Stop(this, UpdateTimer);
     }
 
     public void WatchAdForNewQuests() => RewardedVideo.Show("DailyQuests_GenerateNewQuests", OnAdComplete);

@@ -20,10 +20,19 @@ public sealed partial class ExpeditionManager
     }
 
     /// <summary>Gives the player the map whose season has begun, and has the map seller say so.</summary>
-    public void TryTriggerSeasonalMapEvent()
+    public void TryTriggerSeasonalMapEvent() => TryAnnounceSeason();
+
+    /// <summary>The start-up event: the events behind it wait for the announcement, if there is one.</summary>
+    void AnnounceSeasonAtStartup()
+    {
+        if (!TryAnnounceSeason())
+            GameManager.TryTriggerEventFromQueue();
+    }
+
+    bool TryAnnounceSeason()
     {
         if (!TryGetNewUnlockedSeasonalMap())
-            return;
+            return false;
         if (MapSeller is { } seller)
         {
             // The season may begin on one of her days off.
@@ -36,6 +45,7 @@ public sealed partial class ExpeditionManager
         }
         GameManager.OnDialogueEnd += OpenExpeditionsAfterDialogue;
         NewMapDialogue.ExecuteBlock("Start");
+        return true;
     }
 
     public void OpenExpeditionsAfterDialogue()

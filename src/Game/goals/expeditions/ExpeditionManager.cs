@@ -112,7 +112,7 @@ public sealed partial class ExpeditionManager : Component
         if (!SprillTutorialController.AllTutorialsFinished)
             return;
         if (NewMapAvailableToUnlock())
-            GameManager.QueueEvent(TryTriggerSeasonalMapEvent, overrideQueue: true);
+            GameManager.QueueEvent(AnnounceSeasonAtStartup, overrideQueue: true);
         GameManager.QueueInitialization(CheckForAutoExpedition);
     }
 }

@@ -16,9 +16,13 @@ public sealed class WhatsNewPopup : ModalWithClosePopup
         _message!.Localized(data.WhatsNewMessageKey);
         (packImage.Sprite, packImage.Object.Active) = (data.PackSprite, data.PackSprite is not null);
         foreach (var id in data.DressIds)
-            AddGift(SprillDressDisplay.Create(GiftSize)).ApplyDressing(DressCatalogue.Get(id));
+            AddGift(SprillDressDisplay.Create(GiftSize), BFDReward.Of(RewardType.DressItem, id))
+                .ApplyDressing(DressCatalogue.Get(id));
         foreach (var id in data.DecorationIds)
-            AddGift(Ui.Icon(InventoryDatabase.GetItemByID(id)!.Icon, GiftSize));
+            AddGift(
+                Ui.Icon(InventoryDatabase.GetItemByID(id)!.Icon, GiftSize),
+                BFDReward.Of(RewardType.DecorationItem, id)
+            );
     }
 
     /// <summary>Marks the announcement as seen together with the gifts, so that quitting in between loses nothing.</summary>
@@ -67,12 +71,16 @@ public sealed class WhatsNewPopup : ModalWithClosePopup
         item.SetAmount(item.GetAmount() + 1);
     }
 
-    T AddGift<T>(T picture)
+    T AddGift<T>(T picture, BFDReward gift)
         where T : ScenePart
     {
-        new Panel(Theme.Pastel(gifts.Children.Count), Theme.CardRadius)
-            .Sized(GiftSize + 36, GiftSize + 36)
-            .Containing(picture)
+        Ui.Column(
+                new Panel(Theme.Pastel(gifts.Children.Count), Theme.CardRadius)
+                    .Sized(GiftSize + 36, GiftSize + 36)
+                    .Containing(picture),
+                Ui.ItemName(gift.NameKey, GiftSize + 36)
+            )
+            .Spaced(8)
             .Spawn(gifts);
         return picture;
     }

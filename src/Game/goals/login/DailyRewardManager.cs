@@ -27,18 +27,18 @@ public sealed class DailyRewardManager : Component
 
     public void CheckForReward()
     {
-        if (!TimerUtils.TimeHasPassed(NextDayReward.Value))
+        if (!StartNewDayIfDue())
         {
             GameManager.TryTriggerEventFromQueue();
             return;
         }
-        TodayRewardClaimed.Value = false;
-        SessionCount.Value = UserDailyClaim.Value;
         OpenPopup();
     }
 
     public void OpenPopup()
     {
+        // A game left running past midnight has a new day too, and the card must not say to come back tomorrow.
+        StartNewDayIfDue();
         if (!TodayRewardClaimed.Value && UserDailyClaim.Value >= Days)
             UserDailyClaim.Value = 0;
         if (!TodayRewardClaimed.Value && SessionCount.Value >= Days)
@@ -60,6 +60,15 @@ public sealed class DailyRewardManager : Component
         UserDailyClaim.Value++;
         SessionCount.Value++;
         ClaimedReward?.Invoke();
+    }
+
+    static bool StartNewDayIfDue()
+    {
+        if (!TimerUtils.TimeHasPassed(NextDayReward.Value))
+            return false;
+        TodayRewardClaimed.Value = false;
+        SessionCount.Value = UserDailyClaim.Value;
+        return true;
     }
 
     public void OnVillageStarted()

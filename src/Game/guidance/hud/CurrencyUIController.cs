@@ -60,10 +60,11 @@ public sealed class CurrencyUIController : Component
         toggleIsLocked = lockToggle;
     }
 
-    /// <summary>The counters stay above every popup, so the shop may already be open, with or without a question over it.</summary>
+    /// <summary>The counters stay above every popup. Over the shop they are its own gem tab; over a question that the shop
+    /// asked they open a second shop, which closes back to the question.</summary>
     public void OpenCurrenciesStore()
     {
-        if (!SprillTutorialController.IsTutorialRunning && Scenes.Find<StorePopup>() is null)
+        if (Tarvel.PopUp.GetPopupIfIsOnTop(StorePopup.Name) is null)
             VillageSceneManagers.HUD.OpenGemShop();
     }
 

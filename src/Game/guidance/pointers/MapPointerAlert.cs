@@ -6,7 +6,6 @@ public sealed class MapPointerAlert : Component
     const float FollowSpeed = 10;
     const float BubbleSetBack = 40;
     const float NormalHalfHeight = 5;
-    const float Headroom = 2.8f;
 
     /// <summary>The lines that it runs along, in fractions of the screen.</summary>
     static readonly Box Border = new(new(0.05f), new(0.95f));
@@ -75,19 +74,8 @@ public sealed class MapPointerAlert : Component
         rotatingContainer.Object.Rotation = float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X));
         // The arrow, rather than the bubble, marks the spot, so that none of it leaves the screen.
         bubble.At(-BubbleSetBack * towards / MathF.Max(towards.Length(), 0.01f));
-        var calculatedTarget = IsTargetOnScreen
-            ? target + Vector2.UnitY
-            : cam.ViewToWorld(BorderPointFor(OverTheStreet(cam)));
+        var calculatedTarget = IsTargetOnScreen ? target + Vector2.UnitY : cam.ViewToWorld(BorderPointFor(viewPos));
         Object.Position = Maths.Lerp(Object.Position, calculatedTarget, Frame.Delta * FollowSpeed);
         Object.Scale = new(cam.HalfHeight / NormalHalfHeight);
     }
-
-    // Level with its target, it would wait on the face of whoever stands at the side of the screen.
-    Vector2 OverTheStreet(Camera cam) =>
-        viewPos.Y is > 0 and < 1
-            ? viewPos with
-            {
-                Y = MathF.Min(viewPos.Y + Headroom / cam.View.Height, Limits.Max.Y),
-            }
-            : viewPos;
 }

@@ -88,10 +88,12 @@ public sealed partial class RewardsBFD
             .On("newItem", RewardState)
             .On("showSummary", "summary");
 
-        var duplicate = Ui.Button(null, TryDuplicateReward, Theme.Sun, "icons/video").Named("Double");
+        var duplicate = Ui.Button(null, TryDuplicateReward, Theme.Sun, "icons/video")
+            .Named("Double")
+            .With(new CanvasGroup());
         (duplicateButton, duplicateLabel) = (duplicate.Object, duplicate.Caption);
         duplicateLabel.Object.Active = true;
-        closeButton = Ui.Accept("BFD_Collect", TapClose).Named("Collect").Hidden().Object;
+        closeButton = Ui.Accept("BFD_Collect", TapClose).Named("Collect").With(new CanvasGroup()).Object;
         return CelebrationStage.Build(
             this,
             "#8f78c9",

@@ -36,13 +36,14 @@ public sealed partial class RewardsBFD
         else
             AddTile(reward).ForceShowDisplay();
         SprillAnalytics.Send("Ad_Watched", new() { ["Ad_Name"] = AdPlacement });
-        (adReward, duplicateButton.Active) = (null, false);
+        adReward = null;
+        Veil(duplicateButton, true);
         animator.Fire("showSummary");
     }
 
     void SetupSummary()
     {
-        (coinsRewarded, adReward, duplicateButton.Active) = (0, null, false);
+        (coinsRewarded, adReward) = (0, null);
         foreach (var label in currencyDisplays.Values)
             label.Object.Parent!.Active = false;
         rewardsScroll.Content.DestroyChildren();
@@ -63,12 +64,18 @@ public sealed partial class RewardsBFD
         }
         FitSummary();
 
-        if (!_showsAd || !TutorialManager.Finished(TutorialKeys.End))
-            return;
-        if (decoration is not null && (coinsRewarded <= 0 || Dice.Chance(0.5f)))
-            SetupDuplicateReward(decoration.Value);
-        else if (coinsRewarded > 0)
-            SetupDuplicateReward(BFDReward.Of(Currency.Coins, coinsRewarded));
+        if (_showsAd && TutorialManager.Finished(TutorialKeys.End))
+        {
+            if (decoration is not null && (coinsRewarded <= 0 || Dice.Between(0, 1) <= 0.5f))
+                SetupDuplicateReward(decoration.Value);
+            else if (coinsRewarded > 0)
+                SetupDuplicateReward(BFDReward.Of(Currency.Coins, coinsRewarded));
+        }
+        // The buttons of the summary take their places in the row now, unseen, so that none of them slides
+        // under the pointer when they appear.
+        duplicateButton.Active = adReward is not null;
+        Veil(duplicateButton, true);
+        Veil(closeButton, true);
     }
 
     void SetupDuplicateReward(BFDReward reward)
@@ -80,12 +87,20 @@ public sealed partial class RewardsBFD
 
     void ShowSummary()
     {
-        summaryShown = closeButton.Active = true;
-        duplicateButton.Active = adReward is not null;
+        summaryShown = true;
+        Veil(closeButton, false);
+        Veil(duplicateButton, adReward is null);
         animator.Fire("showSummary");
         itemDisplays.ForEach(tile => tile.ShowDisplays());
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Rewards_SummaryAppears");
         rewardsScroll.Scrolled = 0;
+    }
+
+    // Hidden, but keeping its place in the row.
+    static void Veil(SceneObject button, bool veiled)
+    {
+        var group = button.Get<CanvasGroup>();
+        (group.Alpha, group.TakesPointer) = (veiled ? 0 : 1, !veiled);
     }
 
     Label ShowAmount(Currency currency, int amount)

@@ -93,7 +93,8 @@ public sealed class ToastPanel : Component
 
     public void GoButtonPressed()
     {
-        if (OnGoButton is not { } go || !InVillage)
+        // The toast shows over the tutorial's shield, and a lesson must not be walked out of.
+        if (OnGoButton is not { } go || !InVillage || SprillTutorialController.IsTutorialRunning)
             return;
         OnGoButton = null;
         Tarvel.PopUp.CloseAll();

@@ -39,8 +39,10 @@ public static partial class SubstituteText
             .Variables.Find(variable => variable.Scope == VariableScope.Private && variable.Key == name)
             ?.ToString()
         ?? (
+            // A saved value may be a name from a cloud copy: it goes in as it stands, and is not read again.
             Guid.TryParse(GuidInName().Match(name).Value, out var id)
-                ? SaveManager.GetPersistentVariableBase(id)?.Value
+            && SaveManager.GetPersistentVariableBase(id)?.Value is { } saved
+                ? RichText.Escape(saved)
                 : null
         );
 

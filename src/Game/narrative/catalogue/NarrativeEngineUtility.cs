@@ -16,7 +16,7 @@ public static class NarrativeEngineUtility
     /// <summary>The name itself if it is free, or else with the next number in brackets.</summary>
     public static string ValidateAssetName(string name, IEnumerable<string> names)
     {
-        var numbered = new Regex(name + @"\s\((\d+)\)");
+        var numbered = new Regex(Regex.Escape(name) + @"\s\((\d+)\)");
         int? NumberOf(string other) =>
             numbered.Match(other) is { Success: true } match ? int.Parse(match.Groups[match.Groups.Count - 1].Value)
             : other == name ? 0

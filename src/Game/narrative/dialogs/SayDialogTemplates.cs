@@ -62,6 +62,8 @@ static class SayDialogTemplates
             .With(new Idling { Pulse = 0.1f });
         dialog.storyText = new Label("", 40) { Alignment = Anchor.Left, MinSize = 30 }.Named("Line");
         dialog.nameText = Ui.Text(size: 40).Named("Speaker").Outlined();
+        // A villager's name is shown as the player typed it.
+        dialog.nameText.Rich = false;
         var plate = Ui.Row(dialog.nameText).Named("NamePlate").Padded(new(34, 0)).Sized(0, 72);
         plate
             .Pinned(Anchor.TopLeft, 0, 0)

@@ -39,7 +39,7 @@ public class CharacterInteractionController : FigureInteractionController, IPort
             return;
         Log.Info($"Tapped {Object.Name}");
         Log.Info($"Its flowchart is {Flowchart?.Name}");
-        if (!Counts(pointer, NTimeManager.CurrentTime))
+        if (!Counts(pointer))
             return;
         PlayTapParticle(pointer.Position);
         CallFlowChart();

@@ -14,7 +14,7 @@ public class NInteractionController : NInteractionControllerBase
             "ActivityInteraction",
             [new("Name", Object.Name), new("ActivityID", id), new("Scene", id / 1000)]
         );
-        if (Flowchart is null || !Counts(pointer, Device.Now))
+        if (Flowchart is null || !Counts(pointer))
             return;
         CheckForPriorityRemove();
         CallFlowChartWithInitBlock();
@@ -38,8 +38,9 @@ public class NInteractionController : NInteractionControllerBase
     }
 
     /// <summary>A tap hard on the heels of a block's start or end is taken for a stray second one.</summary>
-    protected bool Counts(PointerEvent pointer, DateTime now) =>
-        pointer.ClickTarget == Object && (now - Block.lastBlockExcecution).TotalSeconds is > QuietSeconds or < 0;
+    /// <remarks>Blocks stamp the device's clock, so this reads that one too rather than the game clock, which testers move.</remarks>
+    protected bool Counts(PointerEvent pointer) =>
+        pointer.ClickTarget == Object && (Device.Now - Block.lastBlockExcecution).TotalSeconds is > QuietSeconds or < 0;
 
     protected TarvelFlowchart? RequireFlowchart()
     {

@@ -43,6 +43,8 @@ public sealed class HttpRequestCore : Component
 
     void Start(WebRequest request, Action<WebRequest>? callback)
     {
+        // The maker's servers word their answers, a promo code's reply among them, in the player's language.
+        request.Headers.TryAdd("Accept-Language", Localization.Instance.SelectedLanguageCode);
         if (callback is not null)
             Run(Exchange(request, callback));
     }

@@ -13,11 +13,15 @@ public partial class PasswordController : PasswordsControllerBase
 
     protected readonly LocalCodes codes = Assets.Get<LocalCodes>(LocalCodes.Path);
     bool isCheatBeingProcessed;
+    string? shownAnswer;
 
     public static bool IsValidEmail(string email) => EmailAddress().IsMatch(email);
 
     public void SendReward()
     {
+        // The answer stands in the field until the player types over it, and it is no code to send.
+        if (inputText == shownAnswer)
+            return;
         // A new scene starts its clock again, which makes the difference negative.
         if (Scenes.Active.Age - waitToClick is >= 0 and < PressInterval)
             return;
@@ -40,20 +44,22 @@ public partial class PasswordController : PasswordsControllerBase
         var used = Preferences.GetString(CodesUsedKey);
         if (reward.game != global::TarvelFramework.KeysFile.ProjectName || $",{used}".Contains($",{reward.code},"))
         {
-            inputText = "u.u";
+            ShowAnswer("u.u");
             return;
         }
         Preferences.SetString(CodesUsedKey, $"{used}{reward.code},");
-        inputText = reward.reply ?? "";
+        ShowAnswer(reward.reply ?? "");
         CheckExistingRewardBundlesAndDo(reward);
         isCheatBeingProcessed = false;
     }
 
     public override void OnRewardFail()
     {
-        inputText = "WRONG CODE!";
+        ShowAnswer("WRONG CODE!");
         isCheatBeingProcessed = false;
     }
+
+    void ShowAnswer(string answer) => inputText = shownAnswer = answer;
 
     public virtual void CheckExistingRewardBundlesAndDo(RewardResponse reward)
     {

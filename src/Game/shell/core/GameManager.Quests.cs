@@ -33,7 +33,8 @@ public sealed partial class GameManager
             QuestManager.GenerateNewRepeatableQuests(DailyQuestCount);
         if (!newDay)
             return;
-        instance.NextDailyQuests = Device.Now.Date.AddHours(24);
+        // The coming midnight on the clock that the turn is read on, so that a clock moved by the testers turns it once.
+        instance.NextDailyQuests = NTimeManager.CurrentTime.Date.AddHours(24);
         if (SprillDatabase.GetAvailableFeaturedDecorations(1) is [var featured])
             instance.DailyRewardProductGUID = featured.inventoryItemData.UniqueID;
         instance.DailyRewardProgress = 0;

@@ -3,7 +3,7 @@ namespace Sprillholm;
 public sealed partial class GameManager
 {
     readonly Queue<Action> afterLoadCallbacks = [];
-    readonly Queue<Action> afterInitializationEvents = [];
+    readonly List<Action> afterInitializationEvents = [];
     bool lockEventQueue;
 
     public static bool IsEventQueueEmpty => instance.afterInitializationEvents.Count == 0;
@@ -24,27 +24,50 @@ public sealed partial class GameManager
     }
 
     /// <summary>Queues a start-up event. When its flow ends it must call <see cref="TryTriggerEventFromQueue"/>.</summary>
-    /// <param name="overrideQueue">Drops the events that are waiting.</param>
-    /// <param name="lockQueue">With an override, also refuses new events until this one has run.</param>
+    /// <param name="overrideQueue">Goes ahead of the events that are waiting; they keep their turn behind it.</param>
+    /// <param name="lockQueue">With an override, also keeps later events, overrides too, behind this one until it has run.</param>
     public static void QueueEvent(Action action, bool overrideQueue = false, bool lockQueue = false)
     {
-        if (instance.lockEventQueue)
-            return;
-        if (overrideQueue)
+        var events = instance.afterInitializationEvents;
+        if (!overrideQueue)
+            events.Add(action);
+        else if (instance.lockEventQueue && events.Count > 0)
+            events.Insert(1, action);
+        else
         {
-            instance.afterInitializationEvents.Clear();
+            events.Insert(0, action);
             instance.lockEventQueue = lockQueue;
         }
-        instance.afterInitializationEvents.Enqueue(action);
     }
 
     public static void TryTriggerEventFromQueue()
     {
-        if (!instance.afterInitializationEvents.TryDequeue(out var action))
+        var events = instance.afterInitializationEvents;
+        // An event left behind by a village that has since been unloaded has nobody to run it.
+        events.RemoveAll(action => action.Target is ScenePart part && !part.Exists());
+        if (events.Count == 0)
             return;
+        var action = events[0];
+        events.RemoveAt(0);
+        instance.lockEventQueue = false;
         Log.Info($"<color=orange>{action.Target}</color>");
         action();
-        instance.lockEventQueue = false;
+    }
+
+    /// <summary>Lets the next start-up event have its turn once every popup has closed.</summary>
+    public static void TryTriggerEventWhenPopupsClose()
+    {
+        if (!Tarvel.PopUp.IsAnyPopupOpen())
+        {
+            TryTriggerEventFromQueue();
+            return;
+        }
+        PopupNavigationController.OnAllPopupsClosed += Once;
+        static void Once()
+        {
+            PopupNavigationController.OnAllPopupsClosed -= Once;
+            TryTriggerEventFromQueue();
+        }
     }
 
     static IEnumerable<Wait> SceneRoutine(IEnumerable<Wait> sceneInitialization)

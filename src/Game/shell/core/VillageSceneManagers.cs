@@ -103,7 +103,14 @@ public sealed class VillageSceneManagers : Component
         GameManager.DailyReward.OnVillageStarted();
         whatsNew.OnVillageStarted();
         if (SprillTutorialController.BaseTutorialFinished)
-            GameManager.QueueEvent(rateMeManager.AskForReview);
+            GameManager.QueueEvent(AskForReviewAtStartup);
+    }
+
+    // The prompt is the one start-up event that cannot tell when it is done, so the next waits for the stack to empty.
+    void AskForReviewAtStartup()
+    {
+        rateMeManager.AskForReview();
+        GameManager.TryTriggerEventWhenPopupsClose();
     }
 
     protected override void OnFocusChanged(bool focused)

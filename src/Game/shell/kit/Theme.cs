@@ -19,6 +19,9 @@ public static class Theme
     public static readonly Colour Lilac = Colour.Hex("#b9a3e3");
     public static readonly Colour Blue = Colour.Hex("#7fb2e8");
     public static readonly Colour Grey = Colour.Hex("#d8cdc0");
+
+    /// <summary>Words that say something went wrong.</summary>
+    public static readonly Colour Complaint = Colour.Hex("#b8432c");
     public static readonly Colour Dimmer = Colour.Hex("#3a2a338c");
 
     static readonly Colour[] Pastels =

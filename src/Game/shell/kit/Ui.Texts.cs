@@ -27,6 +27,10 @@ public static partial class Ui
     /// <summary>Centred text that wraps to the width of its column.</summary>
     public static Label Paragraph(string? key = null, float size = Theme.TextSize) => Text(key, size).Wide();
 
+    /// <summary>The name under an item's picture on a small card: two lines at most, smaller when it must be.</summary>
+    public static Label ItemName(string key, float width) =>
+        new Label("", Theme.SmallSize).Named("ItemName").Sized(width, 2 * Theme.SmallSize * 1.2f).Localized(key);
+
     /// <summary>Small print, in a softer ink.</summary>
     public static Label Note(string? key = null) => Paragraph(key, Theme.SmallSize).Coloured(Theme.SoftInk);
 

@@ -25,7 +25,14 @@ public abstract class LocalizedTextComponent(string key) : LocalizedComponent
 
     public override void OnLocalize()
     {
-        SetText(text, Localization.GetFormat(key, [.. parameters]));
+        // The parameters are values, such as a number or a name that a player typed: never markup.
+        SetText(
+            text,
+            Localization.GetFormat(
+                key,
+                [.. parameters.Select(value => value is string typed && text.Rich ? RichText.Escape(typed) : value)]
+            )
+        );
         if (!maintainTextAlignment)
             UpdateAlignment(text, Localization.Instance.SelectedLanguageDirection);
     }

@@ -39,6 +39,9 @@ public sealed partial class Localization
     public List<string> EnglishLanguageNames => tables.Index.EnglishLanguageNames(SupportedLanguages);
     public List<string> LocalizedLanguageNames => tables.Index.LocalizedLanguageNames(SupportedLanguages);
     public List<string> LanguageCodes => tables.Index.LanguageCodes(SupportedLanguages);
+
+    /// <summary>The code of the selected language, such as "es".</summary>
+    public string SelectedLanguageCode => tables.Index.Language[selectedLanguage].Codes()[0];
     public string CurrentFont => tables.Index.Language[selectedLanguage].fontTTF;
     public string CurrentRichTextFont => tables.Index.Language[selectedLanguage].fontRichText;
     public FontMaterialPack CurrentFontMaterial => Theme.Lettering;
@@ -98,7 +101,7 @@ public sealed partial class Localization
 
     void StoreChoice()
     {
-        var code = tables.Index.Language[selectedLanguage].Codes()[0];
+        var code = SelectedLanguageCode;
         if (code.Contains("LANGUAGE_CODE"))
         {
             Log.Error("LANGUAGE_CODE is missing from localization sheet (WARNING)");

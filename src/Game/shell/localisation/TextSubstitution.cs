@@ -5,7 +5,7 @@ namespace Lexicor;
 /// <summary>Fills other texts, saved variables, globals and arguments into a text.</summary>
 public static partial class TextSubstitution
 {
-    // A value may reproduce its own form (a villager named "{$1}"), so the passes need an end.
+    // A text may reproduce its own form (a key whose text holds it), so the passes need an end.
     const int MaxPasses = 16;
     const int MaxLength = 1 << 16;
 
@@ -30,10 +30,15 @@ public static partial class TextSubstitution
         return resolvedAny ? filled : text;
     }
 
-    static string? Resolve(GroupCollection form, Func<string, string?> textOfKey, string[] args)
+    // Another text is markup with forms of its own. A value (a saved variable, a global or an argument) may be a name
+    // that a player typed or that a cloud copy brought, so it goes in as it stands and is not read again.
+    static string? Resolve(GroupCollection form, Func<string, string?> textOfKey, string[] args) =>
+        form["key"].Success ? textOfKey(form["key"].Value)
+        : ValueOf(form, args) is { } value ? RichText.Escape(value)
+        : null;
+
+    static string? ValueOf(GroupCollection form, string[] args)
     {
-        if (form["key"].Success)
-            return textOfKey(form["key"].Value);
         if (form["variable"].Success)
             return SaveManager.GetPersistentVariableBase(form["variable"].Value)?.Value;
         if (form["global"].Success)

@@ -54,8 +54,8 @@ public sealed partial class SprillDecorationItemController(SprillDecorationItemD
 
     public void Dragging()
     {
-        // Half a cell in, so that the highlight lies under the item rather than trailing to its lower left.
-        tempArea = itemArea.MovedTo(CellGrid.WorldToCell(Object.Position + CellGrid.CellSize / 2));
+        // The cell that the item's own corner is in, so it must be carried wholly past a row before it takes it.
+        tempArea = itemArea.MovedTo(CellGrid.WorldToCell(Object.Position));
         if (Zone.FollowPlaceable(tempArea, itemData.TileType))
             itemArea = tempArea;
     }

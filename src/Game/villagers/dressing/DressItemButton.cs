@@ -20,16 +20,25 @@ public sealed class DressItemButton : Button
 
     DressItemButton() => Clicked.Add(Choose);
 
-    public DressData Dress { get; private set; } = null!;
+    /// <summary>The backgrounds of its states: a plain choice, one the villager wears, one just unlocked, one others wear.</summary>
+    public static readonly Colour itemBack = Colour.White,
+        itemBackSelected = Theme.Sun,
+        itemBackNew = Theme.Rose,
+        itemBackTaken = Theme.Grey;
+
+    public DressData AssignedDress { get; private set; } = null!;
 
     /// <summary>Copies that nobody wears; negative when more are worn than owned.</summary>
-    public int FreeCopies => Dress.InventoryItemData.GetAmount() - Villagers.FindDressesInVillagers(Dress);
-    public bool InUse => customizationPopup.SelectedCharacter.Dress.DressPersonalization.Contains(Dress);
+    public int ItemCount => AssignedDress.InventoryItemData.GetAmount() - GetCountDresses();
+    public bool AvailableItem => ItemCount > 0;
+    public bool InUse => customizationPopup.SelectedCharacter.Dress.DressPersonalization.Contains(AssignedDress);
 
     /// <summary>Whether other villagers wear every copy.</summary>
-    public bool IsTaken => IsCountable && !InUse && FreeCopies <= 0;
+    public bool IsTaken => IsCountable && !InUse && !AvailableItem;
 
-    bool IsCountable => !HelperDefaultItems.IsDefault(Dress);
+    public Colour Background => background.Fill;
+
+    bool IsCountable => !HelperDefaultItems.IsDefault(AssignedDress);
 
     static RovevevadsManager Villagers => VillageSceneManagers.Rovevevads;
 
@@ -43,25 +52,79 @@ public sealed class DressItemButton : Button
             button.amountBadge = Ui.Badge(button.itemAmount, Theme.Teal).Pinned(Anchor.BottomRight, -18, 14),
             button.occupiedItemImg.Pinned(Anchor.BottomRight, -20, 20),
             button.inUseMark.Pinned(Anchor.TopLeft, 14, -14),
-            button.newBadge.Pinned(Anchor.TopRight, -40, -10)
+            button.newBadge.Named("NewMark").Pinned(Anchor.TopRight, -40, -10)
         );
     }
 
     public void Setup(DressData assignedDress, CharacterCustomizationPopup owner)
     {
-        (Dress, customizationPopup) = (assignedDress, owner);
-        Object.Name = Dress.DataName;
-        var isSwatch = Dress.TargetMask is SprillLayers.hairColor or SprillLayers.facialFeatureColor;
-        dressDisplay.Scaled(isSwatch ? SwatchSize / Size : 1).ApplyDressing(Dress);
-        noneSelectedImg.Object.Active = HelperDefaultItems.IsEmptyChoice(Dress);
+        (AssignedDress, customizationPopup) = (assignedDress, owner);
+        Object.Name = AssignedDress.DataName;
+        SetDefaultDress();
+        CountDresses();
+        // Last, so that a dress just unlocked looks new even when it is worn or taken.
+        CheckItemIsNew();
+    }
+
+    /// <summary>Shows the dress, a colour as a smaller swatch, or the cross of an empty choice.</summary>
+    public void SetDefaultDress()
+    {
+        var isSwatch = AssignedDress.TargetMask is SprillLayers.hairColor or SprillLayers.facialFeatureColor;
+        dressDisplay.Scaled(isSwatch ? SwatchSize / Size : 1).ApplyDressing(AssignedDress);
+        noneSelectedImg.Object.Active = HelperDefaultItems.CheckValidMaskForNone(AssignedDress);
         dressDisplay.Object.Active = !noneSelectedImg.Object.Active;
-        Refresh();
+    }
+
+    public int GetCountDresses() => Villagers.FindDressesInVillagers(AssignedDress);
+
+    public void CountDresses()
+    {
+        itemAmount.Text = $"{ItemCount}";
+        SetItemAvailability();
+    }
+
+    public void SetItemAvailability()
+    {
+        amountBadge.Object.Active = IsCountable && AvailableItem;
+        CheckItemBeingUsed();
+    }
+
+    public void CheckItemBeingUsed()
+    {
+        newBadge.Object.Active = false;
+        SetImgBackground(InUse);
+    }
+
+    public void SetImgBackground(bool used)
+    {
+        background.Fill = used ? itemBackSelected : itemBack;
+        inUseMark.Object.Active = used;
+        CheckItemBeingOccupied();
+        if (used && AssignedDress.TargetMask == SprillLayers.facialFeature)
+            customizationPopup.ToggleColorDisplay(AssignedDress is SprillDressData { HasColorOptions: true });
+    }
+
+    public void CheckItemBeingOccupied()
+    {
+        var occupied = IsTaken;
+        if (occupied)
+            background.Fill = itemBackTaken;
+        occupiedItemImg.Object.Active = occupied;
+        dressDisplay.SetGrayscale(occupied);
+    }
+
+    public void CheckItemIsNew()
+    {
+        if (!AssignedDress.InventoryItemData.GetIsRecentlyUnlock())
+            return;
+        background.Fill = itemBackNew;
+        newBadge.Object.Active = true;
     }
 
     public void SetItemAsNew(bool isNew)
     {
-        if (Dress.InventoryItemData.GetIsRecentlyUnlock() != isNew)
-            Dress.InventoryItemData.SetIsRecentlyUnlock(isNew);
+        if (AssignedDress.InventoryItemData.GetIsRecentlyUnlock() != isNew)
+            AssignedDress.InventoryItemData.SetIsRecentlyUnlock(isNew);
     }
 
     protected override void OnEnabled()
@@ -76,29 +139,11 @@ public sealed class DressItemButton : Button
         CharacterCustomizationPopup.OnUpdatedDress -= CheckDressUpdate;
     }
 
-    void CheckDressUpdate(DressData? takenOff, DressData putOn)
+    /// <summary>Follows a change of the selected villager's dress: the one put on and the one taken off count again.</summary>
+    public void CheckDressUpdate(DressData? takenOff, DressData putOn)
     {
-        if (Dress == takenOff || Dress == putOn)
-            Refresh();
-    }
-
-    void Refresh()
-    {
-        var (inUse, isTaken, freeCopies) = (InUse, IsTaken, FreeCopies);
-        var isNew = !inUse && Dress.InventoryItemData.GetIsRecentlyUnlock();
-        background.Fill =
-            inUse ? Theme.Sun
-            : isTaken ? Theme.Grey
-            : isNew ? Theme.Rose
-            : Colour.White;
-        inUseMark.Object.Active = inUse;
-        newBadge.Object.Active = isNew;
-        occupiedItemImg.Object.Active = isTaken;
-        dressDisplay.SetGrayscale(isTaken);
-        amountBadge.Object.Active = IsCountable && freeCopies > 0;
-        itemAmount.Text = $"{freeCopies}";
-        if (inUse && Dress.TargetMask == SprillLayers.facialFeature)
-            customizationPopup.ToggleColorDisplay(Dress is SprillDressData { HasColorOptions: true });
+        if (AssignedDress == takenOff || AssignedDress == putOn)
+            CountDresses();
     }
 
     void ClickFeedback()
@@ -114,12 +159,12 @@ public sealed class DressItemButton : Button
         if (IsTaken)
             Borrow();
         else if (
-            Dress.TargetMask == SprillLayers.hairColor
+            AssignedDress.TargetMask == SprillLayers.hairColor
             && customizationPopup.SelectedCharacter.HairStyle.HairStyle != SprillCharacterData.HairStyle.SingleColor
         )
             ConfirmDressChangePopup.Ask(
                 "Confirm_HairColor_Replace",
-                Dress,
+                AssignedDress,
                 () =>
                 {
                     Wear();
@@ -132,23 +177,23 @@ public sealed class DressItemButton : Button
 
     void Borrow()
     {
-        if (Villagers.FindVillagerWithDress(Dress) is not { } wearer)
+        if (Villagers.FindVillagerWithDress(AssignedDress) is not { } wearer)
             return;
         if (!SprillTutorialController.BaseTutorialFinished)
             TakeFrom(wearer);
         else if (wearer.Data.IsAvailable)
-            ConfirmDressChangePopup.Ask("Confirm_Dress_Replace", Dress, () => TakeFrom(wearer));
+            ConfirmDressChangePopup.Ask("Confirm_Dress_Replace", AssignedDress, () => TakeFrom(wearer));
     }
 
     void TakeFrom(SprillCharacterController wearer)
     {
-        customizationPopup.RemoveDressElement(wearer, HelperDefaultItems.DefaultFor(Dress));
+        customizationPopup.RemoveDressElement(wearer, HelperDefaultItems.DefaultFor(AssignedDress));
         Wear();
     }
 
     void Wear()
     {
-        customizationPopup.LoadDressElement(Dress);
+        customizationPopup.LoadDressElement(AssignedDress);
         Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Characters_ApplyStyle");
     }
 }

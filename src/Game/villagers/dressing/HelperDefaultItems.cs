@@ -9,7 +9,7 @@ public static class HelperDefaultItems
     public static bool IsDefault(DressData dress) => dress.IsZoneDefault || IsColour(dress);
 
     /// <summary>A default that stands for wearing nothing there, unlike the default eyes and hair.</summary>
-    public static bool IsEmptyChoice(DressData dress) =>
+    public static bool CheckValidMaskForNone(DressData dress) =>
         dress.IsZoneDefault && dress.TargetMask is not (SprillLayers.eyes or SprillLayers.hair);
 
     /// <summary>What a villager is left in when this dress is taken from it.</summary>

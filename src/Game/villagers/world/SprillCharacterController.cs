@@ -50,7 +50,7 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
             puppet.Animator.Fire(SprillAnimator.IdleTourist);
             return;
         }
-        if (Dice.Chance(0.5f))
+        if (Dice.Between(0, 1) > 0.5f)
             Rotate();
         ResetPosition();
         CheckForInteractables();

@@ -62,10 +62,14 @@ public class TapTests
             }
         });
 
-    [Fact]
-    public void AClickJustAfterABlockIsIgnoredAndTheAfterDialogueEventRunsOnce() =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void AClickJustAfterABlockIsIgnoredAndTheAfterDialogueEventRunsOnce(int clockMovedByMinutes) =>
         Sandbox.Run(() =>
         {
+            NTimeManager.OverwriteCurrentTime(TimeSpan.FromMinutes(clockMovedByMinutes));
             new Camera().At(5, 0).Spawn();
             var talker = Talker("== Init\nwait 1\ndone");
             var finished = 0;

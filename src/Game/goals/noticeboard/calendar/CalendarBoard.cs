@@ -36,10 +36,10 @@ public sealed class CalendarBoard : Component
         : left.Hours > 0 ? Localization.GetFormat("Calendar_HoursLeft", left.Hours)
         : Localization.GetFormat("Calendar_MinutesLeft", left.Minutes);
 
-    /// <summary>Marks the week afresh. Today is the device's day, not the game clock's.</summary>
+    /// <summary>Marks the week afresh. Today is the game clock's day, the one on which the sellers come and go.</summary>
     public void SetCurrentDay()
     {
-        var today = NWeekDayLapse.DayOf(Device.Now);
+        var today = NWeekDayLapse.DayOf(NTimeManager.CurrentTime);
         var (reravaDays, vizudDays) = (
             DaysOf(MapSellerBehaviour.ActivityId),
             DaysOf(InventionsSellerBehaviour.ActivityId)

@@ -47,7 +47,7 @@ public sealed partial class RequestsBoard : Component
         var (saved, data, villager) = request;
         (selectedRequest.Text, selectedVillager.Text, selectedRequestDescription.Text) = (
             request.Text("Title"),
-            request.VillagerName,
+            RichText.Escape(request.VillagerName),
             request.Text("Description")
         );
         villagerDisplay.Setup(villager.Data);

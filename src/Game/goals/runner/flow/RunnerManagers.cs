@@ -21,6 +21,8 @@ public sealed class RunnerManagers : Component
 
     public bool GameStarted { get; private set; }
 
+    Routine? starting;
+
     /// <summary>The run is under way: begun, not paused and not over.</summary>
     public bool IsAdvancing => GameStarted && !LivesManager.IsDead && Frame.TimeScale > 0;
 
@@ -56,8 +58,8 @@ public sealed class RunnerManagers : Component
     /// <summary>Closes the popup that held the run up, and counts down to its start or its resumption.</summary>
     public void StartRunner()
     {
-        PopUp.PopPresentedNavigationItem();
-        RestartGame();
+        if (starting is not { IsRunning: true })
+            starting = Run(CloseThenCountDown());
     }
 
     public void RestartGame() => Run(Countdown());
@@ -131,6 +133,15 @@ public sealed class RunnerManagers : Component
         var popup = PopUp.Require<RunnerPauseReviveQuitPopup>(nameof(RunnerPauseReviveQuitPopup));
         popup.SetupScreenToShow(paused);
         PopUp.PresentNavigationItem(popup);
+    }
+
+    // A popup still opening refuses to close, and the run must not go on behind it: a quick tap on a rider can
+    // come while the picker is still on its way in.
+    IEnumerable<Wait> CloseThenCountDown()
+    {
+        yield return Wait.Until(() => PopUp.Top is not { animating: true });
+        PopUp.PopPresentedNavigationItem();
+        yield return Wait.For(Countdown());
     }
 
     IEnumerable<Wait> Countdown()

@@ -44,7 +44,8 @@ public sealed class TutorialBlockTownName() : FirstDayStep(TutorialKeys.TownName
     {
         Funnel("NameVillage_NameConfirmed");
         Guide.HideTutorialTextBox();
-        Guide.Flowchart.SetStringVariable("town", TownNamePopup.savedName);
+        // The lines fill it in, so it must stay as typed, neither markup nor a form to substitute.
+        Guide.Flowchart.SetStringVariable("town", RichText.Escape(TownNamePopup.savedName));
         var sign = Town.NameSign;
         sign.Object.Active = true;
         sign.UpdateName();

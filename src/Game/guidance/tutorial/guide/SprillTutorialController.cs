@@ -56,12 +56,32 @@ public sealed partial class SprillTutorialController : Component
 
     public void CheckForAdditionalTutorials()
     {
-        // A quick player has got there first, and found a critter.
-        if (TutorialManager.AnyTriggered())
-            return;
-        IsTutorialRunning = true;
-        if (!TriggerFirst(TutorialKeys.BigPet, TutorialKeys.Inventions))
-            IsTutorialRunning = false;
+        // A quick player may have got there first, and found a critter.
+        if (!TutorialManager.AnyTriggered())
+        {
+            IsTutorialRunning = true;
+            if (!TriggerFirst(TutorialKeys.BigPet, TutorialKeys.Inventions))
+                IsTutorialRunning = false;
+        }
+        PassTurnAfterLessons();
+    }
+
+    /// <summary>
+    /// Ends a start-up event that may have started a lesson: the events behind it wait until every lesson has
+    /// given the village back, however the lesson went (finished, or gone to wait for the pet house).
+    /// </summary>
+    public static void PassTurnAfterLessons() => instance!.Run(PassTurnWhenTaught());
+
+    static IEnumerable<Wait> PassTurnWhenTaught()
+    {
+        yield return Wait.Until(() =>
+            !TutorialManager.AnyTriggered()
+            && !IsTutorialRunning
+            && !Tarvel.PopUp.IsAnyPopupOpen()
+            && !TarvelSayDialog.IsAnyActive
+            && !TarvelMenuDialog.IsAnyOpen
+        );
+        GameManager.TryTriggerEventFromQueue();
     }
 
     protected override void OnCreated()

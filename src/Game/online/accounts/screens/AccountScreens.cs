@@ -42,7 +42,7 @@ static class AccountScreens
 
     static Flow SignIn(LoginView view, AuthViewController panel)
     {
-        var recover = Ui.Link("Account_Forgot", view.OnSentPasswordMail).Named("Forgot");
+        var recover = view.recoverPassButton = Ui.Link("Account_Forgot", view.OnSentPasswordMail).Named("Forgot");
         view.recoverPassTxt = recover.Object.FindBelow<Label>(includeInactive: true)!;
         var form = Ui.Well(
             Ui.Heading("Account_SignInHeading"),
@@ -72,7 +72,8 @@ static class AccountScreens
         view.userID.Rich = false;
         return Page(
             Ui.Well(view.userID, view.content = Rows("Values")),
-            view.slotNote = Ui.Note(),
+            // As high as its longest words, so that the buttons stay put when it tells how an upload went.
+            view.slotNote = Ui.Note().Sized(0, 100),
             view.uploadSave = Ui.Button("Cloud_Upload", view.UploadSave, Theme.Leaf, "icons/cloud-up")
                 .Named("Upload")
                 .Wide(),
@@ -130,10 +131,7 @@ static class AccountScreens
         form.passwordField = Ui.Field("Account_Password", 128, TextKind.Password).Named("Password");
 
     static Label Complaints(AccountForm form) =>
-        form.errorMessage = Ui.Paragraph(size: Theme.SmallSize)
-            .Named("Error")
-            .Coloured(Colour.Hex("#b8432c"))
-            .Sized(0, 72);
+        form.errorMessage = Ui.Paragraph(size: Theme.SmallSize).Named("Error").Coloured(Theme.Complaint).Sized(0, 72);
 
     static ThemedButton Google(AccountForm form) =>
         Ui.Button("Account_Google", form.OnLoginWithGoogleButton, Theme.Blue).Named("Google").Wide();

@@ -3,13 +3,11 @@ namespace Sprillholm;
 /// <summary>The sign-in page.</summary>
 public sealed class LoginView : AccountForm
 {
+    public Button recoverPassButton = null!;
     public Label recoverPassTxt = null!;
     public Button loginButton = null!;
     public Button loginAsGuestButton = null!;
     public ScenePart passMsg = null!;
-
-    // A second mail needs a new address.
-    bool mailSent;
 
     protected override (Signal, Action)[] Listeners =>
         [
@@ -39,17 +37,22 @@ public sealed class LoginView : AccountForm
 
     public void OnSentPasswordMail()
     {
-        if (!mailSent && !Complain(EmailFault))
+        if (!Complain(EmailFault))
             Backend.ChangePass(emailField.Text, errorMessage.Text);
     }
 
-    public void OnEndEmailInsert(string text) => mailSent &= text == "";
+    public void OnEndEmailInsert(string text)
+    {
+        if (text != "")
+            ArmPasswordRecovery();
+    }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         AllowSignIn();
-        passMsg.Object.Active = mailSent = false;
+        passMsg.Object.Active = false;
+        ArmPasswordRecovery();
         recoverPassTxt.Localized("Account_Forgot");
     }
 
@@ -61,9 +64,17 @@ public sealed class LoginView : AccountForm
 
     void OnRecoveryPass()
     {
-        passMsg.Object.Active = mailSent = true;
+        // A second mail needs a new address.
+        recoverPassButton.Clicked.Clear();
+        passMsg.Object.Active = true;
         recoverPassTxt.Localized("on_recovery_pass");
         Complain(null);
+    }
+
+    void ArmPasswordRecovery()
+    {
+        recoverPassButton.Clicked.Clear();
+        recoverPassButton.Clicked.Add(OnSentPasswordMail);
     }
 
     void OnFailed() => loginButton.Interactable = true;

@@ -26,7 +26,7 @@ public sealed class CloudDataView : Component
             ? user.Email
             : Localization.Get("Account_Guest");
         var hasSlot = uploadSave.Interactable = deleteAccount.Interactable = GameServicesManager.IsAuthenticated();
-        slotNote.Localized(hasSlot ? "Cloud_HasSlot" : "Cloud_NoSlot");
+        slotNote.Localized(hasSlot ? "Cloud_HasSlot" : "Cloud_NoSlot").Coloured(Theme.SoftInk);
         ShowCurrentItems();
     }
 
@@ -63,6 +63,7 @@ public sealed class CloudDataView : Component
             CloudBackendManager.AuthOnSignOut += OnSignOut;
         }
         CloudManager.OnUploadSuccess += OnUploaded;
+        CloudManager.OnUploadDenied += OnUploadRefused;
         CloudManager.OnDownloadCloudInfo += UpdateInfo;
         CloudManager.OnCloudManagerSignIn += ShowCurrentItems;
         CloudManager.OnConflictResolver += ShowDifferenceManager;
@@ -76,6 +77,7 @@ public sealed class CloudDataView : Component
         CloudBackendManager.AuthOnSignIn -= OnSignIn;
         CloudBackendManager.AuthOnSignOut -= OnSignOut;
         CloudManager.OnUploadSuccess -= OnUploaded;
+        CloudManager.OnUploadDenied -= OnUploadRefused;
         CloudManager.OnDownloadCloudInfo -= UpdateInfo;
         CloudManager.OnCloudManagerSignIn -= ShowCurrentItems;
         CloudManager.OnConflictResolver -= ShowDifferenceManager;
@@ -92,9 +94,19 @@ public sealed class CloudDataView : Component
         cloud.GetCurrentUser();
     }
 
+    // The note under the buttons tells how the upload went, where the player is looking.
     void OnUploaded()
     {
         UpdateInfo();
-        SystemDialogs.Toast(Localization.Get("Cloud_Uploaded"));
+        Tell("Cloud_Uploaded", Theme.Moss, "SFX_AD_Claimed");
+    }
+
+    void OnUploadRefused() => Tell("Cloud_UploadRefused", Theme.Complaint, "SFX_Denied");
+
+    void Tell(string key, Colour colour, string sound)
+    {
+        slotNote.Localized(key).Coloured(colour);
+        slotNote.Object.PunchScale(0.15f, 0.4f);
+        Tarvel.AudioManager.PlaySoundOneShotByName(sound);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class GameServicesManager : Component
 
     public static event EventHandler? OnGameServicesSignInEvent;
 
-    public static IGameServices Service { get; set; } = new LocalGameServices(AskLeave);
+    public static IGameServices Service { get; set; } = new LocalGameServices(LocalSignInPopup.Ask);
     public static bool IsInitialized { get; private set; }
 
     public static bool IsAuthenticated() => Service.Player is not null;
@@ -81,14 +81,4 @@ public sealed partial class GameServicesManager : Component
         else
             Log.Error("Game services stay off: the player has opted out.");
     }
-
-    static void AskLeave(GamePlayer player, Action<bool> answered) =>
-        SystemDialogs.Ask(
-            Localization.Get("Account_LocalTitle"),
-            Localization.GetFormat("Account_LocalMessage", player.Email),
-            Localization.Get("Account_SignIn"),
-            () => answered(true),
-            Localization.Get("Generic_Cancel"),
-            () => answered(false)
-        );
 }

@@ -19,7 +19,7 @@ public class MultipleTappableController : NInteractionController
         set => CountVariable.Value = value;
     }
 
-    /// <summary>When the cycle's first piece was tapped, by the device's clock.</summary>
+    /// <summary>When the cycle's first piece was tapped, by the game clock that the cycle's end is read on.</summary>
     public DateTime TappedDate
     {
         get => DateVariable.Value;
@@ -37,7 +37,7 @@ public class MultipleTappableController : NInteractionController
             return;
         }
         if (++TappedElements == 1)
-            TappedDate = Device.Now;
+            TappedDate = NTimeManager.CurrentTime;
         GameManager.CurrencyManager.AddTo(Currency, Dice.Below(MinCurrency, MaxCurrency + 1), position.X, position.Y);
     }
 

@@ -89,6 +89,7 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
         // A quick player has tapped the pet already.
         if (Tarvel.PopUp.Top is not BigPetPopup)
             OpenPopup();
+        GameManager.TryTriggerEventWhenPopupsClose();
     }
 
     public void OnClicked(PointerEvent pointer)

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+using Sprillholm.Desktop;
+
+namespace Sprillholm.Workbench;
+
+/// <summary>
+/// The game started as a player starts it, in a window of its own on the same display, measured from outside and
+/// played through the X server's pointer and keyboard (with xdotool), so that its memory and CPU are its own.
+/// </summary>
+sealed class GameProcess : IDisposable
+{
+    // The game runs in real time, and a loaded machine may be slower than the headless run that made the route.
+    const double Slack = 1.3;
+    const double SlackSeconds = 0.3;
+
+    readonly Process game;
+    readonly string window;
+
+    public GameProcess(string file, string profile)
+    {
+        var log = Path.Combine(profile, "log.txt");
+        File.Delete(log);
+        var clock = Stopwatch.StartNew();
+        var start = new ProcessStartInfo(file)
+        {
+            ArgumentList = { "--profile", profile },
+            RedirectStandardError = true,
+        };
+        // A computer without a sound card still mixes, as a player's would.
+        start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        game = Process.Start(start)!;
+        while (!File.Exists(log) || !ReadShared(log).Contains(GameLoop.FirstPictureNote))
+        {
+            if (game.WaitForExit(5))
+                throw new PlayException(game.StandardError.ReadToEnd());
+        }
+        FirstFrameMilliseconds = clock.Elapsed.TotalMilliseconds;
+        window = XdoTool("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", $"^{GameWindow.Title}$")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+    }
+
+    public double FirstFrameMilliseconds { get; }
+
+    public double ResidentMegabytes =>
+        double.Parse(
+            File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:"))[
+                "VmRSS:".Length..^"kB".Length
+            ],
+            CultureInfo.InvariantCulture
+        ) / 1024;
+
+    /// <summary>The share of one core that the main thread, which has the process's own id, takes over a while.</summary>
+    public double MainThreadPercent(double seconds)
+    {
+        var before = MainThreadNanoseconds();
+        var clock = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        return (MainThreadNanoseconds() - before) / (clock.Elapsed.TotalSeconds * 1e9) * 100;
+    }
+
+    public void Follow(Route route)
+    {
+        foreach (var (tap, after) in route.Steps)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(after * Slack + SlackSeconds));
+            // Keys go where the pointer is, since no window manager gives the window the focus.
+            if (tap is { } point)
+                XdoTool("mousemove", "--window", window, $"{point.X:0}", $"{point.Y:0}", "click", "1");
+            else
+                XdoTool("key", "Escape");
+        }
+    }
+
+    /// <summary>Turns the wheel down at the middle of the window, one notch a click.</summary>
+    public void ZoomOut(int notches)
+    {
+        XdoTool("mousemove", "--window", window, $"{Screen.Width / 2}", $"{Screen.Height / 2}");
+        XdoTool("click", "--repeat", $"{notches}", "5");
+    }
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+    }
+
+    long MainThreadNanoseconds() =>
+        long.Parse(
+            File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/schedstat").Split(' ')[0],
+            CultureInfo.InvariantCulture
+        );
+
+    static string ReadShared(string file) =>
+        new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)).ReadToEnd();
+
+    static string XdoTool(params string[] arguments)
+    {
+        try
+        {
+            using var tool = Process.Start(
+                new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
+            )!;
+            var output = tool.StandardOutput.ReadToEnd();
+            tool.WaitForExit();
+            return tool.ExitCode == 0
+                ? output
+                : throw new IOException($"xdotool {string.Join(' ', arguments)} failed.");
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new IOException("The bench plays the game's own window with xdotool, which is not installed.");
+        }
+    }
+}
