@@ -80,6 +80,30 @@ public class VisitorJourney
     }
 
     [Fact]
+    public void ANewHourWaitsForTheConversationThatGoesOnAfterThePopupsClose()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.MoveClock(TimeSpan.FromHours(9));
+        game.SwitchWindows();
+        var vesper = game.Ask(() => Talker(Vesper).Object.Id);
+
+        game.Run(() => VillageSceneManagers.HUD.OpenSettings());
+        game.MoveClock(TimeSpan.FromHours(1));
+        game.SwitchWindows();
+        // As a request picked from the notice board does: the conversation begins under a popup.
+        game.Run(() => Talker(Vesper).CallFlowChart());
+        game.Run(() => Tarvel.PopUp.PopNavigationItemWithOutWaitingForAnimation());
+        game.Wait(4);
+        Assert.Equal(vesper, game.Ask(() => Talker(Vesper).Object.Id));
+        for (var said = game.Listen(); game.Sees("Option"); said = game.Listen())
+            game.Click("Option");
+
+        game.Wait(4);
+        Assert.NotEqual(vesper, game.Ask(() => VillageSceneManagers.Activities.FindActivity(Vesper)?.Object.Id));
+        Assert.False(game.Ask(() => Block.AnyExecuting));
+    }
+
+    [Fact]
     public void AnHourAddedInTheCheatMenuBringsANewCastAndMovesTheVillagers()
     {
         using var game = Tester.Start(Lane.May);
