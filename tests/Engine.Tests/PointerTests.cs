@@ -145,8 +145,9 @@ public class PointerTests
     public void ATextFieldEditsBySelectionAndClipboardAndKeepsTheBackKeyToItself() =>
         Sandbox.Run(() =>
         {
-            var (field, ended) = (new TextField { MaxLength = 9 }.Sized(600, 80), "");
+            var (field, ended, full) = (new TextField { MaxLength = 9 }.Sized(600, 80), "", 0);
             field.EditEnded.Add(text => ended = text);
+            field.Full.Add(() => full++);
             Stage(field);
             Player.Click("TextField");
             // No font has the unassigned letter U+0378, so it is refused rather than shown as a question mark.
@@ -157,7 +158,8 @@ public class PointerTests
             InputPort.PressKey(Key.Paste);
             InputPort.PressKey(Key.Back);
             Headless.Step();
-            Assert.Equal(("Añil y má", false), (ended, Input.WentDown(Key.Back)));
+            // Only the paste was too long.
+            Assert.Equal(("Añil y má", false, 1), (ended, Input.WentDown(Key.Back), full));
         });
 
     // Needs a font of the computer's with Arabic letters, as DejaVu Sans has: the game's own typeface has none.

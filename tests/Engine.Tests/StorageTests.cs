@@ -59,6 +59,53 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{\"run\":", File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
     }
 
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"volume\":1}")]
+    public void AValueThatCannotBeReadAsItsTypeIsSetAsideAndTheRestKept(string value)
+    {
+        var damaged = $"{{\"MUSIC\":{value},\"run\":1}}";
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(PreferenceFile, damaged);
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Headless.ExpectError("cannot read MUSIC");
+                Assert.Equal(
+                    (0.5f, 1, StorageTrouble.None),
+                    (Preferences.GetFloat("MUSIC", 0.5f), Preferences.GetInt("run"), Preferences.Trouble)
+                );
+                Preferences.SetInt("run", 2);
+                App.Close();
+            }
+        );
+        Assert.Contains("\"run\": 2", File.ReadAllText(PreferenceFile));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheFileIsNamedAsTheTrouble() =>
+        Sandbox.Run(() =>
+        {
+            var file = Path.Combine(Device.ProfileFolder, "preferences.json");
+            Directory.CreateDirectory(file);
+            Headless.ExpectError("a folder stands where preferences.json belongs");
+            Preferences.SetString("key", "value");
+            App.SetFocus(false);
+            Assert.Equal(StorageTrouble.FolderInTheWay, Preferences.Trouble);
+
+            Directory.Delete(file);
+            Headless.Wait(6);
+            App.Close();
+            Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+            Assert.Contains("value", File.ReadAllText(file));
+        });
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileWholeAndIsTriedAgain() =>
         Sandbox.Run(() =>

@@ -6,6 +6,8 @@ public sealed class Block(string name, Flowchart flowchart)
     /// <summary>When, by the device's clock, any block last started or went idle.</summary>
     public static DateTime lastBlockExcecution = DateTime.MinValue;
 
+    static int executing;
+
     readonly List<Command> commands = [];
     Action? completion;
     Command? active;
@@ -17,6 +19,9 @@ public sealed class Block(string name, Flowchart flowchart)
     public IReadOnlyList<Command> Commands => commands;
     public int ExecutionCount { get; private set; }
     public bool IsExecuting { get; private set; }
+
+    /// <summary>Whether any block of any flowchart is running: a conversation may be between two of its lines.</summary>
+    public static bool AnyExecuting => executing > 0;
 
     public T Add<T>(T command)
         where T : Command
@@ -34,6 +39,7 @@ public sealed class Block(string name, Flowchart flowchart)
             return false;
         lastBlockExcecution = Device.Now;
         (IsExecuting, completion) = (true, onComplete);
+        executing++;
         ExecutionCount++;
         GoTo(0);
         return true;
@@ -93,6 +99,7 @@ public sealed class Block(string name, Flowchart flowchart)
     {
         var done = completion;
         (IsExecuting, active, next, completion) = (false, null, null, null);
+        executing--;
         if (done is not null)
             Log.Guard(done, flowchart);
         lastBlockExcecution = Device.Now;

@@ -18,11 +18,16 @@ public partial class TextField
     internal void Type(string typed)
     {
         var (before, after) = (text[..SelectionStart], text[SelectionEnd..]);
+        var full = false;
         foreach (var rune in typed.EnumerateRunes())
-            if (before.Length + rune.Utf16SequenceLength + after.Length <= MaxLength && Allows(rune, before, after))
+            if (before.Length + rune.Utf16SequenceLength + after.Length > MaxLength)
+                full = true;
+            else if (Allows(rune, before, after))
                 before += rune.ToString();
         mark = caret = before.Length;
         Text = before + after;
+        if (full)
+            Full.Raise();
     }
 
     internal void Press(Key key, bool extending)

@@ -50,6 +50,9 @@ public partial class TextField : Control, IPressHandler, IDragHandler
     /// <summary>Raised for typing and for code alike, when the text differs.</summary>
     public Signal<string> Changed { get; } = new();
 
+    /// <summary>Raised when letters were left out of typing because the text is as long as it may be.</summary>
+    public Signal Full { get; } = new();
+
     /// <summary>Raised when it loses the focus, by Enter or otherwise.</summary>
     public Signal<string> EditEnded { get; } = new();
 

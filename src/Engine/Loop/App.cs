@@ -31,8 +31,9 @@ public static class App
             profile?.Dispose();
             profile = new(options.ProfileFolder);
         }
-        Preferences.Open(options.ProfileFolder);
+        // Scanned first, so that the game's check of its preference file is known before the file is read.
         Registrations.Scan(options.Assemblies);
+        Preferences.Open(options.ProfileFolder, Assets.Find<PreferenceCheck>(PreferenceCheck.AssetPath));
     }
 
     /// <summary>Runs the start-up hooks around the first scene.</summary>

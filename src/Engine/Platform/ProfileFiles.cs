@@ -3,8 +3,13 @@ namespace Sprillholm.Engine;
 /// <summary>Holds a profile folder for one running game, and writes its log there.</summary>
 sealed class ProfileFiles : IDisposable
 {
+    const int MostUnwritten = 2000;
+
     readonly FileStream lockFile;
     readonly StreamWriter log;
+
+    // Lines that a full disk refused, kept until it has room again: they tell what went wrong while it was full.
+    readonly Queue<string> unwritten = new();
 
     public ProfileFiles(string folder)
     {
@@ -35,10 +40,47 @@ sealed class ProfileFiles : IDisposable
     public static string ReadOrMakeDeviceId()
     {
         var path = Path.Combine(Device.ProfileFolder, "device-id.txt");
+        if (ReadText(path) is { Length: > 0 } known)
+            return known;
         // Not from the dice: two profiles with one seed must still be two devices.
-        if (!File.Exists(path) || new FileInfo(path).Length == 0)
-            File.WriteAllText(path, Guid.NewGuid().ToString("N"));
-        return File.ReadAllText(path).Trim();
+        var made = Guid.NewGuid().ToString("N");
+        var temporary = path + ".tmp";
+        try
+        {
+            // Whole or not at all: a file left empty by a full disk would name no device at the next start.
+            File.WriteAllText(temporary, made);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not keep the device's id, so it lasts only until the game closes: {exception.Message}");
+            Forget(temporary);
+        }
+        return made;
+    }
+
+    static string? ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path).Trim();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Harmless: the next start writes it afresh.
+        }
     }
 
     public void Dispose()
@@ -92,14 +134,23 @@ sealed class ProfileFiles : IDisposable
 
     void Write(LogLevel level, string message)
     {
-        try
+        lock (log)
         {
-            lock (log)
-                log.WriteLine($"{Frame.RealTime, 9:0.00} {level}: {message}");
-        }
-        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
-        {
-            // A full disk must not turn a log line into a crash.
+            unwritten.Enqueue($"{Frame.RealTime, 9:0.00} {level}: {message}");
+            if (unwritten.Count > MostUnwritten)
+                unwritten.Dequeue();
+            try
+            {
+                while (unwritten.TryPeek(out var line))
+                {
+                    log.WriteLine(line);
+                    unwritten.Dequeue();
+                }
+            }
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+            {
+                // A full disk must not turn a log line into a crash. The line waits for the disk to take it.
+            }
         }
     }
 }

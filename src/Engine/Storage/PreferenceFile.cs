@@ -9,24 +9,47 @@ public enum StorageTrouble
     RestoredLastGoodCopy,
     StartedAfresh,
     CannotWrite,
+    FolderInTheWay,
 }
 
 /// <summary>"preferences.json" and its last good copy. Whenever the process dies, one of them is whole.</summary>
-sealed class PreferenceFile(string folder)
+sealed class PreferenceFile(string folder, PreferenceCheck? check)
 {
-    readonly string path = Path.Combine(folder, "preferences.json");
+    const string Name = "preferences.json";
+
+    readonly string path = Path.Combine(folder, Name);
     readonly string lastGood = Path.Combine(folder, "preferences.last-good.json");
 
+    // Set when a file that held more than a value or two could not be used.
+    bool lostProgress;
+
+    /// <summary>
+    /// Of the file and its last good copy, the one that holds more: a whole save before a fresh file, and either before
+    /// a damaged one; the newer of two alike. So a file that lost the save never replaces a copy that has it.
+    /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
-        var hadFile = File.Exists(path) || File.Exists(lastGood);
-        if (TryRead(path) is { } values)
-            return (values, StorageTrouble.None);
-        if (TryRead(lastGood) is { } older)
-            return (older, StorageTrouble.RestoredLastGoodCopy);
-        return ([], hadFile ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+        var newest = TryRead(path);
+        var older = TryRead(lastGood);
+        var (contentOfNewest, contentOfOlder) = (Judge(newest), Judge(older));
+        var takeOlder = contentOfOlder < contentOfNewest;
+        // A file that is passed over moves out of the way; one still in use is copied, since the next write replaces it.
+        if (takeOlder && newest is not null)
+            SetAside(path, "it holds less than its last good copy", move: true);
+        else if (contentOfNewest == PreferenceContent.Damaged)
+            SetAside(path, "the game cannot read what it holds", move: false);
+        if (contentOfOlder == PreferenceContent.Damaged)
+            SetAside(lastGood, "the game cannot read what it holds", move: false);
+        lostProgress |= contentOfNewest == PreferenceContent.Damaged || contentOfOlder == PreferenceContent.Damaged;
+        var (values, trouble) =
+            takeOlder && contentOfOlder != PreferenceContent.Damaged
+                ? (older!, StorageTrouble.RestoredLastGoodCopy)
+                : (newest ?? older ?? [], lostProgress ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+        // Nothing was damaged then: what the player must hear of is the folder, which stops every write.
+        return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
     }
 
+    /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>
     public Exception? TryWrite(Dictionary<string, object> values)
     {
         var temporary = path + ".tmp";
@@ -43,11 +66,38 @@ sealed class PreferenceFile(string folder)
                 File.Move(temporary, path);
             return null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
+            Forget(temporary);
             return exception;
         }
     }
+
+    static void Forget(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+                File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Harmless: the next write replaces it.
+        }
+    }
+
+    /// <summary>What the player should be told about a failed write.</summary>
+    public StorageTrouble TroubleWith(Exception failure) =>
+        Directory.Exists(path) ? StorageTrouble.FolderInTheWay : StorageTrouble.CannotWrite;
+
+    public string Describe(Exception failure) =>
+        TroubleWith(failure) == StorageTrouble.FolderInTheWay
+            ? $"a folder stands where {Name} belongs"
+            : failure.Message;
+
+    // Ordered from best to worst, so that a missing or unreadable file comes last.
+    PreferenceContent Judge(Dictionary<string, object>? values) =>
+        values is null ? PreferenceContent.Missing : check?.Judge(values) ?? PreferenceContent.Whole;
 
     static void Write(Stream stream, Dictionary<string, object> values)
     {
@@ -76,26 +126,54 @@ sealed class PreferenceFile(string folder)
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            return document
-                .RootElement.EnumerateObject()
-                .ToDictionary(member => member.Name, member => ValueOf(member.Value));
+            var values = new Dictionary<string, object>();
+            List<string> unreadable = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+                if (ValueOf(member.Value) is { } value)
+                    values[member.Name] = value;
+                else
+                    unreadable.Add(member.Name);
+            if (unreadable.Count > 0)
+                SetAside(file, $"cannot read {string.Join(", ", unreadable)}", move: false);
+            return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
-                .First(name => !File.Exists(name));
-            File.Move(file, aside);
-            Log.Error(
-                $"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {exception.Message}"
-            );
+            lostProgress = true;
+            SetAside(file, exception.Message, move: true);
             return null;
         }
     }
 
-    static object ValueOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()!
-        : value.TryGetInt32(out var whole) ? (object)whole
-        : value.GetSingle();
+    /// <summary>Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at.</summary>
+    void SetAside(string file, string damage, bool move)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
+            .First(name => !File.Exists(name));
+        try
+        {
+            if (move)
+                File.Move(file, aside);
+            else
+                File.Copy(file, aside);
+            Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preference file is damaged ({damage}), and could not be set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>A text, a whole number or a finite real; none for anything that the game never writes.</summary>
+    static object? ValueOf(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
+            JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+            JsonValueKind.Number when value.TryGetSingle(out var real) && float.IsFinite(real) => real,
+            _ => null,
+        };
 }

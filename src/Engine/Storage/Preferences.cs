@@ -57,9 +57,9 @@ public static class Preferences
         Conclude(file.TryWrite(values));
     }
 
-    internal static void Open(string folder)
+    internal static void Open(string folder, PreferenceCheck? check)
     {
-        file = new(folder);
+        file = new(folder, check);
         (values, Trouble) = file.Read();
         if (Trouble != StorageTrouble.None)
             Changed();
@@ -93,11 +93,11 @@ public static class Preferences
     {
         if (failure is not null)
         {
-            Log.Error($"Could not write the preferences, and will try again: {failure.Message}");
+            Log.Error($"Could not write the preferences, and will try again: {file.Describe(failure)}");
             writeAt = Frame.RealTime + RetryDelay;
-            Trouble = StorageTrouble.CannotWrite;
+            Trouble = file.TroubleWith(failure);
         }
-        else if (Trouble == StorageTrouble.CannotWrite)
+        else if (Trouble is StorageTrouble.CannotWrite or StorageTrouble.FolderInTheWay)
             Trouble = StorageTrouble.None;
     }
 

@@ -105,4 +105,16 @@ public class TradingTests
             screen.OnTimeUp();
             Assert.Empty(screen.itemsOnStore);
         });
+
+    [Fact]
+    public void A_restocking_store_leaves_a_slot_empty_whose_stored_text_is_damaged() =>
+        Sandbox.Run(() =>
+        {
+            var shop = new TestStore();
+            var screen = new NStoreController { store = shop.Store, storeName = 1 };
+            screen.SetUp();
+            Preferences.SetString("1_Item_0", "{\"itemId\":");
+            screen.SetUp();
+            Assert.Empty(screen.itemsOnStore);
+        });
 }

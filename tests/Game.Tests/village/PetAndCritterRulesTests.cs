@@ -51,4 +51,16 @@ public class PetAndCritterRulesTests
                     .Distinct()
             );
         });
+
+    [Theory]
+    [InlineData("en", 300003, 10, "Dust Bunnies")]
+    [InlineData("en", 300004, 1, "Button Mouse")]
+    [InlineData("es", 300002, 8, "Caracoles de taza")]
+    [InlineData("es", 300002, 1, "Caracol de taza")]
+    public void ACrittersNameAgreesWithTheNumberWanted(string language, int species, int count, string expected) =>
+        Sandbox.Run(() =>
+        {
+            Localization.Instance.SelectLanguage(language);
+            Assert.Equal(expected, CritterCatalogue.Get(species).CritterNameFor(count));
+        });
 }

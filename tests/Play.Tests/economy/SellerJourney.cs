@@ -102,6 +102,36 @@ public class SellerJourney
         });
     }
 
+    [Fact]
+    public void An_away_seller_and_a_board_not_yet_mended_rattle_when_tapped()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            var petMaster = NPCSellerController.Find(NPCSellerController.PetMaster);
+            Assert.False(petMaster.IsPresent);
+            Assert.True(Rattles(petMaster, petMaster.storeAnimator));
+
+            VillageSceneManagers.HUD.NoticeboardButton.Object.Active = false;
+            var board = Scenes.Find<NoticeboardStand>()!;
+            Assert.True(Rattles(board, board));
+            Assert.False(Tarvel.PopUp.IsAnyPopupOpen());
+        });
+    }
+
+    static bool Rattles(ScenePart tapped, ScenePart shaken)
+    {
+        var body = tapped.Object.Get<Collider>().Bounds;
+        Furnishing.LookAt(body.Centre.X, body.Centre.Y + 1);
+        Headless.Wait(1);
+        var spot = Enumerable
+            .Range(0, 16)
+            .Select(n => Camera.Main.WorldToScreen(body.Min + body.Size * new Vector2(n % 4 + 0.5f, n / 4 + 0.5f) / 4))
+            .First(spot => HitTest.Top(spot) == tapped.Object);
+        Player.Click(spot);
+        return Motion.IsMoving(shaken);
+    }
+
     static void Talk(GameDriver game, string seller)
     {
         game.Run(() => Visiting.TapSeller(seller));

@@ -193,6 +193,47 @@ public class DailyGoalsJourneys
         Assert.Equal((screen, 1), game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount)));
     }
 
+    [Theory]
+    [InlineData("PlaceDecorations", "tab-wallpapers", DecorationType.Floor)]
+    [InlineData("RemodelHouse", "tab-furniture", DecorationType.Wallpaper)]
+    [InlineData("RemodelHouse", null, DecorationType.Wallpaper)]
+    public void GoOpensTheEditScreenOnTheListThatTheQuestNeeds(string quest, string? lastSeen, DecorationType list)
+    {
+        using var game = GameDriver.Settled();
+        if (lastSeen is not null)
+            game.Follow("DecorationButton", lastSeen, "DecorationCustomizationPopup/Accept");
+        game.Run(() =>
+            GameManager.QuestManager.StartCustomActiveQuests([QuestDatabase.GetQuestByName(quest)!.questId])
+        );
+        game.Follow("QuestsButton", $"{quest}/Go");
+        Assert.Equal(list, game.Ask(() => ((DecorationCustomizationPopup)Tarvel.PopUp.Top!).SelectedType));
+    }
+
+    [Fact]
+    public void GoOnTheCritterQuestShowsACritterBeforeTheBookIsOpen()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+            Assets
+                .Get<TutorialManager>(TutorialManager.PathInResources)
+                .blocks.Single(block => block.Key is TutorialKeys.Bestiary)
+                .Finished = false
+        );
+        game.Run(() => GameManager.QuestManager.StartCustomActiveQuests([Quest.FindCritters]));
+        game.Follow("QuestsButton", "FindCritters/Go");
+        game.Wait(2);
+        Assert.True(
+            game.Ask(() =>
+                Tarvel.PopUp.NavigationStackCount == 0
+                && Scenes
+                    .All<IndividualCritter>()
+                    .Any(critter =>
+                        critter.IsStanding
+                        && Vector2.Distance(critter.Object.Position, Camera.Main.Object.Position) < 0.5f
+                    )
+            )
+        );
+    }
+
     [Fact]
     public void ASeasonsAnnouncementIsFollowedByTheLoginCardAndTheNews()
     {

@@ -61,6 +61,32 @@ public class NoticesJourney
     }
 
     [Fact]
+    public void AToastStandsClearOfTheTopRowAndStepsAsideForAnAnnouncement()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => VillageSceneManagers.HUD.CurrencyUIController.ForceExtraCurrencyDisplay(true, false));
+        game.Wait(1);
+        game.Run(() => Toasts.QueueDecorationNotification(1, 1001));
+        game.Wait(1);
+        Assert.True(game.Ask(() => StandsClearOf("PebbleCounter", "TrinketCounter", "MenuButton")));
+        game.Run(() => GameManager.BFDs.ShowNewCritterBFD(null));
+        game.Wait(1);
+        Assert.False(game.Sees("ToastText"));
+        game.Click("Accept");
+        game.Wait(1);
+        Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
+
+        game.Wait(4);
+        game.Click("DecorationButton");
+        game.Run(() => Toasts.QueueDecorationNotification(1, 1002));
+        game.Wait(1);
+        Assert.True(game.Ask(() => StandsClearOf("Zoom", "Tabs")));
+    }
+
+    static bool StandsClearOf(params string[] others) =>
+        others.All(other => !Player.AreaOf("Toast").Overlaps(Player.AreaOf(other)));
+
+    [Fact]
     public void ThePointerHugsTheEdgeOnItsTargetsSideAndTakesTheCameraThere()
     {
         using var game = GameDriver.Settled();

@@ -253,9 +253,33 @@ public class TutorialJourney
 
     static Action Finish(string step, int fidgetSeed) =>
         () =>
-            new Pupil(fidgetSeed == 0 ? null : new(fidgetSeed + Frame.Number)).FollowUntil(() =>
-                TutorialManager.Finished(Enum.Parse<TutorialKeys>(step))
-            );
+            new Pupil(fidgetSeed == 0 ? null : new(fidgetSeed + Frame.Number))
+            {
+                AboutToMove = byHand =>
+                {
+                    if (byHand)
+                        Assert.Empty(WordsUnderTheHand());
+                },
+            }.FollowUntil(() => TutorialManager.Finished(Enum.Parse<TutorialKeys>(step)));
+
+    // Words other than the caption that the finger presses on. The glove's picture is a tilted box, so only its
+    // middle is sure to be glove.
+    static List<string> WordsUnderTheHand()
+    {
+        if (!Player.Sees("Glove") || Player.Sees("DragHere"))
+            return [];
+        var (glove, pressed) = (Player.AreaOf("Glove"), Player.Locate("PressHere"));
+        glove = Box.Centred(glove.Centre, glove.Size * 0.6f);
+        return
+        [
+            .. Scenes
+                .All<Label>()
+                .Where(label => label.IsLive && label.PlainText.Trim() != "")
+                .Select(label => (label.PlainText, Area: Player.AreaOf(label.Object)))
+                .Where(word => word.Area.Overlaps(glove) && !word.Area.Grown(8).Contains(pressed))
+                .Select(word => word.PlainText),
+        ];
+    }
 
     static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));
 

@@ -61,6 +61,7 @@ public class VisitorJourney
     public void TheCastChangesWithTheHourOnceThePopupsAreClosed()
     {
         using var game = GameDriver.Settled(Lane.May);
+        Assert.Equal((true, false), (game.Sees("Day"), game.Sees("Night")));
         var first = game.Ask(() => Talker(Mabel).Object.Id);
         game.SwitchWindows();
         Assert.Equal(first, game.Ask(() => Talker(Mabel).Object.Id));
@@ -72,8 +73,34 @@ public class VisitorJourney
         game.Back();
         game.Wait(4);
         Assert.Equal((false, true), (game.Has(Mabel), game.Has(Vesper)));
+        // The stargazer talks of the night, so she comes under a night sky.
+        Assert.Equal((false, true), (game.Sees("Day"), game.Sees("Night")));
         game.Visit(Vesper);
         Assert.NotEmpty(game.Listen());
+    }
+
+    [Fact]
+    public void ANewHourWaitsForTheConversationThatGoesOnAfterThePopupsClose()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.MoveClock(TimeSpan.FromHours(9));
+        game.SwitchWindows();
+        var vesper = game.Ask(() => Talker(Vesper).Object.Id);
+
+        game.Run(() => VillageSceneManagers.HUD.OpenSettings());
+        game.MoveClock(TimeSpan.FromHours(1));
+        game.SwitchWindows();
+        // As a request picked from the notice board does: the conversation begins under a popup.
+        game.Run(() => Talker(Vesper).CallFlowChart());
+        game.Run(() => Tarvel.PopUp.PopNavigationItemWithOutWaitingForAnimation());
+        game.Wait(4);
+        Assert.Equal(vesper, game.Ask(() => Talker(Vesper).Object.Id));
+        for (var said = game.Listen(); game.Sees("Option"); said = game.Listen())
+            game.Click("Option");
+
+        game.Wait(4);
+        Assert.NotEqual(vesper, game.Ask(() => VillageSceneManagers.Activities.FindActivity(Vesper)?.Object.Id));
+        Assert.False(game.Ask(() => Block.AnyExecuting));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Sprillholm.Play.Tests;
 
 public class StorageJourney
@@ -9,13 +11,83 @@ public class StorageJourney
         game.Quit();
         var file = Path.Combine(game.Profile, "preferences.json");
         File.WriteAllText(file, "{\"Collection");
-        game.ExpectError("damaged");
+        OpenTheLastGoodCopy(game);
+        Assert.Equal("{\"Collection", File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Theory]
+    [InlineData("a letter of an id")]
+    [InlineData("a text")]
+    [InlineData("a number")]
+    [InlineData("no save at all")]
+    public void AFileWhoseSaveDoesNotReadGivesWayToTheLastGoodCopyAndNeverReplacesIt(string damage)
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.WriteAllText(file, Damaged(File.ReadAllText(file), damage));
+        OpenTheLastGoodCopy(game);
+
+        // Long enough for the restored village to be written over both files.
+        game.Wait(8);
+        game.Quit();
+        File.WriteAllText(file, "{}");
+        OpenTheLastGoodCopy(game);
+        Assert.True(File.Exists(Path.Combine(game.Profile, "preferences.damaged-2.json")));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheFileIsWhatThePlayerHearsOfAndTheGameSavesOnceItIsGone()
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        game.ExpectError("a folder stands where preferences.json belongs");
         game.Launch();
         game.WaitFor("SystemDialog");
-        Assert.True(game.Sees("text:About your save"));
+        Assert.True(game.Sees("text:holds a folder named preferences.json"));
         game.ClickText("OK");
         game.WaitForVillage();
         Assert.Equal("5,000", game.TextOf("CoinCounter"));
-        Assert.Equal("{\"Collection", File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+
+        Directory.Delete(file);
+        game.Wait(6);
+        Assert.True(File.Exists(file));
+        Assert.False(game.Sees("SystemDialog"));
+    }
+
+    static void OpenTheLastGoodCopy(GameDriver game)
+    {
+        game.ExpectError("damaged");
+        game.Launch();
+        game.WaitFor("SystemDialog");
+        Assert.True(game.Sees("text:Your save file was damaged, so we opened the last good copy."));
+        game.ClickText("OK");
+        game.WaitForVillage();
+        Assert.Equal("5,000", game.TextOf("CoinCounter"));
+    }
+
+    static string Damaged(string file, string damage)
+    {
+        var values = JsonNode.Parse(file)!.AsObject();
+        var save = (string)values["CollectionN"]!;
+        var id = save.IndexOf("\"IdVariable\":\"", StringComparison.Ordinal) + "\"IdVariable\":\"".Length;
+        switch (damage)
+        {
+            case "a letter of an id":
+                values["CollectionN"] = save[..id] + "z" + save[(id + 1)..];
+                break;
+            case "a text":
+                values["CollectionN"] = "garbage";
+                break;
+            case "a number":
+                values["CollectionN"] = 5;
+                break;
+            default:
+                return "{}";
+        }
+        return values.ToJsonString();
     }
 }

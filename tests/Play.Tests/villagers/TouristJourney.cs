@@ -45,6 +45,8 @@ public class TouristJourney
         Assert.True(
             game.Ask(() => Villager(2).Data.Portrait is not null && VillageSceneManagers.Tourists.Tourist is null)
         );
+        // The ground floor has two already; the newcomer takes the empty one above.
+        Assert.Equal(("House001", 1), game.Ask(() => (Villager(2).Data.houseId, Villager(2).Data.floorIndex)));
     }
 
     [Theory]

@@ -23,7 +23,14 @@ sealed class CritterCheck : IContentCheck
         foreach (var part in new[] { "whole", "body", "limb" })
             if (Sprite.Find($"critters/{species.DataName}/{part}") is null)
                 yield return $"the picture {part}.svg";
-        foreach (var key in new[] { $"CritterName_{species.ID}", $"CritterDescription_{species.ID}" })
+        foreach (
+            var key in new[]
+            {
+                $"CritterName_{species.ID}",
+                $"CritterNames_{species.ID}",
+                $"CritterDescription_{species.ID}",
+            }
+        )
             if (!Localization.KeyExist(key))
                 yield return $"the text {key}";
 

@@ -107,6 +107,11 @@ public static class Player
     }
 
     /// <summary>The middle of a target in screen pixels, whether or not a press would reach it.</summary>
+    /// <summary>The box on the screen, in pixels, of the first visible match.</summary>
+    public static Box AreaOf(string target) => Target.AreaOf(new Target(target).Visible().First());
+
+    public static Box AreaOf(SceneObject thing) => Target.AreaOf(thing);
+
     public static Vector2 Locate(string target)
     {
         var wanted = new Target(target);

@@ -1,10 +1,22 @@
 using Quorvath.TarvelFramework;
+using Sprillholm.Services;
 
 namespace Sprillholm.Workbench;
 
 /// <summary>One random run: stints of <see cref="Monkey"/> play, each ended by a walk back to the village or a restart.</summary>
 sealed class Soak : IDisposable
 {
+    static readonly ServiceError[] TypedSlips =
+    [
+        ServiceError.UserNotFound,
+        ServiceError.WrongPassword,
+        ServiceError.EmailAlreadyInUse,
+        ServiceError.WeakPassword,
+        ServiceError.InvalidEmail,
+        ServiceError.MissingEmail,
+        ServiceError.MissingPassword,
+    ];
+
     readonly int seed;
     readonly Random random;
     readonly GameDriver game;
@@ -22,6 +34,9 @@ sealed class Soak : IDisposable
                 : new(new() { Seed = seed });
         // A crew that is out when its seasonal map's season ends comes home with shop items, and the log says so.
         game.ExpectError("No expedition items linked to map");
+        // The account screens log the backend's answer to a typed slip, such as an address with no account, by its name.
+        foreach (var slip in TypedSlips)
+            game.ExpectError($"{slip}");
     }
 
     public string Play(int actions, string? failureShot)

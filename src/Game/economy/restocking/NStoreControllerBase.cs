@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Sprillholm;
 
@@ -126,7 +127,9 @@ public class NStoreControllerBase : Component
     {
         foreach (var key in Enumerable.Range(0, store.itemIds.Count).Select(SlotKey).Where(Preferences.Has))
         {
-            var record = RecordJson.Read<NStoreItemSerializable>(Preferences.GetString(key)) ?? new() { itemId = -1 };
+            var record = ReadSlot(key);
+            if (record is null)
+                continue;
             if (store.GetProduct(record.itemId) is not { } product)
             {
                 Log.Error($"The item {record.itemId} doesn't exist int the store \"{store.storeName}\"");
@@ -157,6 +160,20 @@ public class NStoreControllerBase : Component
 
     void Save(NStoreItemBase slot) =>
         Preferences.SetString(SlotKey(slot.serialized.prefId), RecordJson.Write(slot.serialized));
+
+    /// <summary>None, with a warning, for a text that was damaged on the disk: the slot is left empty.</summary>
+    static NStoreItemSerializable? ReadSlot(string key)
+    {
+        try
+        {
+            return RecordJson.Read<NStoreItemSerializable>(Preferences.GetString(key)) ?? new() { itemId = -1 };
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The store slot {key} cannot be read, so it stays empty: {error.Message}");
+            return null;
+        }
+    }
 
     string SlotKey(int number) => $"{GetPrefsKey()}_Item_{number}";
 }

@@ -56,7 +56,11 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
         if (IsPresent)
             Talk(open: !OnCooldown && ProductsAvailable);
         else
+        {
             Log.Info("<color=yellow>not available</color>");
+            // Her stall stays behind while she is away, and rattles shut.
+            Ui.Refuse(storeAnimator);
+        }
         MapPointerAlertManager.RemoveNotification(npcId);
     }
 

@@ -9,6 +9,4 @@ public sealed class CarpenterStationPopup() : CraftingStationPopup(StationJobs.C
 
     protected override void Announce(InventoryItemData made) =>
         GameManager.InGameNotificationManager.QueueDecorationNotification(1, made.ID);
-
-    protected override string CostText(Ingredient ingredient) => $"{ingredient.Balance}/{ingredient.Cost}";
 }

@@ -30,15 +30,15 @@ public abstract class CraftingStationPopup(StationJob<CraftResult> job, string c
 
     protected abstract void Announce(InventoryItemData made);
 
-    protected abstract string CostText(Ingredient ingredient);
-
     protected override bool Allows(Recipe recipe) => job.IsFree && recipe.Slots.All(slot => slot.LooksAffordable);
 
     protected override int MinutesShown(Recipe recipe) => recipe.Minutes;
 
     protected override bool ShowAmount(Label label, Ingredient ingredient, int slot)
     {
-        label.Saying(CostText(ingredient)).Coloured(ingredient.LooksAffordable ? Theme.Ink : InsufficientFunds);
+        label
+            .Saying(SprillCurrencyDisplay.CostText(ingredient.Currency, ingredient.Balance, ingredient.Cost))
+            .Coloured(ingredient.LooksAffordable ? Theme.Ink : InsufficientFunds);
         return slot < Recipe.SlotCount - 1 || ingredient.Cost != 0;
     }
 

@@ -9,6 +9,4 @@ public sealed class TailorStationPopup() : CraftingStationPopup(StationJobs.Tail
 
     protected override void Announce(InventoryItemData made) =>
         GameManager.InGameNotificationManager.QueueDressNotification(1, made.ID);
-
-    protected override string CostText(Ingredient ingredient) => $"{ingredient.Cost}";
 }

@@ -77,13 +77,20 @@ public sealed class DailyQuestDisplay : Component
                 Hud.OpenStore();
                 break;
             case QuestHint.GoToEditMode:
-                Hud.OpenEditMode();
+                Hud.OpenEditMode(DecorationType.Floor);
+                break;
+            case QuestHint.GoToWallpapers:
+                Hud.OpenEditMode(DecorationType.Wallpaper);
                 break;
             case QuestHint.GoToCharacterCustomization:
                 Hud.OpenCharacterCustomization();
                 break;
             case QuestHint.GoToBestiary when TutorialManager.Finished(TutorialKeys.Bestiary):
                 Hud.OpenBestiary();
+                break;
+            // Without the book yet, the way to catch a critter is to be shown one.
+            case QuestHint.GoToBestiary:
+                LookAtACritter();
                 break;
             case QuestHint.GoToExpedition:
                 Hud.ExpeditionButton.Click();
@@ -92,6 +99,13 @@ public sealed class DailyQuestDisplay : Component
                 Hud.OpenClothesStore();
                 break;
         }
+    }
+
+    static void LookAtACritter()
+    {
+        var camera = VillageSceneManagers.CameraController;
+        if (VillageSceneManagers.Critters.NearestWaiting(camera.Object.Position) is { } critter)
+            camera.ResetFocus(critter.Object.Position, camera.GetZoomValue(CameraController.CameraTarget.NormalView));
     }
 
     void OnAdComplete(Quest quest, bool success)

@@ -1,6 +1,6 @@
 namespace Sprillholm;
 
-/// <summary>The notice board as it stands on the commons; a click reads it, once the HUD offers it too.</summary>
+/// <summary>The notice board as it stands on the commons; a click reads it once the HUD offers it too, and rattles it before.</summary>
 public sealed class NoticeboardStand : Component, IClickHandler
 {
     public static void Build(VillageLayout village) =>
@@ -16,12 +16,14 @@ public sealed class NoticeboardStand : Component, IClickHandler
     public void OnClicked(PointerEvent pointer)
     {
         var hud = VillageSceneManagers.HUD;
-        if (
-            Tarvel.PopUp.IsAnyPopupOpen()
-            || SprillTutorialController.IsTutorialRunning
-            || !hud.NoticeboardButton.Object.Active
-        )
+        if (Tarvel.PopUp.IsAnyPopupOpen() || SprillTutorialController.IsTutorialRunning)
             return;
+        // Until the inventor mends it, the board only rattles.
+        if (!hud.NoticeboardButton.Object.Active)
+        {
+            Ui.Refuse(this);
+            return;
+        }
         hud.NoticeboardButton.DisableNotificationBadge();
         hud.OpenNoticeboard(0);
     }

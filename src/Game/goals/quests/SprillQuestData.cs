@@ -10,6 +10,7 @@ public enum QuestHint
     GoToBestiary,
     GoToExpedition,
     GoToClothesStore,
+    GoToWallpapers,
 }
 
 /// <summary>A quest as the daily quests screen shows it.</summary>

@@ -5,6 +5,12 @@ public sealed partial class HudController
 {
     public void OpenEditMode() => Tarvel.PopUp.Push<DecorationCustomizationPopup>(DecorationCustomizationPopup.Name);
 
+    public void OpenEditMode(DecorationType category) =>
+        Tarvel.PopUp.Push<DecorationCustomizationPopup>(
+            DecorationCustomizationPopup.Name,
+            popup => popup.OpensOn = category
+        );
+
     public void OpenCharacterCustomization() => VillageSceneManagers.Rovevevads.GetClosestVillager()?.Customize();
 
     public void OpenCharacterCustomizationInTab(int tabIndex)

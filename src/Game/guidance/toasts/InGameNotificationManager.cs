@@ -5,9 +5,12 @@ public sealed class InGameNotificationManager : Component
 {
     const float SlideSeconds = 0.33f;
     const float ShowSeconds = 3;
-    const float ShownY = -40;
+
+    // Below the top row, where the counters, the edit screen's tools and the runner's score stand,
+    // and right of the edit screen's list.
+    const float ShownY = -170;
     const float RestY = 200;
-    const float ClearOfCounters = 170;
+    const float RightOfLists = 170;
 
     readonly List<InGameNotification> _notificationsQueue = [];
     readonly ToastPanel _container = new();
@@ -17,7 +20,7 @@ public sealed class InGameNotificationManager : Component
     public InGameNotificationManager() =>
         this.Containing(
             new Canvas(CanvasSpace.Overlay) { SortingLayer = SortingLayer.Default }.Containing(
-                _container.Anchored(Anchor.Top, ClearOfCounters, RestY).Hidden()
+                _container.Anchored(Anchor.Top, RightOfLists, RestY).Hidden()
             )
         );
 
@@ -45,7 +48,7 @@ public sealed class InGameNotificationManager : Component
     public void QueueCritterNotification(CritterInventoryItemData critter)
     {
         var (needed, owned) = (critter.AmountNeededForReward, critter.GetAmount());
-        var message = $"{Localization.Get("InGameNotification_FindCritter")} {needed} {critter.CritterName}";
+        var message = $"{Localization.Get("InGameNotification_FindCritter")} {needed} {critter.CritterNameFor(needed)}";
         QueueNotification(
             InGameNotificationType.Critter,
             message,
@@ -126,9 +129,14 @@ public sealed class InGameNotificationManager : Component
             var next = _notificationsQueue[0];
             _notificationsQueue.RemoveAt(0);
             Show(next);
-            _container.SlideTo(new(ClearOfCounters, ShownY), SlideSeconds).Eased(Ease.OutBack).InRealTime();
-            yield return Wait.RealSeconds(ShowSeconds);
-            _container.SlideTo(new(ClearOfCounters, RestY), SlideSeconds).InRealTime();
+            _container.SlideTo(new(RightOfLists, ShownY), SlideSeconds).Eased(Ease.OutBack).InRealTime();
+            var shownUntil = Frame.RealTime + ShowSeconds;
+            while (Frame.RealTime < shownUntil && Tarvel.PopUp.Top is not AnnouncementScreen)
+                yield return Wait.RealSeconds(0.1f);
+            // Cut short by an announcement, the news comes back once it has been read.
+            if (Frame.RealTime < shownUntil && currentNotification is { } cut)
+                _notificationsQueue.Insert(0, cut);
+            _container.SlideTo(new(RightOfLists, RestY), SlideSeconds).InRealTime();
             yield return Wait.RealSeconds(SlideSeconds);
         }
         (currentNotification, _container.Object.Active, showing) = (null, false, false);

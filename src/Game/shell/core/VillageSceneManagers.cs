@@ -85,7 +85,7 @@ public sealed class VillageSceneManagers : Component
 
     public void ReloadActivities()
     {
-        PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
+        PopupNavigationController.OnAllPopupsClosed -= RerollWhenFree;
         activitiesManager.ReloadActivities(showTransition: true);
     }
 
@@ -123,20 +123,32 @@ public sealed class VillageSceneManagers : Component
             || !SimpleActivityLoader.HasTimePassedForNewSeed()
         )
             return;
-        reroll?.Stop();
-        reroll = Run(RerollWhenFree());
+        RerollWhenFree();
     }
 
-    protected override void OnDestroyed() => PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
+    protected override void OnDestroyed() => PopupNavigationController.OnAllPopupsClosed -= RerollWhenFree;
 
-    IEnumerable<Wait> RerollWhenFree()
+    /// <summary>Also when the popups close, since a conversation may have opened them and go on after them.</summary>
+    void RerollWhenFree()
     {
-        // The new cast would take the speaker away in the middle of a conversation or a lesson.
-        while (TarvelSayDialog.IsAnyActive || TarvelMenuDialog.IsAnyOpen || SprillTutorialController.IsTutorialRunning)
+        PopupNavigationController.OnAllPopupsClosed -= RerollWhenFree;
+        reroll?.Stop();
+        reroll = Run(RerollOnceNoOneSpeaks());
+    }
+
+    IEnumerable<Wait> RerollOnceNoOneSpeaks()
+    {
+        // The new cast would take the speaker away in the middle of a conversation or a lesson. A conversation runs
+        // from its first line to its last, through the pauses and popups between them.
+        while (
+            Block.AnyExecuting
+            || TarvelSayDialog.IsAnyActive
+            || TarvelMenuDialog.IsAnyOpen
+            || SprillTutorialController.IsTutorialRunning
+        )
             yield return Wait.Seconds(1);
-        PopupNavigationController.OnAllPopupsClosed -= ReloadActivities;
         if (Tarvel.PopUp.IsAnyPopupOpen())
-            PopupNavigationController.OnAllPopupsClosed += ReloadActivities;
+            PopupNavigationController.OnAllPopupsClosed += RerollWhenFree;
         else
             ReloadActivities();
     }

@@ -16,6 +16,8 @@ public static partial class Ui
             .Wide();
         if (placeholderKey is not null)
             field.Placeholder.Localized(placeholderKey);
+        // A name that is cut short says so as it is typed, rather than losing its end unseen.
+        field.Full.Add(() => Refuse(field));
         return field;
     }
 

@@ -20,6 +20,10 @@ public sealed partial class DecorationCustomizationPopup : ModalWithClosePopup
     List<SprillSimpleItemData> owned = [];
     DecorationType selectedType;
 
+    /// <summary>The list that the next opening shows, if the player owns any of it; otherwise the last one seen.</summary>
+    public DecorationType? OpensOn { get; set; }
+
+    public DecorationType SelectedType => selectedType;
     public List<SprillSimpleItemData> DecorationItems => owned.FindAll(item => item.decorationType == selectedType);
 
     /// <summary>The first button of the list, for the tutorial's hand to drag from.</summary>
@@ -31,8 +35,15 @@ public sealed partial class DecorationCustomizationPopup : ModalWithClosePopup
     {
         base.Open();
         Initialize();
-        if (SprillTutorialController.IsTutorialRunning || typeTabGroup.selectedTab is not { Object.Active: true })
+        if (
+            !SprillTutorialController.IsTutorialRunning
+            && OpensOn is { } category
+            && TabOf(category) is { Object.Active: true } tab
+        )
+            tab.OnPointerClick();
+        else if (SprillTutorialController.IsTutorialRunning || typeTabGroup.selectedTab is not { Object.Active: true })
             floorDecorationTab.OnPointerClick();
+        OpensOn = null;
         LoadCategory();
         OnDecorationOpen?.Invoke();
         input.Enabled = true;
@@ -93,6 +104,16 @@ public sealed partial class DecorationCustomizationPopup : ModalWithClosePopup
 
     public void UnlockItemsBlockForTutorial() =>
         spawnedButtons.ForEach(button => button.BlockInputsForTutorial = false);
+
+    TabButton TabOf(DecorationType type) =>
+        type switch
+        {
+            DecorationType.Wall => WallDecorationTab,
+            DecorationType.Invention => InventionsTab,
+            DecorationType.Wallpaper => WallpapersTab,
+            DecorationType.Rooftop => rooftopsTab,
+            _ => floorDecorationTab,
+        };
 
     void Initialize()
     {

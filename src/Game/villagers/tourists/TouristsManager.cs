@@ -52,6 +52,8 @@ public sealed class TouristsManager : Component
     /// <summary>Makes it a villager and its clothes the player's. It is announced once its portrait is taken.</summary>
     public void MakeTouristPermanent(SprillCharacterController character)
     {
+        // A tourist's record is made with the first house as its home; a newcomer moves into the emptiest floor instead.
+        character.Data.houseId = "";
         GameManager.ChangeData(village =>
         {
             character.Data.index = village.villagers.Count;

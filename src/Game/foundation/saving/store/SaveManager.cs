@@ -48,6 +48,18 @@ public static partial class SaveManager
             StartCollections();
     }
 
+    /// <summary>A preference file is whole only when its save reads; otherwise the last good copy is opened.</summary>
+    [Resource(PreferenceCheck.AssetPath)]
+    static PreferenceCheck WholeSave() =>
+        new(values =>
+            values.GetValueOrDefault(DocumentKey) switch
+            {
+                null => PreferenceContent.Fresh,
+                string text when SaveDocument.Read(text) is { SkippedEntries: 0 } => PreferenceContent.Whole,
+                _ => PreferenceContent.Damaged,
+            }
+        );
+
     public static SaveController? GetSaveFileDefinition() => Assets.Find<SaveController>(SaveController.AssetPath);
 
     public static void StartCollections()

@@ -30,10 +30,17 @@ public sealed class TutorialHand : Component
     readonly SceneObject path = new("Path");
     readonly SceneObject parts = new("Gesture");
 
+    // How far the fingertip bobs.
+    const float Bob = 34;
+    static readonly Vector2 GloveSize = new(160, 176);
+    static readonly Vector2 GlovePivot = new(0.39f, 0.88f);
+
     HandType gesture;
     Spot? target;
     Spot? goal;
     float seconds;
+    float? approach;
+    float approachChosenAt;
 
     public static TutorialHand Create()
     {
@@ -55,7 +62,7 @@ public sealed class TutorialHand : Component
     public void ShowHand(HandType type, Spot at, Spot? towards = null, bool silent = false)
     {
         Hide();
-        (gesture, target, goal, seconds) = (type, at, towards, 0);
+        (gesture, target, goal, seconds, approach) = (type, at, towards, 0, null);
         pointerHand.Object.Active = type == HandType.Pointer;
         tapHand.Object.Active = type == HandType.Tap;
         swipeHand.Object.Active = path.Active = type == HandType.Swipe;
@@ -85,23 +92,74 @@ public sealed class TutorialHand : Component
             Point(area);
     }
 
-    static Picture Glove(string gesture) => Ui.Picture($"tutorial/hand-{gesture}", 160, 176).Pivoted(new(0.39f, 0.88f));
+    static Picture Glove(string gesture) =>
+        Ui.Picture($"tutorial/hand-{gesture}", GloveSize.X, GloveSize.Y).Named("Glove").Pivoted(GlovePivot);
 
     Box Local(Spot spot) => new(parts.WorldToLocal(spot.Area.Min), parts.WorldToLocal(spot.Area.Max));
 
     void Point(Box area)
     {
         var beat = seconds / 0.9f % 1;
-        // It reaches in from the side that has room for it.
-        var fromAbove = area.Max.Y < 260 && (gesture == HandType.Pointer || area.Centre.Y < -300);
-        var lean = area.Centre.X > 600 ? -1 : 1;
-        var degrees = fromAbove ? 180 - 18 * lean : 24 * lean;
-        var back = Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
-        var (glove, reach) = gesture == HandType.Pointer ? (pointerHand, 0.42f) : (tapHand, 0.2f);
-        glove.Rotated(degrees).At(area.Centre + back * (area.Height * reach + 34 * MathF.Sin(beat * MathF.PI)));
+        // Things move under it, so the side it comes from is looked at again now and then.
+        if (approach is null || seconds - approachChosenAt > 0.5f)
+            (approach, approachChosenAt) = (Approach(area), seconds);
+        var degrees = approach.Value;
+        var glove = gesture == HandType.Pointer ? pointerHand : tapHand;
+        glove.Rotated(degrees).At(Fingertip(area, degrees, Bob * MathF.Sin(beat * MathF.PI)));
         glove.Scaled(Ease.OutBack(MathF.Min(1, seconds * 4)));
         Ripple(area.Centre, beat);
     }
+
+    /// <summary>The turn of the glove that covers the fewest words around its target and stays on the screen; it prefers to reach up from below.</summary>
+    float Approach(Box area)
+    {
+        var fromAbove = area.Max.Y < 260 && (gesture == HandType.Pointer || area.Centre.Y < -300);
+        var lean = area.Centre.X > 600 ? -1 : 1;
+        float[] turns = fromAbove
+            ? [180 - 18 * lean, 24 * lean, 90 * lean, -90 * lean, 135 * lean, -135 * lean, 50 * lean, -50 * lean]
+            : [24 * lean, 180 - 18 * lean, 90 * lean, -90 * lean, 50 * lean, -50 * lean, 135 * lean, -135 * lean];
+        var screen = Object.Rect.Local;
+        var words = Scenes
+            .All<Label>()
+            .Where(label => label.IsLive && !label.Object.IsWithin(Object) && label.PlainText.Trim() != "")
+            .Select(label => Local(new Spot(label.Object, label.TextBounds)))
+            // The finger rests on the caption that it presses; the words to keep clear are the others.
+            .Where(word => !word.Contains(area.Centre))
+            .ToList();
+        return turns.MinBy(turn =>
+        {
+            var glove = GloveArea(Fingertip(area, turn, Bob / 2), turn);
+            var covered = words.Sum(word => Covered(glove, word));
+            var offScreen = glove.Width * glove.Height - Covered(glove, screen);
+            return covered + offScreen * 2;
+        });
+    }
+
+    Vector2 Fingertip(Box area, float degrees, float bob)
+    {
+        var reach = gesture == HandType.Pointer ? 0.42f : 0.2f;
+        var across = MathF.Abs(MathF.Sin(float.DegreesToRadians(degrees))) > 0.9f ? area.Width : area.Height;
+        return area.Centre + Back(degrees) * (across * reach + bob);
+    }
+
+    // From the fingertip towards the wrist.
+    static Vector2 Back(float degrees) =>
+        Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    // The middle of the tilted picture's box, which is mostly glove.
+    static Box GloveArea(Vector2 fingertip, float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var (low, high) = (-GlovePivot * GloveSize, (Vector2.One - GlovePivot) * GloveSize);
+        var corners = new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }.Select(corner =>
+            fingertip + Vector2.Transform(corner, turn)
+        );
+        var box = new Box(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return Box.Centred(box.Centre, box.Size * 0.6f);
+    }
+
+    static float Covered(Box one, Box other) =>
+        one.Overlaps(other) ? one.Intersect(other).Width * one.Intersect(other).Height : 0;
 
     void Swipe(Box area)
     {

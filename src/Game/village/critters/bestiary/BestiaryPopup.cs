@@ -139,7 +139,7 @@ public sealed class BestiaryPopup : ModalWithClosePopup
     void ShowProgress(CritterInventoryItemData species, int needed, string count, float progress)
     {
         collectInstructions.Text = species.UnlockedCritter
-            ? $"{Localization.Get("CritterCollect")} {needed} {species.CritterName}"
+            ? $"{Localization.Get("CritterCollect")} {needed} {species.CritterNameFor(needed)}"
             : Unknown;
         (amountCollected.Text, rewardFillBar.Value) = (count, progress);
         claimReward.Active = ClaimButton.Interactable = progress >= 1;

@@ -143,6 +143,12 @@ public sealed class CritterSpawnManager : Component
             instancedCritters.Add(Place(variant, point));
     }
 
+    /// <summary>Of the critters still waiting to be found, the one nearest to a point in the world.</summary>
+    public IndividualCritter? NearestWaiting(Vector2 point) =>
+        instancedCritters
+            .Where(critter => critter.IsStanding)
+            .MinBy(critter => Vector2.DistanceSquared(critter.Object.Position, point));
+
     CritterSpawnLocationData? MakeRoom()
     {
         var local = instancedCritters.Find(critter => critter.IsStanding && critter.Species.LivesInVillage);

@@ -22,6 +22,7 @@ public sealed class CritterInventoryItemData : InventoryItemData
     public MapInventoryItemData? ExpeditionMap =>
         InventoryDatabase.GetItemByID(ExpeditionMapID) as MapInventoryItemData;
     public string CritterName => Localization.Get($"CritterName_{ID}");
+    public string CritterNames => Localization.Get($"CritterNames_{ID}");
     public string CritterDescription => Localization.Get($"CritterDescription_{ID}");
     public bool LivesInVillage => Type is CritterType.EverGreen or CritterType.Seasonal;
 
@@ -49,6 +50,9 @@ public sealed class CritterInventoryItemData : InventoryItemData
     CritterDataDefinition Row => GameManager.BalanceManager.CritterData[ID];
 
     public float GetRewardProgress() => RewardReady ? 1 : (float)GetAmount() / AmountNeededForReward;
+
+    /// <summary>The name that agrees with a number: one Dust Bunny, ten Dust Bunnies.</summary>
+    public string CritterNameFor(int count) => count == 1 ? CritterName : CritterNames;
 
     public string GetRewardProgressLable() => $"{Math.Min(GetAmount(), AmountNeededForReward)}/{AmountNeededForReward}";
 
