@@ -104,7 +104,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         Screen.Size = events.Area.Size;
         events.Pump();
         if ((SDL_GetWindowFlags(window) & (Fullscreen | Maximised | Minimised)) == 0)
-            windowed = Measure();
+            windowed = Measure(windowed);
     }
 
     public void Draw() => presenter.Present(PixelSize, events.Area);
@@ -182,7 +182,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (last is null)
         {
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-            return Measure();
+            return Measure(null);
         }
         SDL_SetWindowSize(window, last.Width, last.Height);
         SDL_SetWindowPosition(window, last.X, last.Y);
@@ -193,7 +193,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         return last with { Maximised = false, FullScreen = false };
     }
 
-    WindowPlacement Measure()
+    // It is measured in every frame, so a window that has not moved keeps its placement rather than making another.
+    WindowPlacement Measure(WindowPlacement? was)
     {
         int x,
             y,
@@ -201,6 +202,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             height;
         SDL_GetWindowPosition(window, &x, &y);
         SDL_GetWindowSize(window, &width, &height);
-        return new(x, y, width, height);
+        return was is not null && (was.X, was.Y, was.Width, was.Height) == (x, y, width, height)
+            ? was
+            : new(x, y, width, height);
     }
 }

@@ -44,11 +44,13 @@ public sealed class Sprite
     /// <summary>None when there is no such picture, or when the path does not name one inside "art".</summary>
     public static Sprite? Find(string path)
     {
+        // Only a path that passed the test is kept, so one that is found again, as a pose's face is in every frame, is
+        // not tested again.
+        if (loaded.TryGetValue(path, out var sprite))
+            return sprite;
         if (!IsArtPath(path))
             return null;
-        if (!loaded.TryGetValue(path, out var sprite))
-            loaded[path] = sprite = File.Exists(FileOf(path)) ? ReadHeader(path) : null;
-        return sprite;
+        return loaded[path] = File.Exists(FileOf(path)) ? ReadHeader(path) : null;
     }
 
     /// <summary>A sprite that should exist; a missing one is an error in the log and draws nothing.</summary>
