@@ -59,7 +59,7 @@ public static class SystemDialogs
                         new Label(message) { FitsHeight = true, Bold = false },
                         new RowLayout { Spacing = 40, FitsHeight = true }.Containing(
                             cancel is null ? null : Choice("DialogCancel", cancel, Skin.Danger, cancelled),
-                            Choice("DialogAccept", accept, Skin.Accent, accepted)
+                            Choice("DialogAccept", accept, Skin.Accent, accepted).With(new Shortcut(Key.Enter))
                         )
                     )
             )

@@ -30,6 +30,19 @@ public class KeyboardJourney
     }
 
     [Fact]
+    public void EnterAnswersAMessageOfTheSystemWithOneButton()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+            SystemDialogs.Ask("About your save", "It is safe.", "OK", () => SystemDialogs.Toast("Answered"))
+        );
+        game.WaitFor("SystemDialog");
+        game.PressKey(Key.Enter);
+        game.WaitFor("text:Answered");
+        Assert.False(game.Sees("SystemDialog"));
+    }
+
+    [Fact]
     public void APopupWithOneFieldOpensReadyToTypeAndEnterSendsItOnce()
     {
         using var game = GameDriver.Settled();
