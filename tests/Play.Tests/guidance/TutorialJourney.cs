@@ -105,6 +105,33 @@ public class TutorialJourney
         game.WaitFor("PetButton");
     }
 
+    // Longer words wrap and widen the captions, so the hand is followed once more in Spanish.
+    [Fact]
+    public void InSpanishTooTheHandHidesNoWordsOfTheBaseTutorial()
+    {
+        using var game = GameDriver.Settled(
+            new() { Locale = "es-ES" },
+            prepare: () =>
+            {
+                foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                    block.Finished = false;
+                ExpeditionVariables.Data.Value = null;
+                foreach (var map in MapInventoryItemData.All)
+                    map.SetAmount(0);
+            }
+        );
+        game.Run(() =>
+            new Pupil
+            {
+                AboutToMove = byHand =>
+                {
+                    if (byHand)
+                        Assert.Empty(WordsUnderTheHand());
+                },
+            }.FollowUntil(() => SprillTutorialController.BaseTutorialFinished)
+        );
+    }
+
     [Fact]
     public void FurnitureDroppedBesideItsOutlineWaitsToBeMovedOntoIt()
     {

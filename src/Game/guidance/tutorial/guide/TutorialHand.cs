@@ -46,7 +46,7 @@ public sealed class TutorialHand : Component
     Spot? target;
     Spot? goal;
     float seconds;
-    float? approach;
+    (float Turn, float Reach)? approach;
     (float Bend, float StartTurn, float EndTurn)? stroke;
     Box strokeChosenFor;
     float approachChosenAt;
@@ -112,15 +112,19 @@ public sealed class TutorialHand : Component
         // Things move under it, so the side it comes from is looked at again now and then.
         if (approach is null || seconds - approachChosenAt > 0.5f)
             (approach, approachChosenAt) = (Approach(area), seconds);
-        var degrees = approach.Value;
+        var (degrees, reach) = approach.Value;
         var glove = gesture == HandType.Pointer ? pointerHand : tapHand;
-        glove.Rotated(degrees).At(Fingertip(area, degrees, Bob * MathF.Sin(beat * MathF.PI)));
+        glove.Rotated(degrees).At(Fingertip(area, degrees, reach, Bob * MathF.Sin(beat * MathF.PI)));
         glove.Scaled(Ease.OutBack(MathF.Min(1, seconds * 4)));
         Ripple(area.Centre, beat);
     }
 
-    /// <summary>The turn of the glove that covers the fewest words around its target and stays on the screen; it prefers to reach up from below.</summary>
-    float Approach(Box area)
+    /// <summary>
+    /// The turn of the glove, and how far into its target the finger reaches, that cover the fewest words around the
+    /// target all the way that the finger bobs, and stay on the screen. It prefers to reach up from below, and into
+    /// the target rather than to its edge.
+    /// </summary>
+    (float Turn, float Reach) Approach(Box area)
     {
         var fromAbove = area.Max.Y < 260 && (gesture == HandType.Pointer || area.Centre.Y < -300);
         var lean = area.Centre.X > 600 ? -1 : 1;
@@ -128,7 +132,14 @@ public sealed class TutorialHand : Component
             ? [180 - 18 * lean, 24 * lean, 90 * lean, -90 * lean, 135 * lean, -135 * lean, 50 * lean, -50 * lean]
             : [24 * lean, 180 - 18 * lean, 90 * lean, -90 * lean, 50 * lean, -50 * lean, 135 * lean, -135 * lean];
         var words = WordsAround(area);
-        return turns.MinBy(turn => Hidden(GloveArea(Fingertip(area, turn, Bob / 2), turn), words));
+        var reaches = new[] { gesture == HandType.Pointer ? 0.42f : 0.2f, 0.5f };
+        return turns
+            .SelectMany(turn => reaches.Select(reach => (turn, reach)))
+            .MinBy(way =>
+                new[] { 0, Bob }.Sum(bob =>
+                    Hidden(GloveArea(Fingertip(area, way.turn, way.reach, bob), way.turn), words)
+                )
+            );
     }
 
     /// <summary>The boxes of the words on screen, but for the caption under the middle of the target, which the finger presses.</summary>
@@ -148,9 +159,9 @@ public sealed class TutorialHand : Component
         return words.Sum(word => Covered(part, word)) + offScreen * 2;
     }
 
-    Vector2 Fingertip(Box area, float degrees, float bob)
+    // A reach of a half puts the finger on the target's edge.
+    static Vector2 Fingertip(Box area, float degrees, float reach, float bob)
     {
-        var reach = gesture == HandType.Pointer ? 0.42f : 0.2f;
         var across = MathF.Abs(MathF.Sin(float.DegreesToRadians(degrees))) > 0.9f ? area.Width : area.Height;
         return area.Centre + Back(degrees) * (across * reach + bob);
     }
