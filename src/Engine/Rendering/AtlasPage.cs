@@ -29,6 +29,9 @@ sealed class AtlasPage : IDisposable
     /// <summary>The last frame in which any of its sprites was drawn.</summary>
     public int LastDrawn { get; set; } = Frame.Number;
 
+    /// <summary>Whether it still has the surface it is filled on, so that a new sprite costs no more memory.</summary>
+    public bool IsOpen => surface is not null;
+
     /// <summary>The view of the surface stands in for the copy while the page is still filling.</summary>
     public SKImage Image => changed ? view ??= surface!.Snapshot() : copy!;
 
