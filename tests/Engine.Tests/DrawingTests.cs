@@ -192,9 +192,10 @@ public class DrawingTests
             Assert.Equal(Red, CentrePixel());
         });
 
-    // A page that has let go of its surface is not made whole again while another page still has room on its own.
+    // A page that has let go of its surface is not made whole again while another page still has room on its own, and
+    // a settled page keeps no more than its filled shelves.
     [Fact]
-    public void ANewSpriteGoesToTheAtlasPageThatIsStillOpen() =>
+    public void ANewSpriteGoesToTheAtlasPageThatIsStillOpenAndASettledPageKeepsOnlyItsShelves() =>
         Sandbox.Run(() =>
         {
             Stage();
@@ -220,6 +221,10 @@ public class DrawingTests
             Assert.Equal((false, true), (settled.IsOpen, open.IsOpen));
             var late = Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
             Assert.Equal((open, false), (late.Page, settled.IsOpen));
+            // Settled, the second page keeps only its two shelves, a small one and a large one.
+            Headless.Step(40);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Equal((2048, 112 + 512), (open.Image.Width, open.Image.Height));
         });
 
     [Fact]
