@@ -192,6 +192,41 @@ public class DrawingTests
             Assert.Equal(Red, CentrePixel());
         });
 
+    // A page that has let go of its surface is not made whole again while another page still has room on its own, and
+    // a settled page keeps no more than its filled shelves.
+    [Fact]
+    public void ANewSpriteGoesToTheAtlasPageThatIsStillOpenAndASettledPageKeepsOnlyItsShelves() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            Sprite Drawing(string name, int side)
+            {
+                File.WriteAllText(
+                    ContentFolder.PathOf($"art/{name}.svg"),
+                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}"/></svg>"""
+                );
+                return name;
+            }
+            // Four shelves of large squares, the last with room to spare, fill the first page's height.
+            for (var i = 0; i < 13; i++)
+                Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+            for (var settling = 0; settling < 2; settling++)
+            {
+                Headless.Step(400);
+                Atlas.BeginFrame(hurry: false);
+            }
+            // A small square fits on no shelf of the first page, so it starts the second.
+            Atlas.Get(Drawing("small", 100), pixelsPerUnit: 1);
+            var (settled, open) = (Atlas.Pages[0], Atlas.Pages[1]);
+            Assert.Equal((false, true), (settled.IsOpen, open.IsOpen));
+            var late = Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
+            Assert.Equal((open, false), (late.Page, settled.IsOpen));
+            // Settled, the second page keeps only its two shelves, a small one and a large one.
+            Headless.Step(40);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Equal((2048, 112 + 512), (open.Image.Width, open.Image.Height));
+        });
+
     [Fact]
     public void AStillSceneAllocatesNothingPerFrame() =>
         Sandbox.Run(() =>

@@ -122,7 +122,7 @@ public class LifecycleTests
 
     sealed class Probe(string name, List<string> calls, int order = 0) : Component
     {
-        protected override int StartOrder => order;
+        protected internal override int StartOrder => order;
 
         protected override void OnCreated() => calls.Add($"{name} created");
 

@@ -24,6 +24,8 @@ static class Atlas
     static long ownBytes;
     static bool hurried;
 
+    internal static IReadOnlyList<AtlasPage> Pages => pages;
+
     /// <param name="hurry">Whether another size may stand in while the right one is made in the background.</param>
     public static void BeginFrame(bool hurry)
     {
@@ -107,10 +109,15 @@ static class Atlas
         return raster;
     }
 
+    // A page that still has its surface takes a new sprite first: one that has let go of it would make it again, a
+    // second full page in memory beside its copy.
     static Raster Share(SKImage image)
     {
         foreach (var page in pages)
-            if (page.TryAdd(image) is { } raster)
+            if (page.IsOpen && page.TryAdd(image) is { } raster)
+                return raster;
+        foreach (var page in pages)
+            if (!page.IsOpen && page.TryAdd(image) is { } raster)
                 return raster;
         pages.Add(new());
         return pages[^1].TryAdd(image)!;

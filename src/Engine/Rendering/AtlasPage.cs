@@ -15,9 +15,6 @@ sealed class AtlasPage : IDisposable
     const int FramesBeforeCopying = 30;
     const int FramesBeforeLettingGo = 300;
 
-    // One spare row, so that a picture of the used part is a copy and not a view of the surface.
-    static readonly SKRectI Used = SKRectI.Create(Side, Side);
-
     readonly List<(int Top, int Height, int Used)> shelves = [];
     SKSurface? surface = Renderer.CreateSurface(new(Side, Side + 1));
     SKImage? view;
@@ -28,6 +25,9 @@ sealed class AtlasPage : IDisposable
 
     /// <summary>The last frame in which any of its sprites was drawn.</summary>
     public int LastDrawn { get; set; } = Frame.Number;
+
+    /// <summary>Whether it still has the surface it is filled on, so that a new sprite costs no more memory.</summary>
+    public bool IsOpen => surface is not null;
 
     /// <summary>The view of the surface stands in for the copy while the page is still filling.</summary>
     public SKImage Image => changed ? view ??= surface!.Snapshot() : copy!;
@@ -41,7 +41,9 @@ sealed class AtlasPage : IDisposable
             view?.Dispose();
             view = null;
             copy?.Dispose();
-            copy = surface!.Snapshot(Used);
+            // Only the shelves filled so far: a page that is half full keeps half a page. The surface has a spare
+            // row, so that even a full page's picture is a copy and not a view of it.
+            copy = surface!.Snapshot(SKRectI.Create(Side, Math.Max(filled, 1)));
             changed = false;
         }
         else if (!changed && surface is not null && quiet > FramesBeforeLettingGo)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Sprillholm.Desktop;
 
 namespace Sprillholm.Workbench;
@@ -60,12 +61,30 @@ sealed class Bench(GameWindow window)
         RideThePet(LaterRun);
         LaterRun.IsRecording = false;
         Wander(runs: 1, popups: 16);
-        var before = ResidentMegabytes();
+        var before = SettledMegabytes();
         Wander(runs: 20, popups: 200);
-        yield return ("memory_growth_mb", ResidentMegabytes() - before);
+        yield return ("memory_growth_mb", SettledMegabytes() - before);
     }
 
-    static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
+    /// <summary>
+    /// What the process keeps, rather than what happens to be in flight: after a few seconds of drawn frames, in which
+    /// the atlas settles, and a full compacting collection, the middle one of several readings.
+    /// </summary>
+    static double SettledMegabytes()
+    {
+        Headless.Wait(6);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        List<double> readings = [];
+        for (var reading = 0; reading < 5; reading++)
+        {
+            Headless.Step(30);
+            readings.Add(Environment.WorkingSet / (double)(1 << 20));
+        }
+        return readings.Order().ElementAt(readings.Count / 2);
+    }
 
     static void Pan()
     {
