@@ -39,6 +39,27 @@ public class SellerJourney
     }
 
     [Fact]
+    public void A_free_invention_is_offered_as_free_and_a_priced_one_as_bought()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => Furnishing.Own(1, 99003, 99004, 99005, 99006));
+        game.Run(() => Furnishing.Own(0, 99001));
+        game.Run(() => Visiting.TapSeller(Inventor));
+        game.Run(Visiting.HearOut);
+        foreach (var goods in new[] { "Goods0", "Goods1" })
+        {
+            game.Click(goods);
+            game.WaitFor("Accept");
+            var free = game.Ask(() => Scenes.Find<SellerConfirmPopup>()!.currencyDisplay.Amount == 0);
+            // "Buy" before "Free!" reads as nonsense.
+            Assert.Equal(!free, game.Sees("Accept/Caption"));
+            Assert.True(game.Sees("Accept/Price"));
+            game.Click("InventionsConfirmPopup/Close");
+            game.WaitUntilGone("InventionsConfirmPopup");
+        }
+    }
+
+    [Fact]
     public void A_map_that_costs_too_much_leads_to_the_market_and_can_be_bought_afterwards()
     {
         using var game = GameDriver.Settled();

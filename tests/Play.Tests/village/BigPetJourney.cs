@@ -56,7 +56,7 @@ public class BigPetJourney
         game.Click($"Tabs/{tab}");
         game.Click(name);
         game.Click("BigPet_Name");
-        game.Type("Biscuit");
+        game.Type(" Biscuit ");
         game.Click("BigPetPopup/Close");
         game.Wait(1.5);
         Assert.Equal(0, game.Ask(() => Camera.Main.Greyness));
@@ -69,6 +69,20 @@ public class BigPetJourney
         game.MoveClock(TimeSpan.FromDays(1));
         game.RestartIntoVillage();
         Assert.Equal((0, "Sad"), game.Ask(() => (Pets.CurrentRewardTargetIndex, $"{Pet.Data.currentEmotion}")));
+    }
+
+    [Fact]
+    public void BlanksAloneDoNotRenameThePet()
+    {
+        using var game = GameDriver.Settled();
+        var before = game.Ask(() => Pet.Data.name);
+        game.Click("PetButton");
+        game.Click("BigPet_Wardrobe");
+        game.Click("BigPet_Name");
+        game.Type("   ");
+        game.Click("BigPetPopup/Close");
+        game.Wait(1.5);
+        Assert.Equal(before, game.Ask(() => Pet.Data.name));
     }
 
     [Fact]

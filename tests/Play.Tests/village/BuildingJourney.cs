@@ -82,7 +82,10 @@ public class BuildingJourney
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
         game.PressKey(Key.Backspace);
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
-        game.Type("<b>Snugton");
+        // A space pressed to read on in a conversation can land here: blanks name nothing.
+        game.Type("  ");
+        Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
+        game.Type("<b>Snugton ");
         game.Click(Accept);
         Assert.Equal("<b>Snugton", game.TextOf("TownNameSign"));
         game.RestartIntoVillage();

@@ -57,6 +57,8 @@ public static partial class Ui
         var grey = button.Object.AddChild(new ButtonFace(Theme.Grey).Stretched().Hidden());
         grey.Object.SiblingIndex = 0;
         var price = button.Object.AddChild(Price(small ? 32 : 40));
+        if (key is not null)
+            price.captionedButton = button;
         price.verticalCurrencyDisplay = button.Object.Add(
             new VerticalCurrencyDisplay { backgroundBlank = grey.Object, backgroundGreen = button.Face.Object }
         );

@@ -12,6 +12,9 @@ public sealed class SprillCurrencyDisplay : Component
     public bool showInventoryAmount = true;
     public VerticalCurrencyDisplay? verticalCurrencyDisplay;
 
+    /// <summary>The button whose caption, such as "Buy", stands before this price and gives way to "Free!".</summary>
+    public ThemedButton? captionedButton;
+
     public int Amount { get; private set; }
     public bool CanAfford { get; private set; }
     public bool IsMaterial { get; private set; }
@@ -27,6 +30,7 @@ public sealed class SprillCurrencyDisplay : Component
 
         currencyIcon.Sprite = GameManager.CurrencyManager.GetCurrencyIcon(currency);
         currencyIcon.Object.Active = !free;
+        captionedButton?.HidesCaption = free;
         verticalCurrencyDisplay?.SetAvailableStatus(CanAfford);
         currencyAmount.Colour = CanAfford ? sufficientFundsColor : insuficientFundsColor;
         Localization

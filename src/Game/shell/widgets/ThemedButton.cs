@@ -4,6 +4,7 @@ namespace Sprillholm;
 public sealed class ThemedButton : Button
 {
     bool captioned;
+    bool hidesCaption;
 
     public required Panel Face { get; init; }
 
@@ -18,10 +19,23 @@ public sealed class ThemedButton : Button
         Object.FindBelow<SprillCurrencyDisplay>(includeInactive: true)
         ?? throw new InvalidOperationException($"{Object.Path} shows no price.");
 
+    /// <summary>Keeps the caption out of sight though it has a text, as a price button does for "Free!".</summary>
+    public bool HidesCaption
+    {
+        get => hidesCaption;
+        set
+        {
+            hidesCaption = value;
+            Caption.Object.Active = captioned && !value;
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (!captioned && Caption.Text != "")
-            Caption.Object.Active = captioned = true;
+        if (captioned || Caption.Text == "")
+            return;
+        captioned = true;
+        Caption.Object.Active = !hidesCaption;
     }
 }

@@ -12,7 +12,12 @@ public sealed class TownNamePopup : ModalWithClosePopup
 
     public static string savedName => GameManager.Data.townName;
 
-    public static bool IsNameValid(string newName) => newName != "" && newName != savedName;
+    // Blanks around a name are dropped, and blanks alone are no name: the sign would be bare.
+    public static bool IsNameValid(string newName)
+    {
+        var name = newName.Trim();
+        return name != "" && name != savedName;
+    }
 
     public static string GetRandomTownName() => Localization.Get($"Village_DefaultName{Dice.Below(DefaultNames) + 1}");
 
@@ -40,7 +45,7 @@ public sealed class TownNamePopup : ModalWithClosePopup
 
     public void SaveNewName()
     {
-        GameManager.ChangeData(village => village.townName = inputField.Text);
+        GameManager.ChangeData(village => village.townName = inputField.Text.Trim());
         OnNameUpdated?.Invoke();
     }
 

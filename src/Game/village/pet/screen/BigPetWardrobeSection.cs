@@ -43,7 +43,9 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
                 .OrderByDescending(dress => dress.FirstUnlockDate),
         ];
 
-    public bool IsNameValid(string? newName) => !string.IsNullOrEmpty(newName) && newName != SelectedPet.Data.name;
+    // Blanks around a name are dropped, and blanks alone are no name.
+    public bool IsNameValid(string? newName) =>
+        !string.IsNullOrWhiteSpace(newName) && newName.Trim() != SelectedPet.Data.name;
 
     public void Refresh() => LoadTabContents(currentTargetMask);
 
@@ -82,7 +84,7 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
     protected override void OnDisabled()
     {
         if (IsNameValid(petNameInput.Text))
-            SelectedPet.ChangeName(petNameInput.Text);
+            SelectedPet.ChangeName(petNameInput.Text.Trim());
     }
 
     void UpdateWardrobeTitle() =>
