@@ -60,10 +60,11 @@ static class RasterCache
         using var pixmap = image.PeekPixels();
         if (pixmap is null || pixmap.Info != InfoOf(size) || pixmap.RowBytes != size.X * 4)
             return;
-        var bytes = new byte[HeaderBytes + size.X * size.Y * 4 + ChecksumBytes];
-        pixmap.GetPixelSpan().CopyTo(bytes.AsSpan(HeaderBytes));
+        // A copy outside the managed heap, since the atlas lets go of the image once it is on the graphics card, and a
+        // close-up can be tens of megabytes.
+        var pixels = SKImage.FromPixelCopy(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
         lock (writing)
-            writes = writes.ContinueWith(_ => Write(file, size, bytes), TaskScheduler.Default);
+            writes = writes.ContinueWith(_ => WriteOrReport(file, size, pixels), TaskScheduler.Default);
     }
 
     /// <summary>Due before the game closes, so that what was drawn in its last moments is kept too.</summary>
@@ -73,15 +74,37 @@ static class RasterCache
             writes.Wait();
     }
 
-    static void Write(string file, Int2 size, byte[] bytes)
+    // A fault of the disk is no fault of the game's, but any other is reported where the log is written.
+    static void WriteOrReport(string file, Int2 size, SKImage image)
     {
-        WriteHeader(bytes, size);
-        SHA256.HashData(bytes.AsSpan(HeaderBytes, size.X * size.Y * 4), bytes.AsSpan(^ChecksumBytes));
+        try
+        {
+            Write(file, size, image);
+        }
+        catch (Exception exception)
+        {
+            MainThread.Post(() => Log.Exception(exception));
+        }
+    }
+
+    static void Write(string file, Int2 size, SKImage image)
+    {
+        using var pixels = image;
+        using var pixmap = pixels.PeekPixels();
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        WriteHeader(header, size);
+        Span<byte> checksum = stackalloc byte[ChecksumBytes];
+        SHA256.HashData(pixmap.GetPixelSpan(), checksum);
         var unfinished = $"{file}.{Guid.NewGuid():N}.part";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(unfinished, bytes);
+            using (var stream = File.Create(unfinished))
+            {
+                stream.Write(header);
+                stream.Write(pixmap.GetPixelSpan());
+                stream.Write(checksum);
+            }
             File.Move(unfinished, file, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
