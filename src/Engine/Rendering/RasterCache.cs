@@ -21,9 +21,13 @@ static class RasterCache
     // Old sizes and old drawings pile up as the art changes; the oldest files go when the folder grows past this.
     const long MostBytes = 256L << 20;
 
+    // A slow disk must not gather copies in memory: what finds the writer this far behind is kept another time.
+    const long MostWaitingBytes = 32L << 20;
+
     static readonly ConcurrentDictionary<string, string> namesOfDrawings = [];
     static readonly Lock writing = new();
     static Task writes = Task.CompletedTask;
+    static long waitingBytes;
     static string? folder;
 
     /// <summary>None keeps nothing.</summary>
@@ -60,6 +64,12 @@ static class RasterCache
         using var pixmap = image.PeekPixels();
         if (pixmap is null || pixmap.Info != InfoOf(size) || pixmap.RowBytes != size.X * 4)
             return;
+        var bytes = (long)size.X * size.Y * 4;
+        if (Interlocked.Add(ref waitingBytes, bytes) > MostWaitingBytes)
+        {
+            Interlocked.Add(ref waitingBytes, -bytes);
+            return;
+        }
         // A copy outside the managed heap, since the atlas lets go of the image once it is on the graphics card, and a
         // close-up can be tens of megabytes.
         var pixels = SKImage.FromPixelCopy(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
@@ -84,6 +94,10 @@ static class RasterCache
         catch (Exception exception)
         {
             MainThread.Post(() => Log.Exception(exception));
+        }
+        finally
+        {
+            Interlocked.Add(ref waitingBytes, -(long)size.X * size.Y * 4);
         }
     }
 
