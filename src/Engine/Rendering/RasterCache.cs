@@ -21,6 +21,10 @@ static class RasterCache
     // Old sizes and old drawings pile up as the art changes; the oldest files go when the folder grows past this.
     const long MostBytes = 256L << 20;
 
+    // Close-ups, a few megabytes each, would soon fill the folder with sizes that the next start may never ask for; what
+    // screens open with is smaller.
+    const int MostPixels = 512 * 512;
+
     // A slow disk must not gather copies in memory: what finds the writer this far behind is kept another time.
     const long MostWaitingBytes = 32L << 20;
 
@@ -152,7 +156,7 @@ static class RasterCache
 
     static string? FileOf(string drawing, Int2 size)
     {
-        if (folder is not { } root)
+        if (folder is not { } root || size.X * size.Y > MostPixels)
             return null;
         var name = namesOfDrawings.GetOrAdd(drawing, NameOf);
         return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}.px");
