@@ -113,15 +113,15 @@ static class Atlas
 
     static Raster Keep(SKImage image, Raster?[] steps, int index)
     {
-        if (Math.Max(image.Width, image.Height) <= LargestShared)
-        {
-            var arrival = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
-            arriving.Add((steps, index, arrival));
-            return arrival;
-        }
+        var shared = Math.Max(image.Width, image.Height) <= LargestShared;
         var raster = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
-        large.Add((steps, index));
-        ownBytes += BytesOf(raster);
+        if (shared)
+            arriving.Add((steps, index, raster));
+        else
+        {
+            large.Add((steps, index));
+            ownBytes += BytesOf(raster);
+        }
         return raster;
     }
 
