@@ -6,9 +6,8 @@ namespace Sprillholm.Engine;
 /// <remarks>
 /// Once a page has stopped filling, its sprites are drawn from a copy rather than from the surface that is filled:
 /// some drivers, software OpenGL among them, sample a texture that is also a render target several times slower.
-/// While it fills again, only the newcomers are drawn from the surface, and the rest still from the last copy, which
-/// holds them unchanged since shelves are only ever added to. The surface is let go once the page has been left alone
-/// for longer, and made again from the copy when something new arrives.
+/// The surface is let go once the page has been left alone for longer, and made again from the copy when something
+/// new arrives.
 /// </remarks>
 sealed class AtlasPage : IDisposable
 {
@@ -25,16 +24,13 @@ sealed class AtlasPage : IDisposable
     SKImage? copy;
     bool changed = true;
     int filled;
-    int placed;
-    int copied;
     int lastAdded = Frame.Number;
 
     /// <summary>The last frame in which any of its sprites was drawn.</summary>
     public int LastDrawn { get; set; } = Frame.Number;
 
-    /// <summary>The view of the surface stands in for the copy for what arrived since the copy was made.</summary>
-    public SKImage ImageOf(Raster raster) =>
-        copy is not null && raster.Placed <= copied ? copy : view ??= surface!.Snapshot();
+    /// <summary>The view of the surface stands in for the copy while the page is still filling.</summary>
+    public SKImage Image => changed ? view ??= surface!.Snapshot() : copy!;
 
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Settle()
@@ -46,7 +42,7 @@ sealed class AtlasPage : IDisposable
             view = null;
             copy?.Dispose();
             copy = surface!.Snapshot(Used);
-            (copied, changed) = (placed, false);
+            changed = false;
         }
         else if (!changed && surface is not null && quiet > FramesBeforeLettingGo)
         {
@@ -78,6 +74,8 @@ sealed class AtlasPage : IDisposable
         view?.Dispose();
         view = null;
         var canvas = Reopen();
+        copy?.Dispose();
+        copy = null;
 
         // The edge pixels are repeated into a gutter, so that tiles meet without seams.
         using var shader = image.ToShader(
@@ -87,7 +85,7 @@ sealed class AtlasPage : IDisposable
         );
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawRect(SKRect.Inflate(area, 1, 1), paint);
-        return new(this, area, ++placed);
+        return new(this, area);
     }
 
     public void Dispose()

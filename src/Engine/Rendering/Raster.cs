@@ -8,16 +8,13 @@ sealed class Raster
     readonly AtlasPage? page;
     readonly SKImage? own;
 
-    public Raster(AtlasPage page, SKRect area, int placed) => (this.page, Area, Placed) = (page, area, placed);
+    public Raster(AtlasPage page, SKRect area) => (this.page, Area) = (page, area);
 
     public Raster(SKImage image) => (own, Area) = (image, image.Info.Rect);
 
-    public SKImage Image => own ?? page!.ImageOf(this);
+    public SKImage Image => own ?? page!.Image;
     public bool IsShared => own is null;
     public AtlasPage? Page => page;
     public SKRect Area { get; }
-
-    /// <summary>Its place in the order in which its page was filled.</summary>
-    public int Placed { get; }
     public int LastUsed { get; set; }
 }
