@@ -105,6 +105,33 @@ public class TutorialJourney
         game.WaitFor("PetButton");
     }
 
+    // Longer words wrap and widen the captions, so the hand is followed once more in Spanish.
+    [Fact]
+    public void InSpanishTooTheHandHidesNoWordsOfTheBaseTutorial()
+    {
+        using var game = GameDriver.Settled(
+            new() { Locale = "es-ES" },
+            prepare: () =>
+            {
+                foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                    block.Finished = false;
+                ExpeditionVariables.Data.Value = null;
+                foreach (var map in MapInventoryItemData.All)
+                    map.SetAmount(0);
+            }
+        );
+        game.Run(() =>
+            new Pupil
+            {
+                AboutToMove = byHand =>
+                {
+                    if (byHand)
+                        Assert.Empty(WordsUnderTheHand());
+                },
+            }.FollowUntil(() => SprillTutorialController.BaseTutorialFinished)
+        );
+    }
+
     [Fact]
     public void FurnitureDroppedBesideItsOutlineWaitsToBeMovedOntoIt()
     {
@@ -262,24 +289,48 @@ public class TutorialJourney
                 },
             }.FollowUntil(() => TutorialManager.Finished(Enum.Parse<TutorialKeys>(step)));
 
-    // Words other than the caption that the finger presses on. The glove's picture is a tilted box, so only its
+    // Words other than the caption that the finger presses on: under the glove or, for a drag, under its trail at any
+    // moment of one stroke and under the glove wherever it rests. The glove's picture is a tilted box, so only its
     // middle is sure to be glove.
     static List<string> WordsUnderTheHand()
     {
-        if (!Player.Sees("Glove") || Player.Sees("DragHere"))
+        if (!Player.Sees("Glove"))
             return [];
-        var (glove, pressed) = (Player.AreaOf("Glove"), Player.Locate("PressHere"));
-        glove = Box.Centred(glove.Centre, glove.Size * 0.6f);
-        return
+        var pressed = Player.Locate("PressHere");
+        if (!Player.Sees("DragHere"))
+            return WordsUnder(GloveMiddle(), pressed);
+        HashSet<string> covered = [];
+        Box? glove = null;
+        for (var frame = 0; frame < StrokeFrames; frame++, Headless.Step())
+        {
+            var (was, now) = (glove, glove = Player.Sees("Glove") ? GloveMiddle() : null);
+            if (now is { } resting && was is { } before && Vector2.Distance(resting.Centre, before.Centre) < 0.5f)
+                covered.UnionWith(WordsUnder(resting, pressed));
+            if (Player.Sees("DragHere"))
+                foreach (var dot in Scenes.Objects().Single(node => node.Name == "Path").Children)
+                    covered.UnionWith(WordsUnder(Player.AreaOf(dot), pressed));
+        }
+        return [.. covered];
+    }
+
+    // A drag shows its whole way in two seconds.
+    const int StrokeFrames = 120;
+
+    static Box GloveMiddle()
+    {
+        var glove = Player.AreaOf("Glove");
+        return Box.Centred(glove.Centre, glove.Size * 0.6f);
+    }
+
+    static List<string> WordsUnder(Box area, Vector2 pressed) =>
         [
             .. Scenes
                 .All<Label>()
                 .Where(label => label.IsLive && label.PlainText.Trim() != "")
                 .Select(label => (label.PlainText, Area: Player.AreaOf(label.Object)))
-                .Where(word => word.Area.Overlaps(glove) && !word.Area.Grown(8).Contains(pressed))
+                .Where(word => word.Area.Overlaps(area) && !word.Area.Grown(8).Contains(pressed))
                 .Select(word => word.PlainText),
         ];
-    }
 
     static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));
 
