@@ -177,6 +177,45 @@ public class DrawingTests
             }
         });
 
+    // A screen's many newcomers are drawn from their own images at first and go onto the pages a few at a time, and the
+    // frame looks the same all the while.
+    [Fact]
+    public void NewcomersLookTheSameBeforeAndAfterTheyGoOntoAPage() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            for (var i = 0; i < 40; i++)
+            {
+                File.WriteAllText(
+                    ContentFolder.PathOf($"art/dot{i}.svg"),
+                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="48" fill="#{i * 6:x2}80{255 - i * 6:x2}"/></svg>"""
+                );
+                new SpriteRenderer($"dot{i}") { Size = new(0.77f) }
+                    .At(i % 8 * 1.31f - 5.1f, i / 8 * 1.13f - 2.9f)
+                    .Spawn();
+            }
+            var first = Renderer.Capture().ToPng();
+            for (var frame = 0; frame < 5; frame++)
+                AssertAlike(first, Renderer.Capture().ToPng());
+            Headless.Step(40);
+            Renderer.Capture();
+            AssertAlike(first, Renderer.Capture().ToPng());
+        });
+
+    // Sampled at another place in a larger texture, an edge pixel may round the other way.
+    static void AssertAlike(byte[] expected, byte[] actual)
+    {
+        using var one = SkiaSharp.SKBitmap.Decode(expected);
+        using var other = SkiaSharp.SKBitmap.Decode(actual);
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        Assert.Equal(a.Length, b.Length);
+        var largest = 0;
+        for (var i = 0; i < a.Length; i++)
+            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
+        Assert.InRange(largest, 0, 1);
+    }
+
     // A page that nothing has drawn from for a minute is let go; what was on it is drawn anew when it shows again.
     [Fact]
     public void ASpriteOnAForgottenAtlasPageIsDrawnAnew() =>
