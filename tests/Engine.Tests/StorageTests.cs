@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sprillholm.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -37,6 +39,59 @@ public sealed class StorageTests : IDisposable
                     )
                 )
         );
+    }
+
+    [Fact]
+    public void ATextStoredFromABuilderIsWrittenAsTheSameStringWouldBe()
+    {
+        // Quotes, escapes, accents, controls, a line separator, a pair of surrogates, and one long enough to grow buffers.
+        var large = new StringBuilder();
+        for (var i = 0; i < 20_000; i++)
+            large.Append("{\"value\":\"x\\\"y\"},");
+        string[] documents =
+        [
+            "[{\"value\":\"a\\\"b\"}]",
+            "año\n\u0001\u2028\U0001F600 </b>",
+            large.ToString(),
+            "",
+            "last",
+        ];
+        using var asStrings = new ScratchFolder();
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                foreach (var document in documents)
+                {
+                    Preferences.SetText("save", new StringBuilder(document));
+                    Assert.Equal(document, Preferences.GetString("save"));
+                    // Long enough for a write to begin, so that the next text goes into another buffer meanwhile.
+                    Headless.Wait(0.6);
+                }
+                App.Close();
+            }
+        );
+        Sandbox.Run(
+            new() { Profile = asStrings.Profile },
+            () =>
+            {
+                foreach (var document in documents)
+                {
+                    Preferences.SetString("save", document);
+                    Headless.Wait(0.6);
+                }
+                App.Close();
+            }
+        );
+        Assert.Equal(
+            File.ReadAllBytes(Path.Combine(asStrings.Profile, "preferences.json")),
+            File.ReadAllBytes(PreferenceFile)
+        );
+        Assert.Equal(
+            File.ReadAllBytes(Path.Combine(asStrings.Profile, "preferences.last-good.json")),
+            File.ReadAllBytes(Path.Combine(scratch.Profile, "preferences.last-good.json"))
+        );
+        Sandbox.Run(Setup, () => Assert.Equal("last", Preferences.GetString("save")));
     }
 
     [Fact]
