@@ -56,42 +56,30 @@ public sealed class StorageTests : IDisposable
             "",
             "last",
         ];
-        using var asStrings = new ScratchFolder();
-        Sandbox.Run(
-            Setup,
-            () =>
+        byte[][] Written(Action<string> store)
+        {
+            List<byte[]> files = [];
+            foreach (var document in documents)
             {
-                foreach (var document in documents)
-                {
-                    Preferences.SetText("save", new StringBuilder(document));
-                    Assert.Equal(document, Preferences.GetString("save"));
-                    // Long enough for a write to begin, so that the next text goes into another buffer meanwhile.
-                    Headless.Wait(0.6);
-                }
-                App.Close();
+                store(document);
+                Assert.Equal(document, Preferences.GetString("save"));
+                // The next text is stored while a write has begun, and goes into another buffer meanwhile.
+                Headless.Wait(0.6);
+                store(document + "!");
+                Preferences.Flush();
+                files.Add(File.ReadAllBytes(Path.Combine(Device.ProfileFolder, "preferences.json")));
             }
-        );
-        Sandbox.Run(
-            new() { Profile = asStrings.Profile },
-            () =>
-            {
-                foreach (var document in documents)
-                {
-                    Preferences.SetString("save", document);
-                    Headless.Wait(0.6);
-                }
-                App.Close();
-            }
-        );
-        Assert.Equal(
-            File.ReadAllBytes(Path.Combine(asStrings.Profile, "preferences.json")),
-            File.ReadAllBytes(PreferenceFile)
-        );
-        Assert.Equal(
-            File.ReadAllBytes(Path.Combine(asStrings.Profile, "preferences.last-good.json")),
-            File.ReadAllBytes(Path.Combine(scratch.Profile, "preferences.last-good.json"))
-        );
-        Sandbox.Run(Setup, () => Assert.Equal("last", Preferences.GetString("save")));
+            return [.. files];
+        }
+        var (fromBuilders, fromStrings) = (Array.Empty<byte[]>(), Array.Empty<byte[]>());
+        Sandbox.Run(Setup, () => fromBuilders = Written(text => Preferences.SetText("save", new StringBuilder(text))));
+        using (var other = new ScratchFolder())
+            Sandbox.Run(
+                new() { Profile = other.Profile },
+                () => fromStrings = Written(text => Preferences.SetString("save", text))
+            );
+        Assert.Equal(fromStrings, fromBuilders);
+        Sandbox.Run(Setup, () => Assert.Equal("last!", Preferences.GetString("save")));
     }
 
     [Fact]

@@ -14,9 +14,22 @@ sealed class RecordWriter
     readonly HashSet<Type> defaulted = [];
     readonly StringBuilder json = new();
 
-    public static StringBuilder Quote(string text, StringBuilder quoted)
+    public static StringBuilder Quote(string text, StringBuilder quoted) =>
+        QuoteLetters(text, quoted.Append('"')).Append('"');
+
+    /// <summary>Adds a record as <see cref="Quote"/> would add its text, without making the text.</summary>
+    public static void WriteQuoted(object record, StringBuilder quoted)
     {
+        var writer = Lend(record);
         quoted.Append('"');
+        foreach (var chunk in writer.json.GetChunks())
+            QuoteLetters(chunk.Span, quoted);
+        quoted.Append('"');
+        spare = writer;
+    }
+
+    static StringBuilder QuoteLetters(ReadOnlySpan<char> text, StringBuilder quoted)
+    {
         foreach (var letter in text)
         {
             _ = letter switch
@@ -31,13 +44,21 @@ sealed class RecordWriter
                 _ => quoted.Append(letter),
             };
         }
-        return quoted.Append('"');
+        return quoted;
     }
 
     /// <summary>Gives a whole real number its ".0", which tells it from an integer.</summary>
     public static string RealText(string number) => number.AsSpan().ContainsAny('.', 'E') ? number : number + ".0";
 
     public static string Write(object record)
+    {
+        var writer = Lend(record);
+        spare = writer;
+        return writer.json.ToString();
+    }
+
+    /// <summary>The spare writer, or a new one while it is lent, holding the record's text until it is handed back.</summary>
+    static RecordWriter Lend(object record)
     {
         var writer = spare ?? new();
         spare = null;
@@ -46,8 +67,7 @@ sealed class RecordWriter
             writer.WriteFields(record);
         else
             writer.Write(record, record.GetType());
-        spare = writer;
-        return writer.json.ToString();
+        return writer;
     }
 
     void Write(object? value, Type type)
@@ -65,13 +85,34 @@ sealed class RecordWriter
         else if (value is int whole)
             json.Append(CultureInfo.InvariantCulture, $"{whole}");
         else if (value is Enum member)
-            json.Append(member.ToString("D"));
+            json.Append(CultureInfo.InvariantCulture, $"{member:D}");
         else if (value is float or double or decimal)
-            json.Append(double.IsFinite(Convert.ToDouble(value)) ? RealText(NumberText(value)) : "0.0");
+            WriteReal(value);
         else if (value.GetType().IsPrimitive)
             json.Append(NumberText(value is char letter ? (int)letter : value));
         else
             WriteFields(value);
+    }
+
+    // Formatted in place, since a lived-in village has thousands of reals to save.
+    void WriteReal(object number)
+    {
+        if (!double.IsFinite(Convert.ToDouble(number)))
+        {
+            json.Append("0.0");
+            return;
+        }
+        var start = json.Length;
+        _ = number switch
+        {
+            float real => json.Append(CultureInfo.InvariantCulture, $"{real}"),
+            double real => json.Append(CultureInfo.InvariantCulture, $"{real}"),
+            _ => json.Append(CultureInfo.InvariantCulture, $"{(decimal)number}"),
+        };
+        for (var i = start; i < json.Length; i++)
+            if (json[i] is '.' or 'E')
+                return;
+        json.Append(".0");
     }
 
     static string NumberText(object number) => Convert.ToString(number, CultureInfo.InvariantCulture)!;

@@ -19,10 +19,7 @@ public sealed record SaveDocument(List<UserVariableBase> Entries, int SkippedEnt
         {
             var entry = entries[i];
             Text.Append(Text.Length > 1 ? "," : "").Append("{\"value\":");
-            if (entry.value is { } value)
-                RecordJson.Quote(value, Text);
-            else
-                Text.Append("null");
+            entry.AppendJsonTo(Text);
             Text.Append($",\"IdVariable\":\"{entry.IdVariable}\"}}");
         }
         return Text.Append(']');
