@@ -1,5 +1,8 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Linq.Expressions;
+using System.Reflection;
 using System.Text;
 
 namespace Sprillholm.Engine;
@@ -9,6 +12,10 @@ sealed class RecordWriter
     // Lent to one write at a time, so that a large record does not grow a new buffer whenever it is saved.
     [ThreadStatic]
     static RecordWriter? spare;
+
+    // A whole number, real or flag is read through a getter made once for its field, since reading it by reflection
+    // makes a box of it, and a lived-in village holds thousands of them.
+    static readonly ConcurrentDictionary<FieldInfo, Delegate> getters = [];
 
     // A record that may hold its own type would otherwise be filled with defaults for ever.
     readonly HashSet<Type> defaulted = [];
@@ -94,21 +101,75 @@ sealed class RecordWriter
             WriteFields(value);
     }
 
-    // Formatted in place, since a lived-in village has thousands of reals to save.
+    bool TryWriteUnboxed(FieldInfo field, object record)
+    {
+        var type = field.FieldType;
+        if (
+            (type != typeof(int) && type != typeof(float) && type != typeof(bool))
+            || RecordShape.TextFormOf(type) is not null
+        )
+            return false;
+        var getter = getters.GetOrAdd(field, MakeGetter);
+        if (getter is Func<object, int> whole)
+            json.Append(CultureInfo.InvariantCulture, $"{whole(record)}");
+        else if (getter is Func<object, float> real)
+            WriteReal(real(record));
+        else
+            json.Append(((Func<object, bool>)getter)(record) ? "true" : "false");
+        return true;
+    }
+
+    static Delegate MakeGetter(FieldInfo field)
+    {
+        var record = Expression.Parameter(typeof(object));
+        var owner = field.DeclaringType!;
+        var read = Expression.Field(
+            owner.IsValueType ? Expression.Unbox(record, owner) : Expression.Convert(record, owner),
+            field
+        );
+        return Expression
+            .Lambda(typeof(Func<,>).MakeGenericType(typeof(object), field.FieldType), read, record)
+            .Compile();
+    }
+
     void WriteReal(object number)
     {
-        if (!double.IsFinite(Convert.ToDouble(number)))
+        switch (number)
         {
-            json.Append("0.0");
-            return;
+            case float real:
+                WriteReal(real);
+                break;
+            case double real:
+                WriteReal(real);
+                break;
+            default:
+                AppendReal((decimal)number);
+                break;
         }
+    }
+
+    void WriteReal(float real)
+    {
+        if (float.IsFinite(real))
+            AppendReal(real);
+        else
+            json.Append("0.0");
+    }
+
+    void WriteReal(double real)
+    {
+        if (double.IsFinite(real))
+            AppendReal(real);
+        else
+            json.Append("0.0");
+    }
+
+    // Formatted in place, since a lived-in village has thousands of reals to save.
+    void AppendReal<T>(T real)
+        where T : ISpanFormattable
+    {
         var start = json.Length;
-        _ = number switch
-        {
-            float real => json.Append(CultureInfo.InvariantCulture, $"{real}"),
-            double real => json.Append(CultureInfo.InvariantCulture, $"{real}"),
-            _ => json.Append(CultureInfo.InvariantCulture, $"{(decimal)number}"),
-        };
+        json.Append(CultureInfo.InvariantCulture, $"{real}");
         for (var i = start; i < json.Length; i++)
             if (json[i] is '.' or 'E')
                 return;
@@ -147,7 +208,8 @@ sealed class RecordWriter
         foreach (var (name, field) in RecordShape.FieldsOf(record.GetType()))
         {
             json.Append(separator).Append('"').Append(name).Append("\":");
-            Write(field.GetValue(record), field.FieldType);
+            if (!TryWriteUnboxed(field, record))
+                Write(field.GetValue(record), field.FieldType);
             separator = ",";
         }
         json.Append('}');
