@@ -249,6 +249,9 @@ public class DrawingTests
             // Four shelves of large squares, the last with room to spare, fill the first page's height.
             for (var i = 0; i < 13; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+            // New drawings go onto a page a few at a time, as frames begin.
+            Atlas.BeginFrame(hurry: false);
+            Atlas.BeginFrame(hurry: false);
             for (var settling = 0; settling < 2; settling++)
             {
                 Headless.Step(400);
@@ -256,9 +259,12 @@ public class DrawingTests
             }
             // A small square fits on no shelf of the first page, so it starts the second.
             Atlas.Get(Drawing("small", 100), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
             var (settled, open) = (Atlas.Pages[0], Atlas.Pages[1]);
             Assert.Equal((false, true), (settled.IsOpen, open.IsOpen));
-            var late = Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
+            Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            var late = Atlas.Get("late", pixelsPerUnit: 1);
             Assert.Equal((open, false), (late.Page, settled.IsOpen));
             // Settled, the second page keeps only its two shelves, a small one and a large one.
             Headless.Step(40);
