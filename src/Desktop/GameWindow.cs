@@ -96,6 +96,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             Assemblies = [Assembly.Load("Sprillholm.Game")],
             ScreenSize = GameArea.Within(PixelSize).Size,
+            CacheFolder = UserCache.Folder,
         };
 
     public void PumpEvents()

@@ -177,6 +177,45 @@ public class DrawingTests
             }
         });
 
+    // A screen's many newcomers are drawn from their own images at first and go onto the pages a few at a time, and the
+    // frame looks the same all the while.
+    [Fact]
+    public void NewcomersLookTheSameBeforeAndAfterTheyGoOntoAPage() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            for (var i = 0; i < 40; i++)
+            {
+                File.WriteAllText(
+                    ContentFolder.PathOf($"art/dot{i}.svg"),
+                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="48" fill="#{i * 6:x2}80{255 - i * 6:x2}"/></svg>"""
+                );
+                new SpriteRenderer($"dot{i}") { Size = new(0.77f) }
+                    .At(i % 8 * 1.31f - 5.1f, i / 8 * 1.13f - 2.9f)
+                    .Spawn();
+            }
+            var first = Renderer.Capture().ToPng();
+            for (var frame = 0; frame < 5; frame++)
+                AssertAlike(first, Renderer.Capture().ToPng());
+            Headless.Step(40);
+            Renderer.Capture();
+            AssertAlike(first, Renderer.Capture().ToPng());
+        });
+
+    // Sampled at another place in a larger texture, an edge pixel may round the other way.
+    static void AssertAlike(byte[] expected, byte[] actual)
+    {
+        using var one = SkiaSharp.SKBitmap.Decode(expected);
+        using var other = SkiaSharp.SKBitmap.Decode(actual);
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        Assert.Equal(a.Length, b.Length);
+        var largest = 0;
+        for (var i = 0; i < a.Length; i++)
+            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
+        Assert.InRange(largest, 0, 1);
+    }
+
     // A page that nothing has drawn from for a minute is let go; what was on it is drawn anew when it shows again.
     [Fact]
     public void ASpriteOnAForgottenAtlasPageIsDrawnAnew() =>
@@ -210,6 +249,9 @@ public class DrawingTests
             // Four shelves of large squares, the last with room to spare, fill the first page's height.
             for (var i = 0; i < 13; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+            // New drawings go onto a page a few at a time, as frames begin.
+            Atlas.BeginFrame(hurry: false);
+            Atlas.BeginFrame(hurry: false);
             for (var settling = 0; settling < 2; settling++)
             {
                 Headless.Step(400);
@@ -217,9 +259,12 @@ public class DrawingTests
             }
             // A small square fits on no shelf of the first page, so it starts the second.
             Atlas.Get(Drawing("small", 100), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
             var (settled, open) = (Atlas.Pages[0], Atlas.Pages[1]);
             Assert.Equal((false, true), (settled.IsOpen, open.IsOpen));
-            var late = Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
+            Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            var late = Atlas.Get("late", pixelsPerUnit: 1);
             Assert.Equal((open, false), (late.Page, settled.IsOpen));
             // Settled, the second page keeps only its two shelves, a small one and a large one.
             Headless.Step(40);

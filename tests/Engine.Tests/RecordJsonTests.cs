@@ -19,6 +19,28 @@ public class RecordJsonTests
         );
 
     [Fact]
+    public void RealsAndEnumsAreWrittenInPlaceAndARecordQuotedInPlaceIsItsTextQuoted() =>
+        Sandbox.Run(() =>
+        {
+            var record = new Reals
+            {
+                name = "say \"hi\"\u2028",
+                whole = 3,
+                small = 1e-5f,
+                wide = 0.1,
+                money = 2.50m,
+                day = DayOfWeek.Friday,
+            };
+            Assert.Equal(
+                """{"name":"say \"hi\"\u2028","whole":3.0,"small":1E-05,"wide":0.1,"money":2.50,"day":5}""",
+                RecordJson.Write(record)
+            );
+            var document = new System.Text.StringBuilder("[");
+            RecordJson.QuoteRecord(record, document);
+            Assert.Equal("[" + RecordJson.Quote(RecordJson.Write(record)), document.ToString());
+        });
+
+    [Fact]
     public void ReadingSkipsWhatItDoesNotKnowAndKeepsWhatIsAbsent() =>
         Sandbox.Run(() =>
         {
@@ -59,6 +81,16 @@ public class RecordJsonTests
     public sealed class Slot
     {
         public int count = 7;
+    }
+
+    public sealed class Reals
+    {
+        public string name = "";
+        public float whole;
+        public float small;
+        public double wide;
+        public decimal money;
+        public DayOfWeek day;
     }
 
     public sealed class Sample : IStoreHooks

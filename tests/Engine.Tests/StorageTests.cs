@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sprillholm.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -37,6 +39,47 @@ public sealed class StorageTests : IDisposable
                     )
                 )
         );
+    }
+
+    [Fact]
+    public void ATextStoredFromABuilderIsWrittenAsTheSameStringWouldBe()
+    {
+        // Quotes, escapes, accents, controls, a line separator, a pair of surrogates, and one long enough to grow buffers.
+        var large = new StringBuilder();
+        for (var i = 0; i < 20_000; i++)
+            large.Append("{\"value\":\"x\\\"y\"},");
+        string[] documents =
+        [
+            "[{\"value\":\"a\\\"b\"}]",
+            "año\n\u0001\u2028\U0001F600 </b>",
+            large.ToString(),
+            "",
+            "last",
+        ];
+        byte[][] Written(Action<string> store)
+        {
+            List<byte[]> files = [];
+            foreach (var document in documents)
+            {
+                store(document);
+                Assert.Equal(document, Preferences.GetString("save"));
+                // The next text is stored while a write has begun, and goes into another buffer meanwhile.
+                Headless.Wait(0.6);
+                store(document + "!");
+                Preferences.Flush();
+                files.Add(File.ReadAllBytes(Path.Combine(Device.ProfileFolder, "preferences.json")));
+            }
+            return [.. files];
+        }
+        var (fromBuilders, fromStrings) = (Array.Empty<byte[]>(), Array.Empty<byte[]>());
+        Sandbox.Run(Setup, () => fromBuilders = Written(text => Preferences.SetText("save", new StringBuilder(text))));
+        using (var other = new ScratchFolder())
+            Sandbox.Run(
+                new() { Profile = other.Profile },
+                () => fromStrings = Written(text => Preferences.SetString("save", text))
+            );
+        Assert.Equal(fromStrings, fromBuilders);
+        Sandbox.Run(Setup, () => Assert.Equal("last!", Preferences.GetString("save")));
     }
 
     [Fact]

@@ -68,10 +68,19 @@ public class Animator : Component
     /// <summary>Takes a transition on this trigger or, if there is none, plays the state of that name.</summary>
     public void Fire(string trigger)
     {
-        if (!transitions.Exists(transition => transition.Trigger == trigger) && Has(trigger))
+        if (!LeavesOn(trigger) && Has(trigger))
             Play(trigger, restart: true);
         else if (triggers.Add(trigger) && IsLive)
             TakeTransition();
+    }
+
+    // A loop rather than a search with a lambda, which would make a closure at each trigger.
+    bool LeavesOn(string trigger)
+    {
+        foreach (var transition in transitions)
+            if (transition.Trigger == trigger)
+                return true;
+        return false;
     }
 
     /// <summary>Switches at once and strikes the first pose. The current state is left alone unless restarted.</summary>

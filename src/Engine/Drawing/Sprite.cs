@@ -93,13 +93,18 @@ public sealed class Sprite
 
     internal SKImage Rasterise(Int2 pixels)
     {
+        var drawing = $"art/{Path}.svg";
+        if (Path != "" && RasterCache.Read(drawing, pixels) is { } kept)
+            return kept;
         using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Rgba8888));
-        if (Path != "" && Drawings.Of($"art/{Path}.svg") is var picture)
-        {
-            surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-        }
-        return surface.Snapshot();
+        if (Path == "")
+            return surface.Snapshot();
+        var picture = Drawings.Of(drawing);
+        surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        var image = surface.Snapshot();
+        RasterCache.Keep(drawing, image);
+        return image;
     }
 
     static string FileOf(string path) => ContentFolder.PathOf($"art/{path}.svg");

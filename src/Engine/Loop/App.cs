@@ -34,6 +34,7 @@ public static class App
         // Scanned first, so that the game's check of its preference file is known before the file is read.
         Registrations.Scan(options.Assemblies);
         Preferences.Open(options.ProfileFolder, Assets.Find<PreferenceCheck>(PreferenceCheck.AssetPath));
+        RasterCache.Open(options.CacheFolder);
     }
 
     /// <summary>Runs the start-up hooks around the first scene.</summary>
@@ -100,6 +101,7 @@ public static class App
     public static void Abandon()
     {
         Preferences.AwaitWrite();
+        RasterCache.AwaitWrites();
         Renderer.Release();
         profile?.Dispose();
         profile = null;

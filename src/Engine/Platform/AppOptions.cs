@@ -11,6 +11,9 @@ public sealed record AppOptions(IHost Host, string ProfileFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int? Seed { get; init; }
 
+    /// <summary>A folder of the game's own that outlives the run, for what it can make again; none keeps nothing.</summary>
+    public string? CacheFolder { get; init; }
+
     /// <summary>Launch options that only the game understands.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 }

@@ -20,6 +20,12 @@ static class Atlas
     static readonly List<AtlasPage> pages = [];
     static readonly Dictionary<Sprite, Raster?[]> rasters = [];
     static readonly List<(Raster?[] Steps, int Index)> large = [];
+
+    // Drawn from their own images in the frame that made them, and put on a page before a later one draws: a page
+    // filled in the middle of a frame would break the frame's drawing into many passes, one for each newcomer. A screen
+    // that opens brings many at once, so only a few go onto the pages in each frame; the rest wait as textures.
+    const int MostArrivalsPerFrame = 12;
+    static readonly List<(Raster?[] Steps, int Index, Raster Arrival)> arriving = [];
     static readonly BackgroundRasters background = new();
     static long ownBytes;
     static bool hurried;
@@ -46,6 +52,15 @@ static class Atlas
             else
                 image.Dispose();
         }
+        var arrived = Math.Min(arriving.Count, MostArrivalsPerFrame);
+        for (var i = 0; i < arrived; i++)
+        {
+            var (steps, index, arrival) = arriving[i];
+            if (steps[index] == arrival)
+                (steps[index] = Share(arrival.Image)).LastUsed = arrival.LastUsed;
+            arrival.Image.Dispose();
+        }
+        arriving.RemoveRange(0, arrived);
     }
 
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
@@ -72,6 +87,8 @@ static class Atlas
 
     public static void Clear()
     {
+        arriving.ForEach(static waiting => waiting.Arrival.Image.Dispose());
+        arriving.Clear();
         while (large.Count > 0)
             Drop(large.Count - 1);
         ForgetShared();
@@ -98,14 +115,15 @@ static class Atlas
 
     static Raster Keep(SKImage image, Raster?[] steps, int index)
     {
-        if (Math.Max(image.Width, image.Height) <= LargestShared)
-        {
-            using (image)
-                return steps[index] = Share(image);
-        }
+        var shared = Math.Max(image.Width, image.Height) <= LargestShared;
         var raster = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
-        large.Add((steps, index));
-        ownBytes += BytesOf(raster);
+        if (shared)
+            arriving.Add((steps, index, raster));
+        else
+        {
+            large.Add((steps, index));
+            ownBytes += BytesOf(raster);
+        }
         return raster;
     }
 

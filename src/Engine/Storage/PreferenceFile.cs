@@ -23,6 +23,9 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     // Set when a file that held more than a value or two could not be used.
     bool lostProgress;
 
+    // Used by one write at a time: a write begins only once the last has ended.
+    Utf8JsonWriter? json;
+
     /// <summary>
     /// Of the file and its last good copy, the one that holds more: a whole save before a fresh file, and either before
     /// a damaged one; the newer of two alike. So a file that lost the save never replaces a copy that has it.
@@ -99,24 +102,35 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     PreferenceContent Judge(Dictionary<string, object>? values) =>
         values is null ? PreferenceContent.Missing : check?.Judge(values) ?? PreferenceContent.Whole;
 
-    static void Write(Stream stream, Dictionary<string, object> values)
+    void Write(Stream stream, Dictionary<string, object> values)
     {
-        using var json = new Utf8JsonWriter(
-            stream,
-            new() { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
-        );
+        // Kept from write to write with the buffer it grew, which holds the whole file before it goes to the stream.
+        if (json is null)
+            json = new(
+                stream,
+                new()
+                {
+                    Indented = true,
+                    Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+                }
+            );
+        else
+            json.Reset(stream);
         json.WriteStartObject();
         foreach (var (key, value) in values)
         {
             json.WritePropertyName(key);
             if (value is string text)
                 json.WriteStringValue(text);
+            else if (value is PreferenceText held)
+                json.WriteStringValue(held.Span);
             else if (value is float number)
                 json.WriteRawValue(RecordWriter.RealText(number.ToString(CultureInfo.InvariantCulture)));
             else
                 json.WriteNumberValue((int)value);
         }
         json.WriteEndObject();
+        json.Flush();
     }
 
     Dictionary<string, object>? TryRead(string file)

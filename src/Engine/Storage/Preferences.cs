@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sprillholm.Engine;
 
 /// <summary>
@@ -11,6 +13,12 @@ public static class Preferences
 
     static Dictionary<string, object> values = [];
     static PreferenceFile file = null!;
+
+    // What a write in progress is writing: taken afresh for each write, in the same dictionary.
+    static readonly Dictionary<string, object> snapshot = [];
+
+    // The buffers of the keys stored with SetText. One is the key's value and one may be in a write in progress.
+    static readonly Dictionary<string, List<PreferenceText>> texts = [];
     static Task<Exception?>? writing;
     static double? writeAt;
 
@@ -27,13 +35,33 @@ public static class Preferences
         values.GetValueOrDefault(key) is float value ? value : fallback;
 
     public static string GetString(string key, string fallback = "") =>
-        values.GetValueOrDefault(key) as string ?? fallback;
+        values.GetValueOrDefault(key) switch
+        {
+            string text => text,
+            PreferenceText text => text.ToString(),
+            _ => fallback,
+        };
 
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
 
     public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>
+    /// Stores a text as <see cref="SetString"/> does, but copies it into a buffer kept for the key rather than making a
+    /// string of it: for a large document stored again and again.
+    /// </summary>
+    public static void SetText(string key, StringBuilder text)
+    {
+        var stored = values.GetValueOrDefault(key);
+        if (PreferenceText.Holds(stored, text))
+            return;
+        var buffer = FreeTextBuffer(key, stored);
+        buffer.Fill(text);
+        values[key] = buffer;
+        Changed();
+    }
 
     public static void Delete(string key)
     {
@@ -85,8 +113,22 @@ public static class Preferences
     static void BeginWrite()
     {
         writeAt = null;
-        var snapshot = new Dictionary<string, object>(values);
+        snapshot.Clear();
+        foreach (var (key, value) in values)
+            snapshot.Add(key, value);
         writing = Task.Run(() => file.TryWrite(snapshot));
+    }
+
+    static PreferenceText FreeTextBuffer(string key, object? stored)
+    {
+        if (!texts.TryGetValue(key, out var buffers))
+            texts[key] = buffers = [];
+        var written = writing is null ? null : snapshot.GetValueOrDefault(key);
+        foreach (var buffer in buffers)
+            if (buffer != stored && buffer != written)
+                return buffer;
+        buffers.Add(new());
+        return buffers[^1];
     }
 
     static void Conclude(Exception? failure)

@@ -41,6 +41,9 @@ public static class RecordJson
 
     public static void Quote(string text, StringBuilder into) => RecordWriter.Quote(text, into);
 
+    /// <summary>Adds what <c>Quote(Write(record), into)</c> would, without making the record's text.</summary>
+    public static void QuoteRecord(object record, StringBuilder into) => RecordWriter.WriteQuoted(record, into);
+
     /// <summary>What writing the record and reading it back would give.</summary>
     public static T Copy<T>(T record)
         where T : class => Read<T>(Write(record))!;

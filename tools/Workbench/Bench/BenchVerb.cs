@@ -58,8 +58,13 @@ sealed class BenchVerb : IVerb
         using var scratch = new ScratchFolder();
         WriteFullProfile(scratch.Profile);
         using var window = new GameWindow(GameWindow.FirstSize, waitsForMonitor: false);
-        // On the day the profile was written, so that no season or new day has anything to announce.
-        Headless.Open(new() { Now = DateTimeOffset.Now.AddMinutes(5) }, scratch.Profile, window);
+        // On the day the profile was written, so that no season or new day has anything to announce; with the drawings
+        // that the game has kept from its earlier starts, as the player's game has them.
+        Headless.Open(
+            new() { Now = DateTimeOffset.Now.AddMinutes(5), CacheFolder = UserCache.Folder },
+            scratch.Profile,
+            window
+        );
         try
         {
             var bench = new Bench(window);

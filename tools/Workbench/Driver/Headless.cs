@@ -75,6 +75,7 @@ public static class Headless
                 Seed = setup.Seed,
                 ScreenSize = setup.ScreenSize,
                 Settings = setup.Settings,
+                CacheFolder = setup.CacheFolder,
             }
         );
     }

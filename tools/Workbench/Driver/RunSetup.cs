@@ -12,4 +12,7 @@ public sealed record RunSetup
     /// <summary>None gives a scratch profile that is deleted afterwards.</summary>
     public string? Profile { get; init; }
     public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>None keeps no rasterised drawings between runs.</summary>
+    public string? CacheFolder { get; init; }
 }

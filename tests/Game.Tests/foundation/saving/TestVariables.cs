@@ -11,5 +11,5 @@ public static class TestVariables
     }
 
     public static string Document(params (string Id, string Value)[] entries) =>
-        SaveDocument.Write(entries.Select(entry => new UserVariableBase(entry.Id, entry.Value)));
+        SaveDocument.Write([.. entries.Select(entry => new UserVariableBase(entry.Id, entry.Value))]);
 }

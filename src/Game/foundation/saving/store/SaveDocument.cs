@@ -9,19 +9,20 @@ public sealed record SaveDocument(List<UserVariableBase> Entries, int SkippedEnt
     // Kept between writes: a lived-in village is saved every few seconds.
     static readonly StringBuilder Text = new();
 
-    public static string Write(IEnumerable<UserVariableBase> entries)
+    public static string Write(IReadOnlyList<UserVariableBase> entries) => Compose(entries).ToString();
+
+    /// <summary>The text that <see cref="Write"/> gives, in a builder that the next call fills again.</summary>
+    public static StringBuilder Compose(IReadOnlyList<UserVariableBase> entries)
     {
         Text.Clear().Append('[');
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Count; i++)
         {
+            var entry = entries[i];
             Text.Append(Text.Length > 1 ? "," : "").Append("{\"value\":");
-            if (entry.value is { } value)
-                RecordJson.Quote(value, Text);
-            else
-                Text.Append("null");
+            entry.AppendJsonTo(Text);
             Text.Append($",\"IdVariable\":\"{entry.IdVariable}\"}}");
         }
-        return Text.Append(']').ToString();
+        return Text.Append(']');
     }
 
     /// <summary>Null when the text is no JSON array. An entry without a usable id is skipped and counted.</summary>

@@ -71,7 +71,7 @@ public static partial class SaveManager
 
     public static void Serialize()
     {
-        CollectionPreference = SaveDocument.Write(SaveScritableFile.UserValuesCollection);
+        Preferences.SetText(DocumentKey, SaveDocument.Compose(SaveScritableFile.UserValuesCollection));
         SaveController.StopSaveTimer();
     }
 

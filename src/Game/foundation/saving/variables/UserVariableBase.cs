@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvath.TarvelFramework;
 
 /// <summary>The player's value of one variable: one entry of the save document.</summary>
@@ -26,6 +28,20 @@ public sealed class UserVariableBase(string idVariable, string? value) : ICompar
     }
 
     public Guid IdVariable { get; set; } = Guid.Parse(idVariable);
+
+    /// <summary>
+    /// Adds the value as a JSON string, or null. A record that is not yet put into words is written straight in, since
+    /// the save is written whenever it changes and nothing else may read its text.
+    /// </summary>
+    internal void AppendJsonTo(StringBuilder into)
+    {
+        if (isTextStale)
+            RecordJson.QuoteRecord(record!, into);
+        else if (text is null)
+            into.Append("null");
+        else
+            RecordJson.Quote(text, into);
+    }
 
     public static explicit operator UserVariableBase(VariableBase variable) =>
         new(variable.StringIdVariable, variable.DefaultValue);

@@ -1,0 +1,204 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using SkiaSharp;
+
+namespace Sprillholm.Engine;
+
+/// <summary>
+/// Keeps each drawing's pixels, once rasterised at a size, in a folder that outlives the run, since reading them back
+/// takes a fraction of the time that drawing them does. A file is named after the drawing's own bytes and the size, so
+/// that a changed drawing or scale is never served stale, and it ends in a checksum of its pixels: a file that is cut
+/// short or damaged is ignored, and the drawing is drawn and kept again.
+/// </summary>
+static class RasterCache
+{
+    // Raised whenever the layout of the files or the way drawings are rasterised changes.
+    const int Version = 1;
+    const int HeaderBytes = 16;
+    const int ChecksumBytes = 32;
+
+    // Old sizes and old drawings pile up as the art changes; the oldest files go when the folder grows past this.
+    const long MostBytes = 256L << 20;
+
+    // Close-ups, a few megabytes each, would soon fill the folder with sizes that the next start may never ask for; what
+    // screens open with is smaller.
+    const int MostPixels = 512 * 512;
+
+    // A slow disk must not gather copies in memory: what finds the writer this far behind is kept another time.
+    const long MostWaitingBytes = 32L << 20;
+
+    static readonly ConcurrentDictionary<string, string> namesOfDrawings = [];
+    static readonly Lock writing = new();
+    static Task writes = Task.CompletedTask;
+    static long waitingBytes;
+    static string? folder;
+
+    /// <summary>None keeps nothing.</summary>
+    public static void Open(string? cacheFolder)
+    {
+        namesOfDrawings.Clear();
+        folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "rasters");
+        if (folder is { } opened)
+            ThreadPool.QueueUserWorkItem(_ => Trim(opened));
+    }
+
+    /// <summary>The pixels kept for a drawing at a size, or none if there are none that can be trusted.</summary>
+    public static SKImage? Read(string drawing, Int2 size)
+    {
+        if (FileOf(drawing, size) is not { } file || !File.Exists(file))
+            return null;
+        var data = SKData.Create(file);
+        if (data is not null && IsWhole(data.AsSpan(), size))
+        {
+            using var pixels = data.Subset(HeaderBytes, (ulong)(size.X * size.Y * 4));
+            using (data)
+                return SKImage.FromPixels(InfoOf(size), pixels, size.X * 4);
+        }
+        data?.Dispose();
+        return null;
+    }
+
+    /// <summary>Writes on another thread, one file at a time, so that a slow disk never holds up a frame.</summary>
+    public static void Keep(string drawing, SKImage image)
+    {
+        if (FileOf(drawing, new(image.Width, image.Height)) is not { } file)
+            return;
+        var size = new Int2(image.Width, image.Height);
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.Info != InfoOf(size) || pixmap.RowBytes != size.X * 4)
+            return;
+        var bytes = (long)size.X * size.Y * 4;
+        if (Interlocked.Add(ref waitingBytes, bytes) > MostWaitingBytes)
+        {
+            Interlocked.Add(ref waitingBytes, -bytes);
+            return;
+        }
+        // A copy outside the managed heap, since the atlas lets go of the image once it is on the graphics card, and a
+        // close-up can be tens of megabytes.
+        var pixels = SKImage.FromPixelCopy(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
+        lock (writing)
+            writes = writes.ContinueWith(_ => WriteOrReport(file, size, pixels), TaskScheduler.Default);
+    }
+
+    /// <summary>Due before the game closes, so that what was drawn in its last moments is kept too.</summary>
+    public static void AwaitWrites()
+    {
+        lock (writing)
+            writes.Wait();
+    }
+
+    // A fault of the disk is no fault of the game's, but any other is reported where the log is written.
+    static void WriteOrReport(string file, Int2 size, SKImage image)
+    {
+        try
+        {
+            Write(file, size, image);
+        }
+        catch (Exception exception)
+        {
+            MainThread.Post(() => Log.Exception(exception));
+        }
+        finally
+        {
+            Interlocked.Add(ref waitingBytes, -(long)size.X * size.Y * 4);
+        }
+    }
+
+    static void Write(string file, Int2 size, SKImage image)
+    {
+        using var pixels = image;
+        using var pixmap = pixels.PeekPixels();
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        WriteHeader(header, size);
+        Span<byte> checksum = stackalloc byte[ChecksumBytes];
+        SHA256.HashData(pixmap.GetPixelSpan(), checksum);
+        var unfinished = $"{file}.{Guid.NewGuid():N}.part";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = File.Create(unfinished))
+            {
+                stream.Write(header);
+                stream.Write(pixmap.GetPixelSpan());
+                stream.Write(checksum);
+            }
+            File.Move(unfinished, file, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Nothing is lost: the drawing is drawn again next time.
+            TryDelete(unfinished);
+        }
+    }
+
+    static bool IsWhole(ReadOnlySpan<byte> bytes, Int2 size)
+    {
+        var pixels = size.X * size.Y * 4;
+        if (bytes.Length != HeaderBytes + pixels + ChecksumBytes)
+            return false;
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        WriteHeader(header, size);
+        Span<byte> checksum = stackalloc byte[ChecksumBytes];
+        SHA256.HashData(bytes.Slice(HeaderBytes, pixels), checksum);
+        return bytes[..HeaderBytes].SequenceEqual(header) && bytes[^ChecksumBytes..].SequenceEqual(checksum);
+    }
+
+    static void WriteHeader(Span<byte> header, Int2 size)
+    {
+        "SPRX"u8.CopyTo(header);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], Version);
+        BinaryPrimitives.WriteInt32LittleEndian(header[8..], size.X);
+        BinaryPrimitives.WriteInt32LittleEndian(header[12..], size.Y);
+    }
+
+    static SKImageInfo InfoOf(Int2 size) => new(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static string? FileOf(string drawing, Int2 size)
+    {
+        if (folder is not { } root || size.X * size.Y > MostPixels)
+            return null;
+        var name = namesOfDrawings.GetOrAdd(drawing, NameOf);
+        return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}.px");
+    }
+
+    // The drawing's bytes, not its path or date, say whether it changed.
+    static string NameOf(string drawing)
+    {
+        try
+        {
+            return Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(ContentFolder.PathOf(drawing))))[..40];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    static void Trim(string root)
+    {
+        try
+        {
+            if (!Directory.Exists(root))
+                return;
+            var total = 0L;
+            foreach (var file in new DirectoryInfo(root).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
+            {
+                total += file.Length;
+                if (total > MostBytes || file.Name.EndsWith(".part", StringComparison.Ordinal))
+                    TryDelete(file.FullName);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    // Another copy of the game may be reading or writing the same file.
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Sprillholm.Engine.Tests;
+
+/// <summary>Drawings rasterised at one start and read back at the next.</summary>
+public sealed class RasterCacheTests : IDisposable
+{
+    static readonly Colour Red = new(1, 0, 0),
+        Blue = new(0, 0, 1);
+
+    readonly string cache = Directory.CreateTempSubdirectory("sprillholm-cache-").FullName;
+
+    RunSetup Setup => new() { CacheFolder = cache };
+
+    public void Dispose() => Directory.Delete(cache, recursive: true);
+
+    [Fact]
+    public void AKeptDrawingIsReadBackPixelForPixelUntilTheDrawingChanges()
+    {
+        var first = Path.Combine(cache, "first.png");
+        Sandbox.Run(Setup, () => File.WriteAllBytes(first, ShowSquare("#f00").ToPng()));
+        var kept = Kept();
+        Assert.NotEmpty(kept);
+
+        Sandbox.Run(Setup, () => Assert.Equal(File.ReadAllBytes(first), ShowSquare("#f00").ToPng()));
+        // Read, not drawn and written again.
+        Assert.Equal(kept, Kept());
+
+        Sandbox.Run(Setup, () => Assert.Equal(Blue, ShowSquare("#00f").PixelAt(640, 360)));
+        Assert.NotEqual(kept.Keys.Order(), Kept().Keys.Order());
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    [InlineData("emptied")]
+    public void ADamagedKeptDrawingIsDrawnAndKeptAgain(string damage)
+    {
+        Sandbox.Run(Setup, () => ShowSquare("#f00"));
+        var whole = Files().ToDictionary(file => file, File.ReadAllBytes);
+        foreach (var (file, bytes) in whole)
+        {
+            var damaged = damage switch
+            {
+                "cut short" => bytes[..(bytes.Length / 2)],
+                "emptied" => [],
+                _ => [.. bytes],
+            };
+            if (damage == "one byte changed")
+                damaged[bytes.Length / 2] ^= 0x40;
+            File.WriteAllBytes(file, damaged);
+        }
+
+        Sandbox.Run(Setup, () => Assert.Equal(Red, ShowSquare("#f00").PixelAt(640, 360)));
+        Assert.All(whole, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
+    IEnumerable<string> Files() => Directory.EnumerateFiles(Path.Combine(cache, "rasters"));
+
+    Dictionary<string, DateTime> Kept() => Files().ToDictionary(file => file, File.GetLastWriteTimeUtc);
+
+    // A square of one colour in the middle of a black screen.
+    static Sprite ShowSquare(string fill)
+    {
+        _ = new Label("Loads the font from the real content").Measure();
+        ContentFolder.Root = Device.ProfileFolder;
+        Directory.CreateDirectory(ContentFolder.PathOf("art"));
+        File.WriteAllText(
+            ContentFolder.PathOf("art/square.svg"),
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{fill}"/></svg>"""
+        );
+        new Camera { Background = Colour.Black }.Spawn();
+        new SpriteRenderer("square").Spawn();
+        return Renderer.Capture();
+    }
+}
