@@ -234,6 +234,37 @@ public class TutorialJourney
         Assert.True(game.Ask(() => DailyRewardManager.TodayRewardClaimed.Value));
     }
 
+    // The pet master's lesson ends with the season's news; the day's gift and the village's news wait their turns.
+    [Fact]
+    public void TheSeasonsNewsAfterThePetLessonComesBeforeTheOtherStartUpEventsOneAtATime()
+    {
+        using var game = GameDriver.Settled(
+            new() { Now = new(2026, 10, 14, 10, 0, 0, TimeSpan.Zero) },
+            () =>
+            {
+                foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                    block.Finished = block.Key is not (BigPet or Inventions);
+                (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, false);
+                MapInventoryItemData.All[4].SetAmount(0);
+                (DailyRewardManager.NextDayReward.Value, WhatsNewManager.WhatsNewOpened.Value) = (default, false);
+            }
+        );
+        game.Run(() => new Pupil().FollowUntil(() => TutorialBlockBigPet.UnlockInProgress.Value));
+        // Popups under the news would be hidden by it, so the stack is counted.
+        int Open() => game.Ask(() => Tarvel.PopUp.NavigationStackCount);
+        game.WaitUntil(() => TarvelSayDialog.IsAnyActive);
+        Assert.Equal(0, Open());
+        game.HearOut();
+        game.WaitFor("NewMapBFD");
+        Assert.Equal(1, Open());
+        game.Follow("NewMapBFD/Accept");
+        game.WaitFor("DailyRewardPopup");
+        Assert.Equal(1, Open());
+        Assert.False(game.Ask(() => TarvelSayDialog.IsAnyActive));
+        game.Follow("Collect");
+        game.WaitFor("WhatsNewPopup");
+    }
+
     [Fact]
     public void VisitorsStayAwayUntilTheFirstDayIsOverExceptForTheBuilder()
     {

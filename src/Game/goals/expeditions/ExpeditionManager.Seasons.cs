@@ -3,6 +3,7 @@ namespace Sprillholm;
 public sealed partial class ExpeditionManager
 {
     MapInventoryItemData? newUnlockedMap;
+    bool announcementPassesTurn;
 
     public TarvelFlowchart NewMapDialogue => FlowchartFiles.InScene("DialogueFlowcharts/Flowchart_NewSeasonalMap");
 
@@ -19,17 +20,20 @@ public sealed partial class ExpeditionManager
         return newUnlockedMap is not null;
     }
 
-    /// <summary>Gives the player the map whose season has begun, and has the map seller say so.</summary>
-    public void TryTriggerSeasonalMapEvent() => TryAnnounceSeason();
+    /// <summary>
+    /// Gives the player the map whose season has begun, and has the map seller say so. Called by a lesson, which
+    /// passes the start-up turn itself once the village is free again.
+    /// </summary>
+    public void TryTriggerSeasonalMapEvent() => TryAnnounceSeason(passesTurn: false);
 
     /// <summary>The start-up event: the events behind it wait for the announcement, if there is one.</summary>
     void AnnounceSeasonAtStartup()
     {
-        if (!TryAnnounceSeason())
+        if (!TryAnnounceSeason(passesTurn: true))
             GameManager.TryTriggerEventFromQueue();
     }
 
-    bool TryAnnounceSeason()
+    bool TryAnnounceSeason(bool passesTurn)
     {
         if (!TryGetNewUnlockedSeasonalMap())
             return false;
@@ -43,6 +47,7 @@ public sealed partial class ExpeditionManager
                 CameraController.CameraTarget.NormalView
             );
         }
+        announcementPassesTurn = passesTurn;
         GameManager.OnDialogueEnd += OpenExpeditionsAfterDialogue;
         NewMapDialogue.ExecuteBlock("Start");
         return true;
@@ -54,7 +59,7 @@ public sealed partial class ExpeditionManager
         MapSeller?.CallAnimation(SellerAnimator.Busy);
         var announcement = Tarvel.PopUp.Require<NewMapBFD>(nameof(NewMapBFD));
         announcement.Setup(newUnlockedMap!);
-        announcement.SetOpenCloseCallbacks(null, GameManager.TryTriggerEventFromQueue);
+        announcement.SetOpenCloseCallbacks(null, announcementPassesTurn ? GameManager.TryTriggerEventFromQueue : null);
         Tarvel.PopUp.PushNavigationItem(announcement);
     }
 

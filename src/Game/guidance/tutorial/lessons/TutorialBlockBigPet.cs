@@ -47,12 +47,18 @@ public sealed partial class TutorialBlockBigPet() : Lesson(TutorialKeys.BigPet)
     public void AfterBigPetIntro()
     {
         (UnlockInProgress.Value, FirstUnlockDate.Value) = (true, NTimeManager.CurrentTime.AddHours(BuildingHours));
-        LeaveToBuild();
+        houseInConstruction.Active = true;
+        // The lesson keeps the village until the camera is at the house, or the start-up events behind it would
+        // take their turn and the season's news would then play over one of them.
         View.FocusTarget(
             houseInConstruction.Position + new Vector2(0, 2),
             false,
             CameraTarget.NormalView,
-            VillageSceneManagers.ExpeditionManager.TryTriggerSeasonalMapEvent
+            () =>
+            {
+                LeaveToBuild();
+                VillageSceneManagers.ExpeditionManager.TryTriggerSeasonalMapEvent();
+            }
         );
     }
 
