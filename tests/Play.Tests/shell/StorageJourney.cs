@@ -44,13 +44,11 @@ public class StorageJourney
         var file = Path.Combine(game.Profile, "preferences.json");
         File.Delete(file);
         Directory.CreateDirectory(file);
-        game.ExpectError("a folder stands where preferences.json belongs");
-        game.Launch();
-        game.WaitFor("SystemDialog");
-        Assert.True(game.Sees("text:holds a folder named preferences.json"));
-        game.ClickText("OK");
-        game.WaitForVillage();
-        Assert.Equal("5,000", game.TextOf("CoinCounter"));
+        StartPastTheMessage(
+            game,
+            "a folder stands where preferences.json belongs",
+            "holds a folder named preferences.json"
+        );
 
         Directory.Delete(file);
         game.Wait(6);
@@ -58,12 +56,16 @@ public class StorageJourney
         Assert.False(game.Sees("SystemDialog"));
     }
 
-    static void OpenTheLastGoodCopy(GameDriver game)
+    static void OpenTheLastGoodCopy(GameDriver game) =>
+        StartPastTheMessage(game, "damaged", "Your save file was damaged, so we opened the last good copy.");
+
+    // The village behind the message is the saved one, with the profile's 5,000 coins.
+    static void StartPastTheMessage(GameDriver game, string loggedError, string message)
     {
-        game.ExpectError("damaged");
+        game.ExpectError(loggedError);
         game.Launch();
         game.WaitFor("SystemDialog");
-        Assert.True(game.Sees("text:Your save file was damaged, so we opened the last good copy."));
+        Assert.True(game.Sees($"text:{message}"));
         game.ClickText("OK");
         game.WaitForVillage();
         Assert.Equal("5,000", game.TextOf("CoinCounter"));
