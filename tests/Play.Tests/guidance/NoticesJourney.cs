@@ -60,6 +60,30 @@ public class NoticesJourney
         Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
     }
 
+    // The gifts of the news are toasted as it closes, and the next start-up event opens at once.
+    [Fact]
+    public void NewsWaitsOutAPopupThatOpenedAfterIt()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Toasts.QueueDecorationNotification(1, 1001);
+            VillageSceneManagers.ForceRateMeTest();
+        });
+        game.Wait(1.5);
+        Assert.True(game.Sees("RateUsPopup/Close") && !game.Sees("ToastText"));
+
+        game.Click("RemindMeLater");
+        game.Wait(1);
+        Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
+        // News that comes while a popup is open shows over it, as a purchase's does over the shop.
+        game.Wait(4);
+        game.Click("StoreButton");
+        game.Run(() => Toasts.QueueDecorationNotification(1, 1002));
+        game.Wait(1);
+        Assert.True(game.Sees("ToastText"));
+    }
+
     [Fact]
     public void AToastStandsClearOfTheTopRowAndStepsAsideForAnAnnouncement()
     {

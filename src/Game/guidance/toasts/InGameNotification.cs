@@ -21,6 +21,9 @@ public sealed record InGameNotification(
     Quest? questId
 )
 {
+    /// <summary>How many popups were open when the news came. The toast may cover those, and waits out any opened since.</summary>
+    public int popupsOpen { get; init; }
+
     /// <summary>A toast replaces any other of the same identity.</summary>
     public string notificationId =>
         type switch

@@ -103,7 +103,10 @@ public sealed class InGameNotificationManager : Component
     {
         if (!SprillTutorialController.BaseTutorialFinished || !_canReceiveNotifications)
             return;
-        var toast = new InGameNotification(type, infoText, targetProg, currentProg, itemAmount, inventoryId, questId);
+        var toast = new InGameNotification(type, infoText, targetProg, currentProg, itemAmount, inventoryId, questId)
+        {
+            popupsOpen = Tarvel.PopUp.NavigationStackCount,
+        };
         if (currentNotification?.notificationId == toast.notificationId)
         {
             Show(toast);
@@ -121,19 +124,20 @@ public sealed class InGameNotificationManager : Component
         (showing, _container.Object.Active) = (true, true);
         while (_notificationsQueue.Count > 0)
         {
-            // An announcement's title sits where the toast would; what came with the news waits until it is read.
-            if (Tarvel.PopUp.Top is AnnouncementScreen)
+            // A title sits where the toast would. What came with an announcement waits until it is read, and news
+            // waits out a popup that opened after it, such as the next start-up event after the gifts of the news.
+            if (IsInTheWay(_notificationsQueue[0]))
                 currentNotification = null;
-            while (Tarvel.PopUp.Top is AnnouncementScreen)
+            while (IsInTheWay(_notificationsQueue[0]))
                 yield return Wait.RealSeconds(0.1f);
             var next = _notificationsQueue[0];
             _notificationsQueue.RemoveAt(0);
             Show(next);
             _container.SlideTo(new(RightOfLists, ShownY), SlideSeconds).Eased(Ease.OutBack).InRealTime();
             var shownUntil = Frame.RealTime + ShowSeconds;
-            while (Frame.RealTime < shownUntil && Tarvel.PopUp.Top is not AnnouncementScreen)
+            while (Frame.RealTime < shownUntil && !IsInTheWay(currentNotification ?? next))
                 yield return Wait.RealSeconds(0.1f);
-            // Cut short by an announcement, the news comes back once it has been read.
+            // Cut short by a popup, the news comes back once it has been closed.
             if (Frame.RealTime < shownUntil && currentNotification is { } cut)
                 _notificationsQueue.Insert(0, cut);
             _container.SlideTo(new(RightOfLists, RestY), SlideSeconds).InRealTime();
@@ -141,6 +145,16 @@ public sealed class InGameNotificationManager : Component
         }
         (currentNotification, _container.Object.Active, showing) = (null, false, false);
     }
+
+    /// <summary>The toast on screen may cover the popups that are open now, such as the one that its button opened.</summary>
+    public void StayOverOpenPopups()
+    {
+        if (currentNotification is { } shown)
+            currentNotification = shown with { popupsOpen = Tarvel.PopUp.NavigationStackCount };
+    }
+
+    static bool IsInTheWay(InGameNotification toast) =>
+        Tarvel.PopUp.Top is AnnouncementScreen || Tarvel.PopUp.NavigationStackCount > toast.popupsOpen;
 
     // Guarded, or one toast that cannot be drawn would end the routine and hold up all later ones.
     void Show(InGameNotification toast) => Log.Guard(_container.Show, currentNotification = toast);

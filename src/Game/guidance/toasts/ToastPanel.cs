@@ -99,6 +99,7 @@ public sealed class ToastPanel : Component
         OnGoButton = null;
         Tarvel.PopUp.CloseAll();
         go(VillageSceneManagers.HUD);
+        GameManager.InGameNotificationManager.StayOverOpenPopups();
     }
 
     static bool InVillage => Scenes.Active.Name == VillageScene.Name;
