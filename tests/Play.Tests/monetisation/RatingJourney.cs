@@ -30,4 +30,25 @@ public class RatingJourney
             return game.Sees("RateUsPopup");
         }
     }
+
+    // Closing the welcome pack gives its gifts and opens the prompt at once. A gift's toast over the prompt would hide
+    // its title and put the toast's go button where the prompt's close button stands.
+    [Fact]
+    public void TheWelcomeGiftsAreToastedOnlyOnceThePromptThatFollowsHasClosed()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            Preferences.Delete(RatePrompt.DontShowKey);
+            WhatsNewManager.WhatsNewOpened.Value = false;
+        });
+        game.Follow("WhatsNewPopup/Accept");
+        game.WaitFor("RateUsPopup");
+        for (var sample = 0; sample < 12; sample++)
+        {
+            game.Wait(0.25);
+            Assert.False(game.Sees("Toast"), "a gift's toast stands over the prompt");
+        }
+        game.Click("RemindMeLater");
+        game.WaitFor("ToastGo");
+    }
 }
