@@ -320,9 +320,9 @@ public class TutorialJourney
                 },
             }.FollowUntil(() => TutorialManager.Finished(Enum.Parse<TutorialKeys>(step)));
 
-    // Words other than the caption that the finger presses on: under the glove or, for a drag, under its trail at any
-    // moment of one stroke and under the glove wherever it rests. The glove's picture is a tilted box, so only its
-    // middle is sure to be glove.
+    // Words other than the caption that the finger presses on: under the glove or, for a drag, under the glove and its
+    // trail at every moment of one stroke, where it rests and on its way. The glove's picture is a tilted box, so only
+    // its middle is sure to be glove.
     static List<string> WordsUnderTheHand()
     {
         if (!Player.Sees("Glove"))
@@ -331,12 +331,10 @@ public class TutorialJourney
         if (!Player.Sees("DragHere"))
             return WordsUnder(GloveMiddle(), pressed);
         HashSet<string> covered = [];
-        Box? glove = null;
         for (var frame = 0; frame < StrokeFrames; frame++, Headless.Step())
         {
-            var (was, now) = (glove, glove = Player.Sees("Glove") ? GloveMiddle() : null);
-            if (now is { } resting && was is { } before && Vector2.Distance(resting.Centre, before.Centre) < 0.5f)
-                covered.UnionWith(WordsUnder(resting, pressed));
+            if (Player.Sees("Glove"))
+                covered.UnionWith(WordsUnder(GloveMiddle(), pressed));
             if (Player.Sees("DragHere"))
                 foreach (var dot in Scenes.Objects().Single(node => node.Name == "Path").Children)
                     covered.UnionWith(WordsUnder(Player.AreaOf(dot), pressed));
