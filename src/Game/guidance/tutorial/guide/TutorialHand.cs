@@ -60,7 +60,7 @@ public sealed class TutorialHand : Component
     const int StrokeMoments = 120;
 
     // Words are kept clear of by this much, so that a glove which passes close by them in the weighing does not
-    // touch them in a frame that falls between two moments.
+    // touch them in a frame that falls between two of the moments weighed.
     const float WordMargin = 6;
 
     HandType gesture;
@@ -69,8 +69,8 @@ public sealed class TutorialHand : Component
     float seconds;
     (float Turn, float Reach)? approach;
     (Bow Bow, float StartTurn, float EndTurn)? stroke;
-    Box strokeChosenFor;
-    float approachChosenAt;
+    Box chosenFor;
+    float chosenAt;
 
     public static TutorialHand Create()
     {
@@ -130,9 +130,10 @@ public sealed class TutorialHand : Component
     void Point(Box area)
     {
         var beat = seconds / 0.9f % 1;
-        // Things move under it, so the side it comes from is looked at again now and then.
-        if (approach is null || seconds - approachChosenAt > 0.5f)
-            (approach, approachChosenAt) = (Approach(area), seconds);
+        // Things move under it, so the side it comes from is looked at again now and then, and at once while the
+        // button that it points at still pops up.
+        if (approach is null || Vector2.Distance(area.Size, chosenFor.Size) > 2 || seconds - chosenAt > 0.5f)
+            (approach, chosenFor, chosenAt) = (Approach(area), area, seconds);
         var (degrees, reach) = approach.Value;
         var glove = gesture == HandType.Pointer ? pointerHand : tapHand;
         glove.Rotated(degrees).At(Fingertip(area, degrees, reach, Bob * MathF.Sin(beat * MathF.PI)));
@@ -152,25 +153,31 @@ public sealed class TutorialHand : Component
         float[] turns = fromAbove
             ? [180 - 18 * lean, 24 * lean, 90 * lean, -90 * lean, 135 * lean, -135 * lean, 50 * lean, -50 * lean]
             : [24 * lean, 180 - 18 * lean, 90 * lean, -90 * lean, 50 * lean, -50 * lean, 135 * lean, -135 * lean];
+        // Straight up or down, or leaning the other way, it fits between two close neighbours.
+        turns = [.. turns, 0, -24 * lean, 180, 180 + 18 * lean];
         var words = WordsAround(area);
         var reaches = new[] { gesture == HandType.Pointer ? 0.42f : 0.2f, 0.5f };
         return turns
             .SelectMany(turn => reaches.Select(reach => (turn, reach)))
             .MinBy(way =>
-                new[] { 0, Bob }.Sum(bob =>
+                new[] { 0, Bob / 2, Bob }.Sum(bob =>
                     Hidden(GloveArea(Fingertip(area, way.turn, way.reach, bob), way.turn), words)
                 )
             );
     }
 
-    /// <summary>The boxes of the words on screen, but for the caption under the middle of the target, which the finger presses.</summary>
+    /// <summary>
+    /// The boxes of the words on screen, with a margin, but for the caption under the middle of the target, which the
+    /// finger presses.
+    /// </summary>
     List<Box> WordsAround(Box area) =>
         [
             .. Scenes
                 .All<Label>()
                 .Where(label => label.IsLive && !label.Object.IsWithin(Object) && label.PlainText.Trim() != "")
                 .Select(label => Local(new Spot(label.Object, label.TextBounds)))
-                .Where(word => !word.Contains(area.Centre)),
+                .Where(word => !word.Contains(area.Centre))
+                .Select(word => word.Grown(WordMargin)),
         ];
 
     /// <summary>How much a part of the gesture hides: words, and twice as dear, whatever lies off the screen.</summary>
@@ -215,10 +222,10 @@ public sealed class TutorialHand : Component
         // it drags still pops up.
         if (
             stroke is null
-            || Vector2.Distance(area.Size, strokeChosenFor.Size) > 2
-            || (seconds - approachChosenAt > 0.5f && beat > 0.92f)
+            || Vector2.Distance(area.Size, chosenFor.Size) > 2
+            || (seconds - chosenAt > 0.5f && beat > 0.92f)
         )
-            (stroke, strokeChosenFor, approachChosenAt) = (Stroke(area, from, to), area, seconds);
+            (stroke, chosenFor, chosenAt) = (Stroke(area, from, to), area, seconds);
         var (bow, startTurn, endTurn) = stroke.Value;
 
         for (var i = 0; i < TrailDots; i++)
@@ -245,10 +252,7 @@ public sealed class TutorialHand : Component
         var reach = new Box(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(
             Vector2.Distance(from, to) / 3 + GloveSize.Length()
         );
-        var words = WordsAround(area)
-            .Select(word => word.Grown(WordMargin))
-            .Where(word => word.Overlaps(reach))
-            .ToList();
+        var words = WordsAround(area).FindAll(word => word.Overlaps(reach));
         // A moment a frame, and the glove weighs most where it stays longest; those where it rests are counted once.
         // Before it turns it keeps the turn that it took the piece with, and after, the one that it sets it down with.
         var moments = Enumerable
