@@ -327,22 +327,22 @@ public class TutorialJourney
                 },
             }.FollowUntil(until);
 
-    // Words other than the caption that the finger presses on, under the glove or a drag's trail at every moment of
-    // one gesture: where a drag rests and on its way, and all the way that a pointing finger bobs. The glove's picture
-    // is a tilted box, so only its middle is sure to be glove.
+    // Words under the glove or a drag's trail at every moment of one gesture: where a drag rests and on its way, and
+    // all the way that a pointing finger bobs. The finger rests beside the caption of the button that it presses, not
+    // on it. The glove's picture is a tilted box, so only its middle, and the very tip of its finger, are sure to be
+    // glove.
     static List<string> WordsUnderTheHand()
     {
         if (!Player.Sees("Glove"))
             return [];
-        var pressed = Player.Locate("PressHere");
         HashSet<string> covered = [];
         for (var frame = 0; frame < GestureFrames; frame++, Headless.Step())
         {
             if (Player.Sees("Glove"))
-                covered.UnionWith(WordsUnder(GloveMiddle(), pressed));
+                covered.UnionWith([.. WordsUnder(GloveMiddle()), .. WordsUnder(Fingertip())]);
             if (Player.Sees("DragHere"))
                 foreach (var dot in Scenes.Objects().Single(node => node.Name == "Path").Children)
-                    covered.UnionWith(WordsUnder(Player.AreaOf(dot), pressed));
+                    covered.UnionWith(WordsUnder(Player.AreaOf(dot)));
         }
         return [.. covered];
     }
@@ -356,14 +356,19 @@ public class TutorialJourney
         return Box.Centred(glove.Centre, glove.Size * 0.6f);
     }
 
-    static List<string> WordsUnder(Box area, Vector2 pressed) =>
+    static Box Fingertip()
+    {
+        var glove = Scenes.Objects().First(node => node.Name == "Glove" && node.IsLive);
+        return Box.Centred(Canvas.ToScreen(glove, glove.Position), new(8, 8));
+    }
+
+    static List<string> WordsUnder(Box area) =>
         [
             .. Scenes
                 .All<Label>()
                 .Where(label => label.IsLive && label.PlainText.Trim() != "")
-                .Select(label => (label.PlainText, Area: Player.AreaOf(label.Object)))
-                .Where(word => word.Area.Overlaps(area) && !word.Area.Grown(8).Contains(pressed))
-                .Select(word => word.PlainText),
+                .Where(label => Player.AreaOf(label.Object).Overlaps(area))
+                .Select(label => label.PlainText),
         ];
 
     static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));

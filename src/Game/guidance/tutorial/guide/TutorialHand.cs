@@ -38,16 +38,17 @@ public sealed class TutorialHand : Component
     static readonly Vector2 GloveSize = new(160, 176);
     static readonly Vector2 GlovePivot = new(0.39f, 0.88f);
     static readonly Vector2 DotSize = new(32, 32);
+    static readonly Box FingerTip = new(new(-16, -20), new(16, 6));
 
     // The dragging glove leans a little to the right unless that hides words.
     static readonly float[] SwipeTurns = [20, -20, 60, -60, 100, -100, 140, -140, 180];
 
     // Its way bows gently unless that hides words, and further, or sooner or later, round the names of a piece's
     // neighbours if need be.
-    static readonly Bow[] Bows =
+    static readonly DragCurve[] Curves =
     [
         .. new[] { 0.3f, 0.15f, 0.45f, 0.6f }.SelectMany(aside =>
-            new[] { 0.5f, 0.25f, 0.75f }.SelectMany(where => new Bow[] { new(where, aside), new(where, -aside) })
+            new[] { 0.5f, 0.25f, 0.75f }.SelectMany(where => new DragCurve[] { new(where, aside), new(where, -aside) })
         ),
         new(0.5f, 0),
     ];
@@ -56,7 +57,7 @@ public sealed class TutorialHand : Component
     const float TurnsFrom = 0.3f;
     const float TurnsUntil = 0.9f;
 
-    // How many moments of a stroke are weighed when its way is chosen: one a frame.
+    // How many moments of a stroke are weighed when its way is chosen: one a frame, at sixty a second.
     const int StrokeMoments = 120;
 
     // Words are kept clear of by this much, so that a glove which passes close by them in the weighing does not
@@ -68,7 +69,7 @@ public sealed class TutorialHand : Component
     Spot? goal;
     float seconds;
     (float Turn, float Reach)? approach;
-    (Bow Bow, float StartTurn, float EndTurn)? stroke;
+    (DragCurve Curve, float StartTurn, float EndTurn)? stroke;
     Box chosenFor;
     float chosenAt;
 
@@ -155,29 +156,29 @@ public sealed class TutorialHand : Component
             : [24 * lean, 180 - 18 * lean, 90 * lean, -90 * lean, 50 * lean, -50 * lean, 135 * lean, -135 * lean];
         // Straight up or down, or leaning the other way, it fits between two close neighbours.
         turns = [.. turns, 0, -24 * lean, 180, 180 + 18 * lean];
-        var words = WordsAround(area);
+        var words = WordsAround();
         var reaches = new[] { gesture == HandType.Pointer ? 0.42f : 0.2f, 0.5f };
         return turns
             .SelectMany(turn => reaches.Select(reach => (turn, reach)))
             .MinBy(way =>
                 new[] { 0, Bob / 2, Bob }.Sum(bob =>
-                    Hidden(GloveArea(Fingertip(area, way.turn, way.reach, bob), way.turn), words)
-                )
+                {
+                    var fingertip = Fingertip(area, way.turn, way.reach, bob);
+                    return Hidden(GloveArea(fingertip, way.turn), words) + Hidden(Tip(fingertip, way.turn), words);
+                })
             );
     }
 
     /// <summary>
-    /// The boxes of the words on screen, with a margin, but for the caption under the middle of the target, which the
-    /// finger presses.
+    /// The boxes of the words on screen, with a margin, the caption of the button that the finger presses among them:
+    /// the finger rests beside a caption rather than on it.
     /// </summary>
-    List<Box> WordsAround(Box area) =>
+    List<Box> WordsAround() =>
         [
             .. Scenes
                 .All<Label>()
                 .Where(label => label.IsLive && !label.Object.IsWithin(Object) && label.PlainText.Trim() != "")
-                .Select(label => Local(new Spot(label.Object, label.TextBounds)))
-                .Where(word => !word.Contains(area.Centre))
-                .Select(word => word.Grown(WordMargin)),
+                .Select(label => Local(new Spot(label.Object, label.TextBounds)).Grown(WordMargin)),
         ];
 
     /// <summary>How much a part of the gesture hides: words, and twice as dear, whatever lies off the screen.</summary>
@@ -209,6 +210,12 @@ public sealed class TutorialHand : Component
         return Box.Centred(box.Centre, box.Size * 0.6f);
     }
 
+    // The end of the pointing finger, from its tip to where the middle of the glove begins.
+    static Box Tip(Vector2 fingertip, float degrees) =>
+        FingerTip.Transformed(
+            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(fingertip)
+        );
+
     static float Covered(Box one, Box other) =>
         one.Overlaps(other) ? one.Intersect(other).Width * one.Intersect(other).Height : 0;
 
@@ -226,12 +233,12 @@ public sealed class TutorialHand : Component
             || (seconds - chosenAt > 0.5f && beat > 0.92f)
         )
             (stroke, chosenFor, chosenAt) = (Stroke(area, from, to), area, seconds);
-        var (bow, startTurn, endTurn) = stroke.Value;
+        var (curve, startTurn, endTurn) = stroke.Value;
 
         for (var i = 0; i < TrailDots; i++)
-            trail[i].At(bow.Along(from, to, (i + 1f) / TrailDots));
+            trail[i].At(curve.Along(from, to, (i + 1f) / TrailDots));
         var way = Way(beat);
-        swipeHand.Rotated(TurnAlong(startTurn, endTurn, way)).At(bow.Along(from, to, way));
+        swipeHand.Rotated(TurnAlong(startTurn, endTurn, way)).At(curve.Along(from, to, way));
         swipeHand.Alpha = goal is null ? 1 : MathF.Min(Maths.Share(0, 0.08f, beat), 1 - Maths.Share(0.92f, 1, beat));
         Ripple(from, beat * 2 % 1);
     }
@@ -241,18 +248,18 @@ public sealed class TutorialHand : Component
         goal is null ? 0.5f + Maths.Wave(beat * 2) / 2 : Ease.InOutSine(Maths.Share(0.2f, 0.8f, beat));
 
     /// <summary>
-    /// The bow of the trail, and the glove's turns where it takes the piece and where it sets it down, that together
+    /// The curve of the way, and the glove's turns where it takes the piece and where it sets it down, that together
     /// hide the fewest words: under the trail, and under the glove all through a stroke, while it rests and while it
     /// moves. The piece's own name lies just below where the finger takes hold of it, and often on its way out. The
     /// first way in the order of preference that hides nothing is taken.
     /// </summary>
-    (Bow Bow, float StartTurn, float EndTurn) Stroke(Box area, Vector2 from, Vector2 to)
+    (DragCurve Curve, float StartTurn, float EndTurn) Stroke(Box area, Vector2 from, Vector2 to)
     {
         // Only the words that some way could come near are weighed: none bows aside by more than a third of its length.
         var reach = new Box(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(
             Vector2.Distance(from, to) / 3 + GloveSize.Length()
         );
-        var words = WordsAround(area).FindAll(word => word.Overlaps(reach));
+        var words = WordsAround().FindAll(word => word.Overlaps(reach));
         // A moment a frame, and the glove weighs most where it stays longest; those where it rests are counted once.
         // Before it turns it keeps the turn that it took the piece with, and after, the one that it sets it down with.
         var moments = Enumerable
@@ -268,19 +275,19 @@ public sealed class TutorialHand : Component
         var pairs = goal is null
             ? turns.Select(turn => (Start: turn, End: turn))
             : turns.SelectMany(start => turns.Select(end => (Start: start, End: end)));
-        var (best, fewest) = ((Bows[0], SwipeTurns[0], SwipeTurns[0]), float.MaxValue);
-        foreach (var bow in Bows)
+        var (best, fewest) = ((Curves[0], SwipeTurns[0], SwipeTurns[0]), float.MaxValue);
+        foreach (var curve in Curves)
         {
             float Glove(Stage stage, float start, float end, float enough)
             {
                 var hidden = 0f;
                 foreach (var (way, frames) in moments[stage].TakeWhile(_ => hidden < enough))
-                    hidden += frames * Hidden(GloveArea(bow.Along(from, to, way), TurnAlong(start, end, way)), words);
+                    hidden += frames * Hidden(GloveArea(curve.Along(from, to, way), TurnAlong(start, end, way)), words);
                 return hidden;
             }
             var trail = Enumerable
                 .Range(1, TrailDots)
-                .Sum(i => Hidden(Box.Centred(bow.Along(from, to, (float)i / TrailDots), DotSize), words));
+                .Sum(i => Hidden(Box.Centred(curve.Along(from, to, (float)i / TrailDots), DotSize), words));
             if (trail >= fewest)
                 continue;
             var taking = SwipeTurns.Select(turn => Glove(Stage.Taking, turn, turn, fewest)).ToList();
@@ -293,7 +300,7 @@ public sealed class TutorialHand : Component
                 var (startTurn, endTurn) = (SwipeTurns[start], SwipeTurns[end]);
                 var hidden = unturned + Glove(Stage.Turning, startTurn, endTurn, fewest - unturned);
                 if (hidden < fewest)
-                    (best, fewest) = ((bow, startTurn, endTurn), hidden);
+                    (best, fewest) = ((curve, startTurn, endTurn), hidden);
                 if (fewest == 0)
                     return best;
             }
@@ -314,16 +321,4 @@ public sealed class TutorialHand : Component
 
     void Ripple(Vector2 centre, float beat) =>
         ring.At(centre).Scaled(0.45f + 0.75f * Ease.OutQuad(beat)).Alpha = 1 - 0.85f * beat;
-}
-
-/// <summary>How a drag's way bends: where along it the bend lies, and how far it draws aside, in lengths of the way.</summary>
-readonly record struct Bow(float Where, float Aside)
-{
-    /// <summary>A point of the way, from its start at 0 to its end at 1, on a curve drawn towards a point beside it.</summary>
-    public Vector2 Along(Vector2 from, Vector2 to, float t)
-    {
-        var across = new Vector2(from.Y - to.Y, to.X - from.X);
-        var aside = Vector2.Lerp(from, to, Where) + across * Aside;
-        return Vector2.Lerp(Vector2.Lerp(from, aside, t), Vector2.Lerp(aside, to, t), t);
-    }
 }
