@@ -359,7 +359,7 @@ public class TutorialJourney
     static Box Fingertip()
     {
         var glove = Scenes.Objects().First(node => node.Name == "Glove" && node.IsLive);
-        return Box.Centred(Canvas.ToScreen(glove, glove.Position), new(8, 8));
+        return Box.Centred(Canvas.ToScreen(glove, glove.Position), new(12, 12));
     }
 
     static List<string> WordsUnder(Box area) =>

@@ -38,7 +38,7 @@ public sealed class TutorialHand : Component
     static readonly Vector2 GloveSize = new(160, 176);
     static readonly Vector2 GlovePivot = new(0.39f, 0.88f);
     static readonly Vector2 DotSize = new(32, 32);
-    static readonly Box FingerTip = new(new(-16, -20), new(16, 6));
+    static readonly Box FingerTip = new(new(-16, -20), new(16, 10));
 
     // The dragging glove leans a little to the right unless that hides words.
     static readonly float[] SwipeTurns = [20, -20, 60, -60, 100, -100, 140, -140, 180];
