@@ -105,31 +105,35 @@ public class TutorialJourney
         game.WaitFor("PetButton");
     }
 
-    // Longer words wrap and widen the captions, so the hand is followed once more in Spanish.
-    [Fact]
-    public void InSpanishTooTheHandHidesNoWordsOfTheBaseTutorial()
+    // Longer words wrap and widen the captions, so the hand is followed once more in Spanish, through every lesson.
+    [Theory]
+    [InlineData("Base")]
+    [InlineData(nameof(Inventions))]
+    [InlineData(nameof(Bestiary))]
+    [InlineData(nameof(BigPet))]
+    public void InSpanishTooTheHandHidesNoWordsInAnyLesson(string lesson)
     {
+        var key = lesson == "Base" ? None : Enum.Parse<TutorialKeys>(lesson);
         using var game = GameDriver.Settled(
             new() { Locale = "es-ES" },
             prepare: () =>
             {
                 foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
-                    block.Finished = false;
+                    block.Finished = key is not None && block.Key != key;
                 ExpeditionVariables.Data.Value = null;
                 foreach (var map in MapInventoryItemData.All)
                     map.SetAmount(0);
+                (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, false);
             }
         );
-        game.Run(() =>
-            new Pupil
-            {
-                AboutToMove = byHand =>
-                {
-                    if (byHand)
-                        Assert.Empty(WordsUnderTheHand());
-                },
-            }.FollowUntil(() => SprillTutorialController.BaseTutorialFinished)
-        );
+        if (key is Bestiary)
+            MeetACritter(game);
+        if (key is BigPet)
+        {
+            game.Run(FollowTheHand(() => TutorialBlockBigPet.UnlockInProgress.Value));
+            game.MoveClock(TimeSpan.FromHours(24));
+        }
+        game.Run(key is None ? FollowTheHand(() => SprillTutorialController.BaseTutorialFinished) : Finish(lesson));
     }
 
     [Fact]
@@ -309,7 +313,10 @@ public class TutorialJourney
         game.Run(Finish(step, fidgetSeed));
     }
 
-    static Action Finish(string step, int fidgetSeed) =>
+    static Action Finish(string step, int fidgetSeed = 0) =>
+        FollowTheHand(() => TutorialManager.Finished(Enum.Parse<TutorialKeys>(step)), fidgetSeed);
+
+    static Action FollowTheHand(Func<bool> until, int fidgetSeed = 0) =>
         () =>
             new Pupil(fidgetSeed == 0 ? null : new(fidgetSeed + Frame.Number))
             {
@@ -318,34 +325,30 @@ public class TutorialJourney
                     if (byHand)
                         Assert.Empty(WordsUnderTheHand());
                 },
-            }.FollowUntil(() => TutorialManager.Finished(Enum.Parse<TutorialKeys>(step)));
+            }.FollowUntil(until);
 
-    // Words other than the caption that the finger presses on: under the glove or, for a drag, under its trail at any
-    // moment of one stroke and under the glove wherever it rests. The glove's picture is a tilted box, so only its
-    // middle is sure to be glove.
+    // Words under the glove or a drag's trail at every moment of one gesture: where a drag rests and on its way, and
+    // all the way that a pointing finger bobs. The finger rests beside the caption of the button that it presses, not
+    // on it. The glove's picture is a tilted box, so only its middle, and the very tip of its finger, are sure to be
+    // glove.
     static List<string> WordsUnderTheHand()
     {
         if (!Player.Sees("Glove"))
             return [];
-        var pressed = Player.Locate("PressHere");
-        if (!Player.Sees("DragHere"))
-            return WordsUnder(GloveMiddle(), pressed);
         HashSet<string> covered = [];
-        Box? glove = null;
-        for (var frame = 0; frame < StrokeFrames; frame++, Headless.Step())
+        for (var frame = 0; frame < GestureFrames; frame++, Headless.Step())
         {
-            var (was, now) = (glove, glove = Player.Sees("Glove") ? GloveMiddle() : null);
-            if (now is { } resting && was is { } before && Vector2.Distance(resting.Centre, before.Centre) < 0.5f)
-                covered.UnionWith(WordsUnder(resting, pressed));
+            if (Player.Sees("Glove"))
+                covered.UnionWith([.. WordsUnder(GloveMiddle()), .. WordsUnder(Fingertip())]);
             if (Player.Sees("DragHere"))
                 foreach (var dot in Scenes.Objects().Single(node => node.Name == "Path").Children)
-                    covered.UnionWith(WordsUnder(Player.AreaOf(dot), pressed));
+                    covered.UnionWith(WordsUnder(Player.AreaOf(dot)));
         }
         return [.. covered];
     }
 
-    // A drag shows its whole way in two seconds.
-    const int StrokeFrames = 120;
+    // A drag shows its whole way in two seconds, and a finger bobs twice in that time.
+    const int GestureFrames = 120;
 
     static Box GloveMiddle()
     {
@@ -353,14 +356,19 @@ public class TutorialJourney
         return Box.Centred(glove.Centre, glove.Size * 0.6f);
     }
 
-    static List<string> WordsUnder(Box area, Vector2 pressed) =>
+    static Box Fingertip()
+    {
+        var glove = Scenes.Objects().First(node => node.Name == "Glove" && node.IsLive);
+        return Box.Centred(Canvas.ToScreen(glove, glove.Position), new(12, 12));
+    }
+
+    static List<string> WordsUnder(Box area) =>
         [
             .. Scenes
                 .All<Label>()
                 .Where(label => label.IsLive && label.PlainText.Trim() != "")
-                .Select(label => (label.PlainText, Area: Player.AreaOf(label.Object)))
-                .Where(word => word.Area.Overlaps(area) && !word.Area.Grown(8).Contains(pressed))
-                .Select(word => word.PlainText),
+                .Where(label => Player.AreaOf(label.Object).Overlaps(area))
+                .Select(label => label.PlainText),
         ];
 
     static Func<bool> IsRunning(string step) => () => TutorialManager.Triggered(Enum.Parse<TutorialKeys>(step));
