@@ -110,10 +110,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Draw() => presenter.Present(PixelSize, events.Area);
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        return false;
     }
 
     public void ShowCursor(CursorShape shape)
