@@ -57,4 +57,47 @@ public class CameraJourney
             Assert.Equal(25, Camera.Main.View.Max.X, 0.01f);
         });
     }
+
+    [Fact]
+    public void AfterTheWindowChangesShapeTheViewIsStillInsideTheBounds()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            void AssertInside(string when)
+            {
+                var view = Camera.Main.View;
+                var inside =
+                    view.Min.X >= Controller.boundMinX - 0.01f
+                    && view.Max.X <= Controller.boundMaxX + 0.01f
+                    && view.Min.Y >= Controller.boundMinY - 0.01f
+                    && view.Max.Y <= Controller.boundMaxY + 0.01f;
+                Assert.True(inside, $"{when} at {Screen.Size}: the view {view} leaves the bounds");
+            }
+
+            // The narrowest and the widest shapes that the game draws, then the usual one, zoomed out and in.
+            Int2[] shapes = [new(960, 720), new(1440, 600), new(1280, 720)];
+            foreach (var notches in new[] { -30f, 30f })
+            {
+                Player.Scroll("640,360", notches);
+                foreach (var shape in shapes)
+                {
+                    Screen.RequestSize(shape);
+                    Headless.Wait(0.1);
+                    AssertInside($"zoomed {(notches < 0 ? "out" : "in")}");
+                }
+            }
+
+            // A locking focus may look past the bounds; the view comes back inside them once it ends.
+            Controller.FocusTarget(new(40, 30), true, CameraController.CameraTarget.VillageExpansion);
+            Headless.Wait(1.1);
+            Screen.RequestSize(shapes[0]);
+            Headless.Wait(0.1);
+            Controller.ResetFocus();
+            Headless.Wait(0.4);
+            Screen.RequestSize(shapes[1]);
+            Headless.Wait(0.1);
+            AssertInside("after a focus");
+        });
+    }
 }
