@@ -68,9 +68,10 @@ public sealed class DailyQuestDisplay : Component
         RewardedVideo.Show("DailyQuest_DoubleReward", (_, success) => OnAdComplete(quest, success));
     }
 
-    public void GoHint()
+    public void GoHint() => Tarvel.PopUp.CloseAllAndGo(GoWhereTheQuestIsDone);
+
+    void GoWhereTheQuestIsDone()
     {
-        Tarvel.PopUp.CloseAll();
         switch (_questData.hint)
         {
             case QuestHint.GoToStore:

@@ -97,8 +97,7 @@ public sealed class ToastPanel : Component
         if (OnGoButton is not { } go || !InVillage || SprillTutorialController.IsTutorialRunning)
             return;
         OnGoButton = null;
-        Tarvel.PopUp.CloseAll();
-        go(VillageSceneManagers.HUD);
+        Tarvel.PopUp.CloseAllAndGo(() => go(VillageSceneManagers.HUD));
         GameManager.InGameNotificationManager.StayOverOpenPopups();
     }
 

@@ -77,6 +77,19 @@ public sealed partial class PopupNavigationController : TarvelToolManager
 
     public void CloseAllWithoutTriggeringAllClosedEvent() => EmptyStack(recordVisits: true);
 
+    /// <summary>
+    /// Closes every popup to go straight to another screen. What waits for the popups to close, such as the next
+    /// start-up event, waits for that screen too: let in between, it would open under the screen and come back when
+    /// the player leaves it, rather than the village.
+    /// </summary>
+    public void CloseAllAndGo(Action go)
+    {
+        EmptyStack(recordVisits: false);
+        go();
+        if (!IsAnyPopupOpen())
+            AnnounceEmpty();
+    }
+
     static void AnnounceEmpty()
     {
         OnAllPopupsClosed?.Invoke();
