@@ -73,8 +73,8 @@ public class StationJourney
         game.MoveClock(TimeSpan.FromHours(3));
         Tap(game, Tailor);
         Assert.Equal(2, game.Ask(() => Furnishing.Owned(Jumper)));
-        Assert.NotNull(game.Ask(() => GameManager.InGameNotificationManager.currentNotification?.ToString()));
         game.Back();
+        game.WaitFor("ToastText");
         Tap(game, Lab);
         Assert.Equal(5140, game.Ask(() => GameManager.CurrencyManager.Coins));
     }
