@@ -20,6 +20,12 @@ public class StorageJourney
     [InlineData("a text")]
     [InlineData("a number")]
     [InlineData("no save at all")]
+    [InlineData("an empty save")]
+    [InlineData("an empty text")]
+    [InlineData("an empty save given again")]
+    [InlineData("a character of the village")]
+    [InlineData("a flag")]
+    [InlineData("the coins' record")]
     public void AFileWhoseSaveDoesNotReadGivesWayToTheLastGoodCopyAndNeverReplacesIt(string damage)
     {
         using var game = GameDriver.Settled();
@@ -27,6 +33,10 @@ public class StorageJourney
         var file = Path.Combine(game.Profile, "preferences.json");
         File.WriteAllText(file, Damaged(File.ReadAllText(file), damage));
         OpenTheLastGoodCopy(game);
+        Assert.Equal(
+            ("Puddleby", true),
+            game.Ask(() => (GameVariables.Village.Value?.townName, SprillTutorialController.BaseTutorialFinished))
+        );
 
         // Long enough for the restored village to be written over both files.
         game.Wait(8);
@@ -76,8 +86,34 @@ public class StorageJourney
         var values = JsonNode.Parse(file)!.AsObject();
         var save = (string)values["CollectionN"]!;
         var id = save.IndexOf("\"IdVariable\":\"", StringComparison.Ordinal) + "\"IdVariable\":\"".Length;
+        var entries = JsonNode.Parse(save)!.AsArray();
+        JsonNode Entry(Func<JsonNode, bool> which) => entries.First(entry => which(entry!))!;
         switch (damage)
         {
+            case "an empty save":
+                values["CollectionN"] = "[]";
+                break;
+            case "an empty text":
+                values["CollectionN"] = "";
+                break;
+            case "an empty save given again":
+                return file.TrimEnd()[..^1] + ",\"CollectionN\": \"[]\"}";
+            case "a character of the village":
+                var village = Entry(entry => (string)entry["IdVariable"]! == GameVariables.Village.Token);
+                var text = (string)village["value"]!;
+                var colon = text.IndexOf(':', text.Length / 2);
+                village["value"] = text[..colon] + "=" + text[(colon + 1)..];
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "the coins' record":
+                var coins = Entry(entry => ((string?)entry["value"])?.StartsWith("{\"amount\":5000") == true);
+                coins["value"] = ((string)coins["value"]!).Replace("5000", "5O00");
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "a flag":
+                Entry(entry => (string?)entry["value"] == "True")["value"] = "Tru";
+                values["CollectionN"] = entries.ToJsonString();
+                break;
             case "a letter of an id":
                 values["CollectionN"] = save[..id] + "z" + save[(id + 1)..];
                 break;
