@@ -17,6 +17,9 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
 {
     const string Name = "preferences.json";
 
+    // The longest text, key or value, that the writer below takes: a longer one would stop every write.
+    const int LongestText = 166_666_666;
+
     readonly string path = Path.Combine(folder, Name);
     readonly string lastGood = Path.Combine(folder, "preferences.last-good.json");
 
@@ -58,6 +61,8 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         var temporary = path + ".tmp";
         try
         {
+            if (Directory.Exists(lastGood))
+                MoveAside(lastGood, "a folder stood where the last good copy belongs");
             using (var stream = File.Create(temporary))
             {
                 Write(stream, values);
@@ -142,13 +147,18 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             var values = new Dictionary<string, object>();
             List<string> unreadable = [];
+            List<string> tooLong = [];
             foreach (var member in document.RootElement.EnumerateObject())
-                if (ValueOf(member.Value) is { } value)
-                    values[member.Name] = value;
-                else
+                if (ValueOf(member.Value) is not { } value)
                     unreadable.Add(member.Name);
+                else if (member.Name.Length > LongestText || value is string { Length: > LongestText })
+                    tooLong.Add(member.Name.Length > 40 ? member.Name[..40] + "..." : member.Name);
+                else
+                    values[member.Name] = value;
             if (unreadable.Count > 0)
                 SetAside(file, $"cannot read {string.Join(", ", unreadable)}", move: false);
+            if (tooLong.Count > 0)
+                SetAside(file, $"{string.Join(", ", tooLong)} too long to be saved again", move: false);
             return values;
         }
         catch (Exception exception)
@@ -160,13 +170,34 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         }
     }
 
+    /// <summary>Keeps a copy of the file on the disk as damaged: a value in it does not read as the game reads it.</summary>
+    public void SetAside(string damage) => SetAside(File.Exists(path) ? path : lastGood, damage, move: false);
+
+    /// <summary>Moves what stands where a file must be written out of the way, keeping it under a name of its own.</summary>
+    void MoveAside(string inTheWay, string what)
+    {
+        var aside = FreeName();
+        try
+        {
+            Directory.Move(inTheWay, aside);
+            Log.Error($"{what}, and was moved aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{what}, and could not be moved aside: {exception.Message}");
+        }
+    }
+
+    string FreeName() =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
+            .First(name => !Path.Exists(name));
+
     /// <summary>Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at.</summary>
     void SetAside(string file, string damage, bool move)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
-            .First(name => !File.Exists(name));
+        var aside = FreeName();
         try
         {
             if (move)

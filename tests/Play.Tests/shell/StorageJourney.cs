@@ -66,6 +66,24 @@ public class StorageJourney
         Assert.False(game.Sees("SystemDialog"));
     }
 
+    [Theory]
+    [InlineData("\"thirty\"")]
+    [InlineData("30.5")]
+    public void AnAgeThatIsNoWholeNumberIsSetAsideAndAskedAgain(string age)
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values["PlayerAge"] = JsonNode.Parse(age);
+        File.WriteAllText(file, values.ToJsonString());
+
+        game.ExpectError($"PlayerAge holds {age}, not a whole number");
+        game.Launch();
+        game.WaitFor("Age");
+        Assert.Contains(age, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
     static void OpenTheLastGoodCopy(GameDriver game) =>
         StartPastTheMessage(game, "damaged", "Your save file was damaged, so we opened the last good copy.");
 
