@@ -47,6 +47,24 @@ public class StorageJourney
     }
 
     [Fact]
+    public void ARecordThatDoesNotReadIsKeptAsideBeforeItsDefaultIsSavedWhenThereIsNoGoodCopy()
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
+        var damaged = Damaged(File.ReadAllText(file), "a character of the village");
+        File.WriteAllText(file, damaged);
+        game.ExpectError("does not hold a readable VillageData");
+        StartPastTheMessage(
+            game,
+            "damaged",
+            "Your save file was damaged and there was no good copy, so the village starts anew."
+        );
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
     public void AFolderInPlaceOfTheFileIsWhatThePlayerHearsOfAndTheGameSavesOnceItIsGone()
     {
         using var game = GameDriver.Settled();
