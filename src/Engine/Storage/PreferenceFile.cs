@@ -26,6 +26,9 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     // Set when a file that held more than a value or two could not be used.
     bool lostProgress;
 
+    // Set when a value of a file that was read had to be left out.
+    bool droppedValues;
+
     // Used by one write at a time: a write begins only once the last has ended.
     Utf8JsonWriter? json;
 
@@ -47,10 +50,14 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         if (contentOfOlder == PreferenceContent.Damaged)
             SetAside(lastGood, "the game cannot read what it holds", move: false);
         lostProgress |= contentOfNewest == PreferenceContent.Damaged || contentOfOlder == PreferenceContent.Damaged;
-        var (values, trouble) =
-            takeOlder && contentOfOlder != PreferenceContent.Damaged
-                ? (older!, StorageTrouble.RestoredLastGoodCopy)
-                : (newest ?? older ?? [], lostProgress ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+        var restored = takeOlder && contentOfOlder != PreferenceContent.Damaged;
+        var values = restored ? older! : newest ?? older ?? [];
+        // A value that could not be kept may have been the save itself, and then what opens holds none.
+        lostProgress |= droppedValues && Judge(values) != PreferenceContent.Whole;
+        var trouble =
+            restored ? StorageTrouble.RestoredLastGoodCopy
+            : lostProgress ? StorageTrouble.StartedAfresh
+            : StorageTrouble.None;
         // Nothing was damaged then: what the player must hear of is the folder, which stops every write.
         return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
     }
@@ -155,6 +162,7 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
                     tooLong.Add(member.Name.Length > 40 ? member.Name[..40] + "..." : member.Name);
                 else
                     values[member.Name] = value;
+            droppedValues |= unreadable.Count + tooLong.Count > 0;
             if (unreadable.Count > 0)
                 SetAside(file, $"cannot read {string.Join(", ", unreadable)}", move: false);
             if (tooLong.Count > 0)

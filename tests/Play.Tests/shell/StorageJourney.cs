@@ -65,6 +65,25 @@ public class StorageJourney
     }
 
     [Fact]
+    public void ASaveOfAnotherKindWithNoGoodCopyIsToldAsAFreshStart()
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values["CollectionN"] = true;
+        File.WriteAllText(file, values.ToJsonString());
+        game.ExpectError("cannot read CollectionN");
+        game.Launch();
+        game.WaitFor("SystemDialog");
+        Assert.True(
+            game.Sees("text:Your save file was damaged and there was no good copy, so the village starts anew.")
+        );
+        Assert.Equal(values.ToJsonString(), File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
     public void AFolderInPlaceOfTheFileIsWhatThePlayerHearsOfAndTheGameSavesOnceItIsGone()
     {
         using var game = GameDriver.Settled();
