@@ -179,7 +179,7 @@ public sealed class StorageTests : IDisposable
             Setup,
             () =>
             {
-                Headless.ExpectError("junk too long to be saved again");
+                Headless.ExpectError("junk is too long to be saved again");
                 Assert.Equal((1, false), (Preferences.GetInt("run"), Preferences.Has("junk")));
                 Preferences.SetInt("run", 2);
                 App.Close();

@@ -26,8 +26,8 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     // Set when a file that held more than a value or two could not be used.
     bool lostProgress;
 
-    // Set when a value of a file that was read had to be left out.
-    bool droppedValues;
+    // The files of which a copy was kept already while they are read, so that one damaged file gives one copy.
+    readonly HashSet<string> copied = [];
 
     // Used by one write at a time: a write begins only once the last has ended.
     Utf8JsonWriter? json;
@@ -38,9 +38,9 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
-        var newest = TryRead(path);
-        var older = TryRead(lastGood);
-        var (contentOfNewest, contentOfOlder) = (Judge(newest), Judge(older));
+        var (newest, droppedOfNewest) = TryRead(path);
+        var (older, droppedOfOlder) = TryRead(lastGood);
+        var (contentOfNewest, contentOfOlder) = (Judge(newest, droppedOfNewest), Judge(older, droppedOfOlder));
         var takeOlder = contentOfOlder < contentOfNewest;
         // A file that is passed over moves out of the way; one still in use is copied, since the next write replaces it.
         if (takeOlder && newest is not null)
@@ -52,12 +52,11 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         lostProgress |= contentOfNewest == PreferenceContent.Damaged || contentOfOlder == PreferenceContent.Damaged;
         var restored = takeOlder && contentOfOlder != PreferenceContent.Damaged;
         var values = restored ? older! : newest ?? older ?? [];
-        // A value that could not be kept may have been the save itself, and then what opens holds none.
-        lostProgress |= droppedValues && Judge(values) != PreferenceContent.Whole;
         var trouble =
             restored ? StorageTrouble.RestoredLastGoodCopy
             : lostProgress ? StorageTrouble.StartedAfresh
             : StorageTrouble.None;
+        copied.Clear();
         // Nothing was damaged then: what the player must hear of is the folder, which stops every write.
         return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
     }
@@ -111,8 +110,20 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
             : failure.Message;
 
     // Ordered from best to worst, so that a missing or unreadable file comes last.
-    PreferenceContent Judge(Dictionary<string, object>? values) =>
-        values is null ? PreferenceContent.Missing : check?.Judge(values) ?? PreferenceContent.Whole;
+    // A value that was left out is judged as one that the game cannot read, since it may have been what the game keeps.
+    PreferenceContent Judge(Dictionary<string, object>? values, List<string> dropped)
+    {
+        if (values is null)
+            return PreferenceContent.Missing;
+        if (check is null)
+            return PreferenceContent.Whole;
+        if (dropped.Count == 0)
+            return check.Judge(values);
+        var asRead = new Dictionary<string, object>(values);
+        foreach (var key in dropped)
+            asRead[key] = Unreadable;
+        return check.Judge(asRead);
+    }
 
     void Write(Stream stream, Dictionary<string, object> values)
     {
@@ -145,38 +156,45 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         json.Flush();
     }
 
-    Dictionary<string, object>? TryRead(string file)
+    /// <summary>The values of a file that parses, and the keys of those that had to be left out.</summary>
+    (Dictionary<string, object>? Values, List<string> Dropped) TryRead(string file)
     {
+        List<string> dropped = [];
         if (!File.Exists(file))
-            return null;
+            return (null, dropped);
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             var values = new Dictionary<string, object>();
-            List<string> unreadable = [];
-            List<string> tooLong = [];
+            List<string> damage = [];
             foreach (var member in document.RootElement.EnumerateObject())
-                if (ValueOf(member.Value) is not { } value)
-                    unreadable.Add(member.Name);
-                else if (member.Name.Length > LongestText || value is string { Length: > LongestText })
-                    tooLong.Add(member.Name.Length > 40 ? member.Name[..40] + "..." : member.Name);
-                else
+            {
+                var value = ValueOf(member.Value);
+                var tooLong = member.Name.Length > LongestText || value is string { Length: > LongestText };
+                if (value is not null && !tooLong)
+                {
                     values[member.Name] = value;
-            droppedValues |= unreadable.Count + tooLong.Count > 0;
-            if (unreadable.Count > 0)
-                SetAside(file, $"cannot read {string.Join(", ", unreadable)}", move: false);
-            if (tooLong.Count > 0)
-                SetAside(file, $"{string.Join(", ", tooLong)} too long to be saved again", move: false);
-            return values;
+                    continue;
+                }
+                dropped.Add(member.Name);
+                var name = member.Name.Length > 40 ? member.Name[..40] + "..." : member.Name;
+                damage.Add(tooLong ? $"{name} is too long to be saved again" : $"cannot read {name}");
+            }
+            if (damage.Count > 0)
+                SetAside(file, string.Join("; ", damage), move: false);
+            return (values, dropped);
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             lostProgress = true;
             SetAside(file, exception.Message, move: true);
-            return null;
+            return (null, dropped);
         }
     }
+
+    // Stands for a value that was left out, when the file is judged.
+    static readonly object Unreadable = new();
 
     /// <summary>Keeps a copy of the file on the disk as damaged: a value in it does not read as the game reads it.</summary>
     public void SetAside(string damage) => SetAside(File.Exists(path) ? path : lastGood, damage, move: false);
@@ -210,6 +228,8 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         {
             if (move)
                 File.Move(file, aside);
+            else if (!copied.Add(file))
+                return;
             else
                 File.Copy(file, aside);
             Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
