@@ -26,6 +26,8 @@ public class StorageJourney
     [InlineData("a character of the village")]
     [InlineData("a flag")]
     [InlineData("the coins' record")]
+    [InlineData("the critters' record")]
+    [InlineData("a station's yield")]
     public void AFileWhoseSaveDoesNotReadGivesWayToTheLastGoodCopyAndNeverReplacesIt(string damage)
     {
         using var game = GameDriver.Settled();
@@ -46,16 +48,21 @@ public class StorageJourney
         Assert.True(File.Exists(Path.Combine(game.Profile, "preferences.damaged-2.json")));
     }
 
-    [Fact]
-    public void ARecordThatDoesNotReadIsKeptAsideBeforeItsDefaultIsSavedWhenThereIsNoGoodCopy()
+    [Theory]
+    [InlineData("a character of the village", "does not hold a readable VillageData")]
+    [InlineData("the critters' record", "The saved critters do not read")]
+    public void ARecordThatDoesNotReadIsKeptAsideBeforeItsDefaultIsSavedWhenThereIsNoGoodCopy(
+        string damage,
+        string logged
+    )
     {
         using var game = GameDriver.Settled();
         game.Quit();
         var file = Path.Combine(game.Profile, "preferences.json");
         File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
-        var damaged = Damaged(File.ReadAllText(file), "a character of the village");
+        var damaged = Damaged(File.ReadAllText(file), damage);
         File.WriteAllText(file, damaged);
-        game.ExpectError("does not hold a readable VillageData");
+        game.ExpectError(logged);
         StartPastTheMessage(
             game,
             "damaged",
@@ -163,6 +170,16 @@ public class StorageJourney
             case "the coins' record":
                 var coins = Entry(entry => ((string?)entry["value"])?.StartsWith("{\"amount\":5000") == true);
                 coins["value"] = ((string)coins["value"]!).Replace("5000", "5O00");
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "the critters' record":
+                var critters = Entry(entry => (string)entry["IdVariable"]! == CritterVariables.Locations.Token);
+                critters["value"] = ((string)critters["value"]!).Replace(":", "=");
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "a station's yield":
+                var yield = StableGuid.From($"{StationJobs.Collection}:Recycler_ResultJson").ToString();
+                entries.Add(new JsonObject { ["value"] = "{\"amount\"=2}", ["IdVariable"] = yield });
                 values["CollectionN"] = entries.ToJsonString();
                 break;
             case "a flag":
