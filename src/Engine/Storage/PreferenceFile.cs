@@ -27,7 +27,7 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     bool lostProgress;
 
     // The files of which a copy was kept already while they are read, so that one damaged file gives one copy.
-    readonly HashSet<string> copied = [];
+    readonly Dictionary<string, string> copied = [];
 
     // Used by one write at a time: a write begins only once the last has ended.
     Utf8JsonWriter? json;
@@ -223,15 +223,18 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// <summary>Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at.</summary>
     void SetAside(string file, string damage, bool move)
     {
-        var aside = FreeName();
+        var keptAlready = copied.TryGetValue(file, out var copy);
+        var aside = copy ?? FreeName();
         try
         {
-            if (move)
-                File.Move(file, aside);
-            else if (!copied.Add(file))
+            if (keptAlready && !move)
                 return;
+            if (keptAlready)
+                File.Delete(file);
+            else if (move)
+                File.Move(file, aside);
             else
-                File.Copy(file, aside);
+                File.Copy(file, copied[file] = aside);
             Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

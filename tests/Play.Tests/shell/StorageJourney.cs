@@ -19,6 +19,7 @@ public class StorageJourney
     [InlineData("a letter of an id")]
     [InlineData("a text")]
     [InlineData("a number")]
+    [InlineData("a save of another kind")]
     [InlineData("no save at all")]
     [InlineData("an empty save")]
     [InlineData("an empty text")]
@@ -45,7 +46,9 @@ public class StorageJourney
         game.Quit();
         File.WriteAllText(file, "{}");
         OpenTheLastGoodCopy(game);
+        // One copy of each damaged file.
         Assert.True(File.Exists(Path.Combine(game.Profile, "preferences.damaged-2.json")));
+        Assert.False(File.Exists(Path.Combine(game.Profile, "preferences.damaged-3.json")));
     }
 
     [Theory]
@@ -191,6 +194,9 @@ public class StorageJourney
                 break;
             case "a text":
                 values["CollectionN"] = "garbage";
+                break;
+            case "a save of another kind":
+                values["CollectionN"] = true;
                 break;
             case "a number":
                 values["CollectionN"] = 5;
