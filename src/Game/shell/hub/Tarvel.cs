@@ -51,10 +51,9 @@ public sealed class Tarvel : Component
 
     public void InitManagers()
     {
-        if (popUpManager is null)
-            Log.Warning("<color=red>TARVEL: PopupNavigationController not set on Tarvel prefab.</color>");
-        else
-            popUpManager.Init();
+        // The hub outlives the scenes and each scene brings its own popup stack, which PopUp finds, so there is
+        // nothing to warn of when the hub starts without one.
+        popUpManager?.Init();
         audioManager.Init();
         cheatsManager.Init();
         adsManager.Init();
