@@ -216,6 +216,29 @@ public class DailyGoalsJourneys
         Assert.Equal((screen, 1), game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount)));
     }
 
+    // Left in between, the waiting event would open under the screen and come back in place of the village.
+    [Fact]
+    public void AStartUpEventThatWaitsForThePopupsWaitsForTheScreenThatGoOpens()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => GameManager.QuestManager.StartCustomActiveQuests([Quest.PlaceDecorations]));
+        game.Follow("QuestsButton");
+        game.Run(() =>
+        {
+            GameManager.QueueEvent(VillageSceneManagers.HUD.OpenDailyReward);
+            GameManager.TryTriggerEventWhenPopupsClose();
+        });
+        game.Follow("PlaceDecorations/Go");
+        Assert.Equal(
+            ("DecorationCustomizationPopup", 1),
+            game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount))
+        );
+
+        game.Back();
+        game.WaitFor("DailyRewardPopup");
+        Assert.Equal(1, game.Ask(() => Tarvel.PopUp.NavigationStackCount));
+    }
+
     [Theory]
     [InlineData("PlaceDecorations", "tab-wallpapers", DecorationType.Floor)]
     [InlineData("RemodelHouse", "tab-furniture", DecorationType.Wallpaper)]

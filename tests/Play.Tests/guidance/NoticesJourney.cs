@@ -47,29 +47,6 @@ public class NoticesJourney
         Assert.True(game.Sees("text:Hats"));
     }
 
-    // The pet's screen after a run is a start-up event, and the day's gift waits behind it for the popups to close.
-    [Fact]
-    public void AToastsGoLeavesTheStartUpEventsWaitingUntilItsScreenIsLeft()
-    {
-        using var game = GameDriver.Settled(prepare: () =>
-        {
-            GameManager.SetBigPetLoadStatus(true);
-            DailyRewardManager.NextDayReward.Value = default;
-        });
-        Assert.True(game.Sees("BigPetPopup"));
-        game.Run(() => Toasts.QueueDecorationNotification(1, 1001));
-        game.Click("ToastGo");
-        game.Wait(1);
-        Assert.Equal(
-            ("DecorationCustomizationPopup", 1),
-            game.Ask(() => (Tarvel.PopUp.Top!.ScreenName, Tarvel.PopUp.NavigationStackCount))
-        );
-
-        game.Back();
-        game.WaitFor("DailyRewardPopup");
-        Assert.Equal(1, game.Ask(() => Tarvel.PopUp.NavigationStackCount));
-    }
-
     [Fact]
     public void AToastWaitsUntilTheAnnouncementItCameWithIsClosed()
     {

@@ -239,6 +239,32 @@ public class TutorialJourney
         Learn(game, nameof(BigPet));
     }
 
+    // Back from a run the pet's screen would welcome the player, but the inventor's lesson has the village first.
+    [Fact]
+    public void TheLabOfALessonThatCameFirstIsLeftForTheVillageNotForThePetsWelcomeBack()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not (BigPet or Inventions);
+            (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+            TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(-1);
+        });
+        Learn(game, nameof(BigPet));
+        game.WaitUntil(() => Scenes.Loaded is [{ Name: RunnerScene.Name }]);
+        for (var page = 0; page < 3; page++)
+            game.Click("InstructionsPopup/Accept");
+        game.WaitUntil(() => Scenes.Find<ExpeditionVillagerDisplay>()?.Sprite is not null);
+        game.Click("Pick0");
+        game.WaitFor("GiveUp", 120);
+        game.Follow("GiveUp", "Return");
+        game.WaitForVillage();
+        Learn(game, nameof(Inventions));
+        game.Back();
+        game.Wait(2);
+        Assert.Null(game.Ask(() => Tarvel.PopUp.Top?.ScreenName));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

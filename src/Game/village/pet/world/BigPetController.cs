@@ -86,8 +86,10 @@ public sealed partial class BigPetController(BigPetPuppet figure, BigPetMovement
     public void OpenPopupAfterGameLoad()
     {
         GameManager.SetBigPetLoadStatus(false);
-        // A quick player has tapped the pet already.
-        if (Tarvel.PopUp.Top is not BigPetPopup)
+        // It welcomes the player back from a run, as the return's first event. Had a lesson the village first, the
+        // player has moved on, and the screen would only come up in place of the village when the lesson's last
+        // screen is left. A quick player may have tapped the pet already.
+        if (GameManager.IsInitializing && Tarvel.PopUp.Top is not BigPetPopup)
             OpenPopup();
         GameManager.TryTriggerEventWhenPopupsClose();
     }
