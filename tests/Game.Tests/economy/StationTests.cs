@@ -6,10 +6,10 @@ public class StationTests
     [InlineData(59, "59:00")]
     [InlineData(60, "1H:00M")]
     [InlineData(90, "1H:30M")]
-    [InlineData(25 * 60, "1H:00M")]
+    [InlineData(25 * 60, "1d 1h")]
     [InlineData(7.5, "7:30")]
-    public void Durations_switch_to_hours_at_the_hour(double minutes, string text) =>
-        Assert.Equal(text, StationTime.Format(TimeSpan.FromMinutes(minutes)));
+    public void Durations_switch_to_hours_at_the_hour_and_to_days_at_the_day(double minutes, string text) =>
+        Sandbox.Run(() => Assert.Equal(text, StationTime.Format(TimeSpan.FromMinutes(minutes))));
 
     [Theory]
     [InlineData("")]

@@ -64,6 +64,7 @@ public sealed class DailyRewardManager : Component
 
     static bool StartNewDayIfDue()
     {
+        TimerUtils.BringWithinToday(NextDayReward);
         if (!TimerUtils.TimeHasPassed(NextDayReward.Value))
             return false;
         TodayRewardClaimed.Value = false;
