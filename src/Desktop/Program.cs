@@ -20,7 +20,7 @@ var profile = new Option<string>("--profile")
 };
 var services = new Option<string>("--services")
 {
-    Description = "The folder of the local accounts and cloud slots; by default, beside the profile.",
+    Description = "The folder of the local accounts and cloud slots; by default, in the profile folder.",
     HelpName = "DIR",
 };
 var hosts = new Option<string[]>("--host")
