@@ -28,6 +28,17 @@ public class StationTests
             Assert.Null(job.Collect());
         });
 
+    [Fact]
+    public void A_job_whose_end_was_set_while_the_clock_ran_ahead_ends_no_later_than_its_length_from_now() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var job = StationJobs.Carpenter;
+            job.Start(new(), TimeSpan.FromMinutes(30));
+            job.TimerDate = NTimeManager.CurrentTime.AddYears(74);
+            Assert.Equal(30, TimerUtils.TimeUntil(job.TimerDate).TotalMinutes, 0.01);
+        });
+
     [Theory]
     [InlineData("Threads", 5, true)]
     [InlineData("Threads", 6, false)]

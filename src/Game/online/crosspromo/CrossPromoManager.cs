@@ -81,8 +81,7 @@ public sealed partial class CrossPromoManager : Singleton<CrossPromoManager>
     bool IsTooEarly()
     {
         var spacing = AppConfig.spacingLength;
-        // An impression in the future was stamped while the clock ran ahead, and holds nothing back.
-        if (spacing == 0 || SecondsSince(LastImpressionKey) is not { } seconds || seconds < 0 || seconds >= spacing)
+        if (spacing == 0 || SecondsSince(LastImpressionKey) is not { } seconds || seconds >= spacing)
             return false;
         Log.Warning(
             $"[CrossPromo] too early to show new ad, seconds since last impression: {seconds} (waiting: {spacing})"

@@ -19,6 +19,16 @@ public class ClockTests
         });
 
     [Fact]
+    public void AnExpeditionSentWhileTheClockRanAheadIsBackNoLaterThanItsLengthFromNow() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            ExpeditionVariables.LengthInSeconds.Value = 600;
+            ExpeditionVariables.Return.Value = NTimeManager.CurrentTime.AddYears(74);
+            Assert.Equal(10, TimerUtils.TimeUntil(new ExpeditionManager().ExpeditionReturn).TotalMinutes, 0.01);
+        });
+
+    [Fact]
     public void TasksRunInTheFrameAfterTheirTime() =>
         Sandbox.Run(() =>
         {

@@ -18,9 +18,10 @@ public static class TimerUtils
     public static void BringWithinToday(PersistentVariable<DateTime> due) =>
         BringWithin(due, NTimeManager.Today.AddDays(1));
 
+    // The last date of all is no clock's time: it stands for never.
     static void BringWithin(PersistentVariable<DateTime> due, DateTime latest)
     {
-        if (due.Value <= latest)
+        if (due.Value <= latest || due.Value == DateTime.MaxValue)
             return;
         Log.Warning($"{due.Name} was due on {due.Value:u}, as the clock was set then; now it is due on {latest:u}.");
         due.Value = latest;
