@@ -11,10 +11,10 @@ public sealed partial class ServiceStore
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
-    // The files looked at in this run.
+    // The files looked at in this run, and how many have been set aside.
     static readonly HashSet<string> inspected = [];
 
-    static int Generation;
+    static int setAsideSoFar;
 
     /// <summary>What the player was last to hear of, the file it concerns, and how often it happened in this run.</summary>
     public static (StoreDamage Kind, string File, int Count) Damage { get; private set; }
@@ -77,7 +77,7 @@ public sealed partial class ServiceStore
         foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
             if (File.Exists(file + suffix))
                 File.Move(file + suffix, aside + suffix, overwrite: true);
-        Generation++;
+        setAsideSoFar++;
         Log.Error($"{file} cannot be read, so it was set aside as {aside} and a new one begun.");
         Tell(StoreDamage.SetAside, aside);
     }

@@ -26,7 +26,7 @@ public sealed class DamagedRecordException(string message) : Exception(message);
 public sealed partial class ServiceStore(string schema)
 {
     // The file and the number of files set aside so far when the schema last ran: a new file needs it again.
-    (string File, int Generation)? prepared;
+    (string File, int SetAsideSoFar)? prepared;
 
     public static string Folder => App.Options.Settings.GetValueOrDefault("services") ?? DefaultFolder;
 
@@ -63,11 +63,11 @@ public sealed partial class ServiceStore(string schema)
         {
             using var connection = Open(file);
             using var command = connection.CreateCommand();
-            if (prepared != (file, Generation))
+            if (prepared != (file, setAsideSoFar))
             {
                 command.CommandText = schema;
                 command.ExecuteNonQuery();
-                prepared = (file, Generation);
+                prepared = (file, setAsideSoFar);
             }
             command.CommandText = sql;
             foreach (var (index, value) in values.Index())
