@@ -108,6 +108,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             windowed = Measure(windowed);
     }
 
+    /// <summary>Brings the window in front of the others, and back from the taskbar when it was minimised.</summary>
+    public void BringToFront()
+    {
+        if ((SDL_GetWindowFlags(window) & Minimised) != 0)
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
     public void Draw() => presenter.Present(PixelSize, events.Area);
 
     public void OpenUrl(string url)

@@ -8,15 +8,35 @@ public class CommandLineTests
     [Theory]
     [InlineData("--version", 0, "")]
     [InlineData("--help", 0, "--size <WxH>")]
-    [InlineData("--bogus", 1, "Sprillholm cannot start. Unrecognized command or argument '--bogus'. Try --help.")]
+    [InlineData("--bogus", 1, "Sprillholm cannot start. There is no option --bogus. Try --help.")]
+    [InlineData(
+        "village",
+        1,
+        "Sprillholm cannot start. \"village\" is not an option: options start with --, as in --size 1280x720. Try --help."
+    )]
+    [InlineData(
+        "--offline --size",
+        1,
+        "Sprillholm cannot start. --size needs a value after it, as in --size WxH. Try --help."
+    )]
+    [InlineData(
+        "--scene Nowhere",
+        1,
+        "Sprillholm cannot start. \"Nowhere\" is not something --scene takes. Try --help."
+    )]
     [InlineData("--size 12", 1, "Sprillholm cannot start. \"12\" is not a size like 1280x720.")]
+    [InlineData(
+        "--size 9000x600",
+        1,
+        "Sprillholm cannot start. 9000x600 is not a size the window takes: from 320 to 8192 pixels across and 240 to 8192 high."
+    )]
     [InlineData("--size 640x360", 1, "Sprillholm cannot start. There is no display to open a window on.")]
     public async Task TheGameAnswersItsOptionsAndRefusesInOneLine(string options, int exitCode, string expected)
     {
         using var scratch = new ScratchFolder();
         // A profile of its own, so that a game that did start would not touch the player's.
         var (errors, output, code) = await Start(
-            exitCode == 0 ? options.Split(' ') : [.. options.Split(' '), "--profile", scratch.Profile]
+            exitCode == 0 ? options.Split(' ') : ["--profile", scratch.Profile, .. options.Split(' ')]
         );
         if (exitCode == 0)
             Assert.Contains(expected == "" ? App.Version : expected, output);
@@ -38,6 +58,23 @@ public class CommandLineTests
         var (errors, _, code) = await Start(["--profile", scratch.Profile]);
         Assert.Equal(
             $"Sprillholm cannot start. The game is already running with the profile {scratch.Profile}.",
+            errors.TrimEnd()
+        );
+        Assert.Equal(1, code);
+    }
+
+    // The system's own text names the file that it tried and reads like a programmer's note.
+    [Theory]
+    [InlineData("a-file", "it is a file, not a folder")]
+    [InlineData("a-file/profile", "{0}/a-file is a file, not a folder")]
+    public async Task AProfileThatCannotBeMadeIsRefusedInTheGamesWords(string profile, string reason)
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(Path.Combine(scratch.Path, "a-file"), "");
+        var folder = Path.Combine(scratch.Path, profile);
+        var (errors, _, code) = await Start(["--profile", folder]);
+        Assert.Equal(
+            $"Sprillholm cannot start. Cannot write to the profile folder {folder}: {string.Format(reason, scratch.Path)}.",
             errors.TrimEnd()
         );
         Assert.Equal(1, code);
