@@ -72,6 +72,32 @@ public class KeyboardJourney
         Assert.Equal("", game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText));
     }
 
+    // Escape closes whatever is on top, one thing at a time, and asks to leave only when nothing is open.
+    [Fact]
+    public void EscapeClosesTheSettingsThenTheDrawerAndOnlyThenAsksToLeave()
+    {
+        using var game = GameDriver.Settled();
+        var drawerOpen = () => game.Ask(() => Scenes.Find<HamburguerMenu>()!.IsOpened);
+        game.Follow("MenuButton", "SettingsButton");
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone("SettingsPopup");
+        Assert.True(drawerOpen());
+
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(1);
+        Assert.False(drawerOpen());
+        Assert.False(game.Sees("AppExitPopup"));
+
+        game.Back();
+        game.WaitFor("AppExitPopup");
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone("AppExitPopup");
+        Assert.False(game.Ask(() => App.IsQuitting));
+    }
+
     [Fact]
     public void EnterSendsAFormOnlyOnceEveryFieldInItIsFilled()
     {
