@@ -42,6 +42,32 @@ public class KeyboardJourney
         Assert.False(game.Sees("SystemDialog"));
     }
 
+    // As to the system's own boxes, Escape says no, or gives the only answer; the popup under the box stays open.
+    [Theory]
+    [InlineData(true, "Answered no")]
+    [InlineData(false, "Answered OK")]
+    public void EscapeAnswersAMessageOfTheSystemAndOnlyThat(bool twoButtons, string answer)
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("MenuButton", "SettingsButton");
+        game.Run(() =>
+            SystemDialogs.Ask(
+                "Leave?",
+                "Sure?",
+                "OK",
+                () => SystemDialogs.Toast("Answered OK"),
+                twoButtons ? "No" : null,
+                () => SystemDialogs.Toast("Answered no")
+            )
+        );
+        game.WaitFor("SystemDialog");
+        game.Wait(1);
+        game.Back();
+        game.WaitFor($"text:{answer}");
+        Assert.False(game.Sees("SystemDialog"));
+        Assert.True(game.Sees("SettingsPopup"));
+    }
+
     [Fact]
     public void APopupWithOneFieldOpensReadyToTypeAndEnterSendsItOnce()
     {

@@ -17,7 +17,7 @@ static class EscapeCheck
                 ? Scenes.Find<PopupNavigationController>()?.Top
                 : null;
         var ways = WaysToClose().ToList();
-        if (ways.Count == 0 || ways.Any(way => way == answer || (popup is not null && way.IsWithin(popup.Object))))
+        if (ways.Count == 0 || ways.Any(way => way == answer || (popup is not null && IsOwnClose(popup, way))))
             return null;
         if (
             ways.Any(way =>
@@ -33,12 +33,29 @@ static class EscapeCheck
         return $"Escape {does}, not {string.Join(" or ", ways)}";
     }
 
-    /// <summary>The close buttons, and the button of an open drawer, that a click could reach now.</summary>
+    // Closing the popup closes what its own cross would; a cross of something inside it, such as a picker, closes less.
+    static bool IsOwnClose(NavigationItem popup, SceneObject way) =>
+        way.FindAbove<NavigationItem>() == popup
+        && popup switch
+        {
+            ModalWithClosePopup closable => closable._closeButton?.Object == way
+                || closable._acceptButton?.Object == way,
+            _ => true,
+        };
+
+    /// <summary>
+    /// The close buttons, the button of an open drawer and the answer of a message box that means no (or its only
+    /// answer), that a click could reach now.
+    /// </summary>
     static IEnumerable<SceneObject> WaysToClose()
     {
         foreach (var button in Scenes.All<Button>())
-            if (button.Object.Name == "Close" && IsInReach(button.Object))
-                yield return button.Object;
+            if (
+                button.Object.Name is "Close" or "DialogCancel"
+                || (button.Object.Name == "DialogAccept" && button.Object.Parent!.FindNamed("DialogCancel") is null)
+            )
+                if (IsInReach(button.Object))
+                    yield return button.Object;
         foreach (var menu in Scenes.All<HamburguerMenu>())
             if (menu.IsOpened && IsInReach(menu.backKey.Object))
                 yield return menu.backKey.Object;
