@@ -98,7 +98,7 @@ public class CommandLineTests
             // Root writes anywhere, so as root the game is started as nobody.
             var (errors, _, code) = await Start(
                 ["--profile", profile.FullName],
-                asNobody: Environment.UserName == "root"
+                Environment.UserName == "root" ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : []
             );
             Assert.Equal(
                 $"Sprillholm cannot start. Cannot write to the profile folder {profile.FullName}: permission denied.",
@@ -112,19 +112,32 @@ public class CommandLineTests
         }
     }
 
-    static async Task<(string Errors, string Output, int ExitCode)> Start(string[] options, bool asNobody = false)
+    // A disk of its own that takes no writes, mounted where only the game sees it.
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task AProfileOnAReadOnlyDiskIsRefusedAsSuch()
+    {
+        using var scratch = new ScratchFolder();
+        var disk = Directory.CreateDirectory(Path.Combine(scratch.Path, "disk")).FullName;
+        var folder = Path.Combine(disk, "profile");
+        var (errors, _, code) = await Start(
+            ["--profile", folder],
+            ["unshare", "-rm", "sh", "-c", $"mount -t tmpfs -o ro tmpfs '{disk}' && exec \"$0\" \"$@\""]
+        );
+        Assert.Equal(
+            $"Sprillholm cannot start. Cannot write to the profile folder {folder}: the disk is read-only.",
+            errors.TrimEnd()
+        );
+        Assert.Equal(1, code);
+    }
+
+    /// <param name="through">A command that starts the game, given it and the options after its own arguments.</param>
+    static async Task<(string Errors, string Output, int ExitCode)> Start(string[] options, string[]? through = null)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop");
-        var start = new ProcessStartInfo(asNobody ? "setpriv" : game)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        if (asNobody)
-            foreach (var option in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", game })
-                start.ArgumentList.Add(option);
-        foreach (var option in options)
-            start.ArgumentList.Add(option);
+        string[] command = [.. through ?? [], game, .. options];
+        var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in command[1..])
+            start.ArgumentList.Add(argument);
         // No display: a game that got past its refusals would stop at the window, and no message box opens.
         foreach (var display in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER" })
             start.Environment.Remove(display);
