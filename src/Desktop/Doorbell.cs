@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Sprillholm.Desktop;
 
 /// <summary>
 /// How a second start on a profile asks the game that holds it to come to the front: it leaves a file in the profile
 /// folder, which the running game looks for twice a second and takes away.
 /// </summary>
-sealed class Doorbell(string profileFolder)
+sealed partial class Doorbell(string profileFolder)
 {
     const string FileName = ".show-window";
     const int FramesBetweenLooks = 30;
@@ -14,6 +16,9 @@ sealed class Doorbell(string profileFolder)
 
     public static void Ring(string profileFolder)
     {
+        // Windows lets only the program that the player started last take the front, so this one hands its turn on.
+        if (OperatingSystem.IsWindows())
+            AllowSetForegroundWindow(AnyProcess);
         try
         {
             File.WriteAllText(Path.Combine(profileFolder, FileName), "");
@@ -42,4 +47,10 @@ sealed class Doorbell(string profileFolder)
         }
         return true;
     }
+
+    const int AnyProcess = -1;
+
+    [LibraryImport("user32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AllowSetForegroundWindow(int processId);
 }

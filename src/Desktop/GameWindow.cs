@@ -113,6 +113,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         if ((SDL_GetWindowFlags(window) & Minimised) != 0)
             SDL_RestoreWindow(window);
+        // Also above a window that the system counts as active while this one keeps the keyboard.
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
         SDL_RaiseWindow(window);
     }
 

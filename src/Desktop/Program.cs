@@ -69,7 +69,8 @@ command.SetAction(line =>
             profileFolder = Path.Combine(Directory.CreateTempSubdirectory("sprillholm-").FullName, "profile");
         }
         // Before the window opens, so that a game refused its profile shows nothing but the reason.
-        Claim(Path.GetFullPath(profileFolder));
+        if (Claim(Path.GetFullPath(profileFolder)) is { } refused)
+            return refused;
         CompileAhead(profileFolder);
         var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
         using var window = new GameWindow(asked ?? last?.Size ?? GameWindow.FirstSize, last);
@@ -89,17 +90,20 @@ return parsed.Errors is [var first, ..]
     ? Refusal.Show(OptionMistakes.Explain(parsed))
     : parsed.Invoke(new() { ProcessTerminationTimeout = null });
 
-// A game that holds the profile already is asked to come to the front, as the player surely wants to see it.
-static void Claim(string profileFolder)
+// A game that holds the profile already comes to the front once the player has read why this one stops: sooner, it
+// would cover the message.
+static int? Claim(string profileFolder)
 {
     try
     {
         App.Claim(profileFolder);
+        return null;
     }
     catch (StartupException taken) when (taken.ProfileInUse)
     {
+        var exitCode = Refusal.Show(taken.Message);
         Doorbell.Ring(profileFolder);
-        throw;
+        return exitCode;
     }
 }
 
