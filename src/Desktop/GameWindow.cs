@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
+        DisplayLoss.SaveFirst();
         // Fitted to the screens before the window exists: a size that the display cannot make would stop the start.
         var screens = Screens();
         var smallest = WindowPlacement.Smallest(screens, GameArea.SmallestWindow);
