@@ -18,18 +18,39 @@ public class DamagedContentTests
         Sandbox.Run(() =>
         {
             using var scratch = new ScratchFolder();
-            var copy = Path.Combine(scratch.Path, "content");
-            foreach (var original in Directory.EnumerateFiles(ContentFolder.Root, "*", SearchOption.AllDirectories))
-            {
-                var target = Path.Combine(copy, Path.GetRelativePath(ContentFolder.Root, original));
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Copy(original, target);
-            }
-            var damaged = Path.Combine(copy, file);
+            var damaged = CopyContent(scratch, file);
             File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..length]);
-            ContentFolder.Root = copy;
 
             Assert.StartsWith(refusal, Assert.Throws<ContentException>(App.Launch).Message);
             Assert.Empty(Scenes.Loaded);
         });
+
+    [Fact]
+    public void AMissingFileStopsTheStartWhenTheSceneThatNeedsItLoads() =>
+        Sandbox.Run(() =>
+        {
+            using var scratch = new ScratchFolder();
+            File.Delete(CopyContent(scratch, "data/Village/Landscape.json"));
+            SettledProfile.Write();
+            App.Launch();
+
+            Assert.Equal(
+                "There is no LandscapeFile at \"Village/Landscape\".",
+                Assert.Throws<ContentException>(() => Headless.Wait(30)).Message
+            );
+        });
+
+    /// <returns>Where the copy of that file is.</returns>
+    static string CopyContent(ScratchFolder scratch, string file)
+    {
+        var copy = Path.Combine(scratch.Path, "content");
+        foreach (var original in Directory.EnumerateFiles(ContentFolder.Root, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(ContentFolder.Root, original));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(original, target);
+        }
+        ContentFolder.Root = copy;
+        return Path.Combine(copy, file);
+    }
 }
