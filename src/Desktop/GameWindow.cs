@@ -23,6 +23,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Drawings.WarmUp();
+        // The name the desktop groups the window under: a Linux menu entry finds the window by it, as its class.
+        SDL_SetAppMetadata(Title, App.Version, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -115,10 +117,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Draw() => presenter.Present(PixelSize, events.Area);
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        return false;
     }
 
     public void ShowCursor(CursorShape shape)

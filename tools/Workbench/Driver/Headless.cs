@@ -9,14 +9,7 @@ public static class Headless
     const double FrameSeconds = 1 / 60.0;
     static readonly List<string> errors = [];
 
-    // News that the game announces at error level although nothing is wrong.
-    static readonly List<string> expected =
-    [
-        "Success Saving in Cloud",
-        "Game services stay off",
-        "DEBUG MODE IS SET TO False",
-        "Auto expedition created",
-    ];
+    static readonly List<string> expected = [];
 
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;

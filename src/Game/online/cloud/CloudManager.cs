@@ -64,7 +64,7 @@ public sealed partial class CloudManager : Singleton<CloudManager>
             payload,
             () =>
             {
-                Log.Error($"<color=red>Success Saving in Cloud: {payload}</color>");
+                Log.Info($"<color=red>Success Saving in Cloud: {payload}</color>");
                 OnUploadSuccess?.Invoke();
             },
             () => Log.Error("Error Saving")
