@@ -5,7 +5,7 @@ using System.Xml;
 namespace Sprillholm.Engine;
 
 /// <summary>
-/// Reads every data file and drawing of the content folder once, as the game starts. Most are read only when a screen
+/// Reads every data file and drawing, and every sound's header, of the content folder once, as the game starts. Most are read only when a screen
 /// needs them, and one that a damaged install cut short would leave that screen, or the whole start, half built; this
 /// way it stops the start with its name, the place and what was expected, as a broken file of the first scene does.
 /// </summary>
@@ -29,6 +29,9 @@ public static class ShippedContent
             var (file, problem) = faults.MinBy(fault => fault.File, StringComparer.Ordinal);
             throw new ContentException($"{file}: {problem}");
         }
+        // A sound's header is all that finding it reads, and it throws for one that is cut short.
+        foreach (var sound in ContentFolder.Files("audio", "*.ogg").Concat(ContentFolder.Files("audio", "*.wav")))
+            SoundClip.Find(sound["audio/".Length..^".ogg".Length]);
     }
 
     static string? FaultOf(string file)

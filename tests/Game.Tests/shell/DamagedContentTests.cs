@@ -14,6 +14,7 @@ public class DamagedContentTests
     )]
     [InlineData("sites/promo-codes.json", 400, "sites/promo-codes.json: Expected depth to be zero")]
     [InlineData("text/hud.csv", 100, "text/hud.csv, row 5: expected a text in each language.")]
+    [InlineData("audio/BGM_MainTheme.ogg", 5000, "audio/BGM_MainTheme.ogg: expected a whole Ogg Vorbis stream")]
     public void AContentFileCutShortStopsTheStartWithItsName(string file, int length, string refusal) =>
         Sandbox.Run(() =>
         {
