@@ -20,6 +20,9 @@ public static class Headless
     /// <summary>Every line logged so far, at any level.</summary>
     public static List<string> LogLines { get; } = [];
 
+    /// <summary>The lines logged as warnings so far.</summary>
+    public static List<string> Warnings { get; } = [];
+
     /// <summary>Lets errors that contain this text pass.</summary>
     public static void ExpectError(string text) => expected.Add(text);
 
@@ -91,6 +94,8 @@ public static class Headless
         lock (errors)
         {
             LogLines.Add(message);
+            if (level == LogLevel.Warning)
+                Warnings.Add(message);
             if (level == LogLevel.Error)
                 errors.Add(message);
         }

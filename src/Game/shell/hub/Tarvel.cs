@@ -52,9 +52,9 @@ public sealed class Tarvel : Component
     /// <summary>Starts each tool manager in turn. One that fails is logged, and the ones after it start all the same.</summary>
     public void InitManagers()
     {
-        if (popUpManager is null)
-            Log.Warning("<color=red>TARVEL: PopupNavigationController not set on Tarvel prefab.</color>");
-        else
+        // The hub outlives the scenes and each scene brings its own popup stack, which PopUp finds, so there is
+        // nothing to warn of when the hub starts without one.
+        if (popUpManager is not null)
             Start(popUpManager);
         if (audioManager is not null)
             Start(audioManager);
