@@ -1,11 +1,13 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using System.Xml;
 
 namespace Sprillholm.Engine;
 
 /// <summary>
-/// Reads every data file and drawing, and every sound's header, of the content folder once, as the game starts. Most are read only when a screen
+/// Reads every data file, drawing and font, and every sound's header, of the content folder once, as the game starts. Most are read only when a screen
 /// needs them, and one that a damaged install cut short would leave that screen, or the whole start, half built; this
 /// way it stops the start with its name, the place and what was expected, as a broken file of the first scene does.
 /// </summary>
@@ -15,7 +17,7 @@ public static class ShippedContent
     public static void Check()
     {
         ConcurrentBag<(string File, string Fault)> faults = [];
-        var files = ContentFolder.Files("", "*.json").Concat(ContentFolder.Files("", "*.svg"));
+        var files = new[] { "*.json", "*.svg", "*.ttf" }.SelectMany(pattern => ContentFolder.Files("", pattern));
         Parallel.ForEach(
             files,
             file =>
@@ -45,6 +47,8 @@ public static class ShippedContent
                         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
                     )
                     .Dispose();
+            else if (file.EndsWith(".ttf", StringComparison.Ordinal))
+                return FontFault(File.ReadAllBytes(ContentFolder.PathOf(file)));
             else
             {
                 using var reader = XmlReader.Create(ContentFolder.PathOf(file));
@@ -57,5 +61,28 @@ public static class ShippedContent
         {
             return exception.Message;
         }
+    }
+
+    // A font cut short still opens, and then draws no letter at all. Its head lists where each of its tables lies.
+    static string? FontFault(byte[] font)
+    {
+        const int Head = 12,
+            Entry = 16;
+        var version = font.Length < Head ? 0 : BinaryPrimitives.ReadUInt32BigEndian(font);
+        if (version is not (0x00010000 or 0x74727565 or 0x4F54544F))
+            return "expected a TrueType font";
+        var tables = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        if (font.Length < Head + Entry * tables)
+            return "expected a whole TrueType font, but it ends inside its list of tables";
+        for (var i = 0; i < tables; i++)
+        {
+            var entry = font.AsSpan(Head + Entry * i, Entry);
+            var end =
+                (long)BinaryPrimitives.ReadUInt32BigEndian(entry[8..])
+                + BinaryPrimitives.ReadUInt32BigEndian(entry[12..]);
+            if (end > font.Length)
+                return $"expected a whole TrueType font, but it ends inside its table \"{Encoding.ASCII.GetString(entry[..4])}\"";
+        }
+        return null;
     }
 }

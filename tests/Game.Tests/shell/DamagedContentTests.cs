@@ -15,6 +15,7 @@ public class DamagedContentTests
     [InlineData("sites/promo-codes.json", 400, "sites/promo-codes.json: Expected depth to be zero")]
     [InlineData("text/hud.csv", 100, "text/hud.csv, row 5: expected a text in each language.")]
     [InlineData("audio/BGM_MainTheme.ogg", 5000, "audio/BGM_MainTheme.ogg: expected a whole Ogg Vorbis stream")]
+    [InlineData("fonts/Fredoka-SemiBold.ttf", 5000, "fonts/Fredoka-SemiBold.ttf: expected a whole TrueType font, but")]
     public void AContentFileCutShortStopsTheStartWithItsName(string file, int length, string refusal) =>
         Sandbox.Run(() =>
         {
