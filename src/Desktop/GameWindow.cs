@@ -43,9 +43,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             SDL_DestroyWindow(window);
             window = Open(size, 0);
-            presenter = window is null
-                ? throw new StartupException($"The window did not open: {SDL_GetError()}")
-                : new CpuPresenter(window);
+            presenter = window is null ? throw NoWindow() : new CpuPresenter(window);
         }
         SDL_SetWindowMinimumSize(window, smallest.X, smallest.Y);
         windowed = Restore(placed);
@@ -115,6 +113,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             windowed = Measure(windowed);
     }
 
+    /// <summary>Brings the window in front of the others, and back from the taskbar when it was minimised.</summary>
+    public void BringToFront()
+    {
+        if ((SDL_GetWindowFlags(window) & Minimised) != 0)
+            SDL_RestoreWindow(window);
+        // Also above a window that the system counts as active while this one keeps the keyboard.
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
+        SDL_RaiseWindow(window);
+    }
+
     public void Draw() => presenter.Present(PixelSize, events.Area);
 
     public bool OpenUrl(string url)
@@ -152,6 +160,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // The system's reason is for whoever reads the log; the player gets the game's words.
+    static StartupException NoWindow()
+    {
+        Log.Warning($"The system's reason for the missing window: {SDL_GetError()}");
+        return new("The window did not open. The log beside your village says what the system answered.");
     }
 
     const SDL_WindowFlags Fullscreen = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;

@@ -151,8 +151,11 @@ public sealed class InGameNotificationManager : Component
             currentNotification = shown with { popupsOpen = Tarvel.PopUp.NavigationStackCount };
     }
 
+    // Between scenes there is no stack yet, and the news waits for the next scene's.
     static bool IsInTheWay(InGameNotification toast) =>
-        Tarvel.PopUp.Top is AnnouncementScreen || Tarvel.PopUp.NavigationStackCount > toast.popupsOpen;
+        Tarvel.PopUpIfAny is not { } popups
+        || popups.Top is AnnouncementScreen
+        || popups.NavigationStackCount > toast.popupsOpen;
 
     // Guarded, or one toast that cannot be drawn would end the routine and hold up all later ones.
     void Show(InGameNotification toast) => Log.Guard(_container.Show, currentNotification = toast);

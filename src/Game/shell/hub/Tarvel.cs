@@ -43,11 +43,13 @@ public sealed class Tarvel : Component
 
     /// <summary>The popup stack, which belongs to the current scene and goes with it.</summary>
     public static PopupNavigationController PopUp =>
+        PopUpIfAny ?? throw new InvalidOperationException("This scene has no popups.");
+
+    /// <summary>The popup stack, or none while one scene gives way to the next.</summary>
+    public static PopupNavigationController? PopUpIfAny =>
         Instance.popUpManager.Exists()
             ? Instance.popUpManager
-            : Instance.popUpManager =
-                Scenes.Find<PopupNavigationController>()
-                ?? throw new InvalidOperationException("This scene has no popups.");
+            : Instance.popUpManager = Scenes.Find<PopupNavigationController>();
 
     /// <summary>Starts each tool manager in turn. One that fails is logged, and the ones after it start all the same.</summary>
     public void InitManagers()
