@@ -74,7 +74,7 @@ command.SetAction(line =>
             return refused;
         CompileAhead(profileFolder);
         var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
-        using var window = new GameWindow(asked ?? last?.Size ?? GameWindow.FirstSize, last);
+        using var window = new GameWindow(asked ?? GameWindow.FirstSize, last);
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });
         // Only a game that ran keeps its window: one that found its profile taken must not move the other's.
         window.Placement.Write(line.GetRequiredValue(profile));

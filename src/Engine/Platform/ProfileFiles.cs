@@ -4,6 +4,10 @@ namespace Sprillholm.Engine;
 sealed class ProfileFiles : IDisposable
 {
     const int MostUnwritten = 2000;
+    public const string LogFile = "log.txt";
+
+    /// <summary>The log of the session before, which tells what went wrong in it after the game has started again.</summary>
+    public const string LastLogFile = "log.previous.txt";
 
     readonly FileStream lockFile;
     readonly StreamWriter log;
@@ -19,8 +23,9 @@ sealed class ProfileFiles : IDisposable
             Directory.CreateDirectory(folder);
             ProveWritable(folder);
             lockFile = Lock(folder);
+            KeepLastLog(folder);
             var stream = new FileStream(
-                Path.Combine(folder, "log.txt"),
+                Path.Combine(folder, LogFile),
                 FileMode.Create,
                 FileAccess.Write,
                 FileShare.Read,
@@ -133,6 +138,21 @@ sealed class ProfileFiles : IDisposable
     const int WindowsWriteProtected = unchecked((int)0x80070013);
     const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     const int WindowsDiskFull = unchecked((int)0x80070070);
+
+    // A rename needs no room on the disk, so even a session that ended on a full disk keeps its log.
+    static void KeepLastLog(string folder)
+    {
+        var log = Path.Combine(folder, LogFile);
+        try
+        {
+            if (File.Exists(log))
+                File.Move(log, Path.Combine(folder, LastLogFile), overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Something stands where the old log goes: it is written over as it used to be, and the game starts.
+        }
+    }
 
     static FileStream Lock(string folder)
     {
