@@ -91,19 +91,25 @@ public sealed class Sprite
 
     internal static Sprite Of(SKImage image) => new("", new(image.Width, image.Height)) { Pixels = image };
 
-    internal SKImage Rasterise(Int2 pixels)
+    internal SKImage Rasterise(Int2 pixels) => Rasterise(pixels, new(0, 0, pixels.X, pixels.Y));
+
+    /// <summary>A piece of the drawing rasterised at a size: its pixels within an area, counted from the top left.</summary>
+    internal SKImage Rasterise(Int2 pixels, SKRectI area)
     {
         var drawing = $"art/{Path}.svg";
-        if (Path != "" && RasterCache.Read(drawing, pixels) is { } kept)
+        var size = new Int2(area.Width, area.Height);
+        var part = size == pixels ? "" : $"@{pixels.X}x{pixels.Y}+{area.Left},{area.Top}";
+        if (Path != "" && RasterCache.Read(drawing, size, part) is { } kept)
             return kept;
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888));
         if (Path == "")
             return surface.Snapshot();
         var picture = Drawings.Of(drawing);
+        surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         var image = surface.Snapshot();
-        RasterCache.Keep(drawing, image);
+        RasterCache.Keep(drawing, image, part);
         return image;
     }
 
