@@ -91,25 +91,38 @@ public sealed class Sprite
 
     internal static Sprite Of(SKImage image) => new("", new(image.Width, image.Height)) { Pixels = image };
 
-    internal SKImage Rasterise(Int2 pixels) => Rasterise(pixels, new(0, 0, pixels.X, pixels.Y));
-
-    /// <summary>A piece of the drawing rasterised at a size: its pixels within an area, counted from the top left.</summary>
-    internal SKImage Rasterise(Int2 pixels, SKRectI area)
+    internal SKImage Rasterise(Int2 pixels)
     {
         var drawing = $"art/{Path}.svg";
-        var size = new Int2(area.Width, area.Height);
-        var part = size == pixels ? "" : $"@{pixels.X}x{pixels.Y}+{area.Left},{area.Top}";
-        if (Path != "" && RasterCache.Read(drawing, size, part) is { } kept)
+        if (Path != "" && RasterCache.Read(drawing, pixels) is { } kept)
             return kept;
-        using var surface = SKSurface.Create(new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Rgba8888));
         if (Path == "")
             return surface.Snapshot();
         var picture = Drawings.Of(drawing);
-        surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         var image = surface.Snapshot();
-        RasterCache.Keep(drawing, image, part);
+        RasterCache.Keep(drawing, image);
+        return image;
+    }
+
+    /// <summary>
+    /// A piece of the drawing rasterised whole at a size, its pixels within an area counted from the top left: kept
+    /// from an earlier run, or else cut out of the whole. A piece rasterised on its own would not match its neighbours
+    /// to the last level at their edges.
+    /// </summary>
+    internal SKImage RasterisePiece(Int2 pixels, SKRectI area, Func<SKImage> whole)
+    {
+        var drawing = $"art/{Path}.svg";
+        var part = $"@{pixels.X}x{pixels.Y}+{area.Left},{area.Top}";
+        if (Path != "" && RasterCache.Read(drawing, new(area.Width, area.Height), part) is { } kept)
+            return kept;
+        using var all = whole().PeekPixels() ?? throw new InvalidOperationException("A raster is not in memory.");
+        using var piece = all.ExtractSubset(area) ?? throw new InvalidOperationException("A piece outside its raster.");
+        var image = SKImage.FromPixelCopy(piece.Info, piece.GetPixels(), piece.RowBytes);
+        if (Path != "")
+            RasterCache.Keep(drawing, image, part);
         return image;
     }
 

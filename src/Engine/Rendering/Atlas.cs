@@ -26,6 +26,7 @@ static class Atlas
     const int TileApron = 2;
     const int TileSide = LargestShared - 2 * TileApron;
     static readonly Dictionary<(Sprite Sprite, int Step), Raster?[]> tiles = [];
+    static (Sprite Sprite, int Step, SKImage Image)? cutFrom;
 
     // A large raster that has not been drawn for this long belongs to a screen that has closed.
     const int FramesBeforeDroppingLarge = 2 * 60;
@@ -48,6 +49,8 @@ static class Atlas
     public static void BeginFrame(bool hurry)
     {
         hurried = hurry;
+        cutFrom?.Image.Dispose();
+        cutFrom = null;
         if (pages.Count > MostPages)
             ForgetShared();
         else if (
@@ -121,9 +124,23 @@ static class Atlas
         var held = SKRectI.Inflate(tile, TileApron, TileApron);
         held.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
         var index = row * columns + column;
-        var raster = grid[index] ??= KeepOwn(sprite.Rasterise(tiling.Whole, held), grid, index);
+        var raster = grid[index] ??= KeepOwn(
+            sprite.RasterisePiece(tiling.Whole, held, () => WholeFor(sprite, tiling)),
+            grid,
+            index
+        );
         raster.LastUsed = Frame.Number;
         return (raster, tile, held);
+    }
+
+    // The whole raster that tiles are cut from, kept until the frame is over for the other tiles that it shows.
+    static SKImage WholeFor(Sprite sprite, (int Step, Int2 Whole) tiling)
+    {
+        if (cutFrom is { } kept && kept.Sprite == sprite && kept.Step == tiling.Step)
+            return kept.Image;
+        cutFrom?.Image.Dispose();
+        cutFrom = (sprite, tiling.Step, sprite.Rasterise(tiling.Whole));
+        return cutFrom.Value.Image;
     }
 
     public static (int Columns, int Rows) TileCounts(Int2 whole) =>
@@ -140,6 +157,8 @@ static class Atlas
         ForgetShared();
         rasters.Clear();
         tiles.Clear();
+        cutFrom?.Image.Dispose();
+        cutFrom = null;
     }
 
     static int StepOf(Sprite sprite, float pixelsPerUnit)
