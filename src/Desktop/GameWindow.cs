@@ -22,6 +22,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Drawings.WarmUp();
+        // The name the desktop groups the window under: a Linux menu entry finds the window by it, as its class.
+        SDL_SetAppMetadata(Title, App.Version, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -113,10 +115,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>The part of the last drawn frame that went to the graphics driver's flush and swap.</summary>
     public TimeSpan LastHandOver => presenter.LastHandOver;
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        return false;
     }
 
     public void ShowCursor(CursorShape shape)

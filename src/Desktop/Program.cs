@@ -45,6 +45,7 @@ var command = new RootCommand("Sprillholm, a cosy village to build, furnish and 
     scene,
     size,
 };
+PlayersHelp.Fit(command, (scene, [.. Sprillholm.TestScenes.Names]));
 command.SetAction(line =>
 {
     DisplayDriver.Choose();

@@ -19,6 +19,7 @@ sealed unsafe class SoundOutput(SDL_AudioStream* stream) : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        SoundLibraryQuiet.Hush();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
             : null;

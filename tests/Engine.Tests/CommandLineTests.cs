@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Sprillholm.Desktop;
 
 namespace Sprillholm.Engine.Tests;
 
@@ -23,6 +24,19 @@ public class CommandLineTests
         else
             Assert.Equal(expected, errors.TrimEnd());
         Assert.Equal(exitCode, code);
+    }
+
+    [Fact]
+    public async Task TheHelpFitsEightyColumnsWithTheDevelopersOptionsApart()
+    {
+        var (_, output, code) = await Start(["--help"]);
+        Assert.Equal(0, code);
+        Assert.All(output.Split('\n'), line => Assert.InRange(line.TrimEnd('\r').Length, 0, PlayersHelp.Width));
+        var (players, developers) = (output[..output.IndexOf(PlayersHelp.DevelopersHeading)], output);
+        Assert.Contains("--size <WxH>", players);
+        Assert.DoesNotContain("--scene", players);
+        Assert.Contains("--scene <NAME>", developers);
+        Assert.Contains(Sprillholm.TestScenes.Names[^1], developers);
     }
 
     [Fact]

@@ -30,13 +30,8 @@ public sealed class StorageTests : IDisposable
             Setup,
             () =>
                 Assert.Equal(
-                    (2, 2f, "año \"2\"", -1),
-                    (
-                        Preferences.GetInt("whole"),
-                        Preferences.GetFloat("real"),
-                        Preferences.GetString("text"),
-                        Preferences.GetInt("real", -1)
-                    )
+                    (2, 2f, "año \"2\""),
+                    (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text"))
                 )
         );
     }
@@ -129,6 +124,70 @@ public sealed class StorageTests : IDisposable
         );
         Assert.Contains("\"run\": 2", File.ReadAllText(PreferenceFile));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Theory]
+    [InlineData("\"thirty\"", "whole", "\"thirty\", not a whole number")]
+    [InlineData("30.5", "whole", "30.5, not a whole number")]
+    [InlineData("30", "real", "30, not a real number")]
+    [InlineData("\"loud\"", "real", "\"loud\", not a real number")]
+    public void ANumberOfAnotherTypeIsNamedAndSetAsideAndReadsAsTheFallback(string value, string read, string named)
+    {
+        var damaged = $"{{\"PlayerAge\":{value},\"run\":1}}";
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(PreferenceFile, damaged);
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Headless.ExpectError($"PlayerAge holds {named}");
+                var fallback =
+                    read == "whole" ? Preferences.GetInt("PlayerAge", 99) : Preferences.GetFloat("PlayerAge", 99);
+                Assert.Equal((99f, false), (fallback, Preferences.Has("PlayerAge")));
+                App.Close();
+            }
+        );
+        Assert.DoesNotContain("PlayerAge", File.ReadAllText(PreferenceFile));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AFolderWhereTheLastGoodCopyBelongsIsMovedAsideAndTheWriteGoesOn() =>
+        Sandbox.Run(() =>
+        {
+            var folder = Device.ProfileFolder;
+            Preferences.SetString("key", "old");
+            App.SetFocus(false);
+            Directory.CreateDirectory(Path.Combine(folder, "preferences.last-good.json", "inside"));
+            Headless.ExpectError("a folder stood where the last good copy belongs");
+            Preferences.SetString("key", "new");
+            App.SetPaused(true);
+            Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+            Assert.Contains("new", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            Assert.Contains("old", File.ReadAllText(Path.Combine(folder, "preferences.last-good.json")));
+            Assert.True(Directory.Exists(Path.Combine(folder, "preferences.damaged-1.json", "inside")));
+        });
+
+    [Fact]
+    public void AValueTooLongToBeWrittenAgainIsSetAsideAndTheRestSaved()
+    {
+        // Just longer than the file's writer takes; any longer one stopped every later write.
+        var damaged = $"{{\"junk\":\"{new string('a', 166_666_667)}\",\"run\":1}}";
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(PreferenceFile, damaged);
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Headless.ExpectError("junk is too long to be saved again");
+                Assert.Equal((1, false), (Preferences.GetInt("run"), Preferences.Has("junk")));
+                Preferences.SetInt("run", 2);
+                App.Close();
+                Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+            }
+        );
+        Assert.Contains("\"run\": 2", File.ReadAllText(PreferenceFile));
+        Assert.Equal(damaged.Length, new FileInfo(Path.Combine(scratch.Profile, "preferences.damaged-1.json")).Length);
     }
 
     [Fact]

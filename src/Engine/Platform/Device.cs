@@ -33,11 +33,12 @@ public static class Device
     /// Hands a web or mail address to the system, never through a shell. Anything else is refused: some addresses come
     /// from servers, and the system would as readily start a program.
     /// </summary>
-    public static void OpenUrl(string url)
+    /// <returns>Whether the system took it; not every computer has a program that opens links.</returns>
+    public static bool OpenUrl(string url)
     {
         if (url.ToLowerInvariant().Split(':') is ["http" or "https" or "mailto", _, ..])
-            App.Options.Host.OpenUrl(url);
-        else
-            Log.Warning($"Not a web or mail address, so it was not opened: {url}");
+            return App.Options.Host.OpenUrl(url);
+        Log.Warning($"Not a web or mail address, so it was not opened: {url}");
+        return false;
     }
 }

@@ -18,7 +18,8 @@ public interface IHost
     /// <summary>From 0 to 1, or -1 without a battery.</summary>
     float BatteryLevel { get; }
 
-    void OpenUrl(string url);
+    /// <returns>False when the system has no program that opens it.</returns>
+    bool OpenUrl(string url);
     void ShowCursor(CursorShape shape);
     void SetTextInput(bool wanted);
     void ResizeWindow(Int2 size);

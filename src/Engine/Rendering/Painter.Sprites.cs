@@ -10,12 +10,14 @@ public sealed partial class Painter
     SKColorFilter? filter;
 
     /// <param name="unit">The length here of one of the sprite's units, for its borders and tiles.</param>
+    /// <param name="kept">The side that a cover keeps whole, as an anchor: by default it loses as much on each side.</param>
     public void Sprite(
         Sprite sprite,
         Box area,
         SpriteFit fit = SpriteFit.Stretch,
         float unit = 1,
-        Vector2 tileOffset = default
+        Vector2 tileOffset = default,
+        Vector2? kept = null
     )
     {
         if (area.Width <= 0 || area.Height <= 0)
@@ -28,7 +30,7 @@ public sealed partial class Painter
                 Pieces(sprite, least, Whole, Engine.Box.Centred(area.Centre, sprite.Size * least));
                 break;
             case SpriteFit.Cover:
-                Pieces(sprite, most, Engine.Box.Centred(Anchor.Centre, scales / most), area);
+                Pieces(sprite, most, CoverShare(scales / most, kept ?? Anchor.Centre), area);
                 break;
             case SpriteFit.NineSlice:
                 NineSlices(sprite, area, unit);
@@ -41,6 +43,10 @@ public sealed partial class Painter
                 break;
         }
     }
+
+    /// <summary>The share of a sprite that covers an area: this much of its width and height, held at the anchor.</summary>
+    public static Box CoverShare(Vector2 shown, Vector2 anchor) =>
+        Engine.Box.Centred(anchor + (new Vector2(0.5f) - anchor) * shown, shown);
 
     void NineSlices(Sprite sprite, Box area, float unit)
     {

@@ -17,11 +17,17 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
 {
     const string Name = "preferences.json";
 
+    // The longest text, key or value, that the writer below takes: a longer one would stop every write.
+    const int LongestText = 166_666_666;
+
     readonly string path = Path.Combine(folder, Name);
     readonly string lastGood = Path.Combine(folder, "preferences.last-good.json");
 
     // Set when a file that held more than a value or two could not be used.
     bool lostProgress;
+
+    // The files of which a copy was kept already while they are read, so that one damaged file gives one copy.
+    readonly Dictionary<string, string> copied = [];
 
     // Used by one write at a time: a write begins only once the last has ended.
     Utf8JsonWriter? json;
@@ -32,9 +38,9 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
-        var newest = TryRead(path);
-        var older = TryRead(lastGood);
-        var (contentOfNewest, contentOfOlder) = (Judge(newest), Judge(older));
+        var (newest, droppedOfNewest) = TryRead(path);
+        var (older, droppedOfOlder) = TryRead(lastGood);
+        var (contentOfNewest, contentOfOlder) = (Judge(newest, droppedOfNewest), Judge(older, droppedOfOlder));
         var takeOlder = contentOfOlder < contentOfNewest;
         // A file that is passed over moves out of the way; one still in use is copied, since the next write replaces it.
         if (takeOlder && newest is not null)
@@ -44,10 +50,13 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         if (contentOfOlder == PreferenceContent.Damaged)
             SetAside(lastGood, "the game cannot read what it holds", move: false);
         lostProgress |= contentOfNewest == PreferenceContent.Damaged || contentOfOlder == PreferenceContent.Damaged;
-        var (values, trouble) =
-            takeOlder && contentOfOlder != PreferenceContent.Damaged
-                ? (older!, StorageTrouble.RestoredLastGoodCopy)
-                : (newest ?? older ?? [], lostProgress ? StorageTrouble.StartedAfresh : StorageTrouble.None);
+        var restored = takeOlder && contentOfOlder != PreferenceContent.Damaged;
+        var values = restored ? older! : newest ?? older ?? [];
+        var trouble =
+            restored ? StorageTrouble.RestoredLastGoodCopy
+            : lostProgress ? StorageTrouble.StartedAfresh
+            : StorageTrouble.None;
+        copied.Clear();
         // Nothing was damaged then: what the player must hear of is the folder, which stops every write.
         return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
     }
@@ -58,6 +67,8 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         var temporary = path + ".tmp";
         try
         {
+            if (Directory.Exists(lastGood))
+                MoveAside(lastGood, "a folder stood where the last good copy belongs");
             using (var stream = File.Create(temporary))
             {
                 Write(stream, values);
@@ -99,8 +110,20 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
             : failure.Message;
 
     // Ordered from best to worst, so that a missing or unreadable file comes last.
-    PreferenceContent Judge(Dictionary<string, object>? values) =>
-        values is null ? PreferenceContent.Missing : check?.Judge(values) ?? PreferenceContent.Whole;
+    // A value that was left out is judged as one that the game cannot read, since it may have been what the game keeps.
+    PreferenceContent Judge(Dictionary<string, object>? values, List<string> dropped)
+    {
+        if (values is null)
+            return PreferenceContent.Missing;
+        if (check is null)
+            return PreferenceContent.Whole;
+        if (dropped.Count == 0)
+            return check.Judge(values);
+        var asRead = new Dictionary<string, object>(values);
+        foreach (var key in dropped)
+            asRead[key] = Unreadable;
+        return check.Judge(asRead);
+    }
 
     void Write(Stream stream, Dictionary<string, object> values)
     {
@@ -133,46 +156,85 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         json.Flush();
     }
 
-    Dictionary<string, object>? TryRead(string file)
+    /// <summary>The values of a file that parses, and the keys of those that had to be left out.</summary>
+    (Dictionary<string, object>? Values, List<string> Dropped) TryRead(string file)
     {
+        List<string> dropped = [];
         if (!File.Exists(file))
-            return null;
+            return (null, dropped);
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             var values = new Dictionary<string, object>();
-            List<string> unreadable = [];
+            List<string> damage = [];
             foreach (var member in document.RootElement.EnumerateObject())
-                if (ValueOf(member.Value) is { } value)
+            {
+                var value = ValueOf(member.Value);
+                var tooLong = member.Name.Length > LongestText || value is string { Length: > LongestText };
+                if (value is not null && !tooLong)
+                {
                     values[member.Name] = value;
-                else
-                    unreadable.Add(member.Name);
-            if (unreadable.Count > 0)
-                SetAside(file, $"cannot read {string.Join(", ", unreadable)}", move: false);
-            return values;
+                    continue;
+                }
+                dropped.Add(member.Name);
+                var name = member.Name.Length > 40 ? member.Name[..40] + "..." : member.Name;
+                damage.Add(tooLong ? $"{name} is too long to be saved again" : $"cannot read {name}");
+            }
+            if (damage.Count > 0)
+                SetAside(file, string.Join("; ", damage), move: false);
+            return (values, dropped);
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             lostProgress = true;
             SetAside(file, exception.Message, move: true);
-            return null;
+            return (null, dropped);
         }
     }
+
+    // Stands for a value that was left out, when the file is judged.
+    static readonly object Unreadable = new();
+
+    /// <summary>Keeps a copy of the file on the disk as damaged: a value in it does not read as the game reads it.</summary>
+    public void SetAside(string damage) => SetAside(File.Exists(path) ? path : lastGood, damage, move: false);
+
+    /// <summary>Moves what stands where a file must be written out of the way, keeping it under a name of its own.</summary>
+    void MoveAside(string inTheWay, string what)
+    {
+        var aside = FreeName();
+        try
+        {
+            Directory.Move(inTheWay, aside);
+            Log.Error($"{what}, and was moved aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{what}, and could not be moved aside: {exception.Message}");
+        }
+    }
+
+    string FreeName() =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
+            .First(name => !Path.Exists(name));
 
     /// <summary>Keeps a damaged file's bytes under a name of its own, for the player or a helper to look at.</summary>
     void SetAside(string file, string damage, bool move)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
-            .First(name => !File.Exists(name));
+        var keptAlready = copied.TryGetValue(file, out var copy);
+        var aside = copy ?? FreeName();
         try
         {
-            if (move)
+            if (keptAlready && !move)
+                return;
+            if (keptAlready)
+                File.Delete(file);
+            else if (move)
                 File.Move(file, aside);
             else
-                File.Copy(file, aside);
+                File.Copy(file, copied[file] = aside);
             Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Text;
 
 namespace Sprillholm.Engine;
 
 /// <summary>
 /// The profile's key-value store. Reads and writes touch only memory; a change reaches the disk within a second, and at
-/// once when the game loses focus, pauses or quits. A key read as another type than it was written gives the fallback.
+/// once when the game loses focus, pauses or quits. A number read as another type than it was written is damage: the
+/// read gives the fallback, and the key is dropped once the file that holds it is set aside.
 /// </summary>
 public static class Preferences
 {
@@ -29,10 +31,20 @@ public static class Preferences
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is int value ? value : fallback;
+        values.GetValueOrDefault(key) switch
+        {
+            int value => value,
+            null => fallback,
+            var other => Misread(key, other, "a whole number", fallback),
+        };
 
     public static float GetFloat(string key, float fallback = 0) =>
-        values.GetValueOrDefault(key) is float value ? value : fallback;
+        values.GetValueOrDefault(key) switch
+        {
+            float value => value,
+            null => fallback,
+            var other => Misread(key, other, "a real number", fallback),
+        };
 
     public static string GetString(string key, string fallback = "") =>
         values.GetValueOrDefault(key) switch
@@ -141,6 +153,20 @@ public static class Preferences
         }
         else if (Trouble is StorageTrouble.CannotWrite or StorageTrouble.FolderInTheWay)
             Trouble = StorageTrouble.None;
+    }
+
+    static T Misread<T>(string key, object stored, string expected, T fallback)
+    {
+        var text = stored switch
+        {
+            float real => real.ToString(CultureInfo.InvariantCulture),
+            int whole => whole.ToString(CultureInfo.InvariantCulture),
+            _ => $"\"{stored}\"",
+        };
+        file.SetAside($"{key} holds {(text.Length > 40 ? text[..40] + "..." : text)}, not {expected}");
+        values.Remove(key);
+        Changed();
+        return fallback;
     }
 
     static void Set(string key, object value)

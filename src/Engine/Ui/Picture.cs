@@ -14,6 +14,9 @@ public class Picture(Sprite? sprite = null) : Widget
 {
     public Sprite? Sprite { get; set; } = sprite;
     public SpriteFit Fit { get; set; }
+
+    /// <summary>The side that a cover fit keeps whole when it loses some of the sprite.</summary>
+    public Vector2 CoverKeeps { get; set; } = Anchor.Centre;
     public float Filled { get; set; } = 1;
     public FillFrom FillFrom { get; set; }
 
@@ -24,7 +27,7 @@ public class Picture(Sprite? sprite = null) : Widget
         var partial = Filled < 1;
         if (partial)
             ClipToShare(painter, Rect.Local);
-        painter.Sprite(Sprite, Rect.Local, Fit);
+        painter.Sprite(Sprite, Rect.Local, Fit, kept: CoverKeeps);
         if (partial)
             painter.EndClip();
     }

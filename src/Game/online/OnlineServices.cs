@@ -25,7 +25,7 @@ public static class OnlineServices
                         Tracked(CloudVariables.Villagers, "icons/villager", "Cloud_Villagers"),
                         Tracked(CloudVariables.Coins, "icons/coins", "Cloud_Coins"),
                         Tracked(CloudVariables.Gems, "icons/gems", "Cloud_Gems"),
-                        Tracked(ExpeditionVariables.SentTotal, "icons/map", "Cloud_Expeditions"),
+                        Tracked(CloudVariables.Expeditions, "icons/map", "Cloud_Expeditions"),
                     ],
                 },
                 cloud,

@@ -26,6 +26,7 @@ public class CloudSaveTests
             var copy = new CloudData();
             copy.Deserialize(CloudDictionary.FromJson(payload)!.ToDictionary()["CloudData"]);
             Assert.Equal("41", copy.cloudDatas[^1].value);
+            Assert.DoesNotContain(Headless.LogLines, line => line.Contains(copy.saveManagerData!));
             Assert.Contains($"\"41\",\"IdVariable\":\"{ExpeditionVariables.SentTotal.Token}", copy.saveManagerData);
             Assert.Equal(
                 "Saved game at 04/15/2026 10:10 AM",

@@ -53,6 +53,18 @@ public class PetAndCritterRulesTests
         });
 
     [Theory]
+    [InlineData("en", 300001, "All day")]
+    [InlineData("es", 300002, "Todo el día")]
+    [InlineData("en", 300005, "6PM - 11PM")]
+    [InlineData("es", 300006, "6AM - 8PM")]
+    public void ACrittersHoursAreTheWholeDayOrARange(string language, int species, string expected) =>
+        Sandbox.Run(() =>
+        {
+            Localization.Instance.SelectLanguage(language);
+            Assert.Equal(expected, CritterCalendar.GetHourBlocks(CritterCatalogue.Get(species).DateModifier));
+        });
+
+    [Theory]
     [InlineData("en", 300003, 10, "Dust Bunnies")]
     [InlineData("en", 300004, 1, "Button Mouse")]
     [InlineData("es", 300002, 8, "Caracoles de taza")]

@@ -28,7 +28,7 @@ public class StationJourney
             Headless.Wait(1);
         });
         Tap(game, Carpenter);
-        Assert.Equal(("4/4", "10:00"), (game.TextOf("Amount0"), game.TextOf("Duration")));
+        Assert.Equal(("100/4", "10:00"), (game.TextOf("Amount0"), game.TextOf("Duration")));
         game.Click("Craft");
         Assert.Equal(
             (96, 98),
@@ -56,7 +56,7 @@ public class StationJourney
         foreach (var station in new[] { Tailor, Lab })
         {
             Tap(game, station);
-            // A material reads as in hand towards needed, as at the carpenter.
+            // A material reads as in hand towards needed.
             if (station == Tailor)
                 Assert.Matches(@"^(\d+)/\1$", game.TextOf("Amount0"));
             game.Click("Craft");
@@ -73,8 +73,8 @@ public class StationJourney
         game.MoveClock(TimeSpan.FromHours(3));
         Tap(game, Tailor);
         Assert.Equal(2, game.Ask(() => Furnishing.Owned(Jumper)));
-        Assert.NotNull(game.Ask(() => GameManager.InGameNotificationManager.currentNotification?.ToString()));
         game.Back();
+        game.WaitFor("ToastText");
         Tap(game, Lab);
         Assert.Equal(5140, game.Ask(() => GameManager.CurrencyManager.Coins));
     }

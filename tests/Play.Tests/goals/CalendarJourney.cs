@@ -38,6 +38,39 @@ public class CalendarJourney
     }
 
     [Fact]
+    public void TodaysSellerIsGreyUntilSheIsInTheStreetAndThenLeadsToHer()
+    {
+        // A Monday morning: the inventor's day, before her helper's errand; until the pet's lesson is done she stays away.
+        using var game = GameDriver.Settled(new() { Now = new(2026, 4, 13, 8, 0, 0, TimeSpan.Zero) });
+        game.Run(() => TutorialManager.Reset(TutorialKeys.BigPet));
+        game.Follow("NoticeboardButton", "Noticeboard_Calendar");
+        Assert.True(game.Ask(() => TodaysVizud() is { Object.Active: true, Material: not null }));
+        game.Follow("Monday");
+        Assert.True(game.Sees("NoticeboardPopup"));
+
+        game.Run(() => TutorialManager.ForceFinish(TutorialKeys.BigPet));
+        game.Follow("Close", "NoticeboardButton", "Noticeboard_Calendar");
+        Assert.True(game.Ask(() => TodaysVizud().Material is null));
+        game.Follow("Monday");
+        game.Wait(1.6);
+        Assert.False(game.Sees("NoticeboardPopup"));
+        Assert.InRange(
+            game.Ask(() =>
+                Camera.Main.Object.Position.X - NPCSellerController.Find(NPCSellerController.Inventor).Object.Position.X
+            ),
+            -0.5f,
+            0.5f
+        );
+    }
+
+    static Picture TodaysVizud() =>
+        Scenes
+            .All<DayContainer>()
+            .Single(cell => cell.Object.FindNamed("Today")!.Active)
+            .Object.FindNamed("Vizud")!
+            .Get<Picture>();
+
+    [Fact]
     public void OnAClockMovedByTheTestersTodayIsThatClocksDay()
     {
         using var game = GameDriver.Settled(WednesdayAfternoon);

@@ -44,6 +44,29 @@ public class DailyGoalsJourneys
         Assert.Equal(coins, Balance(game, Currency.Coins));
     }
 
+    [Fact]
+    public void ADaysGiftCollectedAfterMidnightLeavesTheNewDaysGiftForTheSameNight()
+    {
+        using var game = GameDriver.Settled(
+            new() { Now = new(2026, 4, 15, 23, 56, 30, TimeSpan.Zero) },
+            () => (DailyRewardManager.NextDayReward.Value, DailyRewardManager.UserDailyClaim.Value) = (default, 2)
+        );
+        var row = (int day) => game.Ask(() => Sheets.Load<DailyRewards>()[day].CoinAmount);
+        var coins = Balance(game, Currency.Coins);
+        game.WaitFor("DailyRewardPopup");
+        game.MoveClock(TimeSpan.FromMinutes(10));
+        game.Click("Collect");
+        Assert.Equal(coins + row(2), Balance(game, Currency.Coins));
+
+        // The new day's card follows the one just closed.
+        game.Wait(2);
+        Assert.Equal("Collect", game.TextOf("DailyRewardPopup/Collect"));
+        game.Click("Collect");
+        Assert.Equal(coins + row(2) + row(3), Balance(game, Currency.Coins));
+        game.RestartIntoVillage();
+        Assert.False(game.Sees("DailyRewardPopup"));
+    }
+
     [Theory]
     [InlineData("Accept")]
     [InlineData("Close")]

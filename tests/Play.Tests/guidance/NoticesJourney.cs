@@ -31,8 +31,12 @@ public class NoticesJourney
         game.Wait(0.5);
         Assert.False(game.Sees("ToastText"));
 
+        // Bought in the shop, the news waits until the shop has closed.
         game.Click("StoreButton");
         game.Run(() => Toasts.QueueDressNotification(1, 200020260));
+        game.Wait(1);
+        Assert.False(game.Sees("ToastText"));
+        game.Back();
         game.Click("ToastGo");
         game.Click("ToastGo");
         game.Wait(1);
@@ -60,9 +64,10 @@ public class NoticesJourney
         Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
     }
 
-    // The gifts of the news are toasted as it closes, and the next start-up event opens at once.
+    // A popup's title sits where the toast shows. The gifts of the news are toasted as it closes, and the next start-up
+    // event opens at once; a critter's reward is toasted while its book is open.
     [Fact]
-    public void NewsWaitsOutAPopupThatOpenedAfterIt()
+    public void NewsWaitsOutAPopupWhicheverCameFirst()
     {
         using var game = GameDriver.Settled();
         game.Run(() =>
@@ -76,12 +81,14 @@ public class NoticesJourney
         game.Click("RemindMeLater");
         game.Wait(1);
         Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
-        // News that comes while a popup is open shows over it, as a purchase's does over the shop.
         game.Wait(4);
-        game.Click("StoreButton");
-        game.Run(() => Toasts.QueueDecorationNotification(1, 1002));
+        game.Click("BestiaryButton");
+        game.Run(() => Toasts.QueueDressNotification(1, 200020260));
+        game.Wait(4);
+        Assert.False(game.Sees("ToastText"));
+        game.Back();
         game.Wait(1);
-        Assert.True(game.Sees("ToastText"));
+        Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
     }
 
     [Fact]
@@ -100,9 +107,10 @@ public class NoticesJourney
         game.Wait(1);
         Assert.Equal("x1 All yours!", game.TextOf("ToastText"));
 
+        // The screen that its button opens, it may cover.
         game.Wait(4);
-        game.Click("DecorationButton");
         game.Run(() => Toasts.QueueDecorationNotification(1, 1002));
+        game.Click("ToastGo");
         game.Wait(1);
         Assert.True(game.Ask(() => StandsClearOf("Zoom", "Tabs")));
     }

@@ -81,6 +81,9 @@ public class RewardsJourney
                 break;
             case "toast":
                 game.Run(() => GameManager.InGameNotificationManager.QueueDecorationNotification(1, Sofa));
+                game.Wait(1);
+                Assert.False(game.Sees("ToastText"));
+                game.Click("Collect");
                 game.Click("ToastGo");
                 break;
             case "covered":

@@ -196,6 +196,31 @@ public class TutorialJourney
         Assert.Equal(tells, game.Ask(() => Preferences.GetInt(Heard) == 1));
     }
 
+    // Cut off once its lab is placed, the lesson starts again from buying one, so the placed lab goes first, though an
+    // unfinished lesson keeps its invention from the player's own delete.
+    [Fact]
+    public void TheInventorsLessonCutOffAfterThePlacingEndsWithOneLab()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not (BigPet or Inventions);
+            (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+            TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(20);
+        });
+        Learn(game, nameof(Inventions), restarts: true);
+        Leave(game, "AlchemyLabPopup");
+        Assert.Equal(
+            (1, 1),
+            game.Ask(() =>
+                (
+                    VillageSceneManagers.Town.FindItemsInTown(99001).Count,
+                    TutorialScene.Decoration(99001).inventoryItemData.GetAmount()
+                )
+            )
+        );
+    }
+
     [Fact]
     public void APetHouseThatIsFinishedDuringAnotherLessonWaitsItsTurn()
     {

@@ -81,6 +81,22 @@ public class PurchaseJourney
         Assert.True(words.Count > 2 && words.All(text => text is not null), string.Join(", ", words));
     }
 
+    [Fact]
+    public void APacksCardCountsItsThingsInTheGamesLanguage()
+    {
+        using var game = GameDriver.Settled(new() { Locale = "es-ES" });
+        OpenShop(game, "Packs");
+        var counts = game.Ask(() =>
+            Scenes
+                .All<IAPPackProduct>()
+                .Where(card => card.Object.IsLive)
+                .Select(card => card.Object.AllBelow<Label>().First(label => label.PlainText.StartsWith('+')).PlainText)
+                .ToList()
+        );
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.Matches(@"^\+(1 objeto|\d+ objetos)$", count));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

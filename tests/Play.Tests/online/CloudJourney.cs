@@ -55,6 +55,17 @@ public sealed class CloudJourney : IDisposable
         Assert.Equal((true, false), (third.Sees("text:x5000 Coins"), third.Sees("text:x1234 Coins")));
     }
 
+    // The tutorial's trip is one of the player's too, though it does not count among the first few that are timed short.
+    [Fact]
+    public void TheAccountCountsEveryExpeditionThePlayerSent()
+    {
+        using var game = GameDriver.Settled(Setup, Outings.NobodyIsOut);
+        game.Follow("ExpeditionButton", "Crew", "Pick0", "VillagerSelectionPopup/Close", "Send");
+        game.OpenAccount();
+        game.Follow("Google", "DialogAccept");
+        Assert.True(game.Sees("text:x2 Expeditions"));
+    }
+
     [Fact]
     public void TheLocalSignInIsClosedWithoutSigningIn()
     {

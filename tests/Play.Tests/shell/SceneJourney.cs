@@ -123,6 +123,10 @@ public class SceneJourney
         using var game = GameDriver.Settled();
         game.Run(() => GameManager.QuestManager.StartCustomActiveQuests([Quest.BuyDecorations]));
         game.Follow("StoreButton", "Product", "Accept");
+        // Once the shop is out of the way of the toast.
+        game.Wait(1);
+        Assert.False(game.Sees("ToastText"));
+        game.Back();
         game.WaitFor("ToastText", 5);
     }
 

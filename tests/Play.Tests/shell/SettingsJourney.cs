@@ -58,6 +58,31 @@ public class SettingsJourney
     }
 
     [Fact]
+    public void WithNothingToOpenLinksThePlayerIsToldTheAddressAndWhereThePicturesAre()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() => Headless.Host.OpensUrls = false);
+        OpenSettings(game);
+        game.Click("Settings_Photos");
+        game.WaitFor("LinkNotOpened");
+        Assert.Equal(
+            (game.Ask(() => SupportSettings.Current.photoFeedUrl), game.Ask(() => Device.ProfileFolder)),
+            (game.TextOf("LinkNotOpened/Address"), game.TextOf("LinkNotOpened/Folder"))
+        );
+        game.Click("LinkNotOpened/Accept");
+        game.WaitUntilGone("LinkNotOpened");
+
+        // The support mail gives its address alone; and other links leave the pictures out.
+        game.Follow("Settings_Support", "Support_Purchase");
+        game.WaitFor("LinkNotOpened");
+        Assert.Equal("help@sprillholm.example", game.TextOf("LinkNotOpened/Address"));
+        Assert.False(game.Sees("LinkNotOpened/Folder"));
+        game.Back();
+        game.WaitUntilGone("LinkNotOpened");
+        Assert.True(game.Sees("SupportPopup"));
+    }
+
+    [Fact]
     public void AChildIsAskedFirstAndIsOfferedNoSaleOfData()
     {
         using var game = GameDriver.Settled(prepare: () => CCPA.PlayerAge = 12);

@@ -31,6 +31,8 @@ public class StartupJourney
         game.RestartIntoVillage();
         // The studio's animation, the attribution start-up, the shops and the curtain wait 4.85 s between them.
         Assert.InRange(game.Ask(() => Frame.RealTime), 0, 5.85);
+        // Nothing is amiss in a start like this, so nothing warns of anything.
+        Assert.Empty(game.Ask(() => Headless.Warnings.ToList()));
     }
 
     [Theory]

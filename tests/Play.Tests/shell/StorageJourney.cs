@@ -19,7 +19,16 @@ public class StorageJourney
     [InlineData("a letter of an id")]
     [InlineData("a text")]
     [InlineData("a number")]
+    [InlineData("a save of another kind")]
     [InlineData("no save at all")]
+    [InlineData("an empty save")]
+    [InlineData("an empty text")]
+    [InlineData("an empty save given again")]
+    [InlineData("a character of the village")]
+    [InlineData("a flag")]
+    [InlineData("the coins' record")]
+    [InlineData("the critters' record")]
+    [InlineData("a station's yield")]
     public void AFileWhoseSaveDoesNotReadGivesWayToTheLastGoodCopyAndNeverReplacesIt(string damage)
     {
         using var game = GameDriver.Settled();
@@ -27,13 +36,61 @@ public class StorageJourney
         var file = Path.Combine(game.Profile, "preferences.json");
         File.WriteAllText(file, Damaged(File.ReadAllText(file), damage));
         OpenTheLastGoodCopy(game);
+        Assert.Equal(
+            ("Puddleby", true),
+            game.Ask(() => (GameVariables.Village.Value?.townName, SprillTutorialController.BaseTutorialFinished))
+        );
 
         // Long enough for the restored village to be written over both files.
         game.Wait(8);
         game.Quit();
         File.WriteAllText(file, "{}");
         OpenTheLastGoodCopy(game);
+        // One copy of each damaged file.
         Assert.True(File.Exists(Path.Combine(game.Profile, "preferences.damaged-2.json")));
+        Assert.False(File.Exists(Path.Combine(game.Profile, "preferences.damaged-3.json")));
+    }
+
+    [Theory]
+    [InlineData("a character of the village", "does not hold a readable VillageData")]
+    [InlineData("the critters' record", "The saved critters do not read")]
+    public void ARecordThatDoesNotReadIsKeptAsideBeforeItsDefaultIsSavedWhenThereIsNoGoodCopy(
+        string damage,
+        string logged
+    )
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
+        var damaged = Damaged(File.ReadAllText(file), damage);
+        File.WriteAllText(file, damaged);
+        game.ExpectError(logged);
+        StartPastTheMessage(
+            game,
+            "damaged",
+            "Your save file was damaged and there was no good copy, so the village starts anew."
+        );
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void ASaveOfAnotherKindWithNoGoodCopyIsToldAsAFreshStart()
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values["CollectionN"] = true;
+        File.WriteAllText(file, values.ToJsonString());
+        game.ExpectError("cannot read CollectionN");
+        game.Launch();
+        game.WaitFor("SystemDialog");
+        Assert.True(
+            game.Sees("text:Your save file was damaged and there was no good copy, so the village starts anew.")
+        );
+        Assert.Equal(values.ToJsonString(), File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
     }
 
     [Fact]
@@ -56,6 +113,24 @@ public class StorageJourney
         Assert.False(game.Sees("SystemDialog"));
     }
 
+    [Theory]
+    [InlineData("\"thirty\"")]
+    [InlineData("30.5")]
+    public void AnAgeThatIsNoWholeNumberIsSetAsideAndAskedAgain(string age)
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values["PlayerAge"] = JsonNode.Parse(age);
+        File.WriteAllText(file, values.ToJsonString());
+
+        game.ExpectError($"PlayerAge holds {age}, not a whole number");
+        game.Launch();
+        game.WaitFor("Age");
+        Assert.Contains(age, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
     static void OpenTheLastGoodCopy(GameDriver game) =>
         StartPastTheMessage(game, "damaged", "Your save file was damaged, so we opened the last good copy.");
 
@@ -76,13 +151,52 @@ public class StorageJourney
         var values = JsonNode.Parse(file)!.AsObject();
         var save = (string)values["CollectionN"]!;
         var id = save.IndexOf("\"IdVariable\":\"", StringComparison.Ordinal) + "\"IdVariable\":\"".Length;
+        var entries = JsonNode.Parse(save)!.AsArray();
+        JsonNode Entry(Func<JsonNode, bool> which) => entries.First(entry => which(entry!))!;
         switch (damage)
         {
+            case "an empty save":
+                values["CollectionN"] = "[]";
+                break;
+            case "an empty text":
+                values["CollectionN"] = "";
+                break;
+            case "an empty save given again":
+                return file.TrimEnd()[..^1] + ",\"CollectionN\": \"[]\"}";
+            case "a character of the village":
+                var village = Entry(entry => (string)entry["IdVariable"]! == GameVariables.Village.Token);
+                var text = (string)village["value"]!;
+                var colon = text.IndexOf(':', text.Length / 2);
+                village["value"] = text[..colon] + "=" + text[(colon + 1)..];
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "the coins' record":
+                var coins = Entry(entry => ((string?)entry["value"])?.StartsWith("{\"amount\":5000") == true);
+                coins["value"] = ((string)coins["value"]!).Replace("5000", "5O00");
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "the critters' record":
+                var critters = Entry(entry => (string)entry["IdVariable"]! == CritterVariables.Locations.Token);
+                critters["value"] = ((string)critters["value"]!).Replace(":", "=");
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "a station's yield":
+                var yield = StableGuid.From($"{StationJobs.Collection}:Recycler_ResultJson").ToString();
+                entries.Add(new JsonObject { ["value"] = "{\"amount\"=2}", ["IdVariable"] = yield });
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "a flag":
+                Entry(entry => (string?)entry["value"] == "True")["value"] = "Tru";
+                values["CollectionN"] = entries.ToJsonString();
+                break;
             case "a letter of an id":
                 values["CollectionN"] = save[..id] + "z" + save[(id + 1)..];
                 break;
             case "a text":
                 values["CollectionN"] = "garbage";
+                break;
+            case "a save of another kind":
+                values["CollectionN"] = true;
                 break;
             case "a number":
                 values["CollectionN"] = 5;

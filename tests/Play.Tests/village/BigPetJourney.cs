@@ -6,6 +6,28 @@ public class BigPetJourney
     static BigPetController Pet => Pets.InstancedPetController!;
     static Vector2 Belly => Camera.Main.WorldToScreen(Pet.Object.Position + new Vector2(0, 1.6f));
 
+    // A speaker is lit while speaking; Uncle Bramble sells nothing, so no shop of his would put him back after a chat.
+    [Fact]
+    public void OnlyThePetStaysInColourOnItsScreenAfterAChatWithItsNeighbour()
+    {
+        using var game = GameDriver.Settled(new() { Now = new(2026, 4, 24, 10, 0, 0, TimeSpan.Zero) });
+        game.Run(() => Visiting.TapSeller(NPCSellerController.PetMaster));
+        game.Run(Visiting.HearOut);
+        game.Click("PetButton");
+        game.Wait(1.5);
+        Assert.Equal(
+            (true, false),
+            game.Ask(() =>
+                (
+                    Pet.Object.AllBelow<Drawable>().Any(InColour),
+                    NPCSellerController.Find(NPCSellerController.PetMaster).Object.AllBelow<Drawable>().Any(InColour)
+                )
+            )
+        );
+
+        static bool InColour(Drawable drawable) => drawable.Object.Layer == PostProcessManager.ColourLayer;
+    }
+
     [Fact]
     public void RubbingCheersThePetUpAndEarnsAPresentThatItWears()
     {

@@ -9,7 +9,8 @@ public class DecoratingJourney
         Chair = 1003,
         Lamp = 1004,
         Shelf = 1006,
-        Window = 4007;
+        Window = 4007,
+        GlasshouseRoof = 5015;
     const int SproutPaper = 1033,
         DottedPaper = 1034;
     const string Done = "DecorationCustomizationPopup/Accept";
@@ -99,6 +100,33 @@ public class DecoratingJourney
         Assert.Equal(1, game.Ask(() => Item(Table).inventoryItemData.GetAmount()));
         game.RestartIntoVillage();
         Assert.Equal("1004 at -3,0 Default; 4007 at -4,1 Default", game.Ask(Rooms));
+    }
+
+    // The panes of the windows and of the roofs' dormers show the sky, which is dark from seven in the evening.
+    [Theory]
+    [InlineData(10, "")]
+    [InlineData(22, "-night")]
+    [InlineData(4, "-night")]
+    public void EveryWindowShowsTheSkyOfTheHour(int hour, string suffix)
+    {
+        using var game = GameDriver.Settled(
+            new() { Now = new(2026, 4, 22, hour, 0, 0, TimeSpan.Zero) },
+            () => Build("House001", 1, (Window, -4, 1))
+        );
+        Assert.Equal(
+            $"decorations/walls/curtained-window{suffix} decorations/cottage/coral-tiles{suffix}",
+            game.Ask(() =>
+                $"{Town.FindItemsInTown(Window).Single().spriteRenderer.Sprite!.Path} "
+                + Town.UnlockedHouses[0].Roof.moduleBackground.Sprite!.Path
+            )
+        );
+
+        // A new roof comes with its own night.
+        game.Run(() => Town.UnlockedHouses[0].Roof.SetRoof(Item(GlasshouseRoof)));
+        Assert.Equal(
+            $"decorations/garden/glasshouse-roof{suffix}",
+            game.Ask(() => Town.UnlockedHouses[0].Roof.moduleBackground.Sprite!.Path)
+        );
     }
 
     [Fact]

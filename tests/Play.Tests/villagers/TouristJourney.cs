@@ -49,6 +49,26 @@ public class TouristJourney
         Assert.Equal(("House001", 1), game.Ask(() => (Villager(2).Data.houseId, Villager(2).Data.floorIndex)));
     }
 
+    // The two of the ground floor are away on a trip, and still live there.
+    [Fact]
+    public void ANewcomerMovesInWhereFewestLiveCountingThoseAway()
+    {
+        using var game = Start(village =>
+        {
+            village.houses["House001"].floors[1] = new(true);
+            foreach (var away in village.villagers)
+                away.status = CharacterStatus.Exploring;
+            var upstairs = VillagerFactory.Villager(2);
+            (upstairs.houseId, upstairs.floorIndex) = ("House001", 1);
+            village.villagers.Add(upstairs);
+            (ExpeditionVariables.Return.Value, ExpeditionVariables.Claimed.Value) = (Device.Now.AddHours(1), false);
+        });
+        TalkToTheTourist(game);
+        game.Click("AdoptThisTouristPopup/Accept");
+        game.WaitFor("TouristAdoptedBFD");
+        Assert.Equal(("House001", 1), game.Ask(() => (Villager(3).Data.houseId, Villager(3).Data.floorIndex)));
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(15, true)]

@@ -9,14 +9,7 @@ public static class Headless
     const double FrameSeconds = 1 / 60.0;
     static readonly List<string> errors = [];
 
-    // News that the game announces at error level although nothing is wrong.
-    static readonly List<string> expected =
-    [
-        "Success Saving in Cloud",
-        "Game services stay off",
-        "DEBUG MODE IS SET TO False",
-        "Auto expedition created",
-    ];
+    static readonly List<string> expected = [];
 
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;
@@ -26,6 +19,9 @@ public static class Headless
 
     /// <summary>Every line logged so far, at any level.</summary>
     public static List<string> LogLines { get; } = [];
+
+    /// <summary>The lines logged as warnings so far.</summary>
+    public static List<string> Warnings { get; } = [];
 
     /// <summary>Lets errors that contain this text pass.</summary>
     public static void ExpectError(string text) => expected.Add(text);
@@ -98,6 +94,8 @@ public static class Headless
         lock (errors)
         {
             LogLines.Add(message);
+            if (level == LogLevel.Warning)
+                Warnings.Add(message);
             if (level == LogLevel.Error)
                 errors.Add(message);
         }

@@ -9,9 +9,17 @@ public sealed class HeadlessHost(string locale) : IHost
     public CultureInfo Locale { get; } = new(locale);
     public float BatteryLevel => -1;
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Cleared, it is a computer with no program that opens links.</summary>
+    public bool OpensUrls { get; set; } = true;
     public CursorShape Cursor { get; private set; }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public bool OpenUrl(string url)
+    {
+        if (OpensUrls)
+            OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     public void ShowCursor(CursorShape shape) => Cursor = shape;
 

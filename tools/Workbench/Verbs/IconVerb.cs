@@ -1,18 +1,41 @@
+using System.Buffers.Binary;
 using System.CommandLine;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Sprillholm.Workbench;
 
-/// <summary>Renders the game's icon into the icon file that the Windows build carries, so that its program shows it too.</summary>
+/// <summary>
+/// Renders the game's icon into the icon files that the desktop builds carry beside their program: an icon file for
+/// Windows, a PNG for a Linux desktop's menu and an icon set for the macOS application.
+/// </summary>
 sealed class IconVerb : IVerb
 {
     const string Picture = "art/startup/icon.svg";
     static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
+    const int LinuxSize = 256;
+
+    // Each size of the macOS set under its type; a Retina size (the last four) is its own type for the same picture.
+    static readonly (string Type, int Size)[] MacSizes =
+    [
+        ("icp4", 16),
+        ("icp5", 32),
+        ("ic07", 128),
+        ("ic08", 256),
+        ("ic09", 512),
+        ("ic11", 32),
+        ("ic12", 64),
+        ("ic13", 256),
+        ("ic14", 512),
+        ("ic10", 1024),
+    ];
 
     public Command Describe()
     {
-        var command = new Command("icon", "Renders content/art/startup/icon.svg into src/Desktop/icon.ico.");
+        var command = new Command(
+            "icon",
+            "Renders content/art/startup/icon.svg into src/Desktop/icon.ico, icon.png and icon.icns."
+        );
         command.SetAction(_ => Verbs.Report(Run));
         return command;
     }
@@ -21,11 +44,14 @@ sealed class IconVerb : IVerb
     {
         using var svg = SKSvg.CreateFromFile(ContentFolder.PathOf(Picture));
         var drawing = svg.Picture ?? throw new FormatException($"{Picture} draws nothing.");
-        var images = Sizes.Select(size => Render(drawing, size)).ToList();
-        var file = Path.GetFullPath(Path.Combine(ContentFolder.Root, "..", "src", "Desktop", "icon.ico"));
-        using (var output = File.Create(file))
-            WriteIcon(output, images);
-        return $"Rendered {Picture} at {string.Join(", ", Sizes)} pixels into {Path.GetFileName(file)}.";
+        var folder = Path.GetFullPath(Path.Combine(ContentFolder.Root, "..", "src", "Desktop"));
+        using (var output = File.Create(Path.Combine(folder, "icon.ico")))
+            WriteIcon(output, [.. Sizes.Select(size => Render(drawing, size))]);
+        File.WriteAllBytes(Path.Combine(folder, "icon.png"), Render(drawing, LinuxSize).Png);
+        using (var output = File.Create(Path.Combine(folder, "icon.icns")))
+            WriteMacIcons(output, [.. MacSizes.Select(entry => (entry.Type, Render(drawing, entry.Size).Png))]);
+        return $"Rendered {Picture} into icon.ico ({string.Join(", ", Sizes)} pixels), icon.png ({LinuxSize}) "
+            + $"and icon.icns ({string.Join(", ", MacSizes.Select(entry => entry.Size).Distinct())}).";
     }
 
     static (int Size, byte[] Png) Render(SKPicture drawing, int size)
@@ -64,5 +90,19 @@ sealed class IconVerb : IVerb
         }
         foreach (var (_, png) in images)
             writer.Write(png);
+    }
+
+    // An icon set is a list of typed entries, each a PNG here; lengths are big-endian and count their own header.
+    static void WriteMacIcons(Stream output, IReadOnlyList<(string Type, byte[] Png)> images)
+    {
+        using var writer = new BinaryWriter(output);
+        writer.Write("icns"u8);
+        writer.Write(BinaryPrimitives.ReverseEndianness(8 + images.Sum(image => 8 + image.Png.Length)));
+        foreach (var (type, png) in images)
+        {
+            writer.Write(System.Text.Encoding.ASCII.GetBytes(type));
+            writer.Write(BinaryPrimitives.ReverseEndianness(8 + png.Length));
+            writer.Write(png);
+        }
     }
 }

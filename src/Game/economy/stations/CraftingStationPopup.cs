@@ -34,11 +34,12 @@ public abstract class CraftingStationPopup(StationJob<CraftResult> job, string c
 
     protected override int MinutesShown(Recipe recipe) => recipe.Minutes;
 
+    protected virtual string CostText(Ingredient ingredient) =>
+        SprillCurrencyDisplay.CostText(ingredient.Currency, ingredient.Balance, ingredient.Cost);
+
     protected override bool ShowAmount(Label label, Ingredient ingredient, int slot)
     {
-        label
-            .Saying(SprillCurrencyDisplay.CostText(ingredient.Currency, ingredient.Balance, ingredient.Cost))
-            .Coloured(ingredient.LooksAffordable ? Theme.Ink : InsufficientFunds);
+        label.Saying(CostText(ingredient)).Coloured(ingredient.LooksAffordable ? Theme.Ink : InsufficientFunds);
         return slot < Recipe.SlotCount - 1 || ingredient.Cost != 0;
     }
 

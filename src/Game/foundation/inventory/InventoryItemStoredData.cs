@@ -10,7 +10,11 @@ public sealed class InventoryItemStoredData(InventoryItemData itemData)
     int amountLastKnown;
 
     public PersistentVariable<string> Variable =>
-        field ??= new(SmVariableCollection, StoredJsonSmVariableName, "{}") { Owner = VarOwner.InventoryManager };
+        field ??= new(SmVariableCollection, StoredJsonSmVariableName, "{}")
+        {
+            Owner = VarOwner.InventoryManager,
+            Readable = text => ValueText.TryParse(text, out StoredValues? _),
+        };
 
     public string StoredJsonSmVariableName => $"InventoryItemStoredData_{itemData.ID}";
 

@@ -25,6 +25,10 @@ public sealed class DailyRewardManager : Component
 
     public static event Action? ClaimedReward;
 
+    // The day whose gift the card holds: a card that fell due before midnight and is collected after it still pays
+    // that day's gift, and leaves the new day's to come.
+    DateTime? giftDay;
+
     public void CheckForReward()
     {
         if (!StartNewDayIfDue())
@@ -55,17 +59,21 @@ public sealed class DailyRewardManager : Component
     public void OnClaimReward()
     {
         Run(GameManager.Stores.ReloadEmotesStore());
-        NextDayReward.Value = NTimeManager.Today.AddHours(24);
+        NextDayReward.Value = (giftDay ?? NTimeManager.Today).AddHours(24);
+        giftDay = null;
         TodayRewardClaimed.Value = true;
         UserDailyClaim.Value++;
         SessionCount.Value++;
         ClaimedReward?.Invoke();
+        if (TimerUtils.TimeHasPassed(NextDayReward.Value))
+            GameManager.QueueEvent(CheckForReward);
     }
 
-    static bool StartNewDayIfDue()
+    bool StartNewDayIfDue()
     {
         if (!TimerUtils.TimeHasPassed(NextDayReward.Value))
             return false;
+        giftDay ??= NTimeManager.Today;
         TodayRewardClaimed.Value = false;
         SessionCount.Value = UserDailyClaim.Value;
         return true;
@@ -73,6 +81,9 @@ public sealed class DailyRewardManager : Component
 
     public void OnVillageStarted()
     {
+        // The gift is the day's on which the game started, however long the start-up screens before it take.
+        if (TimerUtils.TimeHasPassed(NextDayReward.Value))
+            giftDay ??= NTimeManager.Today;
         if (SprillTutorialController.BaseTutorialFinished)
             GameManager.QueueEvent(CheckForReward);
     }

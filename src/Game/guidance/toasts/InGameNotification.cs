@@ -21,7 +21,7 @@ public sealed record InGameNotification(
     Quest? questId
 )
 {
-    /// <summary>How many popups were open when the news came. The toast may cover those, and waits out any opened since.</summary>
+    /// <summary>How many popups the toast may cover: none, unless its own go button opened them.</summary>
     public int popupsOpen { get; init; }
 
     /// <summary>A toast replaces any other of the same identity.</summary>

@@ -103,10 +103,7 @@ public sealed class InGameNotificationManager : Component
     {
         if (!SprillTutorialController.BaseTutorialFinished || !_canReceiveNotifications)
             return;
-        var toast = new InGameNotification(type, infoText, targetProg, currentProg, itemAmount, inventoryId, questId)
-        {
-            popupsOpen = Tarvel.PopUp.NavigationStackCount,
-        };
+        var toast = new InGameNotification(type, infoText, targetProg, currentProg, itemAmount, inventoryId, questId);
         if (currentNotification?.notificationId == toast.notificationId)
         {
             Show(toast);
@@ -125,7 +122,8 @@ public sealed class InGameNotificationManager : Component
         while (_notificationsQueue.Count > 0)
         {
             // A title sits where the toast would. What came with an announcement waits until it is read, and news
-            // waits out a popup that opened after it, such as the next start-up event after the gifts of the news.
+            // waits out any popup, whether it was open already, as the shop is over a purchase, or opened after it,
+            // as the next start-up event does after the gifts of the news.
             if (IsInTheWay(_notificationsQueue[0]))
                 currentNotification = null;
             while (IsInTheWay(_notificationsQueue[0]))
@@ -153,8 +151,11 @@ public sealed class InGameNotificationManager : Component
             currentNotification = shown with { popupsOpen = Tarvel.PopUp.NavigationStackCount };
     }
 
+    // Between scenes there is no stack yet, and the news waits for the next scene's.
     static bool IsInTheWay(InGameNotification toast) =>
-        Tarvel.PopUp.Top is AnnouncementScreen || Tarvel.PopUp.NavigationStackCount > toast.popupsOpen;
+        Tarvel.PopUpIfAny is not { } popups
+        || popups.Top is AnnouncementScreen
+        || popups.NavigationStackCount > toast.popupsOpen;
 
     // Guarded, or one toast that cannot be drawn would end the routine and hold up all later ones.
     void Show(InGameNotification toast) => Log.Guard(_container.Show, currentNotification = toast);

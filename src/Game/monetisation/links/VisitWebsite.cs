@@ -5,7 +5,8 @@ public sealed class VisitWebsite : Component
 {
     public string outAppMessage = "LeaveGame_Message";
 
-    public void GoTo(string url)
+    /// <param name="picturesFolder">Where the player's pictures are, said if the link cannot be opened.</param>
+    public void GoTo(string url, string? picturesFolder = null)
     {
         if (!CCPA.isMinor() || outAppMessage == "" || !LinkOutOfGamePopup.TryAsk(Localization.Get(outAppMessage), Open))
             Open();
@@ -15,7 +16,7 @@ public sealed class VisitWebsite : Component
             if (url == StorePage.Url)
                 StorePage.Show();
             else
-                Device.OpenUrl(url);
+                OutsideLink.Open(url, picturesFolder);
         }
     }
 }

@@ -52,7 +52,7 @@ public sealed class IAPPackProduct : Component
         _packTitleText.Text = Pack.Title;
         _costText.Text = Tarvel.IAP.GetProductPrice(Pack.Product);
         // The featured item is pictured apart.
-        _itemCountText.Text = $"+{Pack.Decorations.Count + Pack.Dresses.Count - 1} items";
+        _itemCountText.Text = ItemCount(Pack.Decorations.Count + Pack.Dresses.Count - 1);
         ShowFeatured();
         SetCheckmarkStatus(Pack.InventoryItemExistsInInventory());
         if (sold && Data.DealType == IAPDealTypes.starter)
@@ -62,6 +62,9 @@ public sealed class IAPPackProduct : Component
         if (_costText.Text == TarvelStoreManager.NoPrice)
             Object.Active = false;
     }
+
+    public static string ItemCount(int others) =>
+        others == 1 ? Localization.Get("Pack_ItemCountOne") : Localization.GetFormat("Pack_ItemCount", others);
 
     public void SetCheckmarkStatus(bool owned) => _checkMark.Object.Active = owned;
 

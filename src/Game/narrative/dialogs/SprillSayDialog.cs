@@ -51,8 +51,13 @@ public sealed class SprillSayDialog : TarvelSayDialog
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        // The seller is still remembered, so that her next line does not greet anew, but she is grey again with the
+        // rest: a seller whose shop follows is lit by the shop.
         if (resetPostProcessOnDisable)
+        {
             ReleaseVillagerAndActivity();
+            npcController?.IgnorePostprocess(false);
+        }
         (character, activityController) = (null, null);
         // When the game closes, the hub may be gone first.
         if (Scenes.Find<Tarvel>() is not null)

@@ -64,7 +64,8 @@ public sealed partial class CloudManager : Singleton<CloudManager>
             payload,
             () =>
             {
-                Log.Error($"<color=red>Success Saving in Cloud: {payload}</color>");
+                // The save is the player's own and far too long for a log line: its size is enough to go on.
+                Log.Info($"Success Saving in Cloud: {payload.Length} characters");
                 OnUploadSuccess?.Invoke();
             },
             () => Log.Error("Error Saving")

@@ -68,7 +68,7 @@ public sealed class CrossPromoItem : Component
             ? link
             : $"{WebHosts.Of("store")}/store/apps/details?id={Uri.EscapeDataString(_adApp.googleId ?? "")}";
         Log.Info($"[CrossPromo] open url: {url}");
-        Device.OpenUrl(url);
+        OutsideLink.Open(url);
     }
 
     static IEnumerable<Wait> ReportImpression(CrossPromoPromotedApplication app)

@@ -43,18 +43,19 @@ public sealed class Tarvel : Component
 
     /// <summary>The popup stack, which belongs to the current scene and goes with it.</summary>
     public static PopupNavigationController PopUp =>
+        PopUpIfAny ?? throw new InvalidOperationException("This scene has no popups.");
+
+    /// <summary>The popup stack, or none while one scene gives way to the next.</summary>
+    public static PopupNavigationController? PopUpIfAny =>
         Instance.popUpManager.Exists()
             ? Instance.popUpManager
-            : Instance.popUpManager =
-                Scenes.Find<PopupNavigationController>()
-                ?? throw new InvalidOperationException("This scene has no popups.");
+            : Instance.popUpManager = Scenes.Find<PopupNavigationController>();
 
     public void InitManagers()
     {
-        if (popUpManager is null)
-            Log.Warning("<color=red>TARVEL: PopupNavigationController not set on Tarvel prefab.</color>");
-        else
-            popUpManager.Init();
+        // The hub outlives the scenes and each scene brings its own popup stack, which PopUp finds, so there is
+        // nothing to warn of when the hub starts without one.
+        popUpManager?.Init();
         audioManager.Init();
         cheatsManager.Init();
         adsManager.Init();

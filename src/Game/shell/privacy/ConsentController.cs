@@ -11,7 +11,7 @@ public static class ConsentController
     public static void SetDebugMode(bool value)
     {
         DEBUG = value;
-        Log.Error($"DEBUG MODE IS SET TO {value}");
+        Log.Info($"DEBUG MODE IS SET TO {value}");
     }
 
     public static bool IsUserInEUA() => Service.Status == ConsentStatus.Obtained;

@@ -29,7 +29,8 @@ public sealed class SettingsPopup : ModalWithClosePopup
 
     public void SendToChat() => Visit(Links.chatInviteUrl);
 
-    public void SendToPhotoFeed() => Visit(Links.photoFeedUrl);
+    // The pictures the player has shared are kept on this computer, whatever becomes of the link.
+    public void SendToPhotoFeed() => Visit(Links.photoFeedUrl, Device.ProfileFolder);
 
     public void SendToNewsFeed() => Visit(Links.newsFeedUrl);
 
@@ -63,10 +64,10 @@ public sealed class SettingsPopup : ModalWithClosePopup
         safeboxBtn.Object.Active = CheatsManager.IsQaMode;
     }
 
-    static void Visit(string url)
+    static void Visit(string url, string? picturesFolder = null)
     {
         if (!string.IsNullOrWhiteSpace(url))
-            GameManager.VisitWebsite.GoTo(url);
+            GameManager.VisitWebsite.GoTo(url, picturesFolder);
     }
 
     // What its accept button does is the screen's own business.

@@ -37,7 +37,7 @@ public abstract class ContactHelpBase : Component
     }
 
     void OpenMail() =>
-        Device.OpenUrl(
+        OutsideLink.Open(
             SupportMail.Link(Address, SupportMail.Subject(Version, inquiryType), SupportMail.Body(MarksAsMinor))
         );
 }

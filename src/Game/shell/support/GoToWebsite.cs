@@ -3,5 +3,5 @@ namespace Sprillholm;
 /// <summary>Opens a web page without asking.</summary>
 public sealed class GoToWebsite : Component
 {
-    public void Go_to_website(string url) => Device.OpenUrl(url);
+    public void Go_to_website(string url) => OutsideLink.Open(url);
 }

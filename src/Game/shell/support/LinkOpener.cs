@@ -10,7 +10,7 @@ public sealed class LinkOpener : Component, IPressHandler
     public void OnReleased(PointerEvent pointer)
     {
         if (pressed is not null && pressed == LinkUnder(pointer))
-            Device.OpenUrl(pressed);
+            OutsideLink.Open(pressed);
         pressed = null;
     }
 

@@ -15,7 +15,7 @@ public sealed class LinkOutOfGamePopup : ConfirmationPopup
     }
 
     public void SetMessage(string question, string url, Action? accepted) =>
-        SetMessageSimple(question, (() => Device.OpenUrl(url)) + accepted);
+        SetMessageSimple(question, (() => OutsideLink.Open(url)) + accepted);
 
     public void SetMessageSimple(string question, Action? accepted)
     {

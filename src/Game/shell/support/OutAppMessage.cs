@@ -9,7 +9,7 @@ public sealed class OutAppMessage : Component
     Action? callback;
 
     public void SetMessage(string question, string url, Action? accepted) =>
-        SetMessageSimple(question, (() => Device.OpenUrl(url)) + accepted);
+        SetMessageSimple(question, (() => OutsideLink.Open(url)) + accepted);
 
     public void SetMessageSimple(string question, Action? accepted) => (message.Text, callback) = (question, accepted);
 

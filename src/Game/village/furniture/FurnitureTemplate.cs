@@ -37,6 +37,8 @@ public static class FurnitureTemplate
                         )
                     )
             );
+        if (NightView.HasNight(data.ItemSprite))
+            item.spriteRenderer.Object.Add(new NightView()).Show(data.ItemSprite);
 
         foreach (var seat in data.seats)
         {

@@ -33,6 +33,9 @@ public sealed class HouseRoofController : Component
         GameManager.QuestManager.UpdateQuestProgress(Quest.RemodelHouse, 1);
     }
 
-    void Cover(SprillSimpleItemData rooftop) =>
-        (moduleBackground.Sprite, houseController.Data.rooftopGUID) = (rooftop.ItemSprite, rooftop.uniqueID);
+    void Cover(SprillSimpleItemData rooftop)
+    {
+        moduleBackground.Object.Get<NightView>().Show(rooftop.ItemSprite);
+        houseController.Data.rooftopGUID = rooftop.uniqueID;
+    }
 }

@@ -89,7 +89,7 @@ public static class HouseTemplate
         var roof = new HouseRoofController { moduleBackground = new() { Order = TownOrder.Roof } };
         return roof.Named("Roof")
             .With(new Collider(13, 3.4f, 0, 1.7f))
-            .Containing(roof.moduleBackground.At(0, -0.06f))
+            .Containing(roof.moduleBackground.At(0, -0.06f).With(new NightView()))
             .Hidden();
     }
 

@@ -50,7 +50,7 @@ public sealed partial class SprillCharacterController
         }
         if (string.IsNullOrWhiteSpace(Data.houseId))
         {
-            Scatter(floors.MinBy(floor => floor.VillagerCount)!);
+            Scatter(floors.MinBy(Residents)!);
             SavePosition();
         }
         else if (floors.Find(IsSavedFloor) is { } saved)
@@ -137,6 +137,10 @@ public sealed partial class SprillCharacterController
         SavePosition();
         EmoteOnGround();
     }
+
+    // Those away on a trip or at work still live on their floor, though they do not stand on it.
+    int Residents(HouseFloorController floor) =>
+        Villagers.InstancedVillagers.Count(villager => villager != this && villager.lastValidFloor == floor);
 
     bool IsSavedFloor(HouseFloorController floor) =>
         floor.House.ID == Data.houseId && floor.FloorIndex == Data.floorIndex;

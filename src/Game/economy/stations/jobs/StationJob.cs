@@ -5,7 +5,10 @@ public sealed class StationJob<TResult>(string station)
     where TResult : class, new()
 {
     readonly PersistentVariable<DateTime> end = new(StationJobs.Collection, $"{station}_NextAvailable");
-    readonly PersistentVariable<string> result = new(StationJobs.Collection, $"{station}_ResultJson", "");
+    readonly PersistentVariable<string> result = new(StationJobs.Collection, $"{station}_ResultJson", "")
+    {
+        Readable = text => text == "0" || ValueText.TryParse(text, out TResult? _),
+    };
     readonly PersistentVariable<bool> claimed = new(StationJobs.Collection, $"{station}_ResultClaimed");
 
     public DateTime TimerDate

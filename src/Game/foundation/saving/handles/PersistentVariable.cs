@@ -18,6 +18,9 @@ public sealed class PersistentVariable<T>(string token, string collection, strin
     public string Description { get; init; } = "";
     public VarOwner Owner { get; init; } = VarOwner.SaveManagerCode;
 
+    /// <summary>For a text that holds a record: whether a stored text reads as it. By default, whether it reads as T.</summary>
+    public Func<string, bool>? Readable { get; init; }
+
     /// <summary>Each read of a record is a new object: to change one, write it back.</summary>
     public T Value
     {
@@ -27,7 +30,12 @@ public sealed class PersistentVariable<T>(string token, string collection, strin
 
     public VariableBase? Body() => SaveManager.GetPersistentVariableBase(IdVariable);
 
-    public VariableBase Define() => new(new NewVariableInfo<T>(collection, name, def, Description, IdVariable), Owner);
+    public VariableBase Define() =>
+        new(
+            new NewVariableInfo<T>(collection, name, def, Description, IdVariable),
+            Owner,
+            Readable ?? (text => ValueText.TryParse(text, out T _))
+        );
 
     public bool Equals(PersistentVariable<T> other) => Value is { } value && value.Equals(other.Value);
 

@@ -14,12 +14,11 @@ public static partial class SaveManager
     }
 
     /// <summary>
-    /// The text is a whole save of this game: it holds at least one variable that the game knows. Restoring anything else
-    /// would set every variable back to its default.
+    /// The text is a whole save of this game: it holds at least one variable that the game knows, and every value in it
+    /// reads. Restoring anything else would set variables back to their defaults.
     /// </summary>
     public static bool IsWholeSave(string? json) =>
-        SaveDocument.Read(json) is { SkippedEntries: 0 } document
-        && document.Entries.Exists(entry => ExistPersistentVariable(entry.IdVariable));
+        SaveScritableFile.Judge(SaveDocument.Read(json)) == PreferenceContent.Whole;
 
     /// <summary>Replaces the save. False, with nothing changed, when the text is damaged.</summary>
     public static bool RestoreBackup(string json)

@@ -69,6 +69,30 @@ public sealed class SaveController
     public List<Guid> VariablesIDFromOwner(VarOwner owner) =>
         VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
 
+    /// <summary>
+    /// A document is damaged when an entry has no usable id or a value that does not read as its variable, and fresh
+    /// when it holds none of the variables that this game writes: a started game has written some, so losing them all
+    /// is damage too, for whoever holds a copy that has them.
+    /// </summary>
+    public PreferenceContent Judge(SaveDocument? document)
+    {
+        if (document is not { SkippedEntries: 0 })
+            return PreferenceContent.Damaged;
+        var holdsAny = false;
+        foreach (var entry in document.Entries)
+        {
+            if (GetVariable(entry.IdVariable) is not { } variable)
+                continue;
+            if (!variable.Reads(entry.value))
+            {
+                Log.Warning($"The save's {variable.FullPath} does not read as its type.");
+                return PreferenceContent.Damaged;
+            }
+            holdsAny = true;
+        }
+        return holdsAny ? PreferenceContent.Whole : PreferenceContent.Fresh;
+    }
+
     public string? GetVariableValue(Guid id) => userValuesId.GetValueOrDefault(id)?.value;
 
     public void SetVariableValue(Guid id, string? text)

@@ -48,14 +48,17 @@ public static partial class SaveManager
             StartCollections();
     }
 
-    /// <summary>A preference file is whole only when its save reads; otherwise the last good copy is opened.</summary>
+    /// <summary>
+    /// A preference file is whole only when every value of its save reads; otherwise the last good copy is opened. It is
+    /// judged before the store starts, against the definitions alone.
+    /// </summary>
     [Resource(PreferenceCheck.AssetPath)]
     static PreferenceCheck WholeSave() =>
         new(values =>
             values.GetValueOrDefault(DocumentKey) switch
             {
                 null => PreferenceContent.Fresh,
-                string text when SaveDocument.Read(text) is { SkippedEntries: 0 } => PreferenceContent.Whole,
+                string text => Assets.Get<SaveController>(SaveController.AssetPath).Judge(SaveDocument.Read(text)),
                 _ => PreferenceContent.Damaged,
             }
         );

@@ -4,8 +4,11 @@ using System.Reflection;
 namespace Quorvath.TarvelFramework;
 
 /// <summary>The definition of one save variable, and the door to the player's value of it.</summary>
-public sealed class VariableBase(NewVariableGenericInfo info, VarOwner owner = VarOwner.SaveManagerCode)
-    : IComparable<VariableBase>
+public sealed class VariableBase(
+    NewVariableGenericInfo info,
+    VarOwner owner = VarOwner.SaveManagerCode,
+    Func<string, bool>? readable = null
+) : IComparable<VariableBase>
 {
     static readonly MethodInfo ReadMethod = typeof(VariableBase).GetMethod(
         nameof(Read),
@@ -47,6 +50,9 @@ public sealed class VariableBase(NewVariableGenericInfo info, VarOwner owner = V
     }
 
     string? StoredText => SaveManager.SaveScritableFile.GetVariableValue(IdVariable);
+
+    /// <summary>Whether a stored text reads as this variable's value. One that does not is damage, never a value to replace.</summary>
+    public bool Reads(string? text) => text is null || readable?.Invoke(text) != false;
 
     public static object? GetDefaulTypetValue(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 

@@ -10,6 +10,10 @@ public sealed class CalendarBoard : Component
     public bool IsVizudGone => SellerVariables.InventorLeft.Value;
     public bool IsReravaGone => SellerVariables.MapSellerLeft.Value;
 
+    // Today's portraits say who can be found in the street now, not only who has sold out and left.
+    SceneObject? VizudInStreet => InStreet<InventionsSellerBehaviour>(NPCSellerController.Inventor, IsVizudGone);
+    SceneObject? ReravaInStreet => InStreet<MapSellerBehaviour>(NPCSellerController.MapSeller, IsReravaGone);
+
     public static CalendarBoard Create()
     {
         var board = new CalendarBoard();
@@ -50,8 +54,8 @@ public sealed class CalendarBoard : Component
             cell.SetActiveDay(isToday);
             cell.SetReravaPortrait(reravaDays.Contains(cell.Day));
             cell.SetVizudPortrait(vizudDays.Contains(cell.Day));
-            cell.SetReravaGrayscale(isToday && IsReravaGone);
-            cell.SetVizudGrayscale(isToday && IsVizudGone);
+            cell.SetReravaGrayscale(isToday && ReravaInStreet is null);
+            cell.SetVizudGrayscale(isToday && VizudInStreet is null);
             if (isToday)
                 cell.ScaleWhenTwoPortraits();
         }
@@ -67,20 +71,33 @@ public sealed class CalendarBoard : Component
         comingSoonDisplay.Object.Active = !eventsContainer.Object.Active;
     }
 
-    /// <summary>Goes to the first seller in the village, whichever portrait was clicked.</summary>
+    /// <summary>Goes to a seller who is in the village, the inventor first, whichever portrait was clicked.</summary>
     public void ClosePopupAndFocusNpc()
     {
-        var seller = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity =>
-            activity.Object.Find<SellerBehaviour>() is not null
-        );
+        var seller = VizudInStreet ?? ReravaInStreet;
         Tarvel.PopUp.PopNavigationItem();
-        if (seller is { Object.IsLive: true })
+        if (seller is not null)
             VillageSceneManagers.CameraController.FocusTarget(
-                seller.Object.Position + new Vector2(0, 1.45f),
+                seller.Position + new Vector2(0, 1.45f),
                 false,
                 CameraController.CameraTarget.TutorialCharacter,
                 duration: 1.5f
             );
+    }
+
+    /// <summary>Her errand in the street if she is on one, else her stall while it is open; nothing once she has left.</summary>
+    static SceneObject? InStreet<T>(string npcId, bool gone)
+        where T : SellerBehaviour
+    {
+        if (gone)
+            return null;
+        var errand = VillageSceneManagers.Activities.generatedNonCharacterActivities.Find(activity =>
+            activity.Object.Find<T>() is not null
+        );
+        if (errand is { Object.IsLive: true })
+            return errand.Object;
+        var figure = NPCSellerController.Find(npcId);
+        return figure.IsPresent ? figure.Object : null;
     }
 
     protected override void OnCreated() => LoadSeasonalMaps();

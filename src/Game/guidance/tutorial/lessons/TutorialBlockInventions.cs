@@ -60,6 +60,8 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
     {
         GameManager.InGameNotificationManager.DisableNotifications();
         TutorialScene.Decoration(AlchemyLab).inventoryItemData.SetAmount(0);
+        // Removed outright: Delete keeps an invention while this lesson is unfinished, and the lesson starts again from
+        // buying one, which would leave a second lab beside the first.
         Town.FindItemsInTown(AlchemyLab).ForEach(item => item.Remove());
         StationJobs.AlchemyLab.Clear();
         LookAt(Inventor, 2, CameraTarget.NormalView);

@@ -79,6 +79,6 @@ public sealed partial class GameServicesManager : Component
         if (CloudBackendManager.IsEnabled())
             InitGameServices();
         else
-            Log.Error("Game services stay off: the player has opted out.");
+            Log.Info("Game services stay off: the player has opted out.");
     }
 }

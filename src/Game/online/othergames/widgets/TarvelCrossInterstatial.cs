@@ -35,7 +35,7 @@ public sealed class TarvelCrossInterstatial : TarvelCrossPicture
         if (game is null)
             return;
         ClickCrossPromo(game.name);
-        Device.OpenUrl(game.PlatformLink);
+        OutsideLink.Open(game.PlatformLink);
     }
 
     public bool CheckDependencies()

@@ -39,7 +39,7 @@ public sealed class TarvelCrossInstallButton : TarvelCrossWidget
     public void InstallGame()
     {
         if (game?.androidLink is { } link)
-            Device.OpenUrl(link);
+            OutsideLink.Open(link);
     }
 
     protected override void Show(TarvelGame shown)

@@ -9,6 +9,9 @@ public static class GameSplash
         var picture = new Picture(phone ? "startup/picture_wide" : "startup/picture_tall")
         {
             Fit = SpriteFit.Cover,
+            // A screen wider than the picture loses its sky rather than the ground under the sprills' feet, so that
+            // the loading line below them stays clear of their heads.
+            CoverKeeps = Anchor.Bottom,
             TakesPointer = true,
         };
         return new CanvasGroup()

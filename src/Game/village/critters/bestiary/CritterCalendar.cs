@@ -38,6 +38,9 @@ public static class CritterCalendar
     {
         if (window.Groups.Find(group => group.LapseFlags.HasFlag(NDateLapseFlags.Hour))?.InternalHour is not { } hours)
             return "";
+        // The last hour counts to its end, so 0 to 23 is the whole day, which "12AM - 11PM" would cut short.
+        if (hours is { Mode: NModifierLapseMode.Range, Lapse: [0, 23, ..] })
+            return Localization.Get("Season_AllDay");
         if (hours is { Mode: NModifierLapseMode.Range, Lapse: [var from, var to, ..] })
             return $"{FormatInt12Hours(from)} - {FormatInt12Hours(to)}";
         Log.Error("ERROR: Critter Inventory Data -> Date modifier Hour Lapse mode must be 'Range'");

@@ -29,8 +29,15 @@ public sealed class CritterSpawnManager : Component
     /// <summary>Each read is a new copy: to change it, store the copy back.</summary>
     public SavedCritterData AssignedCritter
     {
-        get => RecordJson.Read<SavedCritterData>(ResultJson) ?? new();
+        get => ValueText.TryParse(ResultJson, out SavedCritterData? saved) ? saved ?? new() : Unreadable();
         set => ResultJson = RecordJson.Write(value);
+    }
+
+    // Only a profile with no good copy of it gets here: the critters then start afresh.
+    static SavedCritterData Unreadable()
+    {
+        Log.Error("The saved critters do not read; they start afresh.");
+        return new();
     }
 
     public static void Build(VillageLayout village)

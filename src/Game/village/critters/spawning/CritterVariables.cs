@@ -4,7 +4,10 @@ namespace Sprillholm;
 [SaveVariables]
 public static class CritterVariables
 {
-    public static readonly PersistentVariable<string> Locations = new("Critters", "SpawnedCritters_LocationJson", "");
+    public static readonly PersistentVariable<string> Locations = new("Critters", "SpawnedCritters_LocationJson", "")
+    {
+        Readable = text => ValueText.TryParse(text, out SavedCritterData? _),
+    };
     public static readonly PersistentVariable<DateTime> NextSpawn = new(
         "Critters",
         "SpawnedCritters_NextCritterSpawn",
