@@ -310,6 +310,8 @@ public class DrawingTests
             Square(Red)
                 .With(new Collider(1, 1), new Animator(new AnimationState("idle", 1, _ => { }) { Loops = true }))
                 .Spawn();
+            // A close-up, drawn from tiles.
+            new SpriteRenderer("square") { Size = new(40), Order = -1 }.Spawn();
             new Canvas(CanvasSpace.Camera)
                 .Containing(
                     new RowLayout().Containing(

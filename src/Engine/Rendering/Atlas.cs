@@ -125,7 +125,7 @@ static class Atlas
         held.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
         var index = row * columns + column;
         var raster = grid[index] ??= KeepOwn(
-            sprite.RasterisePiece(tiling.Whole, held, () => WholeFor(sprite, tiling)),
+            sprite.ReadPiece(tiling.Whole, held) ?? sprite.CutPiece(tiling.Whole, held, WholeFor(sprite, tiling)),
             grid,
             index
         );
