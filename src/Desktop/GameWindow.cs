@@ -125,6 +125,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Draw() => presenter.Present(PixelSize, events.Area);
 
+    /// <summary>The part of the last drawn frame that went to the graphics driver's flush and swap.</summary>
+    public TimeSpan LastHandOver => presenter.LastHandOver;
+
     public bool OpenUrl(string url)
     {
         if (SDL_OpenURL(url))

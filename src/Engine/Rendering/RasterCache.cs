@@ -46,9 +46,10 @@ static class RasterCache
     }
 
     /// <summary>The pixels kept for a drawing at a size, or none if there are none that can be trusted.</summary>
-    public static SKImage? Read(string drawing, Int2 size)
+    /// <param name="part">Names a piece of a larger raster, such as a tile; none is the whole drawing.</param>
+    public static SKImage? Read(string drawing, Int2 size, string part = "")
     {
-        if (FileOf(drawing, size) is not { } file || !File.Exists(file))
+        if (FileOf(drawing, size, part) is not { } file || !File.Exists(file))
             return null;
         var data = SKData.Create(file);
         if (data is not null && IsWhole(data.AsSpan(), NameOfFile(file), size))
@@ -62,9 +63,9 @@ static class RasterCache
     }
 
     /// <summary>Writes on another thread, one file at a time, so that a slow disk never holds up a frame.</summary>
-    public static void Keep(string drawing, SKImage image)
+    public static void Keep(string drawing, SKImage image, string part = "")
     {
-        if (FileOf(drawing, new(image.Width, image.Height)) is not { } file)
+        if (FileOf(drawing, new(image.Width, image.Height), part) is not { } file)
             return;
         var name = NameOfFile(file);
         var size = new Int2(image.Width, image.Height);
@@ -162,12 +163,12 @@ static class RasterCache
 
     static SKImageInfo InfoOf(Int2 size) => new(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    static string? FileOf(string drawing, Int2 size)
+    static string? FileOf(string drawing, Int2 size, string part)
     {
         if (folder is not { } root || size.X * size.Y > MostPixels)
             return null;
         var name = namesOfDrawings.GetOrAdd(drawing, NameOf);
-        return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}.px");
+        return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}{part}.px");
     }
 
     // The drawing's bytes, not its path or date, say whether it changed.
