@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,8 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     SKBitmap? pixels;
 
+    public TimeSpan LastHandOver { get; private set; }
+
     public void Present(Int2 size, (Int2 Corner, Int2 Size) area)
     {
         if (pixels is null || new Int2(pixels.Width, pixels.Height) != size)
@@ -18,6 +21,7 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         }
         using (var canvas = new SKCanvas(pixels))
             Letterbox.Draw(canvas, area);
+        var handing = Stopwatch.GetTimestamp();
         var frame = SDL_CreateSurfaceFrom(
             size.X,
             size.Y,
@@ -28,6 +32,7 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);
+        LastHandOver = Stopwatch.GetElapsedTime(handing);
     }
 
     public void Dispose() => pixels?.Dispose();

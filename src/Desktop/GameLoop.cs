@@ -35,9 +35,12 @@ public static class GameLoop
     static void RunFrames(GameWindow window)
     {
         var (clock, played, draw) = (Stopwatch.StartNew(), 0.0, (Action)window.Draw);
+        var doorbell = new Doorbell(App.Options.ProfileFolder);
         while (!App.IsQuitting)
         {
             window.PumpEvents();
+            if (doorbell.HasRung())
+                window.BringToFront();
             var owed = clock.Elapsed.TotalSeconds - played;
             for (
                 var undrawn = 0;

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     readonly SDL_Window* window;
     WindowPlacement windowed;
 
+    /// <param name="size">The size of a window that opens centred, when there is no <paramref name="last"/>.</param>
     /// <param name="last">Where the window was when the game last closed; without it, it opens centred.</param>
     public GameWindow(Int2 size, WindowPlacement? last = null, bool waitsForMonitor = true)
     {
@@ -29,6 +30,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
+        DisplayLoss.SaveFirst();
+        // Fitted to the screens before the window exists: a size that the display cannot make would stop the start.
+        var screens = Screens();
+        var smallest = WindowPlacement.Smallest(screens, GameArea.SmallestWindow);
+        var placed = screens.Count == 0 ? null : last?.Within(screens, smallest);
+        size = placed?.Size ?? WindowPlacement.Fit(size, screens, smallest);
         window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (GlPresenter.TryCreate(window, waitsForMonitor) is { } accelerated)
             presenter = accelerated;
@@ -36,14 +43,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             SDL_DestroyWindow(window);
             window = Open(size, 0);
-            presenter = window is null
-                ? throw new StartupException($"The window did not open: {SDL_GetError()}")
-                : new CpuPresenter(window);
+            presenter = window is null ? throw NoWindow() : new CpuPresenter(window);
         }
-        var screens = Screens();
-        var smallest = WindowPlacement.Smallest(screens, GameArea.SmallestWindow);
         SDL_SetWindowMinimumSize(window, smallest.X, smallest.Y);
-        windowed = Restore(last?.Within(screens, smallest));
+        windowed = Restore(placed);
         WindowIcon.Set(window);
         SDL_ShowWindow(window);
         events = new(window);
@@ -110,7 +113,20 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             windowed = Measure(windowed);
     }
 
+    /// <summary>Brings the window in front of the others, and back from the taskbar when it was minimised.</summary>
+    public void BringToFront()
+    {
+        if ((SDL_GetWindowFlags(window) & Minimised) != 0)
+            SDL_RestoreWindow(window);
+        // Also above a window that the system counts as active while this one keeps the keyboard.
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
+        SDL_RaiseWindow(window);
+    }
+
     public void Draw() => presenter.Present(PixelSize, events.Area);
+
+    /// <summary>The part of the last drawn frame that went to the graphics driver's flush and swap.</summary>
+    public TimeSpan LastHandOver => presenter.LastHandOver;
 
     public bool OpenUrl(string url)
     {
@@ -147,6 +163,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // The system's reason is for whoever reads the log; the player gets the game's words.
+    static StartupException NoWindow()
+    {
+        Log.Warning($"The system's reason for the missing window: {SDL_GetError()}");
+        return new("The window did not open. The log beside your village says what the system answered.");
     }
 
     const SDL_WindowFlags Fullscreen = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,6 +11,8 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
     const long CacheBytes = 48 << 20;
     SKSurface? surface;
     Int2 surfaceSize;
+
+    public TimeSpan LastHandOver { get; private set; }
 
     public static GlPresenter? TryCreate(SDL_Window* window, bool waitsForMonitor)
     {
@@ -49,8 +52,10 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
             );
         }
         Letterbox.Draw(surface.Canvas, area);
+        var handing = Stopwatch.GetTimestamp();
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        LastHandOver = Stopwatch.GetElapsedTime(handing);
     }
 
     public void Dispose()

@@ -20,7 +20,7 @@ var profile = new Option<string>("--profile")
 };
 var services = new Option<string>("--services")
 {
-    Description = "The folder of the local accounts and cloud slots; by default, beside the profile.",
+    Description = "The folder of the local accounts and cloud slots; by default, in the profile folder.",
     HelpName = "DIR",
 };
 var hosts = new Option<string[]>("--host")
@@ -58,7 +58,7 @@ command.SetAction(line =>
         foreach (var host in line.GetValue(hosts) ?? [])
         {
             if (host.Split('=', 2) is not [var name, var url])
-                return Refusal.Say($"\"{host}\" is not a host like rewards=https://example.com.");
+                return Refusal.Show($"\"{host}\" is not a host like rewards=https://example.com.");
             settings[Sprillholm.Services.WebHosts.SettingPrefix + name] = url;
         }
         if (line.GetValue(offline))
@@ -70,10 +70,11 @@ command.SetAction(line =>
             profileFolder = Path.Combine(Directory.CreateTempSubdirectory("sprillholm-").FullName, "profile");
         }
         // Before the window opens, so that a game refused its profile shows nothing but the reason.
-        App.Claim(Path.GetFullPath(profileFolder));
+        if (Claim(Path.GetFullPath(profileFolder)) is { } refused)
+            return refused;
         CompileAhead(profileFolder);
         var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
-        using var window = new GameWindow(asked ?? last?.Size ?? GameWindow.FirstSize, last);
+        using var window = new GameWindow(asked ?? GameWindow.FirstSize, last);
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });
         // Only a game that ran keeps its window: one that found its profile taken must not move the other's.
         window.Placement.Write(line.GetRequiredValue(profile));
@@ -81,15 +82,31 @@ command.SetAction(line =>
     }
     catch (Exception exception) when (exception is StartupException or ContentException or FormatException)
     {
-        // A mistyped option was typed in a terminal, which is where the answer goes.
-        return exception is FormatException ? Refusal.Say(exception.Message) : Refusal.Show(exception.Message);
+        return Refusal.Show(exception.Message);
     }
 });
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..]
-    ? Refusal.Say($"{first.Message} Try --help.")
+    ? Refusal.Show(OptionMistakes.Explain(parsed))
     : parsed.Invoke(new() { ProcessTerminationTimeout = null });
+
+// A game that holds the profile already comes to the front once the player has read why this one stops: sooner, it
+// would cover the message.
+static int? Claim(string profileFolder)
+{
+    try
+    {
+        App.Claim(profileFolder);
+        return null;
+    }
+    catch (StartupException taken) when (taken.ProfileInUse)
+    {
+        var exitCode = Refusal.Show(taken.Message);
+        Doorbell.Ring(profileFolder);
+        return exitCode;
+    }
+}
 
 // Another core compiles whatever the last start needed while the splash plays, so that the village does not wait for it.
 static void CompileAhead(string profileFolder)

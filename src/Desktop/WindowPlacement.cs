@@ -82,6 +82,10 @@ public sealed record WindowPlacement(
     [JsonIgnore]
     public Int2 Size => new(Width, Height);
 
+    /// <summary>The size of a window that opens centred on the first screen: no larger than that screen.</summary>
+    public static Int2 Fit(Int2 size, IReadOnlyList<Box> screens, Int2 smallest) =>
+        screens.Count == 0 ? size : new WindowPlacement(0, 0, size.X, size.Y).Within([screens[0]], smallest).Size;
+
     /// <summary>The game's smallest window, unless the first screen is smaller still.</summary>
     public static Int2 Smallest(IReadOnlyList<Box> screens, Int2 wanted) =>
         screens.Count == 0

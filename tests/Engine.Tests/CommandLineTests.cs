@@ -9,15 +9,35 @@ public class CommandLineTests
     [Theory]
     [InlineData("--version", 0, "")]
     [InlineData("--help", 0, "--size <WxH>")]
-    [InlineData("--bogus", 1, "Sprillholm cannot start. Unrecognized command or argument '--bogus'. Try --help.")]
+    [InlineData("--bogus", 1, "Sprillholm cannot start. There is no option --bogus. Try --help.")]
+    [InlineData(
+        "village",
+        1,
+        "Sprillholm cannot start. \"village\" is not an option: options start with --, as in --size 1280x720. Try --help."
+    )]
+    [InlineData(
+        "--offline --size",
+        1,
+        "Sprillholm cannot start. --size needs a value after it, as in --size WxH. Try --help."
+    )]
+    [InlineData(
+        "--scene Nowhere",
+        1,
+        "Sprillholm cannot start. \"Nowhere\" is not something --scene takes. Try --help."
+    )]
     [InlineData("--size 12", 1, "Sprillholm cannot start. \"12\" is not a size like 1280x720.")]
+    [InlineData(
+        "--size 9000x600",
+        1,
+        "Sprillholm cannot start. 9000x600 is not a size the window takes: from 320 to 8192 pixels across and 240 to 8192 high."
+    )]
     [InlineData("--size 640x360", 1, "Sprillholm cannot start. There is no display to open a window on.")]
     public async Task TheGameAnswersItsOptionsAndRefusesInOneLine(string options, int exitCode, string expected)
     {
         using var scratch = new ScratchFolder();
         // A profile of its own, so that a game that did start would not touch the player's.
         var (errors, output, code) = await Start(
-            exitCode == 0 ? options.Split(' ') : [.. options.Split(' '), "--profile", scratch.Profile]
+            exitCode == 0 ? options.Split(' ') : ["--profile", scratch.Profile, .. options.Split(' ')]
         );
         if (exitCode == 0)
             Assert.Contains(expected == "" ? App.Version : expected, output);
@@ -57,6 +77,23 @@ public class CommandLineTests
         Assert.Equal(1, code);
     }
 
+    // The system's own text names the file that it tried and reads like a programmer's note.
+    [Theory]
+    [InlineData("a-file", "it is a file, not a folder")]
+    [InlineData("a-file/profile", "{0}/a-file is a file, not a folder")]
+    public async Task AProfileThatCannotBeMadeIsRefusedInTheGamesWords(string profile, string reason)
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(Path.Combine(scratch.Path, "a-file"), "");
+        var folder = Path.Combine(scratch.Path, profile);
+        var (errors, _, code) = await Start(["--profile", folder]);
+        Assert.Equal(
+            $"Sprillholm cannot start. Cannot write to the profile folder {folder}: {string.Format(reason, scratch.Path)}.",
+            errors.TrimEnd()
+        );
+        Assert.Equal(1, code);
+    }
+
     // The files of a profile that was played stay writable in a folder that no longer takes new ones.
     [Fact, UnsupportedOSPlatform("windows")]
     public async Task AFolderThatCannotBeWrittenIsRefusedAsSuch()
@@ -75,7 +112,7 @@ public class CommandLineTests
             // Root writes anywhere, so as root the game is started as nobody.
             var (errors, _, code) = await Start(
                 ["--profile", profile.FullName],
-                asNobody: Environment.UserName == "root"
+                Environment.UserName == "root" ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : []
             );
             Assert.Equal(
                 $"Sprillholm cannot start. Cannot write to the profile folder {profile.FullName}: permission denied.",
@@ -89,19 +126,32 @@ public class CommandLineTests
         }
     }
 
-    static async Task<(string Errors, string Output, int ExitCode)> Start(string[] options, bool asNobody = false)
+    // A disk of its own that takes no writes, mounted where only the game sees it.
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task AProfileOnAReadOnlyDiskIsRefusedAsSuch()
+    {
+        using var scratch = new ScratchFolder();
+        var disk = Directory.CreateDirectory(Path.Combine(scratch.Path, "disk")).FullName;
+        var folder = Path.Combine(disk, "profile");
+        var (errors, _, code) = await Start(
+            ["--profile", folder],
+            ["unshare", "-rm", "sh", "-c", $"mount -t tmpfs -o ro tmpfs '{disk}' && exec \"$0\" \"$@\""]
+        );
+        Assert.Equal(
+            $"Sprillholm cannot start. Cannot write to the profile folder {folder}: the disk is read-only.",
+            errors.TrimEnd()
+        );
+        Assert.Equal(1, code);
+    }
+
+    /// <param name="through">A command that starts the game, given it and the options after its own arguments.</param>
+    static async Task<(string Errors, string Output, int ExitCode)> Start(string[] options, string[]? through = null)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop");
-        var start = new ProcessStartInfo(asNobody ? "setpriv" : game)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        if (asNobody)
-            foreach (var option in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", game })
-                start.ArgumentList.Add(option);
-        foreach (var option in options)
-            start.ArgumentList.Add(option);
+        string[] command = [.. through ?? [], game, .. options];
+        var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in command[1..])
+            start.ArgumentList.Add(argument);
         // No display: a game that got past its refusals would stop at the window, and no message box opens.
         foreach (var display in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER" })
             start.Environment.Remove(display);

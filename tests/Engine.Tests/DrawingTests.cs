@@ -3,7 +3,8 @@ namespace Sprillholm.Engine.Tests;
 public class DrawingTests
 {
     static readonly Colour Red = new(1, 0, 0),
-        Blue = new(0, 0, 1);
+        Blue = new(0, 0, 1),
+        Green = new(0, 1, 0);
 
     [Fact]
     public void WorldObjectsSortAroundACanvasAndGroupsSortAsOne() =>
@@ -272,6 +273,35 @@ public class DrawingTests
             Assert.Equal((2048, 112 + 512), (open.Image.Width, open.Image.Height));
         });
 
+    // A close-up of a large drawing is made of tiles, only those on screen, with no seam between them; and they are let
+    // go once nothing has drawn them for a while, as when the screen that showed them has closed.
+    [Fact]
+    public void ACloseUpIsDrawnFromTheTilesOnScreenWithoutSeamsAndLetGoAfterwards() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            File.WriteAllText(
+                ContentFolder.PathOf("art/quarters.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000" fill="#00f"/><rect width="500" height="500" fill="#f00"/><rect x="500" width="500" height="500" fill="#0f0"/></svg>"""
+            );
+            var closeUp = new SpriteRenderer("quarters") { Size = new(30) }.Spawn();
+            var frame = Renderer.Capture();
+            Assert.Equal(
+                (Red, Green, Blue),
+                (frame.PixelAt(320, 540), frame.PixelAt(960, 540), frame.PixelAt(640, 120))
+            );
+            for (var x = 0; x < 630; x++)
+                Assert.Equal(Red, frame.PixelAt(x, 540));
+            for (var y = 0; y < 350; y++)
+                Assert.Equal(Blue, frame.PixelAt(640, y));
+            var whole = 4L * 2828 * 2828;
+            Assert.InRange(Atlas.OwnBytes, 1, whole * 6 / 10);
+            closeUp.Object.Active = false;
+            Headless.Step(3 * 60);
+            Renderer.Capture();
+            Assert.Equal(0, Atlas.OwnBytes);
+        });
+
     [Fact]
     public void AStillSceneAllocatesNothingPerFrame() =>
         Sandbox.Run(() =>
@@ -280,6 +310,8 @@ public class DrawingTests
             Square(Red)
                 .With(new Collider(1, 1), new Animator(new AnimationState("idle", 1, _ => { }) { Loops = true }))
                 .Spawn();
+            // A close-up, drawn from tiles.
+            new SpriteRenderer("square") { Size = new(40), Order = -1 }.Spawn();
             new Canvas(CanvasSpace.Camera)
                 .Containing(
                     new RowLayout().Containing(

@@ -53,6 +53,26 @@ public sealed class RasterCacheTests : IDisposable
         Assert.All(whole, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
     }
 
+    [Fact]
+    public void TwoKeptDrawingsOfOneSizeSwappedAreEachDrawnAgainRatherThanShownAsTheOther()
+    {
+        Sandbox.Run(Setup, () => ShowSquare("#f00"));
+        var red = Files().ToHashSet();
+        Sandbox.Run(Setup, () => ShowSquare("#00f"));
+        var blue = Files().Except(red).ToList();
+        Assert.NotEmpty(blue);
+        foreach (var file in blue)
+        {
+            var twin = red.Single(other => Path.GetFileName(other)[40..] == Path.GetFileName(file)[40..]);
+            var (ours, theirs) = (File.ReadAllBytes(file), File.ReadAllBytes(twin));
+            File.WriteAllBytes(file, theirs);
+            File.WriteAllBytes(twin, ours);
+        }
+
+        Sandbox.Run(Setup, () => Assert.Equal(Blue, ShowSquare("#00f").PixelAt(640, 360)));
+        Sandbox.Run(Setup, () => Assert.Equal(Red, ShowSquare("#f00").PixelAt(640, 360)));
+    }
+
     IEnumerable<string> Files() => Directory.EnumerateFiles(Path.Combine(cache, "rasters"));
 
     Dictionary<string, DateTime> Kept() => Files().ToDictionary(file => file, File.GetLastWriteTimeUtc);

@@ -41,6 +41,36 @@ public class RecordJsonTests
         });
 
     [Fact]
+    public void AVillageOfSmallValuesIsWrittenAgainWithoutAllocating() =>
+        Sandbox.Run(() =>
+        {
+            var village = new Placed[300];
+            for (var i = 0; i < village.Length; i++)
+                village[i] = new()
+                {
+                    area = new(new(i, -2), new(3, 1)),
+                    facing = DayOfWeek.Monday + i % 7,
+                    tilt = i / 4f,
+                };
+            var record = new Village { placed = [.. village] };
+            var document = new System.Text.StringBuilder();
+            RecordJson.QuoteRecord(record, document);
+            Assert.StartsWith(
+                RecordJson.Quote(
+                    """{"placed":[{"marks":[4,-1],"area":{"corner":{"x":0,"y":-2},"size":{"x":3,"y":1}},"facing":1,"tilt":0.0}"""
+                )[..^1],
+                document.ToString()
+            );
+            // The first clearing gathers the builder's pieces into one; from then on it is filled again in place.
+            document.Clear();
+            RecordJson.QuoteRecord(record, document);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            document.Clear();
+            RecordJson.QuoteRecord(record, document);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+    [Fact]
     public void ReadingSkipsWhatItDoesNotKnowAndKeepsWhatIsAbsent() =>
         Sandbox.Run(() =>
         {
@@ -77,6 +107,25 @@ public class RecordJsonTests
                 Assert.Throws<ContentException>(() => Assets.Find<Sample>("Broken")).Message
             );
         });
+
+    public struct Area(Int2 corner, Int2 size)
+    {
+        public Int2 corner = corner;
+        public Int2 size = size;
+    }
+
+    public sealed class Placed
+    {
+        public List<int> marks = [4, -1];
+        public Area area;
+        public DayOfWeek facing;
+        public float tilt;
+    }
+
+    public sealed class Village
+    {
+        public List<Placed> placed = [];
+    }
 
     public sealed class Slot
     {

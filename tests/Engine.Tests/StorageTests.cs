@@ -78,6 +78,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ADocumentAFewLettersLongerIsStoredInTheBuffersThatItHas() =>
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                var document = new StringBuilder().Append('x', 80_000);
+                // The buffers take turns, one stored and one free: each gets its first text here.
+                for (var turn = 0; turn < 3; turn++)
+                {
+                    Preferences.SetText("save", document.Append('!'));
+                    Preferences.Flush();
+                }
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Preferences.SetText("save", document.Append("longer"));
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+                Assert.Equal(document.ToString(), Preferences.GetString("save"));
+            }
+        );
+
+    [Fact]
     public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed()
     {
         Sandbox.Run(Setup, () => Preferences.SetInt("run", 1));

@@ -28,6 +28,9 @@ public class WindowTests
     [InlineData(-900, 40, 800, 600, 480, 240, 960, 600)]
     [InlineData(0, 0, 3000, 2000, 0, 0, 1920, 1080)]
     [InlineData(100, 100, 400, 300, 100, 100, 960, 540)]
+    [InlineData(0, 0, 40000, 40000, 0, 0, 1920, 1080)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, 0, 0, 1920, 1080)]
+    [InlineData(int.MinValue, int.MinValue, 32767, 1, 0, 270, 1920, 540)]
     public void AWindowReopensWhereItWasUnlessThatIsOffEveryScreen(
         int x,
         int y,
@@ -41,6 +44,16 @@ public class WindowTests
         Assert.Equal(
             new WindowPlacement(keptX, keptY, keptWidth, keptHeight, FullScreen: true),
             new WindowPlacement(x, y, width, height, FullScreen: true).Within(Screens, GameArea.SmallestWindow)
+        );
+
+    [Theory]
+    [InlineData(3000, 2000, 1920, 1080)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(640, 360, 960, 540)]
+    public void AWindowThatOpensCentredFitsTheFirstScreen(int width, int height, int keptWidth, int keptHeight) =>
+        Assert.Equal(
+            new Int2(keptWidth, keptHeight),
+            WindowPlacement.Fit(new(width, height), Screens, GameArea.SmallestWindow)
         );
 
     [Fact]

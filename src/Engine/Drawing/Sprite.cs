@@ -107,6 +107,26 @@ public sealed class Sprite
         return image;
     }
 
+    /// <summary>A piece of the drawing rasterised whole at a size, kept from an earlier run: its pixels within an area.</summary>
+    internal SKImage? ReadPiece(Int2 pixels, SKRectI area) =>
+        Path == "" ? null : RasterCache.Read($"art/{Path}.svg", new(area.Width, area.Height), PartOf(pixels, area));
+
+    /// <summary>
+    /// A piece cut out of the drawing rasterised whole, and kept for the next run. A piece rasterised on its own would
+    /// not match its neighbours to the last level at their edges.
+    /// </summary>
+    internal SKImage CutPiece(Int2 pixels, SKRectI area, SKImage whole)
+    {
+        using var all = whole.PeekPixels() ?? throw new InvalidOperationException("A raster is not in memory.");
+        using var piece = all.ExtractSubset(area) ?? throw new InvalidOperationException("A piece outside its raster.");
+        var image = SKImage.FromPixelCopy(piece.Info, piece.GetPixels(), piece.RowBytes);
+        if (Path != "")
+            RasterCache.Keep($"art/{Path}.svg", image, PartOf(pixels, area));
+        return image;
+    }
+
+    static string PartOf(Int2 pixels, SKRectI area) => $"@{pixels.X}x{pixels.Y}+{area.Left},{area.Top}";
+
     static string FileOf(string path) => ContentFolder.PathOf($"art/{path}.svg");
 
     // Only the root element is read here: a run that draws nothing never parses the shapes.

@@ -15,11 +15,7 @@ public sealed class Shortcut(params Key[] keys) : Component
     /// <summary>Clicks the one object in reach that answers a key, if there is one, at or below an object if given.</summary>
     internal static bool TryPress(Key key, SceneObject? within = null)
     {
-        reached.Clear();
-        foreach (var shortcut in live)
-            if (shortcut.Keys.Contains(key) && (within is null || shortcut.Object.IsWithin(within)))
-                shortcut.Reach();
-        if (reached is not [var (only, point, hit)])
+        if (Reach(key, within) is not var (only, point, hit))
             return false;
         var keyboard = new PointerEvent(InputPort.Keyboard) { Position = point, Hit = hit };
         PointerDispatch.Send<IPressHandler>(only.Object, keyboard, static (handler, at) => handler.OnPressed(at));
@@ -27,6 +23,9 @@ public sealed class Shortcut(params Key[] keys) : Component
         PointerDispatch.Send<IClickHandler>(only.Object, keyboard, static (handler, at) => handler.OnClicked(at));
         return true;
     }
+
+    /// <summary>The object that a key would click now, if any: what a tool asks to see that a screen answers a key.</summary>
+    public static SceneObject? Answering(Key key) => Reach(key, null)?.Shortcut.Object;
 
     /// <summary>Whether something that answers a key would take it now, at or below an object.</summary>
     internal static bool AnyAnswers(Key key, SceneObject within)
@@ -38,6 +37,15 @@ public sealed class Shortcut(params Key[] keys) : Component
     }
 
     private protected override void OnLiveChanged() => live.Set(this, IsLive);
+
+    static (Shortcut Shortcut, Vector2 Point, SceneObject? Hit)? Reach(Key key, SceneObject? within)
+    {
+        reached.Clear();
+        foreach (var shortcut in live)
+            if (shortcut.Keys.Contains(key) && (within is null || shortcut.Object.IsWithin(within)))
+                shortcut.Reach();
+        return reached is [var only] ? only : null;
+    }
 
     void Reach()
     {

@@ -97,12 +97,26 @@ public static class App
         Abandon();
     }
 
+    /// <summary>
+    /// Runs the quit hooks and writes what they stored, for a host whose display has gone and which stops at once
+    /// afterwards: what draws is not touched, since letting it go would ask the display that is no longer there.
+    /// </summary>
+    public static void CloseWithoutDisplay()
+    {
+        IsQuitting = true;
+        Announce(Hook.Quit, leaving: true);
+        LetGo(drawing: false);
+    }
+
     /// <summary>Lets go of the profile without a word to the game, as a killed process would.</summary>
-    public static void Abandon()
+    public static void Abandon() => LetGo(drawing: true);
+
+    static void LetGo(bool drawing)
     {
         Preferences.AwaitWrite();
         RasterCache.AwaitWrites();
-        Renderer.Release();
+        if (drawing)
+            Renderer.Release();
         profile?.Dispose();
         profile = null;
     }

@@ -4,6 +4,10 @@ namespace Sprillholm.Engine;
 sealed class ProfileFiles : IDisposable
 {
     const int MostUnwritten = 2000;
+    public const string LogFile = "log.txt";
+
+    /// <summary>The log of the session before, which tells what went wrong in it after the game has started again.</summary>
+    public const string LastLogFile = "log.previous.txt";
 
     readonly FileStream lockFile;
     readonly StreamWriter log;
@@ -19,8 +23,9 @@ sealed class ProfileFiles : IDisposable
             Directory.CreateDirectory(folder);
             ProveWritable(folder);
             lockFile = Lock(folder);
+            KeepLastLog(folder);
             var stream = new FileStream(
-                Path.Combine(folder, "log.txt"),
+                Path.Combine(folder, LogFile),
                 FileMode.Create,
                 FileAccess.Write,
                 FileShare.Read,
@@ -30,7 +35,9 @@ sealed class ProfileFiles : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the profile folder {folder}: {exception.Message}");
+            throw new StartupException(
+                $"Cannot write to the profile folder {folder}: {WhyNotWritable(folder, exception)}."
+            );
         }
         Log.Written += Write;
     }
@@ -94,28 +101,56 @@ sealed class ProfileFiles : IDisposable
     // The files of a played profile can stay writable in a folder that is not (a read-only disk, a folder without
     // write permission). Saving replaces files, so the folder itself must take a new one, and a lock that cannot be
     // taken there must not be mistaken for another game's.
-    static void ProveWritable(string folder)
+    static void ProveWritable(string folder) =>
+        new FileStream(
+            Path.Combine(folder, $".probe-{Guid.NewGuid():N}"),
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.None,
+            1,
+            FileOptions.DeleteOnClose
+        ).Dispose();
+
+    // In the game's words: the system's own text names made-up files and reads like a programmer's note.
+    static string WhyNotWritable(string folder, Exception exception) =>
+        exception switch
+        {
+            _ when File.Exists(folder) => "it is a file, not a folder",
+            _ when FileAbove(folder) is { } file => $"{file} is a file, not a folder",
+            UnauthorizedAccessException => "permission denied",
+            DirectoryNotFoundException or FileNotFoundException => "there is no such place to make it",
+            { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
+            { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull } => "the disk is full",
+            _ => "the system refused it",
+        };
+
+    static string? FileAbove(string folder)
     {
-        var probe = Path.Combine(folder, $".probe-{Guid.NewGuid():N}");
+        for (var above = Path.GetDirectoryName(folder); above is not null; above = Path.GetDirectoryName(above))
+            if (File.Exists(above))
+                return above;
+        return null;
+    }
+
+    // The system's error numbers that an IOException carries: errno where files are Unix ones, else the Windows codes.
+    const int DiskFull = 28;
+    const int ReadOnlyDisk = 30;
+    const int WindowsWriteProtected = unchecked((int)0x80070013);
+    const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    const int WindowsDiskFull = unchecked((int)0x80070070);
+
+    // A rename needs no room on the disk, so even a session that ended on a full disk keeps its log.
+    static void KeepLastLog(string folder)
+    {
+        var log = Path.Combine(folder, LogFile);
         try
         {
-            new FileStream(
-                probe,
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            ).Dispose();
+            if (File.Exists(log))
+                File.Move(log, Path.Combine(folder, LastLogFile), overwrite: true);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new IOException("permission denied.");
-        }
-        catch (IOException exception)
-        {
-            // The reason without the probe's made-up name.
-            throw new IOException(exception.Message.Replace($" : '{probe}'", ".").Replace(probe, "it"));
+            // Something stands where the old log goes: it is written over as it used to be, and the game starts.
         }
     }
 
@@ -128,7 +163,7 @@ sealed class ProfileFiles : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"The game is already running with the profile {folder}.");
+            throw new StartupException($"The game is already running with the profile {folder}.", profileInUse: true);
         }
     }
 

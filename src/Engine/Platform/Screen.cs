@@ -16,14 +16,20 @@ public static class Screen
     public static Box Area => new(Vector2.Zero, Size);
 
     /// <summary>Reads a size such as "1280x720".</summary>
-    public static Int2 ParseSize(string text) =>
-        text.Split('x') is [var across, var up]
-        && int.TryParse(across, out var width)
-        && int.TryParse(up, out var height)
-        && width is >= 320 and <= 8192
-        && height is >= 240 and <= 8192
-            ? new(width, height)
-            : throw new FormatException($"\"{text}\" is not a size like 1280x720.");
+    public static Int2 ParseSize(string text)
+    {
+        if (
+            text.Split('x') is not [var across, var up]
+            || !int.TryParse(across, out var width)
+            || !int.TryParse(up, out var height)
+        )
+            throw new FormatException($"\"{text}\" is not a size like 1280x720.");
+        if (width is < 320 or > 8192 || height is < 240 or > 8192)
+            throw new FormatException(
+                $"{text} is not a size the window takes: from 320 to 8192 pixels across and 240 to 8192 high."
+            );
+        return new(width, height);
+    }
 
     public static void RequestSize(Int2 size) => App.Options.Host.ResizeWindow(size);
 }

@@ -21,6 +21,16 @@ static class Atlas
     static readonly Dictionary<Sprite, Raster?[]> rasters = [];
     static readonly List<(Raster?[] Steps, int Index)> large = [];
 
+    // A drawing too large to go on a page at the scale shown, a close-up of a whole village, is rasterised in tiles, and
+    // only the tiles on screen are made. Each has a margin of its neighbours' pixels, so that no seam shows between them.
+    const int TileApron = 2;
+    const int TileSide = LargestShared - 2 * TileApron;
+    static readonly Dictionary<(Sprite Sprite, int Step), Raster?[]> tiles = [];
+    static (Sprite Sprite, int Step, SKImage Image)? cutFrom;
+
+    // A large raster that has not been drawn for this long belongs to a screen that has closed.
+    const int FramesBeforeDroppingLarge = 2 * 60;
+
     // Drawn from their own images in the frame that made them, and put on a page before a later one draws: a page
     // filled in the middle of a frame would break the frame's drawing into many passes, one for each newcomer. A screen
     // that opens brings many at once, so only a few go onto the pages in each frame; the rest wait as textures.
@@ -32,10 +42,15 @@ static class Atlas
 
     internal static IReadOnlyList<AtlasPage> Pages => pages;
 
+    /// <summary>What the rasters too large for a page hold.</summary>
+    internal static long OwnBytes => ownBytes;
+
     /// <param name="hurry">Whether another size may stand in while the right one is made in the background.</param>
     public static void BeginFrame(bool hurry)
     {
         hurried = hurry;
+        cutFrom?.Image.Dispose();
+        cutFrom = null;
         if (pages.Count > MostPages)
             ForgetShared();
         else if (
@@ -45,6 +60,9 @@ static class Atlas
         foreach (var page in pages)
             page.Settle();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
+        for (var i = large.Count - 1; i >= 0; i--)
+            if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge)
+                Drop(i);
         foreach (var (sprite, index, image) in background.Exchange())
         {
             if (rasters.GetValueOrDefault(sprite) is { } steps && steps[index] is null)
@@ -67,14 +85,7 @@ static class Atlas
     {
         if (!rasters.TryGetValue(sprite, out var steps))
             rasters[sprite] = steps = new Raster?[LargestStep - SmallestStep + 1];
-        var scale = Math.Clamp(
-            pixelsPerUnit,
-            0.01f,
-            MathF.Max(0.01f, LargestSide / MathF.Max(sprite.Size.X, sprite.Size.Y))
-        );
-        var index =
-            Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep)
-            - SmallestStep;
+        var index = StepOf(sprite, pixelsPerUnit);
         var raster = steps[index];
         if (raster is null && hurried && (raster = Nearest(steps, index)) is not null)
             background.Want(sprite, index, SizeOf(sprite, index));
@@ -85,6 +96,58 @@ static class Atlas
         return raster;
     }
 
+    /// <summary>
+    /// The step and whole size at which a drawing is rasterised at this scale, when that is too large for a page and the
+    /// drawing is to be drawn in tiles.
+    /// </summary>
+    public static (int Step, Int2 Whole)? TilingOf(Sprite sprite, float pixelsPerUnit)
+    {
+        var step = StepOf(sprite, pixelsPerUnit);
+        var whole = SizeOf(sprite, step);
+        return Math.Max(whole.X, whole.Y) > LargestShared ? (step, whole) : null;
+    }
+
+    /// <summary>The tile at a column and row of a tiled drawing, counted from the top left, and its pixels within the whole.</summary>
+    /// <returns>The raster, which holds the tile's margin too; the tile's own pixels; and those of the raster.</returns>
+    public static (Raster Raster, SKRectI Tile, SKRectI Held) Tile(
+        Sprite sprite,
+        (int Step, Int2 Whole) tiling,
+        int column,
+        int row
+    )
+    {
+        var (columns, rows) = TileCounts(tiling.Whole);
+        if (!tiles.TryGetValue((sprite, tiling.Step), out var grid))
+            tiles[(sprite, tiling.Step)] = grid = new Raster?[columns * rows];
+        var tile = SKRectI.Create(column * TileSide, row * TileSide, TileSide, TileSide);
+        tile.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
+        var held = SKRectI.Inflate(tile, TileApron, TileApron);
+        held.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
+        var index = row * columns + column;
+        var raster = grid[index] ??= KeepOwn(
+            sprite.ReadPiece(tiling.Whole, held) ?? sprite.CutPiece(tiling.Whole, held, WholeFor(sprite, tiling)),
+            grid,
+            index
+        );
+        raster.LastUsed = Frame.Number;
+        return (raster, tile, held);
+    }
+
+    // The whole raster that tiles are cut from, kept until the frame is over for the other tiles that it shows.
+    static SKImage WholeFor(Sprite sprite, (int Step, Int2 Whole) tiling)
+    {
+        if (cutFrom is { } kept && kept.Sprite == sprite && kept.Step == tiling.Step)
+            return kept.Image;
+        cutFrom?.Image.Dispose();
+        cutFrom = (sprite, tiling.Step, sprite.Rasterise(tiling.Whole));
+        return cutFrom.Value.Image;
+    }
+
+    public static (int Columns, int Rows) TileCounts(Int2 whole) =>
+        ((whole.X + TileSide - 1) / TileSide, (whole.Y + TileSide - 1) / TileSide);
+
+    public static int TileSize => TileSide;
+
     public static void Clear()
     {
         arriving.ForEach(static waiting => waiting.Arrival.Image.Dispose());
@@ -93,6 +156,20 @@ static class Atlas
             Drop(large.Count - 1);
         ForgetShared();
         rasters.Clear();
+        tiles.Clear();
+        cutFrom?.Image.Dispose();
+        cutFrom = null;
+    }
+
+    static int StepOf(Sprite sprite, float pixelsPerUnit)
+    {
+        var scale = Math.Clamp(
+            pixelsPerUnit,
+            0.01f,
+            MathF.Max(0.01f, LargestSide / MathF.Max(sprite.Size.X, sprite.Size.Y))
+        );
+        return Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep)
+            - SmallestStep;
     }
 
     static Int2 SizeOf(Sprite sprite, int index) =>
@@ -115,15 +192,19 @@ static class Atlas
 
     static Raster Keep(SKImage image, Raster?[] steps, int index)
     {
-        var shared = Math.Max(image.Width, image.Height) <= LargestShared;
+        if (Math.Max(image.Width, image.Height) > LargestShared)
+            return KeepOwn(image, steps, index);
         var raster = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
-        if (shared)
-            arriving.Add((steps, index, raster));
-        else
-        {
-            large.Add((steps, index));
-            ownBytes += BytesOf(raster);
-        }
+        arriving.Add((steps, index, raster));
+        return raster;
+    }
+
+    // A tile stays an image of its own, so that one that scrolls away or whose screen closes is let go on its own.
+    static Raster KeepOwn(SKImage image, Raster?[] steps, int index)
+    {
+        var raster = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
+        large.Add((steps, index));
+        ownBytes += BytesOf(raster);
         return raster;
     }
 

@@ -27,10 +27,10 @@ public sealed partial class Painter
         switch (fit)
         {
             case SpriteFit.Contain:
-                Piece(Prepare(sprite, least), Whole, Engine.Box.Centred(area.Centre, sprite.Size * least));
+                Pieces(sprite, least, Whole, Engine.Box.Centred(area.Centre, sprite.Size * least));
                 break;
             case SpriteFit.Cover:
-                Piece(Prepare(sprite, most), CoverShare(scales / most, kept ?? Anchor.Centre), area);
+                Pieces(sprite, most, CoverShare(scales / most, kept ?? Anchor.Centre), area);
                 break;
             case SpriteFit.NineSlice:
                 NineSlices(sprite, area, unit);
@@ -39,7 +39,7 @@ public sealed partial class Painter
                 Tiles(Prepare(sprite, unit), area, sprite.Size * unit, tileOffset);
                 break;
             default:
-                Piece(Prepare(sprite, MathF.Min(most, least * 2)), Whole, area);
+                Pieces(sprite, MathF.Min(most, least * 2), Whole, area);
                 break;
         }
     }
@@ -77,17 +77,78 @@ public sealed partial class Painter
         }
     }
 
+    float Zoom => MathF.Max(float.Hypot(current.M11, current.M12), float.Hypot(current.M21, current.M22));
+
     Raster Prepare(Sprite sprite, float unit)
+    {
+        PrepareLook();
+        if (sprite.Pixels is not null)
+            return sprite.PixelRaster ??= new(sprite.Pixels);
+        var raster = Atlas.Get(sprite, unit * Zoom);
+        return material is { Gradient.Count: > 1 } ? material.WithGradient(sprite, raster) : raster;
+    }
+
+    void PrepareLook()
     {
         var look = recolouring.With(Tint);
         pictures.Color = Colour.White.ToSkia(look.Tint.A);
         if (look.Filter() is var wanted && wanted != filter)
             pictures.ColorFilter = filter = wanted;
-        if (sprite.Pixels is not null)
-            return sprite.PixelRaster ??= new(sprite.Pixels);
-        var zoom = MathF.Max(float.Hypot(current.M11, current.M12), float.Hypot(current.M21, current.M22));
-        var raster = Atlas.Get(sprite, unit * zoom);
-        return material is { Gradient.Count: > 1 } ? material.WithGradient(sprite, raster) : raster;
+    }
+
+    /// <summary>A part of a sprite, as fractions of it, drawn into an area: from tiles when it is shown too large for a page.</summary>
+    void Pieces(Sprite sprite, float unit, Box fractions, Box area)
+    {
+        if (
+            sprite.Pixels is not null
+            || material is { Gradient.Count: > 1 }
+            || Atlas.TilingOf(sprite, unit * Zoom) is not { } tiling
+        )
+        {
+            Piece(Prepare(sprite, unit), fractions, area);
+            return;
+        }
+        PrepareLook();
+        var clip = Canvas.LocalClipBounds;
+        var seen = area.Intersect(new(new(clip.Left, -clip.Bottom), new(clip.Right, -clip.Top)));
+        if (seen.Width <= 0 || seen.Height <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+        // In the whole raster's pixels, counted from its top left as the tiles are.
+        var whole = (Vector2)tiling.Whole;
+        Vector2 PixelOf(Vector2 point)
+        {
+            var fraction = fractions.Min + (point - area.Min) / area.Size * fractions.Size;
+            return new(fraction.X * whole.X, (1 - fraction.Y) * whole.Y);
+        }
+        var (from, to) = (PixelOf(new(seen.Min.X, seen.Max.Y)), PixelOf(new(seen.Max.X, seen.Min.Y)));
+        var (columns, rows) = Atlas.TileCounts(tiling.Whole);
+        var side = Atlas.TileSize;
+        int First(float pixel, int count) => Math.Clamp((int)MathF.Floor(pixel / side), 0, count - 1);
+        for (var row = First(from.Y, rows); row <= First(to.Y, rows); row++)
+        for (var column = First(from.X, columns); column <= First(to.X, columns); column++)
+        {
+            var (raster, tile, held) = Atlas.Tile(sprite, tiling, column, row);
+            // The tile's own part of the sprite, as fractions of the whole, y up, cut to the part asked for.
+            var part = new Box(
+                new(tile.Left / whole.X, 1 - tile.Bottom / whole.Y),
+                new(tile.Right / whole.X, 1 - tile.Top / whole.Y)
+            ).Intersect(fractions);
+            if (part.Width <= 0 || part.Height <= 0)
+                continue;
+            Vector2 WithinHeld(Vector2 fraction) =>
+                new(
+                    (fraction.X * whole.X - held.Left) / held.Width,
+                    1 - ((1 - fraction.Y) * whole.Y - held.Top) / held.Height
+                );
+            Piece(
+                raster,
+                new(WithinHeld(part.Min), WithinHeld(part.Max)),
+                new(
+                    area.PointAt((part.Min - fractions.Min) / fractions.Size),
+                    area.PointAt((part.Max - fractions.Min) / fractions.Size)
+                )
+            );
+        }
     }
 
     void Piece(Raster raster, Box fractions, Box area)

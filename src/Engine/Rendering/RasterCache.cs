@@ -8,14 +8,16 @@ namespace Sprillholm.Engine;
 /// <summary>
 /// Keeps each drawing's pixels, once rasterised at a size, in a folder that outlives the run, since reading them back
 /// takes a fraction of the time that drawing them does. A file is named after the drawing's own bytes and the size, so
-/// that a changed drawing or scale is never served stale, and it ends in a checksum of its pixels: a file that is cut
-/// short or damaged is ignored, and the drawing is drawn and kept again.
+/// that a changed drawing or scale is never served stale. Its header names the drawing and the size again, and it ends
+/// in a checksum of its pixels: a file that is cut short, damaged, or another drawing's under this one's name is
+/// ignored, and the drawing is drawn and kept again.
 /// </summary>
 static class RasterCache
 {
     // Raised whenever the layout of the files or the way drawings are rasterised changes.
-    const int Version = 1;
-    const int HeaderBytes = 16;
+    const int Version = 2;
+    const int NameBytes = 20;
+    const int HeaderBytes = 16 + NameBytes;
     const int ChecksumBytes = 32;
 
     // Old sizes and old drawings pile up as the art changes; the oldest files go when the folder grows past this.
@@ -44,12 +46,13 @@ static class RasterCache
     }
 
     /// <summary>The pixels kept for a drawing at a size, or none if there are none that can be trusted.</summary>
-    public static SKImage? Read(string drawing, Int2 size)
+    /// <param name="part">Names a piece of a larger raster, such as a tile; none is the whole drawing.</param>
+    public static SKImage? Read(string drawing, Int2 size, string part = "")
     {
-        if (FileOf(drawing, size) is not { } file || !File.Exists(file))
+        if (FileOf(drawing, size, part) is not { } file || !File.Exists(file))
             return null;
         var data = SKData.Create(file);
-        if (data is not null && IsWhole(data.AsSpan(), size))
+        if (data is not null && IsWhole(data.AsSpan(), NameOfFile(file), size))
         {
             using var pixels = data.Subset(HeaderBytes, (ulong)(size.X * size.Y * 4));
             using (data)
@@ -60,10 +63,11 @@ static class RasterCache
     }
 
     /// <summary>Writes on another thread, one file at a time, so that a slow disk never holds up a frame.</summary>
-    public static void Keep(string drawing, SKImage image)
+    public static void Keep(string drawing, SKImage image, string part = "")
     {
-        if (FileOf(drawing, new(image.Width, image.Height)) is not { } file)
+        if (FileOf(drawing, new(image.Width, image.Height), part) is not { } file)
             return;
+        var name = NameOfFile(file);
         var size = new Int2(image.Width, image.Height);
         using var pixmap = image.PeekPixels();
         if (pixmap is null || pixmap.Info != InfoOf(size) || pixmap.RowBytes != size.X * 4)
@@ -78,7 +82,7 @@ static class RasterCache
         // close-up can be tens of megabytes.
         var pixels = SKImage.FromPixelCopy(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
         lock (writing)
-            writes = writes.ContinueWith(_ => WriteOrReport(file, size, pixels), TaskScheduler.Default);
+            writes = writes.ContinueWith(_ => WriteOrReport(file, name, size, pixels), TaskScheduler.Default);
     }
 
     /// <summary>Due before the game closes, so that what was drawn in its last moments is kept too.</summary>
@@ -89,11 +93,11 @@ static class RasterCache
     }
 
     // A fault of the disk is no fault of the game's, but any other is reported where the log is written.
-    static void WriteOrReport(string file, Int2 size, SKImage image)
+    static void WriteOrReport(string file, string name, Int2 size, SKImage image)
     {
         try
         {
-            Write(file, size, image);
+            Write(file, name, size, image);
         }
         catch (Exception exception)
         {
@@ -105,12 +109,12 @@ static class RasterCache
         }
     }
 
-    static void Write(string file, Int2 size, SKImage image)
+    static void Write(string file, string name, Int2 size, SKImage image)
     {
         using var pixels = image;
         using var pixmap = pixels.PeekPixels();
         Span<byte> header = stackalloc byte[HeaderBytes];
-        WriteHeader(header, size);
+        WriteHeader(header, name, size);
         Span<byte> checksum = stackalloc byte[ChecksumBytes];
         SHA256.HashData(pixmap.GetPixelSpan(), checksum);
         var unfinished = $"{file}.{Guid.NewGuid():N}.part";
@@ -132,34 +136,39 @@ static class RasterCache
         }
     }
 
-    static bool IsWhole(ReadOnlySpan<byte> bytes, Int2 size)
+    static bool IsWhole(ReadOnlySpan<byte> bytes, string name, Int2 size)
     {
         var pixels = size.X * size.Y * 4;
         if (bytes.Length != HeaderBytes + pixels + ChecksumBytes)
             return false;
         Span<byte> header = stackalloc byte[HeaderBytes];
-        WriteHeader(header, size);
+        WriteHeader(header, name, size);
         Span<byte> checksum = stackalloc byte[ChecksumBytes];
         SHA256.HashData(bytes.Slice(HeaderBytes, pixels), checksum);
         return bytes[..HeaderBytes].SequenceEqual(header) && bytes[^ChecksumBytes..].SequenceEqual(checksum);
     }
 
-    static void WriteHeader(Span<byte> header, Int2 size)
+    // The drawing's name goes in as the bytes that its hexadecimal digits stand for.
+    static void WriteHeader(Span<byte> header, string name, Int2 size)
     {
         "SPRX"u8.CopyTo(header);
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], Version);
         BinaryPrimitives.WriteInt32LittleEndian(header[8..], size.X);
         BinaryPrimitives.WriteInt32LittleEndian(header[12..], size.Y);
+        Convert.FromHexString(name, header[16..], out _, out _);
     }
+
+    // A file is named "{drawing}-{width}x{height}.px".
+    static string NameOfFile(string file) => Path.GetFileName(file)[..(2 * NameBytes)];
 
     static SKImageInfo InfoOf(Int2 size) => new(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    static string? FileOf(string drawing, Int2 size)
+    static string? FileOf(string drawing, Int2 size, string part)
     {
         if (folder is not { } root || size.X * size.Y > MostPixels)
             return null;
         var name = namesOfDrawings.GetOrAdd(drawing, NameOf);
-        return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}.px");
+        return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}{part}.px");
     }
 
     // The drawing's bytes, not its path or date, say whether it changed.
@@ -167,7 +176,9 @@ static class RasterCache
     {
         try
         {
-            return Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(ContentFolder.PathOf(drawing))))[..40];
+            return Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(ContentFolder.PathOf(drawing))))[
+                ..(2 * NameBytes)
+            ];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

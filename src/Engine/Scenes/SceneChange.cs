@@ -20,7 +20,16 @@ public sealed class SceneChange
             Progress = MathF.Min(Ready, Progress + Ready / 2);
         else if (!Held)
         {
-            Log.Guard(finish);
+            // A scene that its content cannot build cannot be played, so that stops the game as a broken file at the
+            // start does; any other fault costs only what it would have built.
+            try
+            {
+                finish();
+            }
+            catch (Exception exception) when (exception is not ContentException)
+            {
+                Log.Exception(exception);
+            }
             (Progress, IsDone) = (1, true);
             Finished.Raise();
         }

@@ -23,10 +23,11 @@ sealed class PreferenceText
             _ => false,
         };
 
+    // With room to spare, since the next text is usually a few letters longer or shorter.
     public void Fill(StringBuilder text)
     {
         if (characters.Length < text.Length)
-            characters = new char[Math.Max(text.Length, characters.Length * 2)];
+            characters = new char[Math.Max(text.Length + text.Length / 4, characters.Length * 2)];
         text.CopyTo(0, characters.AsSpan(), text.Length);
         (length, asString) = (text.Length, null);
     }

@@ -33,8 +33,11 @@ public static class RecordJson
         );
 
     /// <summary>Stores a type, wherever a record holds one, as a text such as its id. None is stored as "".</summary>
-    public static void StoreAsText<T>(Func<T, string> write, Func<string, T?> read) =>
+    public static void StoreAsText<T>(Func<T, string> write, Func<string, T?> read)
+    {
         RecordShape.TextForms.Insert(0, new(typeof(T), value => write((T)value), (text, _) => read(text)));
+        RecordWriter.ForgetPlans();
+    }
 
     /// <summary>A JSON string in which only quotes, backslashes, controls and line separators are escaped.</summary>
     public static string Quote(string text) => RecordWriter.Quote(text, new(text.Length + 2)).ToString();

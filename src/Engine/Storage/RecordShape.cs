@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -12,6 +13,7 @@ static class RecordShape
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     const string DatePattern = "yyyy-MM-dd HH:mm:ss.fffffff";
     static readonly Dictionary<Type, OrderedDictionary<string, FieldInfo>> fields = [];
+    static readonly ConcurrentDictionary<Type, Type?> elements = [];
 
     public static List<TextForm> TextForms { get; } =
     [
@@ -35,7 +37,10 @@ static class RecordShape
         return null;
     }
 
-    public static Type? ElementOf(Type type) =>
+    // Asked for every value written, and a generic type gives its arguments in a new array each time.
+    public static Type? ElementOf(Type type) => elements.GetOrAdd(type, FindElement);
+
+    static Type? FindElement(Type type) =>
         type.IsArray ? type.GetElementType()
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0]
         : null;

@@ -13,9 +13,7 @@ sealed class RecordWriter
     [ThreadStatic]
     static RecordWriter? spare;
 
-    // A whole number, real or flag is read through a getter made once for its field, since reading it by reflection
-    // makes a box of it, and a lived-in village holds thousands of them.
-    static readonly ConcurrentDictionary<FieldInfo, Delegate> getters = [];
+    static readonly ConcurrentDictionary<Type, Slot[]> slots = [];
 
     // A record that may hold its own type would otherwise be filled with defaults for ever.
     readonly HashSet<Type> defaulted = [];
@@ -90,7 +88,7 @@ sealed class RecordWriter
         else if (value is bool flag)
             json.Append(flag ? "true" : "false");
         else if (value is int whole)
-            json.Append(CultureInfo.InvariantCulture, $"{whole}");
+            AppendNumber(whole);
         else if (value is Enum member)
             json.Append(CultureInfo.InvariantCulture, $"{member:D}");
         else if (value is float or double or decimal)
@@ -101,36 +99,96 @@ sealed class RecordWriter
             WriteFields(value);
     }
 
-    bool TryWriteUnboxed(FieldInfo field, object record)
+    void WriteSlots(Slot[] slots, object record)
     {
-        var type = field.FieldType;
-        if (
-            (type != typeof(int) && type != typeof(float) && type != typeof(bool))
-            || RecordShape.TextFormOf(type) is not null
-        )
-            return false;
-        var getter = getters.GetOrAdd(field, MakeGetter);
-        if (getter is Func<object, int> whole)
-            json.Append(CultureInfo.InvariantCulture, $"{whole(record)}");
-        else if (getter is Func<object, float> real)
-            WriteReal(real(record));
-        else
-            json.Append(((Func<object, bool>)getter)(record) ? "true" : "false");
-        return true;
+        json.Append('{');
+        var separator = "";
+        foreach (var slot in slots)
+        {
+            json.Append(separator).Append('"').Append(slot.Name).Append("\":");
+            switch (slot.Getter)
+            {
+                case Func<object, int> whole:
+                    AppendNumber(whole(record));
+                    break;
+                case Func<object, float> real:
+                    WriteReal(real(record));
+                    break;
+                case Func<object, double> real:
+                    WriteReal(real(record));
+                    break;
+                case Func<object, bool> flag:
+                    json.Append(flag(record) ? "true" : "false");
+                    break;
+                case Func<object, long> member:
+                    AppendNumber(member(record));
+                    break;
+                case null:
+                    WriteSlots(slot.Members!, record);
+                    break;
+                default:
+                    Write(((Func<object, object?>)slot.Getter)(record), slot.Type);
+                    break;
+            }
+            separator = ",";
+        }
+        json.Append('}');
     }
 
-    static Delegate MakeGetter(FieldInfo field)
+    /// <summary>
+    /// How a type's stored fields are written: each number, flag and enum member read through a getter made once for
+    /// it, and each small value of several fields (a cell, a vector) opened up into its own, since reading either by
+    /// reflection makes a box of it, and a lived-in village holds thousands of them.
+    /// </summary>
+    static Slot[] SlotsOf(Type type) => slots.GetOrAdd(type, PlanSlots);
+
+    /// <summary>Due when a type comes to be stored in another way, as a text.</summary>
+    public static void ForgetPlans() => slots.Clear();
+
+    static Slot[] PlanSlots(Type type) => PlanSlots(type, []);
+
+    static Slot[] PlanSlots(Type root, FieldInfo[] path)
+    {
+        var type = path.Length == 0 ? root : path[^1].FieldType;
+        List<Slot> planned = [];
+        foreach (var (name, field) in RecordShape.FieldsOf(type))
+        {
+            FieldInfo[] reach = [.. path, field];
+            var kind = field.FieldType;
+            var asText = RecordShape.TextFormOf(kind) is not null;
+            planned.Add(
+                asText ? new(name, kind, Getter(root, reach, typeof(object)), null)
+                : kind == typeof(int) || kind == typeof(float) || kind == typeof(double) || kind == typeof(bool)
+                    ? new(name, kind, Getter(root, reach, kind), null)
+                : kind.IsEnum && Enum.GetUnderlyingType(kind) != typeof(ulong)
+                    ? new(name, kind, Getter(root, reach, typeof(long)), null)
+                : OpensUp(kind) ? new(name, kind, null, PlanSlots(root, reach))
+                : new(name, kind, Getter(root, reach, typeof(object)), null)
+            );
+        }
+        return [.. planned];
+    }
+
+    // The game's own small values and the vectors and colours, but not a date, number or id of the runtime's, which
+    // is written whole, nor one that has work to do before it is stored.
+    static bool OpensUp(Type type) =>
+        type is { IsValueType: true, IsPrimitive: false, IsEnum: false }
+        && Nullable.GetUnderlyingType(type) is null
+        && !type.IsAssignableTo(typeof(IStoreHooks))
+        && (RecordShape.IsValueTuple(type) || type.Assembly != typeof(object).Assembly);
+
+    static Delegate Getter(Type root, FieldInfo[] path, Type result)
     {
         var record = Expression.Parameter(typeof(object));
-        var owner = field.DeclaringType!;
-        var read = Expression.Field(
-            owner.IsValueType ? Expression.Unbox(record, owner) : Expression.Convert(record, owner),
-            field
-        );
-        return Expression
-            .Lambda(typeof(Func<,>).MakeGenericType(typeof(object), field.FieldType), read, record)
-            .Compile();
+        Expression read = root.IsValueType ? Expression.Unbox(record, root) : Expression.Convert(record, root);
+        foreach (var field in path)
+            read = Expression.Field(read, field);
+        if (read.Type != result)
+            read = Expression.Convert(read, result);
+        return Expression.Lambda(typeof(Func<,>).MakeGenericType(typeof(object), result), read, record).Compile();
     }
+
+    sealed record Slot(string Name, Type Type, Delegate? Getter, Slot[]? Members);
 
     void WriteReal(object number)
     {
@@ -166,14 +224,21 @@ sealed class RecordWriter
 
     // Formatted in place, since a lived-in village has thousands of reals to save.
     void AppendReal<T>(T real)
+        where T : ISpanFormattable => AppendNumber(real, isReal: true);
+
+    /// <summary>
+    /// Adds a number as the invariant culture writes it, through a span, so that it makes no box or string; a whole
+    /// real number gets its ".0".
+    /// </summary>
+    void AppendNumber<T>(T number, bool isReal = false)
         where T : ISpanFormattable
     {
-        var start = json.Length;
-        json.Append(CultureInfo.InvariantCulture, $"{real}");
-        for (var i = start; i < json.Length; i++)
-            if (json[i] is '.' or 'E')
-                return;
-        json.Append(".0");
+        Span<char> text = stackalloc char[64];
+        if (!number.TryFormat(text, out var length, default, CultureInfo.InvariantCulture))
+            throw new FormatException("A number too long to store.");
+        json.Append(text[..length]);
+        if (isReal && !text[..length].ContainsAny('.', 'E'))
+            json.Append(".0");
     }
 
     static string NumberText(object number) => Convert.ToString(number, CultureInfo.InvariantCulture)!;
@@ -192,26 +257,31 @@ sealed class RecordWriter
     void WriteList(IList list, Type element)
     {
         json.Append('[');
-        for (var i = 0; i < list.Count; i++)
-        {
-            json.Append(i > 0 ? "," : "");
-            Write(list[i], element);
-        }
+        // Whole numbers and reals are taken out of their lists as they are, since a list hands each one out in a box.
+        if (list is IList<int> wholes && RecordShape.TextFormOf(element) is null)
+            for (var i = 0; i < wholes.Count; i++)
+            {
+                json.Append(i > 0 ? "," : "");
+                AppendNumber(wholes[i]);
+            }
+        else if (list is IList<float> reals && RecordShape.TextFormOf(element) is null)
+            for (var i = 0; i < reals.Count; i++)
+            {
+                json.Append(i > 0 ? "," : "");
+                WriteReal(reals[i]);
+            }
+        else
+            for (var i = 0; i < list.Count; i++)
+            {
+                json.Append(i > 0 ? "," : "");
+                Write(list[i], element);
+            }
         json.Append(']');
     }
 
     void WriteFields(object record)
     {
         (record as IStoreHooks)?.BeforeStore();
-        json.Append('{');
-        var separator = "";
-        foreach (var (name, field) in RecordShape.FieldsOf(record.GetType()))
-        {
-            json.Append(separator).Append('"').Append(name).Append("\":");
-            if (!TryWriteUnboxed(field, record))
-                Write(field.GetValue(record), field.FieldType);
-            separator = ",";
-        }
-        json.Append('}');
+        WriteSlots(SlotsOf(record.GetType()), record);
     }
 }

@@ -57,9 +57,13 @@ public static class SystemDialogs
                     .Containing(
                         new Label(title, 52) { FitsHeight = true },
                         new Label(message) { FitsHeight = true, Bold = false },
+                        // Escape says no, as it does to the system's own boxes, or takes the only answer there is.
                         new RowLayout { Spacing = 40, FitsHeight = true }.Containing(
-                            cancel is null ? null : Choice("DialogCancel", cancel, Skin.Danger, cancelled),
-                            Choice("DialogAccept", accept, Skin.Accent, accepted).With(new Shortcut(Key.Enter))
+                            cancel is null
+                                ? null
+                                : Choice("DialogCancel", cancel, Skin.Danger, cancelled).With(new Shortcut(Key.Back)),
+                            Choice("DialogAccept", accept, Skin.Accent, accepted)
+                                .With(cancel is null ? new Shortcut(Key.Enter, Key.Back) : new Shortcut(Key.Enter))
                         )
                     )
             )

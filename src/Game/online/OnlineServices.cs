@@ -33,6 +33,7 @@ public static class OnlineServices
                 cloud.cloudAvatarData
             );
         return new SceneObject("Online").Containing(
+            new AccountStoreNotice(),
             new HttpRequestCore(),
             new CrossPromoManager(),
             backend.With(new ToolAnalitycsManager(backend)),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sprillholm.Services;
 
 /// <summary>The stored accounts, their ways to sign in, and who is signed in on which device.</summary>
@@ -10,6 +12,7 @@ sealed class AccountTables
             provider TEXT, subject TEXT, user TEXT REFERENCES users ON DELETE CASCADE, hash TEXT NOT NULL,
             PRIMARY KEY (provider, subject));
         CREATE TABLE IF NOT EXISTS sessions (device TEXT PRIMARY KEY, user TEXT REFERENCES users ON DELETE CASCADE);
+        CREATE TABLE IF NOT EXISTS failed_sign_ins (subject TEXT PRIMARY KEY, count INTEGER NOT NULL, last TEXT NOT NULL);
         """
     );
 
@@ -50,5 +53,28 @@ sealed class AccountTables
     /// <summary>Whatever the provider: both of a game-services player's credentials lead to one account.</summary>
     public string? UserOf(string subject) => store.Text("SELECT user FROM logins WHERE subject = $1", subject);
 
-    public string HashOf(string subject) => store.Text("SELECT hash FROM logins WHERE subject = $1", subject) ?? "";
+    public string HashOf(string subject) =>
+        store.Text("SELECT hash FROM logins WHERE provider = $1 AND subject = $2", AuthProviders.Password, subject)
+        ?? "";
+
+    /// <summary>Counts a wrong password, afresh after a quiet spell.</summary>
+    /// <returns>The wrong passwords in a row, this one included.</returns>
+    public int CountFailedSignIn(string subject, TimeSpan quietSpell)
+    {
+        var now = Device.UtcNow;
+        var (count, last) = store
+            .Query(
+                "SELECT count, last FROM failed_sign_ins WHERE subject = $1",
+                row =>
+                    (row.GetInt32(0), (DateTime?)DateTime.Parse(row.GetString(1), null, DateTimeStyles.RoundtripKind)),
+                subject
+            )
+            .FirstOrDefault();
+        count = now - last < quietSpell ? count + 1 : 1;
+        store.Execute("REPLACE INTO failed_sign_ins VALUES ($1, $2, $3)", subject, count, now.ToString("O"));
+        return count;
+    }
+
+    public void ForgetFailedSignIns(string subject) =>
+        store.Execute("DELETE FROM failed_sign_ins WHERE subject = $1", subject);
 }

@@ -6,6 +6,29 @@ public sealed partial class LocalAuth
 {
     const int ShortestPassword = 6;
 
+    // Wrong passwords answer more and more slowly after the first few, up to half a minute, so that guessing takes
+    // long; a quarter of an hour without one starts the count again.
+    const int FreeGuesses = 3;
+    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan QuietSpell = TimeSpan.FromMinutes(15);
+
+    // Set by the last check of a password, on the main thread, for the answer that follows it.
+    TimeSpan slowDown;
+
+    static TimeSpan WaitAfter(int wrongPasswords) =>
+        wrongPasswords < FreeGuesses
+            ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, wrongPasswords - FreeGuesses + 1), LongestWait.TotalSeconds));
+
+    /// <summary>The answer to a check of a password, as late as the wrong ones before it make it.</summary>
+    Action<ServiceResult> Slowed(Action<ServiceResult> done) =>
+        result =>
+        {
+            var wait = slowDown;
+            slowDown = TimeSpan.Zero;
+            After(wait, () => done(result));
+        };
+
     static string SubjectOf(string email) => email.ToLowerInvariant();
 
     static ServiceError? FaultOfAddress(string email) =>
@@ -35,9 +58,15 @@ public sealed partial class LocalAuth
         if (FaultOfKnownAddress(credential.Email) is { } fault)
             return fault;
         var subject = SubjectOf(credential.Email);
-        return credential.Secret == "" ? ServiceError.MissingPassword
-            : PasswordHash.Matches(credential.Secret, tables.HashOf(subject)) ? ServiceResult.Of(subject)
-            : ServiceError.WrongPassword;
+        if (credential.Secret == "")
+            return ServiceError.MissingPassword;
+        if (PasswordHash.Matches(credential.Secret, tables.HashOf(subject)))
+        {
+            tables.ForgetFailedSignIns(subject);
+            return ServiceResult.Of(subject);
+        }
+        slowDown = WaitAfter(tables.CountFailedSignIn(subject, QuietSpell));
+        return ServiceError.WrongPassword;
     }
 
     ServiceResult AddLogin(AuthUser user, Credential credential)

@@ -1,6 +1,6 @@
 namespace Sprillholm.Services;
 
-/// <summary>Accounts kept in the shared store, and so open to every profile on this computer.</summary>
+/// <summary>Accounts kept in the profile's store, and in every profile that is given the same one.</summary>
 public sealed partial class LocalAuth : LocalProvider, IAuthService
 {
     readonly AccountTables tables = new();
@@ -21,13 +21,13 @@ public sealed partial class LocalAuth : LocalProvider, IAuthService
 
     public void SignIn(Credential credential, Action<ServiceResult> done) =>
         Later(
-            done,
+            Slowed(done),
             () =>
                 Identify(credential) switch
                 {
                     { Succeeded: false } failure => failure,
                     var subject when credential.Provider == AuthProviders.Password => Enter(
-                        tables.UserOf(subject.Value)!
+                        tables.UserOf(subject.Value)
                     ),
                     var player => Enter(AccountOfPlayer(credential.Provider, player.Value)),
                 }
@@ -51,7 +51,7 @@ public sealed partial class LocalAuth : LocalProvider, IAuthService
 
     public void Reauthenticate(Credential credential, Action<ServiceResult> done) =>
         Later(
-            done,
+            Slowed(done),
             AsUser(user =>
                 Identify(credential) switch
                 {
@@ -100,7 +100,11 @@ public sealed partial class LocalAuth : LocalProvider, IAuthService
     Func<ServiceResult> AsUser(Func<AuthUser, ServiceResult> work) =>
         () => CurrentUser is { } user ? work(user) : ServiceError.UserNotFound;
 
-    ServiceResult Enter(string user) => Done(() => Become(tables.SessionUser = user));
+    // A login that leads to no account is a damaged row, never a sign-in of nobody.
+    ServiceResult Enter(string? user) =>
+        user is null
+            ? throw new DamagedRecordException("a login that belongs to no account")
+            : Done(() => Become(tables.SessionUser = user));
 
     void Become(string? id)
     {

@@ -7,6 +7,7 @@ namespace Sprillholm.Services;
 public abstract class LocalProvider
 {
     readonly Dictionary<string, ServiceResult> forced = [];
+    readonly HashSet<ITimer> waiting = [];
 
     /// <summary>The names of the operations asked for in this run.</summary>
     public List<string> Requests { get; } = [];
@@ -31,6 +32,31 @@ public abstract class LocalProvider
         );
     }
 
+    /// <summary>Runs on the main thread once the time has passed.</summary>
+    protected void After(TimeSpan delay, Action action)
+    {
+        if (delay <= TimeSpan.Zero)
+        {
+            action();
+            return;
+        }
+        // Held until it fires, since a timer that nothing holds may be collected first.
+        ITimer? timer = null;
+        timer = Device.Clock.CreateTimer(
+            _ =>
+                MainThread.Post(() =>
+                {
+                    waiting.Remove(timer!);
+                    timer!.Dispose();
+                    action();
+                }),
+            null,
+            delay,
+            Timeout.InfiniteTimeSpan
+        );
+        waiting.Add(timer);
+    }
+
     /// <summary>A store that cannot be used is a failed request, as a server that is down would be.</summary>
     protected static ServiceResult Attempt(Func<ServiceResult> work)
     {
@@ -41,6 +67,13 @@ public abstract class LocalProvider
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot use {ServiceStore.FilePath}: {exception.Message}");
+            return ServiceError.Failure;
+        }
+        // A value that cannot be what was stored: refused, never used as if it were whole.
+        catch (Exception exception)
+            when (exception is DamagedRecordException or FormatException or InvalidCastException or OverflowException)
+        {
+            ServiceStore.Refused(exception.Message);
             return ServiceError.Failure;
         }
     }

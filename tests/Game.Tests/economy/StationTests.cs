@@ -6,10 +6,10 @@ public class StationTests
     [InlineData(59, "59:00")]
     [InlineData(60, "1H:00M")]
     [InlineData(90, "1H:30M")]
-    [InlineData(25 * 60, "1H:00M")]
+    [InlineData(25 * 60, "1d 1h")]
     [InlineData(7.5, "7:30")]
-    public void Durations_switch_to_hours_at_the_hour(double minutes, string text) =>
-        Assert.Equal(text, StationTime.Format(TimeSpan.FromMinutes(minutes)));
+    public void Durations_switch_to_hours_at_the_hour_and_to_days_at_the_day(double minutes, string text) =>
+        Sandbox.Run(() => Assert.Equal(text, StationTime.Format(TimeSpan.FromMinutes(minutes))));
 
     [Theory]
     [InlineData("")]
@@ -26,6 +26,17 @@ public class StationTests
             Assert.Equal(0, job.Collect()!.CraftAmount);
             Assert.True(job.IsFree);
             Assert.Null(job.Collect());
+        });
+
+    [Fact]
+    public void A_job_whose_end_was_set_while_the_clock_ran_ahead_ends_no_later_than_its_length_from_now() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            var job = StationJobs.Carpenter;
+            job.Start(new(), TimeSpan.FromMinutes(30));
+            job.TimerDate = NTimeManager.CurrentTime.AddYears(74);
+            Assert.Equal(30, TimerUtils.TimeUntil(job.TimerDate).TotalMinutes, 0.01);
         });
 
     [Theory]

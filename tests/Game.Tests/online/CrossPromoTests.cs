@@ -34,7 +34,8 @@ public class CrossPromoTests
     [Theory]
     [InlineData(3599, false)]
     [InlineData(3600, true)]
-    public void TheConfigurationIsKeptForAnHourAndUnlistedMediaAreRemoved(int age, bool requested) =>
+    [InlineData(-2332627182, true)]
+    public void TheConfigurationIsKeptForAnHourAndUnlistedMediaAreRemoved(long age, bool requested) =>
         Sandbox.Run(() =>
         {
             CrossPromoCache.Write(Path.Combine(Cache, "retired", "old.png"), [1]);

@@ -110,12 +110,11 @@ public class SignInTests
         });
 
     [Fact]
-    public void AServiceStoreThatIsNoDatabaseFailsTheSignInAndNothingElse() =>
+    public void AServiceStoreThatCannotBeOpenedFailsTheSignInAndNothingElse() =>
         Sandbox.Run(() =>
         {
             Array.ForEach(["The user node cannot be read", "SignInAnonymouslyAsync"], Headless.ExpectError);
-            Directory.CreateDirectory(ServiceStore.Folder);
-            File.WriteAllText(ServiceStore.FilePath, new string('x', 4096));
+            Directory.CreateDirectory(ServiceStore.FilePath);
             Start();
             var heard = Listen();
             Backend.SignInAnonymously();

@@ -120,6 +120,28 @@ public class SnapshotTests
         });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_where_the_list_of_snapshots_goes_is_set_aside_and_snapshots_go_on(bool qa) =>
+        Sandbox.Run(() =>
+        {
+            // Out of the QA mode the start deletes the list; in it, the list is read when the mode begins.
+            var inTheWay = Path.Combine(SnapshotFiles.Database, "kept");
+            if (!qa)
+                Directory.CreateDirectory(inTheWay);
+            Bootstrapper.Execute();
+            Headless.Step();
+            if (qa)
+            {
+                Directory.CreateDirectory(inTheWay);
+                Tarvel.CheatsManager.AddCheatUses(QaSettings.Current.code);
+                Take();
+                Assert.Single(CheatsManager.SnapShotDB.Load().snapShot);
+            }
+            Assert.True(Directory.Exists(Path.Combine(SnapshotFiles.Database + ".damaged", "kept")));
+        });
+
+    [Theory]
     [InlineData(
         """{"name":"../../x","description":null,"device":null,"creationTime":"2026-01-05","json":SAVE}""",
         true

@@ -55,6 +55,19 @@ public class GameCoreTests
         });
 
     [Fact]
+    public void AToolManagerThatFailsToStartLeavesTheOthersStarted() =>
+        Sandbox.Run(() =>
+        {
+            var hub = new Tarvel();
+            new SceneObject("Hub", hub)
+                .Containing(hub.adsManager = ToolAdsManager.Create(), hub.iapManager = ToolIAPManager.Create())
+                .Spawn();
+            Headless.ExpectError("A tool manager is not set on the hub");
+            Headless.Wait(1);
+            Assert.True(hub.iapManager.Object.Get<TarvelStoreManager>()!.IsInitialized());
+        });
+
+    [Fact]
     public void LosingFocusWritesTheSave() =>
         Sandbox.Run(() =>
         {

@@ -144,6 +144,26 @@ public class ShopJourney
     }
 
     [Fact]
+    public void A_question_asked_on_one_tab_buys_from_its_own_shop_after_the_shop_has_moved_to_another_tab()
+    {
+        using var game = OpenShop();
+        game.Click("Store_Tab_Materials");
+        var (id, name) = game.Ask(() =>
+        {
+            var product = GameManager.Stores.Materials.GetProducts()[0]!;
+            return (product.inventoryId, ShopItem.Of(product).Name);
+        });
+        game.ClickText(name);
+        game.WaitFor("Accept");
+        // As the currency counters do when they open the shop on its market while a question waits above it.
+        game.Run(() => Scenes.Find<StorePopup>()!.ShowGemShop());
+
+        game.Click("Accept");
+        game.WaitUntilGone("Accept");
+        Assert.Equal(1, game.Ask(() => InventoryDatabase.GetItemByID(id)!.GetAmount()));
+    }
+
+    [Fact]
     public void An_emote_is_sold_once()
     {
         using var game = OpenShop();

@@ -45,6 +45,28 @@ public class DailyGoalsJourneys
     }
 
     [Fact]
+    public void AGiftCollectedAndAShopStockedWhileTheClockRanYearsAheadComeAgainOnTimeOnceTheClockIsPutBack()
+    {
+        var ahead = TimeSpan.FromDays(365 * 74);
+        using var game = GameDriver.Settled(prepare: () => DailyRewardManager.NextDayReward.Value = default);
+        game.Click("Collect");
+        game.MoveClock(ahead);
+        game.RestartIntoVillage();
+        game.Click("Collect");
+
+        game.MoveClock(-ahead);
+        game.RestartIntoVillage();
+        Assert.False(game.Sees("DailyRewardPopup"));
+        // So with the shop's restock, drawn while the clock was ahead.
+        game.Click("StoreButton");
+        Assert.StartsWith("59:5", game.TextOf("TimeLeft").Trim());
+        game.Click("Close");
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.RestartIntoVillage();
+        Assert.Equal("Collect", game.TextOf("DailyRewardPopup/Collect"));
+    }
+
+    [Fact]
     public void ADaysGiftCollectedAfterMidnightLeavesTheNewDaysGiftForTheSameNight()
     {
         using var game = GameDriver.Settled(

@@ -51,6 +51,20 @@ public class ExpeditionJourney
         Assert.False(game.Ask(() => Tarvel.PopUp.IsAnyPopupOpen()));
     }
 
+    [Fact]
+    public void EscapeAsksBeforeLettingAChosenCrewGoAsTheCrossDoes()
+    {
+        using var game = GameDriver.Settled(prepare: NobodyIsOut);
+        game.Follow("ExpeditionButton");
+        game.Wait(1);
+        game.Back();
+        game.WaitFor(ConfirmCloseExpeditionPopup.Name);
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone(ConfirmCloseExpeditionPopup.Name);
+        Assert.True(game.Sees("ExpeditionsPopup"));
+    }
+
     [Theory]
     [InlineData("back key")]
     [InlineData("quit")]

@@ -214,6 +214,23 @@ public class RunnerJourney
         Assert.Equal(29, game.Ask(() => Runner.RunnerMovement.VillagerData!.index));
     }
 
+    // The back key has no say in the runner, so its popups' crosses answer Escape themselves.
+    [Fact]
+    public void EscapeClosesTheHelpOntoThePickerAndThePickerOntoThePetScreen()
+    {
+        using var game = GameDriver.Settled();
+        OpenRunner(game);
+        game.WaitFor("InstructionsPopup/Close");
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone("InstructionsPopup");
+        game.WaitFor("VillagerSelectionRunnerPopup/Close");
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone("VillagerSelectionRunnerPopup");
+        game.WaitFor("PetReward");
+    }
+
     [Fact]
     public void WithEverybodyAwayThePetRunsAlone()
     {

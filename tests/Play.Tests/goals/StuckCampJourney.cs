@@ -55,7 +55,10 @@ public class StuckCampJourney
         game.WaitUntilGone(ConfirmCloseExpeditionPopup.Name);
         game.Wait(0.7);
         Assert.True(game.Sees("MapTitle"));
+        // Escape asks as the cross does, and the camp closes once the crew is let go.
         game.Back();
+        game.WaitFor(ConfirmCloseExpeditionPopup.Name);
+        game.Follow($"{ConfirmCloseExpeditionPopup.Name}/Accept");
         game.WaitUntilGone("MapTitle");
         Assert.False(game.Ask(() => Tarvel.PopUp.IsAnyPopupOpen()));
     }

@@ -42,6 +42,32 @@ public class KeyboardJourney
         Assert.False(game.Sees("SystemDialog"));
     }
 
+    // As to the system's own boxes, Escape says no, or gives the only answer; the popup under the box stays open.
+    [Theory]
+    [InlineData(true, "Answered no")]
+    [InlineData(false, "Answered OK")]
+    public void EscapeAnswersAMessageOfTheSystemAndOnlyThat(bool twoButtons, string answer)
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("MenuButton", "SettingsButton");
+        game.Run(() =>
+            SystemDialogs.Ask(
+                "Leave?",
+                "Sure?",
+                "OK",
+                () => SystemDialogs.Toast("Answered OK"),
+                twoButtons ? "No" : null,
+                () => SystemDialogs.Toast("Answered no")
+            )
+        );
+        game.WaitFor("SystemDialog");
+        game.Wait(1);
+        game.Back();
+        game.WaitFor($"text:{answer}");
+        Assert.False(game.Sees("SystemDialog"));
+        Assert.True(game.Sees("SettingsPopup"));
+    }
+
     [Fact]
     public void APopupWithOneFieldOpensReadyToTypeAndEnterSendsItOnce()
     {
@@ -70,6 +96,32 @@ public class KeyboardJourney
         game.PressKey(Key.Enter);
         game.Wait(2.1);
         Assert.Equal("", game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText));
+    }
+
+    // Escape closes whatever is on top, one thing at a time, and asks to leave only when nothing is open.
+    [Fact]
+    public void EscapeClosesTheSettingsThenTheDrawerAndOnlyThenAsksToLeave()
+    {
+        using var game = GameDriver.Settled();
+        var drawerOpen = () => game.Ask(() => Scenes.Find<HamburguerMenu>()!.IsOpened);
+        game.Follow("MenuButton", "SettingsButton");
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone("SettingsPopup");
+        Assert.True(drawerOpen());
+
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(1);
+        Assert.False(drawerOpen());
+        Assert.False(game.Sees("AppExitPopup"));
+
+        game.Back();
+        game.WaitFor("AppExitPopup");
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone("AppExitPopup");
+        Assert.False(game.Ask(() => App.IsQuitting));
     }
 
     [Fact]

@@ -12,22 +12,34 @@ sealed class Bench(GameWindow window)
 {
     const int Sprites = 600;
     readonly List<double> frames = new(capacity: 100_000);
+    readonly List<double> ownWork = new(capacity: 100_000);
     long allocated;
 
     /// <summary>A round of popups and then a runner's first run; then a later run on its own.</summary>
     public Route FirstVisit { get; } = new();
     public Route LaterRun { get; } = new();
 
+    /// <summary>The dressing screen opened from the village, looked at for a while and closed.</summary>
+    public Route Wardrobe { get; } = new();
+
     public IEnumerable<(string Name, double Value)> Figures()
     {
-        Action draw = window.Draw;
+        var handOver = TimeSpan.Zero;
+        Action draw = () =>
+        {
+            window.Draw();
+            handOver += window.LastHandOver;
+        };
         Headless.PlayFrame = seconds =>
         {
             var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            handOver = TimeSpan.Zero;
             window.PumpEvents();
             App.Step(seconds, draw);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            var took = Stopwatch.GetElapsedTime(began);
+            frames.Add(took.TotalMilliseconds);
+            ownWork.Add((took - handOver).TotalMilliseconds);
         };
         var bare = BareLoop([Sprite.Get("icons/coins")]);
         yield return ("bare_ms", bare);
@@ -51,8 +63,18 @@ sealed class Bench(GameWindow window)
 
         Headless.Wait(5);
         allocated = 0;
+        ownWork.Clear();
         Headless.Step(600);
         yield return ("idle_bytes", allocated / 600.0);
+        // What a graphics card would leave of a resting frame: the game's own work, without the driver's flush and swap.
+        yield return ("idle_draw_ms", ownWork.Order().ElementAt(ownWork.Count / 2));
+
+        Wardrobe.IsRecording = true;
+        Wardrobe.Click("DressButton");
+        Headless.Wait(4);
+        Wardrobe.Back();
+        Headless.Wait(1);
+        Wardrobe.IsRecording = false;
 
         FirstVisit.IsRecording = true;
         Wander(runs: 1, popups: 4);

@@ -84,7 +84,10 @@ sealed class BenchVerb : IVerb
         yield return ("first_frame_ms", game.FirstFrameMilliseconds);
         Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
         game.ZoomOut(notches: 4);
-        yield return ("idle_cpu_pct", game.MainThreadPercent(RestSeconds));
+        var (mainThread, process) = game.CpuPercentAtRest(RestSeconds);
+        yield return ("idle_cpu_pct", mainThread);
+        yield return ("idle_process_cpu_pct", process);
+        yield return ("wardrobe_peak_mb", game.PeakMegabytesDuring(bench.Wardrobe));
         game.Follow(bench.FirstVisit);
         for (var run = 0; run < LaterRuns; run++)
             game.Follow(bench.LaterRun);

@@ -42,21 +42,32 @@ sealed class GameProcess : IDisposable
 
     public double FirstFrameMilliseconds { get; }
 
-    public double ResidentMegabytes =>
-        double.Parse(
-            File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:"))[
-                "VmRSS:".Length..^"kB".Length
-            ],
-            CultureInfo.InvariantCulture
-        ) / 1024;
+    public double ResidentMegabytes => StatusMegabytes("VmRSS:");
 
-    /// <summary>The share of one core that the main thread, which has the process's own id, takes over a while.</summary>
-    public double MainThreadPercent(double seconds)
+    /// <summary>
+    /// The share of one core that the main thread, which has the process's own id, takes over a while; and that all
+    /// the process's threads take together, the graphics driver's among them.
+    /// </summary>
+    public (double MainThread, double Process) CpuPercentAtRest(double seconds)
     {
-        var before = MainThreadNanoseconds();
+        var (mainThread, process) = (MainThreadNanoseconds(), ProcessNanoseconds());
         var clock = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        return (MainThreadNanoseconds() - before) / (clock.Elapsed.TotalSeconds * 1e9) * 100;
+        var elapsed = clock.Elapsed.TotalSeconds * 1e9;
+        return (
+            (MainThreadNanoseconds() - mainThread) / elapsed * 100,
+            (ProcessNanoseconds() - process) / elapsed * 100
+        );
+    }
+
+    /// <summary>The most memory that the process held at any moment of a visit, a second after it ended included.</summary>
+    public double PeakMegabytesDuring(Route route)
+    {
+        // Writing 5 starts the kernel's count of the peak afresh.
+        File.WriteAllText($"/proc/{game.Id}/clear_refs", "5");
+        Follow(route);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return StatusMegabytes("VmHWM:");
     }
 
     public void Follow(Route route)
@@ -84,6 +95,24 @@ sealed class GameProcess : IDisposable
         game.Kill();
         game.WaitForExit();
         game.Dispose();
+    }
+
+    double StatusMegabytes(string field) =>
+        double.Parse(
+            File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith(field))[field.Length..^"kB".Length],
+            CultureInfo.InvariantCulture
+        ) / 1024;
+
+    // The user and system time of every thread, those that have ended included, in the kernel's ticks of 10 ms.
+    long ProcessNanoseconds()
+    {
+        var fields = File.ReadAllText($"/proc/{game.Id}/stat")
+            .Split(')')[^1]
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (
+                long.Parse(fields[11], CultureInfo.InvariantCulture)
+                + long.Parse(fields[12], CultureInfo.InvariantCulture)
+            ) * 10_000_000;
     }
 
     long MainThreadNanoseconds() =>

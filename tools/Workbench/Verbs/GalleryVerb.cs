@@ -104,6 +104,8 @@ sealed class GalleryVerb : IVerb
                         var popup in Scenes.All<NavigationItem>().Where(popup => popup.CanvasGroup is not { Alpha: 0 })
                     )
                         popupsShown.Add(popup.ScreenName);
+                    if (EscapeCheck.Problem() is { } escape)
+                        problems.Enqueue($"{name} {setup.Locale}: {escape}");
                     foreach (var label in HitTest.Showing().Select(shown => shown.Drawable).OfType<Label>())
                         if (label.Overflows && label.Object.FindAbove<TextField>() is null)
                             problems.Enqueue($"{name} {setup.Locale}: \"{label.PlainText}\" overflows {label.Object}");

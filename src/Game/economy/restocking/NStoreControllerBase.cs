@@ -62,9 +62,15 @@ public class NStoreControllerBase : Component
     public virtual void SaveReloadTime(DateTime time) =>
         Preferences.SetString(StorePref, time.ToString(CultureInfo.InvariantCulture));
 
-    public virtual bool CanReload() =>
-        !DateTime.TryParse(Preferences.GetString(StorePref), CultureInfo.InvariantCulture, out var time)
-        || TimerUtils.TimeHasPassed(time);
+    public virtual bool CanReload()
+    {
+        if (!DateTime.TryParse(Preferences.GetString(StorePref), CultureInfo.InvariantCulture, out var time))
+            return true;
+        // Set while the clock ran ahead: the wait is no longer than one restock from now.
+        if (TimerUtils.TimeUntil(time).TotalSeconds > store.RestockTimeInSeconds)
+            StartReloadTimer();
+        return TimerUtils.TimeHasPassed(time);
+    }
 
     public virtual void StartReloadTimer() =>
         SaveReloadTime(NTimeManager.CurrentTime.AddSeconds(store.RestockTimeInSeconds));

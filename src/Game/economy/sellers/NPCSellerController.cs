@@ -35,7 +35,16 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
     public float Stature => characterAnimator.IsServing ? SellerAnimator.ServingScale : 1;
     public bool IsPresent =>
         availability.TimeInRange(NTimeManager.CurrentTime) && SprillTutorialController.AllTutorialsFinished;
-    public bool OnCooldown => !TimerUtils.TimeHasPassed(ReturnDate);
+    public bool OnCooldown
+    {
+        get
+        {
+            // Set while the clock ran ahead: the seller is away no longer than one spell from now.
+            if (TimerUtils.TimeUntil(ReturnDate) > TimeSpan.FromHours(BusyHours))
+                UpdateReturnDate();
+            return !TimerUtils.TimeHasPassed(ReturnDate);
+        }
+    }
     public bool ProductsAvailable => store.GetAllProducts().Exists(product => product.Owned <= 0);
 
     public DateTime ReturnDate

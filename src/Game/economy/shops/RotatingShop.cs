@@ -15,6 +15,7 @@ sealed class RotatingShop
     /// <summary>The old stock stays on sale until the new one is complete and saved.</summary>
     public IEnumerable<Wait> Load()
     {
+        TimerUtils.BringWithin(Restock, Interval);
         var saved = TimerUtils.TimeHasPassed(Restock.Value) ? null : SavedRecord.Read<StoreData>(Record);
         var loaded = saved ?? new StoreData();
         loaded.SetStore(TradingManager.RequireStore(StoreName));

@@ -25,7 +25,10 @@ public sealed partial class StorePopup
 
     public void TryBuyItem(ProductObject product, int amount, Action? onSuccess)
     {
-        if (SelectedStore?.Store.buyProduct(product, selectedTab == Tab.Currency ? 1 : amount) != true)
+        // The question can outlive its tab (the currency counters open the market over it), so the product goes to
+        // the shop that sells it, and is counted as that tab's purchase.
+        var tab = TabSelling(product);
+        if (StoreOf(tab)?.Store.buyProduct(product, tab == Tab.Currency ? 1 : amount) != true)
         {
             Log.Info($"<color=red>Failed to buy {amount} {product.name}(s)</color>");
             OverrideOpenTab((int)Tab.Materials);
@@ -33,7 +36,7 @@ public sealed partial class StorePopup
         }
         OnPurchaseComplete?.Invoke();
         product.GetInventoryItem()!.SetIsRecentlyUnlock(true);
-        Announce(product, amount);
+        Announce(product, tab, amount);
         onSuccess?.Invoke();
     }
 
@@ -55,9 +58,15 @@ public sealed partial class StorePopup
             Stores.ClaimFreeMaterial();
     }
 
-    void Announce(ProductObject product, int amount)
+    Tab TabSelling(ProductObject product) =>
+        StoreOf(selectedTab)?.Store.itemIds.Contains(product.index) == true
+            ? selectedTab
+            : Enum.GetValues<Tab>()
+                .FirstOrDefault(tab => StoreOf(tab)?.Store.itemIds.Contains(product.index) == true, selectedTab);
+
+    void Announce(ProductObject product, Tab tab, int amount)
     {
-        switch (selectedTab, ShopItem.Of(product))
+        switch (tab, ShopItem.Of(product))
         {
             case (Tab.Clothes, { Dress: { } dress }):
                 GameManager.QuestManager.UpdateQuestProgress(Quest.BuyDresses, amount);

@@ -31,6 +31,8 @@ public sealed partial class StorePopup
         MaxSpare = 15,
     };
 
+    static readonly TimeSpan CurrencyAdWait = TimeSpan.FromHours(1);
+
     public DateTime CurrencyAdTimer
     {
         get => StoreVariables.CurrencyAdTimer.Value;
@@ -39,7 +41,7 @@ public sealed partial class StorePopup
 
     public void OnCurrencyAdClaimed()
     {
-        CurrencyAdTimer = NTimeManager.CurrentTime.AddHours(1);
+        CurrencyAdTimer = NTimeManager.CurrentTime + CurrencyAdWait;
         ShowAdCountdown();
     }
 
@@ -110,6 +112,7 @@ public sealed partial class StorePopup
         reloadTimerButton.Object.Active = restock is not null;
         if (selectedTab != Tab.Currency)
             return;
+        TimerUtils.BringWithin(StoreVariables.CurrencyAdTimer, CurrencyAdWait);
         var adIsReady = TimerUtils.TimeHasPassed(CurrencyAdTimer);
         if (!adIsReady)
             ShowAdCountdown();

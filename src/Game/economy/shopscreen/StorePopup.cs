@@ -38,8 +38,10 @@ public sealed partial class StorePopup : ModalWithClosePopup
 
     static SprillStoresManager Stores => GameManager.Stores;
 
-    StoreData? SelectedStore =>
-        selectedTab switch
+    StoreData? SelectedStore => StoreOf(selectedTab);
+
+    static StoreData? StoreOf(Tab tab) =>
+        tab switch
         {
             Tab.Decorations => Stores.Decoration,
             Tab.Clothes => Stores.Clothes,

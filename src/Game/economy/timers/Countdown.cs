@@ -17,9 +17,19 @@ public abstract class Countdown : Component
 
     protected bool HasEnded => TimerUtils.TimeHasPassed(TimerDate);
 
-    /// <summary>Hours and minutes, or minutes and seconds in the last hour. Whole days are left out.</summary>
+    /// <summary>Days and hours as the other countdowns write them, then hours and minutes, then minutes and seconds.</summary>
     public static string Format(TimeSpan left) =>
-        left.TotalSeconds > 3600 ? $" {left.Hours}H:{left.Minutes:00}M" : $" {left.Minutes}:{left.Seconds:00}";
+        left.Days > 0 ? $" {TimerUtils.GetRaminingTimeForSpan(left)}"
+        : left.TotalSeconds > 3600 ? $" {left.Hours}H:{left.Minutes:00}M"
+        : $" {left.Minutes}:{left.Seconds:00}";
+
+    /// <summary>An end further ahead than the whole wait was set while the clock ran ahead, and is brought back.</summary>
+    protected void BringWithin(TimeSpan length)
+    {
+        var latest = NTimeManager.CurrentTime + length;
+        if (TimerDate > latest)
+            TimerDate = latest;
+    }
 
     /// <summary>The share of a wait of this length that is over; above 1 once it has ended.</summary>
     public float GetTimerProgress(int timerDurationInMinutes) =>

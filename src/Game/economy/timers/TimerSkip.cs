@@ -34,6 +34,8 @@ public sealed class TimerSkip : Countdown
         if (!string.IsNullOrEmpty(smVariableOverride))
             dateSMVariable = smVariableOverride;
         timerDurationInMinutes = minutesOverride;
+        if (timerDurationInMinutes > 0)
+            BringWithin(TimeSpan.FromMinutes(timerDurationInMinutes));
         CheckTimer();
     }
 

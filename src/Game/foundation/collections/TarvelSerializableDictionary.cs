@@ -10,10 +10,13 @@ public class TarvelSerializableDictionary<TKey, TValue> : Dictionary<TKey, TValu
     [Stored]
     List<TValue> values = [];
 
+    // Filled again in place, since a lived-in village is saved every few seconds.
     public void OnBeforeSerialize()
     {
-        keys = [.. Keys];
-        values = [.. Values];
+        keys.Clear();
+        keys.AddRange(Keys);
+        values.Clear();
+        values.AddRange(Values);
     }
 
     public void OnAfterDeserialize()

@@ -19,7 +19,15 @@ public sealed partial class ExpeditionManager : Component
 
     public DateTime ExpeditionReturn
     {
-        get => ExpeditionVariables.Return.Value;
+        get
+        {
+            if (ExpeditionVariables.LengthInSeconds.Value > 0)
+                TimerUtils.BringWithin(
+                    ExpeditionVariables.Return,
+                    TimeSpan.FromSeconds(ExpeditionVariables.LengthInSeconds.Value)
+                );
+            return ExpeditionVariables.Return.Value;
+        }
         set => ExpeditionVariables.Return.Value = value;
     }
 
@@ -71,7 +79,8 @@ public sealed partial class ExpeditionManager : Component
             ExpeditionsSentToday++;
         if (SprillTutorialController.BaseTutorialFinished)
             ExpeditionsSentTotal++;
-        ExpeditionReturn = NTimeManager.CurrentTime.AddSeconds(headStart ?? selectedMap.TimerInSeconds);
+        ExpeditionVariables.LengthInSeconds.Value = headStart ?? selectedMap.TimerInSeconds;
+        ExpeditionReturn = NTimeManager.CurrentTime.AddSeconds(ExpeditionVariables.LengthInSeconds.Value);
         ExpeditionClaimed = false;
     }
 

@@ -5,6 +5,9 @@ namespace Sprillholm;
 public static class ExpeditionVariables
 {
     public static readonly PersistentVariable<DateTime> Return = new("Expeditions", "ExpeditionReturn");
+
+    /// <summary>How long the expedition out takes, so that a return set while the clock ran ahead can be brought back.</summary>
+    public static readonly PersistentVariable<int> LengthInSeconds = new("Expeditions", "ExpeditionLengthInSeconds");
     public static readonly PersistentVariable<bool> Claimed = new("Expeditions", "ExpeditionClaimed");
     public static readonly PersistentVariable<int> SentToday = new("Expeditions", "ExpeditionsSentToday");
     public static readonly PersistentVariable<int> SentTotal = new("Expeditions", "ExpeditionsSentTotal");

@@ -71,6 +71,7 @@ public sealed class DailyRewardManager : Component
 
     bool StartNewDayIfDue()
     {
+        TimerUtils.BringWithinToday(NextDayReward);
         if (!TimerUtils.TimeHasPassed(NextDayReward.Value))
             return false;
         giftDay ??= NTimeManager.Today;

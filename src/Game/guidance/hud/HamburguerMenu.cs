@@ -12,6 +12,11 @@ public sealed class HamburguerMenu : Component
 
     bool isOpened;
 
+    /// <summary>On the menu button, live while the drawer is out: the back key closes it before anything else is asked.</summary>
+    public Shortcut backKey = new(Key.Back) { Enabled = false };
+
+    public bool IsOpened => isOpened;
+
     public void ToggleMenu() => Slide(!isOpened);
 
     public void Open() => Slide(open: true);
@@ -25,6 +30,7 @@ public sealed class HamburguerMenu : Component
         if (open == isOpened)
             return;
         isOpened = open;
+        backKey.Enabled = open;
         Motion.StopAll(drawerObject);
         drawerObject.SlideTo(
             drawerObject.Rect.Offset with

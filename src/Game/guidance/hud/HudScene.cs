@@ -90,7 +90,8 @@ public static class HudScene
             openOffset = -Tile / 2 - 12,
         };
         hud.hamburguerMenu = Button("MenuButton", menu.closedIcon, null, Theme.Cream, menu.ToggleMenu)
-            .Pinned(Anchor.TopRight, -32 - Tile / 2, -40 - Tile / 2);
+            .Pinned(Anchor.TopRight, -32 - Tile / 2, -40 - Tile / 2)
+            .With(menu.backKey);
         menu.iconImage = hud.hamburguerMenu.Object.FindBelow<Picture>()!;
         menu.drawerObject = new Panel(Theme.Sand, 44) { Lip = 8 }
             .Named("Drawer")

@@ -70,20 +70,22 @@ public static class TutorialScene
 
     [Resource("Popups/" + TutorialBlockEnd.PopupName)]
     static ModalWithClosePopup EndPopup() =>
-        Modal.Create<ModalWithClosePopup>(
-            width: 1160,
-            popup =>
-                [
-                    Ui.Title("Tutorial_End_Title"),
-                    Ui.Paragraph(size: 38).Localized("Tutorial_End_Message", TownNamePopup.savedName),
-                    Ui.Row(
-                        Tip("icons/map", "Tutorial_End_Explore", 0),
-                        Tip("icons/decorate", "Tutorial_End_Decorate", 1),
-                        Tip("icons/villager", "Tutorial_End_Visit", 2)
-                    ),
-                    popup._acceptButton = Ui.Accept("Tutorial_End_Accept"),
-                ]
-        );
+        Modal
+            .Create<ModalWithClosePopup>(
+                width: 1160,
+                popup =>
+                    [
+                        Ui.Title("Tutorial_End_Title"),
+                        Ui.Paragraph(size: 38).Localized("Tutorial_End_Message", TownNamePopup.savedName),
+                        Ui.Row(
+                            Tip("icons/map", "Tutorial_End_Explore", 0),
+                            Tip("icons/decorate", "Tutorial_End_Decorate", 1),
+                            Tip("icons/villager", "Tutorial_End_Visit", 2)
+                        ),
+                        popup._acceptButton = Ui.Accept("Tutorial_End_Accept"),
+                    ]
+            )
+            .ClosedByEscape();
 
     static Flow Tip(Sprite icon, string key, int pastel) =>
         Ui.Card(Ui.Framed(Ui.Picture(icon, 220, 150), pastel), Ui.Paragraph(key, 30)).Spaced(14).Sized(330, 340);

@@ -20,7 +20,8 @@ public sealed partial class CrossPromoManager
     void LoadConfig()
     {
         var age = Preferences.Has(ConfigKey) ? SecondsSince(ConfigTimeKey) : null;
-        if (age < configCacheTime)
+        // A configuration saved in the future was saved while the clock ran ahead: its age is unknown, so it is old.
+        if (age is >= 0 && age < configCacheTime)
         {
             Log.Info(
                 $"[CrossPromo] Using existent config file from {Preferences.GetString(ConfigTimeKey)} as its only {age} seconds old"

@@ -24,14 +24,15 @@ public sealed partial class CheatsManager
         {
             Directory.CreateDirectory(SnapshotFiles.DropFolder);
             Directory.CreateDirectory(SnapshotFiles.Folder);
-            if (!File.Exists(SnapshotFiles.Database))
+            if (!File.Exists(SnapshotFiles.Database) && !Directory.Exists(SnapshotFiles.Database))
                 return new();
             if (
-                ReadOrLog<SnapShotDB>(File.ReadAllText(SnapshotFiles.Database)) is { } database
+                File.Exists(SnapshotFiles.Database)
+                && ReadOrLog<SnapShotDB>(File.ReadAllText(SnapshotFiles.Database)) is { } database
                 && database.snapShot.TrueForAll(snapshot => snapshot is not null)
             )
                 return database;
-            File.Move(SnapshotFiles.Database, SnapshotFiles.Database + ".damaged", overwrite: true);
+            SnapshotFiles.SetAsideDatabase();
             Report("The list of snapshots was damaged, so it was set aside");
             return new();
         }

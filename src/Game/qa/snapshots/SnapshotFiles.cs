@@ -26,6 +26,31 @@ public static class SnapshotFiles
     {
         foreach (var folder in new[] { DropFolder, Folder }.Where(Directory.Exists))
             Directory.Delete(folder, recursive: true);
-        File.Delete(Database);
+        if (Directory.Exists(Database))
+            SetAsideDatabase();
+        else
+            File.Delete(Database);
+    }
+
+    /// <summary>
+    /// Moves a damaged list of snapshots, or a folder that stands where the list goes, out of the way; a folder is
+    /// not ours to delete, and it keeps a name of its own.
+    /// </summary>
+    /// <returns>What it is called now.</returns>
+    public static string SetAsideDatabase()
+    {
+        var aside = Database + ".damaged";
+        if (File.Exists(Database))
+            File.Move(Database, aside, overwrite: true);
+        else
+        {
+            for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
+                aside = $"{Database}.damaged{n}";
+            Directory.Move(Database, aside);
+            Log.Warning(
+                $"A folder stood where the list of snapshots goes, so it was moved to {Path.GetFileName(aside)}."
+            );
+        }
+        return aside;
     }
 }

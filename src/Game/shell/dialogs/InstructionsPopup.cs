@@ -71,27 +71,29 @@ public sealed class InstructionsPopup : ModalWithClosePopup
 
     [Resource("Popups/InstructionsPopup")]
     static InstructionsPopup Create() =>
-        Modal.Create<InstructionsPopup>(
-            1080,
-            popup =>
-            {
-                var main = Ui.Accept("Runner_Next", popup.MainButton);
-                (popup._mainButtonLabel, popup._onCloseButton) = (main.Caption, popup.Finish);
-                return
-                [
-                    Ui.Title(),
-                    Ui.Framed(popup._instructionImage = Ui.Picture(null, 680, 340))
-                        .Containing(
-                            popup._leftArrow = Ui.IconButton("icons/arrow-left", popup.PreviousButton)
-                                .Pinned(Anchor.Left, -76),
-                            popup._rightArrow = Ui.IconButton("icons/arrow-right", popup.NextButton)
-                                .Pinned(Anchor.Right, 76)
-                        ),
-                    // A fixed height keeps the button under the pointer from page to page.
-                    popup._instructionMessage = Ui.Paragraph().Named("Message").Sized(0, 126),
-                    popup._pageIndicatorsParent = Ui.Row().Named("Dots").Spaced(6),
-                    main,
-                ];
-            }
-        );
+        Modal
+            .Create<InstructionsPopup>(
+                1080,
+                popup =>
+                {
+                    var main = Ui.Accept("Runner_Next", popup.MainButton);
+                    (popup._mainButtonLabel, popup._onCloseButton) = (main.Caption, popup.Finish);
+                    return
+                    [
+                        Ui.Title(),
+                        Ui.Framed(popup._instructionImage = Ui.Picture(null, 680, 340))
+                            .Containing(
+                                popup._leftArrow = Ui.IconButton("icons/arrow-left", popup.PreviousButton)
+                                    .Pinned(Anchor.Left, -76),
+                                popup._rightArrow = Ui.IconButton("icons/arrow-right", popup.NextButton)
+                                    .Pinned(Anchor.Right, 76)
+                            ),
+                        // A fixed height keeps the button under the pointer from page to page.
+                        popup._instructionMessage = Ui.Paragraph().Named("Message").Sized(0, 126),
+                        popup._pageIndicatorsParent = Ui.Row().Named("Dots").Spaced(6),
+                        main,
+                    ];
+                }
+            )
+            .ClosedByEscape();
 }

@@ -5,7 +5,7 @@ public sealed class Tarvel : Component
 {
     static Tarvel? _instance;
 
-    public ToolAudioManager audioManager = null!;
+    public ToolAudioManager? audioManager;
     public PopupNavigationController? popUpManager;
     public TransitionController transitionManager = null!;
     public CheatsManager cheatsManager = null!;
@@ -22,7 +22,7 @@ public sealed class Tarvel : Component
             ? _instance
             : _instance = Scenes.Find<Tarvel>() ?? throw new InvalidOperationException("No hub is loaded.");
 
-    public static ToolAudioManager AudioManager => Instance.audioManager;
+    public static ToolAudioManager AudioManager => Instance.audioManager!;
     public static TransitionController Transitions => Instance.transitionManager;
     public static CheatsManager CheatsManager => Instance.cheatsManager;
     public static ToolAdsManager Ads => Instance.adsManager;
@@ -51,16 +51,26 @@ public sealed class Tarvel : Component
             ? Instance.popUpManager
             : Instance.popUpManager = Scenes.Find<PopupNavigationController>();
 
+    /// <summary>Starts each tool manager in turn. One that fails is logged, and the ones after it start all the same.</summary>
     public void InitManagers()
     {
         // The hub outlives the scenes and each scene brings its own popup stack, which PopUp finds, so there is
         // nothing to warn of when the hub starts without one.
-        popUpManager?.Init();
-        audioManager.Init();
-        cheatsManager.Init();
-        adsManager.Init();
-        iapManager.Init();
+        if (popUpManager is not null)
+            Start(popUpManager);
+        if (audioManager is not null)
+            Start(audioManager);
+        Start(cheatsManager);
+        Start(adsManager);
+        Start(iapManager);
     }
+
+    // The last three are always set, so one that is not is a fault to report, like any other start that fails.
+    void Start(TarvelToolManager manager) =>
+        Log.Guard(
+            () => (manager ?? throw new InvalidOperationException("A tool manager is not set on the hub.")).Init(),
+            this
+        );
 
     protected override void OnStarted()
     {

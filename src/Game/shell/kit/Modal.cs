@@ -63,6 +63,17 @@ public static class Modal
             }
         );
 
+    /// <summary>
+    /// Lets Escape press the close button even where the back key has no say over the popups, as in the runner or the
+    /// tutorial, so that a popup that can be closed is closed by the key too.
+    /// </summary>
+    public static T ClosedByEscape<T>(this T popup)
+        where T : ModalWithClosePopup
+    {
+        popup._closeButton!.With(new Shortcut(Key.Back));
+        return popup;
+    }
+
     static Flow Furnish<T>(T popup, Func<T, IEnumerable<ScenePart?>> parts)
         where T : NavigationItem
     {

@@ -31,7 +31,16 @@ public sealed class TownManager : Component
 
     public DateTime ExpansionReady
     {
-        get => TownVariables.ExpansionReady.Value;
+        get
+        {
+            // Set while the clock ran ahead: no house takes longer than the longest build from now.
+            var longest = GameManager
+                .BalanceManager.HouseCosts.Data.Values.Select(house => house.UnlockTimeMinutes)
+                .DefaultIfEmpty(int.MaxValue / 2)
+                .Max();
+            TimerUtils.BringWithin(TownVariables.ExpansionReady, TimeSpan.FromMinutes(longest));
+            return TownVariables.ExpansionReady.Value;
+        }
         set => TownVariables.ExpansionReady.Value = value;
     }
 

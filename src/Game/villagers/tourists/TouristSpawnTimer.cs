@@ -8,9 +8,15 @@ public sealed class TouristSpawnTimer(TouristsManager tourists) : Component
     const int HoursOfStay = 24;
     const int HoursAfterAdoption = 12;
 
-    /// <summary>The earliest time of the next arrival.</summary>
-    public DateTime TimerDate =>
-        SaveManager.GetPersistentVariable(TouristVariables.SpawnTime.Token, NTimeManager.CurrentTime);
+    /// <summary>The earliest time of the next arrival, never further off than the longest wait for one.</summary>
+    public DateTime TimerDate
+    {
+        get
+        {
+            TimerUtils.BringWithin(TouristVariables.SpawnTime, TimeSpan.FromHours(HoursOfStay));
+            return SaveManager.GetPersistentVariable(TouristVariables.SpawnTime.Token, NTimeManager.CurrentTime);
+        }
+    }
 
     static bool IsVillageFull => GameManager.Data.villagers.Count >= MaxVillagers;
 

@@ -51,18 +51,48 @@ public sealed class RovevevadsManager : Component
         int floorIndex = 0,
         float posX = 0,
         float posY = 0
-    ) =>
-        Save(
-            character,
-            saved =>
-            {
-                saved.status = status;
-                saved.dressPersonalization = newLook is null ? saved.dressPersonalization : RecordJson.Copy(newLook);
-                saved.name = name ?? saved.name;
-                if (houseId is not null)
-                    (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
-            }
-        );
+    )
+    {
+        if (newLook is not null || name is not null)
+        {
+            Save(
+                character,
+                saved =>
+                {
+                    saved.status = status;
+                    saved.dressPersonalization = newLook is null
+                        ? saved.dressPersonalization
+                        : RecordJson.Copy(newLook);
+                    saved.name = name ?? saved.name;
+                    if (houseId is not null)
+                        (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
+                }
+            );
+            return;
+        }
+        // A villager saves where it stands after every walk: the same few values are set on its own copy too, rather
+        // than copying its whole record again.
+        GameManager.AmendData(village =>
+        {
+            SetPlace(village.villagers[character.index], status, houseId, floorIndex, posX, posY);
+            if (InstanceOf(character) is { } live)
+                SetPlace(live.Data, status, houseId, floorIndex, posX, posY);
+        });
+    }
+
+    static void SetPlace(
+        SprillCharacterData saved,
+        CharacterStatus status,
+        string? houseId,
+        int floorIndex,
+        float posX,
+        float posY
+    )
+    {
+        saved.status = status;
+        if (houseId is not null)
+            (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
+    }
 
     public void SaveVillagerHairStyle(
         SprillCharacterData character,

@@ -19,6 +19,21 @@ public class ClockTests
         });
 
     [Fact]
+    public void AnExpeditionOrAHouseStartedWhileTheClockRanAheadIsDoneNoLaterThanItsLengthFromNow() =>
+        Sandbox.Run(() =>
+        {
+            Bootstrapper.Execute();
+            ExpeditionVariables.LengthInSeconds.Value = 600;
+            ExpeditionVariables.Return.Value = NTimeManager.CurrentTime.AddYears(74);
+            Assert.Equal(10, TimerUtils.TimeUntil(new ExpeditionManager().ExpeditionReturn).TotalMinutes, 0.01);
+
+            // So is a house, whatever it is, once the longest build is over.
+            TownVariables.ExpansionReady.Value = NTimeManager.CurrentTime.AddYears(74);
+            var longest = GameManager.BalanceManager.HouseCosts.Data.Values.Max(house => house.UnlockTimeMinutes);
+            Assert.Equal(longest, TimerUtils.TimeUntil(new TownManager().ExpansionReady).TotalMinutes, 0.01);
+        });
+
+    [Fact]
     public void TasksRunInTheFrameAfterTheirTime() =>
         Sandbox.Run(() =>
         {

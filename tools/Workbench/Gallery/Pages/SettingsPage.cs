@@ -17,6 +17,9 @@ sealed class SettingsPage : IGalleryPage
         {
             Player.Click($"Settings_{screen}");
             shoot($"settings-{screen.ToLowerInvariant()}");
+            // The first Escape only lets go of a field that has the keys.
+            if (TextField.Focused is not null)
+                Player.PressKey(Key.Back);
             Player.PressKey(Key.Back);
             Headless.Wait(0.5);
         }

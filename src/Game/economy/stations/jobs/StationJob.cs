@@ -11,9 +11,17 @@ public sealed class StationJob<TResult>(string station)
     };
     readonly PersistentVariable<bool> claimed = new(StationJobs.Collection, $"{station}_ResultClaimed");
 
+    // Kept so that an end set while the clock ran ahead can be brought back; none for a job of an older save.
+    readonly PersistentVariable<double> lengthInSeconds = new(StationJobs.Collection, $"{station}_LengthInSeconds");
+
     public DateTime TimerDate
     {
-        get => end.Value;
+        get
+        {
+            if (lengthInSeconds.Value > 0)
+                TimerUtils.BringWithin(end, TimeSpan.FromSeconds(lengthInSeconds.Value));
+            return end.Value;
+        }
         set => end.Value = value;
     }
 
@@ -31,12 +39,13 @@ public sealed class StationJob<TResult>(string station)
     /// <summary>An empty record when nothing readable is saved.</summary>
     public TResult Result => (ResultJson == "0" ? null : SavedRecord.Read<TResult>(result)) ?? new();
 
-    internal IEnumerable<IPersistentVariable> Variables => [end, result, claimed];
+    internal IEnumerable<IPersistentVariable> Variables => [end, result, claimed, lengthInSeconds];
     bool HasEnded => TimerUtils.TimeHasPassed(TimerDate);
 
     public void Start(TResult yield, TimeSpan duration)
     {
         TimerDate = NTimeManager.CurrentTime + duration;
+        lengthInSeconds.Value = duration.TotalSeconds;
         ResultJson = RecordJson.Write(yield);
         claimed.Value = false;
     }

@@ -7,6 +7,26 @@ public static class TimerUtils
 
     public static TimeSpan TimeUntil(DateTime targetTime) => targetTime - NTimeManager.CurrentTime;
 
+    /// <summary>
+    /// A due date brought back to the latest it can be, now plus its own period, should it lie further ahead: such a date
+    /// was set while the clock ran ahead, and would keep the player waiting for as long as the clock had been wrong.
+    /// </summary>
+    public static void BringWithin(PersistentVariable<DateTime> due, TimeSpan period) =>
+        BringWithin(due, NTimeManager.CurrentTime + period);
+
+    /// <summary>The same for a date that falls due at a midnight: no later than the next one.</summary>
+    public static void BringWithinToday(PersistentVariable<DateTime> due) =>
+        BringWithin(due, NTimeManager.Today.AddDays(1));
+
+    // The last date of all is no clock's time: it stands for never.
+    static void BringWithin(PersistentVariable<DateTime> due, DateTime latest)
+    {
+        if (due.Value <= latest || due.Value == DateTime.MaxValue)
+            return;
+        Log.Warning($"{due.Name} was due on {due.Value:u}, as the clock was set then; now it is due on {latest:u}.");
+        due.Value = latest;
+    }
+
     /// <summary>Despite its name, the share that has elapsed: 0 at the start, 100 at the end, not clamped.</summary>
     public static double GetPercentageRemainingTime(DateTime startDate, DateTime endDate) =>
         (NTimeManager.CurrentTime - startDate) / (endDate - startDate) * 100;

@@ -74,7 +74,8 @@ public sealed partial class ExpeditionsPopup
             .Sized(340, 104);
         _acceptButton = Ui.Accept("Generic_Back");
         _message = Ui.Paragraph();
-        leaveButton = Ui.Close(TryExit);
+        // Escape asks before a chosen crew is let go, as the cross does.
+        leaveButton = Ui.Close(TryExit).With(new Shortcut(Key.Back));
         return
         [
             Ui.Sheet(prospects, _message, crewButton, sendExpedition, _acceptButton, leaveButton)

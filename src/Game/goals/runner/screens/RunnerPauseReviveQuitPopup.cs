@@ -69,8 +69,7 @@ public sealed class RunnerPauseReviveQuitPopup : ModalWithClosePopup
                 ];
             }
         );
-        // The back key has no say in the runner, so Escape needs a button of its own: the cross goes on running.
-        paused._closeButton!.With(new Shortcut(Key.Back));
-        return paused;
+        // The cross goes on running.
+        return paused.ClosedByEscape();
     }
 }

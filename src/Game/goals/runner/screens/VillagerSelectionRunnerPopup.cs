@@ -41,14 +41,16 @@ public sealed class VillagerSelectionRunnerPopup : ModalWithClosePopup, IRiderPi
 
     [Resource("Popups/VillagerSelectionRunnerPopup")]
     static VillagerSelectionRunnerPopup Create() =>
-        Modal.Create<VillagerSelectionRunnerPopup>(
-            VillagerGrid.PopupWidth,
-            popup =>
-                [
-                    Ui.Title("Runner_PickRider"),
-                    popup.buttonsContainer,
-                    Ui.Chip("icons/villager", popup.counter),
-                    Ui.Help(popup.OpenRunnerInstructions),
-                ]
-        );
+        Modal
+            .Create<VillagerSelectionRunnerPopup>(
+                VillagerGrid.PopupWidth,
+                popup =>
+                    [
+                        Ui.Title("Runner_PickRider"),
+                        popup.buttonsContainer,
+                        Ui.Chip("icons/villager", popup.counter),
+                        Ui.Help(popup.OpenRunnerInstructions),
+                    ]
+            )
+            .ClosedByEscape();
 }

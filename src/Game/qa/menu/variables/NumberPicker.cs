@@ -14,7 +14,7 @@ public sealed class NumberPicker : Component
                 Ui.Sheet(
                     Ui.Row(dials.Select(dial => dial.Build())),
                     Ui.Row(
-                        QaUi.Button("Close", picker.Object.Destroy, Theme.Coral),
+                        QaUi.Button("Close", picker.Object.Destroy, Theme.Coral).With(new Shortcut(Key.Back)),
                         QaUi.Button("Choose", (Action)Accept + picker.Object.Destroy, Theme.Leaf)
                     )
                 )

@@ -37,8 +37,12 @@ public sealed class TextTables
         var parameterColumns = columns.Skip(1).Except(languageColumns).ToList();
         Parameters.AddHeaderParameters(parameterColumns);
 
-        foreach (var row in rows.Skip(1))
+        // A row that ends before its last language's text is a file cut short, and so are the rows after it.
+        var textsEnd = languageColumns.Max(columns.IndexOf) + 1;
+        foreach (var (number, row) in rows.Index().Skip(1))
         {
+            if (row is [{ Length: > 0 }, ..] && row.Count < textsEnd)
+                throw new ContentException($"{file}, row {number + 1}: expected a text in each language.");
             if (row is not [{ Length: > 0 } key, ..] || !Index.AddKey(key))
                 continue;
             foreach (var (texts, column) in Texts.Zip(languageColumns))

@@ -7,6 +7,9 @@ public sealed class BackKeyCatcher(Action? pressed = null) : Component
 
     public static bool IsAnyLive => live > 0;
 
+    /// <summary>Whether the key does something here, rather than only being kept from the popups below.</summary>
+    public bool Answers => pressed is not null;
+
     protected override void OnEnabled() => live++;
 
     protected override void OnDisabled() => live--;

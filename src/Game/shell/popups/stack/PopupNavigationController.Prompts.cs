@@ -7,6 +7,9 @@ public sealed partial class PopupNavigationController
 
     public static readonly int iOSpromptText;
 
+    /// <summary>Whether the back key reaches the stack now: no feature has turned it off and no screen over the popups holds it.</summary>
+    public static bool TakesBackKey => AllowBackButton && !BackKeyCatcher.IsAnyLive && !TarvelMenuDialog.IsAnyOpen;
+
     public void GetGDPRPopup() => Prompt("GDPR_OptOut", PopNavigationItem, PopNavigationItem);
 
     public void GetCCPAPopup() => Prompt("CCPA_OptOut", PopNavigationItem, PopNavigationItem);
@@ -33,7 +36,7 @@ public sealed partial class PopupNavigationController
 
     protected override void OnUpdate()
     {
-        if (!Input.WentDown(Key.Back) || !AllowBackButton || BackKeyCatcher.IsAnyLive || TarvelMenuDialog.IsAnyOpen)
+        if (!Input.WentDown(Key.Back) || !TakesBackKey)
             return;
         if (Top is not { } top)
             Ask("AppExitPopup", App.Quit, PopNavigationItem);

@@ -15,6 +15,8 @@ public sealed class CritterSpawnManager : Component
         get => CritterVariables.Locations.Value;
         set => CritterVariables.Locations.Value = value;
     }
+    static readonly TimeSpan TimeBetweenSpawns = TimeSpan.FromHours(1);
+
     public DateTime TimerDate
     {
         get => CritterVariables.NextSpawn.Value;
@@ -62,6 +64,7 @@ public sealed class CritterSpawnManager : Component
         if (!SprillTutorialController.BaseTutorialFinished)
             return;
         FillAvailableSpawnsList();
+        TimerUtils.BringWithin(CritterVariables.NextSpawn, TimeBetweenSpawns);
         if (!TimerUtils.TimeHasPassed(TimerDate) && ResultJson != "")
         {
             AssignedCritter.critters.ForEach(Restore);
@@ -137,7 +140,7 @@ public sealed class CritterSpawnManager : Component
         foreach (var (species, point) in crittersToSpawn.Zip(allAvailableSpawns))
             if (Settle(species, point, saved) is { } critter)
                 instancedCritters.Add(critter);
-        TimerDate = NTimeManager.CurrentTime.AddHours(1);
+        TimerDate = NTimeManager.CurrentTime + TimeBetweenSpawns;
         AssignedCritter = saved;
     }
 

@@ -37,6 +37,7 @@ public sealed partial class BigPetsManager
 
     public void CheckRewardResetTimer()
     {
+        TimerUtils.BringWithinToday(BigPetVariables.RewardResetTime);
         if (!TimerUtils.TimeHasPassed(RewardResetTime))
             return;
         ResetProgressForTutorial();

@@ -1,0 +1,29 @@
+namespace Sprillholm.Engine.Tests;
+
+public sealed class ProfileLogTests : IDisposable
+{
+    readonly ScratchFolder scratch = new();
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void TheLogOfTheSessionBeforeIsKeptBesideTheNewOne()
+    {
+        foreach (var session in new[] { "first", "second", "third" })
+            Sandbox.Run(new() { Profile = scratch.Profile }, () => Log.Info($"The {session} session."));
+
+        Assert.Contains("The third session.", File.ReadAllText(Path.Combine(scratch.Profile, "log.txt")));
+        var previous = File.ReadAllText(Path.Combine(scratch.Profile, "log.previous.txt"));
+        Assert.Contains("The second session.", previous);
+        Assert.DoesNotContain("The first session.", previous);
+    }
+
+    [Fact]
+    public void AFolderWhereTheOldLogGoesDoesNotStopAStart()
+    {
+        Directory.CreateDirectory(Path.Combine(scratch.Profile, "log.previous.txt"));
+        foreach (var session in new[] { "first", "second" })
+            Sandbox.Run(new() { Profile = scratch.Profile }, () => Log.Info($"The {session} session."));
+        Assert.Contains("The second session.", File.ReadAllText(Path.Combine(scratch.Profile, "log.txt")));
+    }
+}
