@@ -61,6 +61,25 @@ public class SceneJourney
     }
 
     [Fact]
+    public void ARunIsLetGoOnceTheVillageIsBack()
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("PetButton", "BigPet_Minigames", "BigPet_Play");
+        game.Follow("InstructionsPopup/Accept", "InstructionsPopup/Accept", "InstructionsPopup/Accept", "Pick0");
+        game.WaitUntil(() => RunnerManagers.instance.IsAdvancing);
+        var run = game.Ask(() => new WeakReference(RunnerManagers.instance));
+        game.Follow("Pause", "Quit");
+        game.WaitForVillage();
+        game.Back();
+        game.WaitUntilGone("PetReward");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(run.IsAlive);
+    }
+
+    [Fact]
     public void AReRollThatWaitedForAPopupIsDroppedWhenTheRunnerTakesOver()
     {
         using var game = GameDriver.Settled();

@@ -114,6 +114,13 @@ public sealed class RunnerManagers : Component
 
     protected override void OnCreated() => instance = this;
 
+    // Held here, the whole run would stay in memory until the next one.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void OnStarted()
     {
         PopupNavigationController.AllowBackButton = false;
