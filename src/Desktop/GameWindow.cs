@@ -158,6 +158,15 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetWindowSize(window, (int)(size.X / density), (int)(size.Y / density));
     }
 
+    public void ReturnFreeMemory()
+    {
+        // Textures and surfaces that nothing holds, which the graphics context would keep for its next drawings.
+        Renderer.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        // The collector otherwise keeps its emptied regions for later allocations, and the C heap its freed pages.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
     public void Dispose()
     {
         presenter.Dispose();

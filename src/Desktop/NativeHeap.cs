@@ -25,6 +25,24 @@ static partial class NativeHeap
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>
+    /// Hands the system every whole page that the heap holds free, in the middle of its arenas too: after a scene
+    /// change, the small blocks that the closed scene's drawings and text were made of.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux() || OperatingSystem.IsAndroid())
+            return;
+        try
+        {
+            TrimFreePages(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimFreePages(nuint keep);
 }

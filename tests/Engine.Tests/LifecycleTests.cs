@@ -25,6 +25,22 @@ public class LifecycleTests
         });
 
     [Fact]
+    public void MemoryIsGivenBackOnceAfterAnUnloadAndNeverAtRest() =>
+        Sandbox.Run(() =>
+        {
+            Scenes.Register("Two", -1, () => [new Camera()]);
+            Scenes.Load("Two");
+            Headless.Step(10);
+            var before = Headless.Host.MemoryReturns;
+            Headless.Step(60);
+            Assert.Equal(before, Headless.Host.MemoryReturns);
+
+            Scenes.Unload(Scenes.Named("Two")!);
+            Headless.Step(60);
+            Assert.Equal(before + 1, Headless.Host.MemoryReturns);
+        });
+
+    [Fact]
     public void AHeldSceneAppearsOnlyWhenAllowedAndCreatesEverythingBeforeStartingInOrder() =>
         Sandbox.Run(() =>
         {

@@ -68,6 +68,7 @@ public static class App
         Routine.ResumeDue(Hook.LateUpdate);
         SceneObject.DestroyDoomed();
         Preferences.Tick();
+        Scenes.ReturnWhatAnUnloadFreed();
     }
 
     public static void SetFocus(bool focused)

@@ -23,4 +23,10 @@ public interface IHost
     void ShowCursor(CursorShape shape);
     void SetTextInput(bool wanted);
     void ResizeWindow(Int2 size);
+
+    /// <summary>
+    /// Gives the system back what the game has let go of but the process still holds, once a scene has gone: a frame
+    /// that a scene change already makes long, and that its curtain hides.
+    /// </summary>
+    void ReturnFreeMemory();
 }

@@ -10,6 +10,7 @@ public static class Scenes
     static readonly List<Scene> loaded = [];
     static readonly Roster<SceneChange> changes = new();
     static Scene? active;
+    static bool unloadedThisFrame;
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
@@ -119,6 +120,16 @@ public static class Scenes
         loaded.Remove(scene);
         if (active == scene)
             active = null;
+        unloadedThisFrame = true;
+    }
+
+    /// <summary>At the end of a frame in which a scene went, once nothing drawn or listed refers to it any more.</summary>
+    internal static void ReturnWhatAnUnloadFreed()
+    {
+        if (!unloadedThisFrame)
+            return;
+        unloadedThisFrame = false;
+        App.Options.Host.ReturnFreeMemory();
     }
 
     sealed record Recipe(string Name, int Index, Func<IEnumerable<ScenePart>> Build);

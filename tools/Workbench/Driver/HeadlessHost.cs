@@ -26,4 +26,12 @@ public sealed class HeadlessHost(string locale) : IHost
     public void SetTextInput(bool wanted) { }
 
     public void ResizeWindow(Int2 size) => Screen.Size = size;
+
+    /// <summary>How often the game asked to give memory back.</summary>
+    public int MemoryReturns { get; private set; }
+
+    /// <summary>
+    /// Only counted: the process is shared by many games, each of which a full collection would stop, and ends soon.
+    /// </summary>
+    public void ReturnFreeMemory() => MemoryReturns++;
 }
