@@ -49,6 +49,7 @@ public sealed partial class SceneObject : ScenePart
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            DrawList.MarkStale();
         }
     }
 
@@ -88,6 +89,7 @@ public sealed partial class SceneObject : ScenePart
         Parent = parent;
         RootOf = parent is null ? scene : null;
         Siblings?.Add(this);
+        DrawList.MarkStale();
         Invalidate();
         if (inPlace)
             Restore(placement, size);
@@ -111,6 +113,7 @@ public sealed partial class SceneObject : ScenePart
         Parent = null;
         RootOf = scene;
         scene.RootList.Add(this);
+        DrawList.MarkStale();
         Invalidate();
     }
 }

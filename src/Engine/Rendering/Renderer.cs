@@ -35,7 +35,7 @@ public static class Renderer
     {
         using var surface = CreateSurface(size);
         Atlas.BeginFrame(hurry: false);
-        list.Rebuild();
+        list.Update();
         screenPainter.Canvas = surface.Canvas;
         DrawView(screenPainter, camera, new(Vector2.Zero, size), Upright(size.Y));
         return ReadBack(surface, SKRectI.Create(size.X, size.Y));
@@ -94,7 +94,7 @@ public static class Renderer
     static void Draw(SKCanvas canvas, bool hurried, Int2 corner = default)
     {
         Atlas.BeginFrame(hurried);
-        list.Rebuild();
+        list.Update();
         screenPainter.Canvas = canvas;
         canvas.Clear(SKColors.Black);
         var toTarget = Upright(Screen.Height) * Matrix3x2.CreateTranslation(corner);
