@@ -53,12 +53,17 @@ public class KeptDrawListTests
             var flash = new Material { Wash = Colour.White.WithAlpha(0.3f) };
             var added = Square(Yellow).At(-1, 2);
 
-            (string Change, Action Make)[] changes =
+            // These four keep the list as it is.
+            (string Change, Action Make)[] keeping =
             [
                 ("nothing", () => { }),
                 ("move", () => red.Object.Position += new Vector2(0.4f, 0.2f)),
                 ("recolour", () => blue.Tint = Green),
                 ("animation frame", () => walker.Sprite = "dot"),
+            ];
+            (string Change, Action Make)[] changes =
+            [
+                .. keeping,
                 ("add", () => added.Spawn()),
                 ("re-order a drawable", () => red.Order = 1),
                 ("depth", () => blue.Object.Depth = -1),
@@ -93,6 +98,10 @@ public class KeptDrawListTests
             {
                 make();
                 Headless.Step();
+                Assert.True(
+                    DrawList.Shown.IsCurrent == keeping.Contains((change, make)),
+                    $"After \"{change}\" the list is {(DrawList.Shown.IsCurrent ? "" : "not ")}current."
+                );
                 var (kept, keptHits) = (Renderer.Capture(), Hits());
                 var keptEntries = DrawList.Shown.Entries.ToArray();
                 var fresh = new DrawList();

@@ -47,9 +47,12 @@ public sealed partial class SceneObject : ScenePart
         {
             if (Siblings is not { } siblings)
                 return;
+            var was = siblings.IndexOf(this);
             siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            DrawList.MarkStale();
+            var place = Math.Clamp(value, 0, siblings.Count);
+            siblings.Insert(place, this);
+            if (place != was)
+                DrawList.MarkStale();
         }
     }
 

@@ -115,10 +115,12 @@ public static class Renderer
         Box? clip = null;
         foreach (ref readonly var entry in list.Entries)
         {
-            var (drawable, state) = (entry.Drawable, entry.State);
-            var look = state.Look.With(drawable.Tint.WithAlpha(drawable.Alpha * opacity), drawable.Material);
-            if (look.Tint.A <= 0 || !state.IsSeenBy(camera, drawable.Object))
+            // Most entries are out of view or for another camera: they are passed by before anything is copied or mixed.
+            var drawable = entry.Drawable;
+            var alpha = drawable.Alpha * opacity;
+            if (entry.State.Look.Tint.A * alpha <= 0 || !entry.State.IsSeenBy(camera, drawable.Object))
                 continue;
+            var state = entry.State;
             var inWorld = camera is not null && state.Canvas is not { Space: CanvasSpace.Camera };
             var toWorld = inWorld ? camera!.Project(drawable.Object) : drawable.Object.ToWorld;
             if (
@@ -128,6 +130,7 @@ public static class Renderer
                 continue;
             if (clip != state.Clip)
                 clip = ChangeClip(painter, clip, state, worldToTarget);
+            var look = state.Look.With(drawable.Tint.WithAlpha(alpha), drawable.Material);
             if (inWorld && (camera!.ColourMask & (1 << drawable.Object.Layer)) == 0)
                 look = look with { Greyness = MathF.Max(look.Greyness, camera.Greyness) };
             if (camera?.Material is { } overall)
