@@ -99,8 +99,8 @@ public class KeptDrawListTests
                 make();
                 Headless.Step();
                 Assert.True(
-                    DrawList.Shown.IsCurrent == keeping.Contains((change, make)),
-                    $"After \"{change}\" the list is {(DrawList.Shown.IsCurrent ? "" : "not ")}current."
+                    DrawList.Shown.IsUpToDate == keeping.Contains((change, make)),
+                    $"After \"{change}\" the list is {(DrawList.Shown.IsUpToDate ? "" : "not ")}up to date."
                 );
                 var (kept, keptHits) = (Renderer.Capture(), Hits());
                 var keptEntries = DrawList.Shown.Entries.ToArray();

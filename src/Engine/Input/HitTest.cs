@@ -62,7 +62,7 @@ public static class HitTest
         hits.Clear();
         if (!Screen.Area.Contains(point))
             return hits;
-        if (widgets)
+        if (widgets && !list.IsCurrent)
             list.Update();
         var cameras = Renderer.ScreenCameras();
         for (var i = cameras.Count; i >= 0 && (all || hits.Count == 0); i--)

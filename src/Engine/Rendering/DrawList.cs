@@ -21,11 +21,19 @@ sealed class DrawList
     readonly List<MaskedArea> masks = [];
     int groupsUsed;
     (int Lives, int Marks) builtAt = (-1, -1);
+    int updatedAt = -2;
 
     public ReadOnlySpan<DrawEntry> Entries => CollectionsMarshal.AsSpan(sorted);
 
+    /// <summary>
+    /// Whether pointer hits can read it as it is: brought up to date since the last frame began, with nothing come to
+    /// life or gone since. Brought up to date at the end of one frame, it is what the player saw when the next frame's
+    /// input came.
+    /// </summary>
+    public bool IsCurrent => builtAt.Lives == SceneObject.LifeChanges && Frame.Number - updatedAt <= 1;
+
     /// <summary>Whether it still holds what is live, in its order, with the state that each entry inherits.</summary>
-    public bool IsCurrent => builtAt == (SceneObject.LifeChanges, marks) && MasksStayed();
+    public bool IsUpToDate => builtAt == (SceneObject.LifeChanges, marks) && MasksStayed();
 
     /// <summary>
     /// Says that what a list holds, its order or an entry's inherited state may have changed: a sorting layer, order
@@ -45,8 +53,9 @@ sealed class DrawList
     /// <summary>Brings it up to date, building it afresh only when it is not current.</summary>
     public void Update()
     {
-        if (!IsCurrent)
+        if (!IsUpToDate)
             Rebuild();
+        updatedAt = Frame.Number;
     }
 
     public void Rebuild()
