@@ -6,8 +6,16 @@ public abstract class Control : Widget
     protected Control() => TakesPointer = true;
 
     /// <summary>While false it refuses the pointer and, with everything in it, turns grey.</summary>
-    public bool Interactable { get; set; } = true;
-    public bool GreysWhenOff { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    } = true;
+    public bool GreysWhenOff
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    } = true;
 
     /// <summary>Live, interactable and in no deadened canvas group.</summary>
     public bool IsUsable

@@ -13,8 +13,16 @@ public abstract class Drawable : Component
     public Material? Material { get; set; }
 
     /// <summary>With <see cref="Order"/>, its place in the world or in its sorting group. A canvas draws in tree order instead.</summary>
-    public SortingLayer SortingLayer { get; set; }
-    public int Order { get; set; }
+    public SortingLayer SortingLayer
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    }
+    public int Order
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    }
 
     /// <summary>What it covers in its own space; it is skipped while this is out of view.</summary>
     public abstract Box LocalBounds { get; }

@@ -12,10 +12,18 @@ public sealed class Material
     public float Greyness { get; init; }
 
     /// <summary>Washed over the picture, as strongly as its alpha: a flash, or at 1 a silhouette.</summary>
-    public Colour Wash { get; set; }
+    public Colour Wash
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    }
 
     /// <summary>If set, only pixels darker than this show, so that a grey pattern wipes in as it rises from 0 to 1.</summary>
-    public float? Threshold { get; set; }
+    public float? Threshold
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    }
 
     /// <summary>Colours from top to bottom that multiply the picture; empty for none.</summary>
     public IReadOnlyList<Colour> Gradient

@@ -9,7 +9,21 @@ public sealed class PerspectiveCamera : Camera
     public float Far { get; set; } = 1000;
 
     /// <summary>Unturned, it looks into the depth.</summary>
-    public Quaternion Orientation { get; set; } = Quaternion.Identity;
+    public Quaternion Orientation
+    {
+        get;
+        set
+        {
+            field = value;
+            unturn = Quaternion.Conjugate(value);
+            var across = Vector3.Transform(Vector3.UnitX, unturn);
+            upright = Matrix3x2.CreateRotation(MathF.Atan2(across.Y, across.X));
+        }
+    } = Quaternion.Identity;
+
+    // What projecting each drawable needs of the orientation, worked out once for each orientation.
+    Quaternion unturn = Quaternion.Identity;
+    Matrix3x2 upright = Matrix3x2.Identity;
 
     /// <summary>The turn by degrees about z, then x, then y.</summary>
     public static Quaternion Turn(Vector3 degrees) =>
@@ -42,14 +56,12 @@ public sealed class PerspectiveCamera : Camera
 
     protected internal override Matrix3x2 Project(SceneObject drawn)
     {
-        var unturn = Quaternion.Conjugate(Orientation);
         var seen = Vector3.Transform(drawn.Place - Object.Place, unturn);
         if (seen.Z < Near || seen.Z > Far)
             return Matrix3x2.CreateScale(0) * Matrix3x2.CreateTranslation(View.Max * 2 - View.Min);
-        var across = Vector3.Transform(Vector3.UnitX, unturn);
         return drawn.ToWorld
             * Matrix3x2.CreateTranslation(-drawn.Position)
-            * Matrix3x2.CreateRotation(MathF.Atan2(across.Y, across.X))
+            * upright
             * Matrix3x2.CreateTranslation(seen.AsVector2())
             * Matrix3x2.CreateScale(HalfHeight / HalfHeightAt(seen.Z))
             * Matrix3x2.CreateTranslation(Object.Position);

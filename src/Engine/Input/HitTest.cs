@@ -29,7 +29,7 @@ public static class HitTest
     /// <summary>Every drawable that shows on screen, back to front, with the pixels that its bounds cover.</summary>
     public static List<(Drawable Drawable, Box Area)> Showing()
     {
-        list.Rebuild();
+        list.Update();
         List<(Drawable, Box)> showing = [];
         foreach (var camera in Renderer.ScreenCameras().Append(null))
         foreach (var (drawable, state) in list.Entries)
@@ -63,7 +63,7 @@ public static class HitTest
         if (!Screen.Area.Contains(point))
             return hits;
         if (widgets && !list.IsCurrent)
-            list.Rebuild();
+            list.Update();
         var cameras = Renderer.ScreenCameras();
         for (var i = cameras.Count; i >= 0 && (all || hits.Count == 0); i--)
         {

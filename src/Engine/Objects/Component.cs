@@ -87,6 +87,8 @@ public abstract class Component : ScenePart
         if (live == IsLive)
             return;
         IsLive = live;
+        if (DrawRolesOf.Component(this) != DrawRoles.None)
+            DrawList.MarkStale();
         Hooks.Track(this);
         OnLiveChanged();
         Call(live ? Hook.Enabled : Hook.Disabled);

@@ -45,7 +45,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Distance behind the parent. Among things of equal sorting order, the deeper is drawn first.</summary>
-    public float Depth { get; set; }
+    public float Depth
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    }
 
     /// <summary>The position in the world.</summary>
     public Vector2 Position

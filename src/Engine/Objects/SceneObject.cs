@@ -47,8 +47,12 @@ public sealed partial class SceneObject : ScenePart
         {
             if (Siblings is not { } siblings)
                 return;
+            var was = siblings.IndexOf(this);
             siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            var place = Math.Clamp(value, 0, siblings.Count);
+            siblings.Insert(place, this);
+            if (place != was)
+                DrawList.MarkStale();
         }
     }
 
@@ -88,6 +92,7 @@ public sealed partial class SceneObject : ScenePart
         Parent = parent;
         RootOf = parent is null ? scene : null;
         Siblings?.Add(this);
+        DrawList.MarkStale();
         Invalidate();
         if (inPlace)
             Restore(placement, size);
@@ -111,6 +116,7 @@ public sealed partial class SceneObject : ScenePart
         Parent = null;
         RootOf = scene;
         scene.RootList.Add(this);
+        DrawList.MarkStale();
         Invalidate();
     }
 }

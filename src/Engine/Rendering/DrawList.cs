@@ -2,30 +2,67 @@ using System.Runtime.InteropServices;
 
 namespace Sprillholm.Engine;
 
-/// <summary>Every live drawable, back to front. Drawing and pointer hits both read it, so they cannot disagree.</summary>
+/// <summary>
+/// Every live drawable, back to front. Drawing and pointer hits both read it, so they cannot disagree.
+/// It is kept from frame to frame: what a drawable reads for itself as it is drawn (its place, colour, picture) needs
+/// no new list, and whatever changes what is in the list, its order or the state that an entry inherits says so with
+/// <see cref="MarkStale"/> or by bringing an object to life or out of it.
+/// </summary>
 sealed class DrawList
 {
     /// <summary>The one that the screen is drawn from, which pointer hits read too.</summary>
     public static DrawList Shown { get; } = new();
 
+    static int marks;
+
     readonly List<DrawEntry> collected = [];
     readonly List<DrawEntry> sorted = [];
     readonly List<List<Node>> groups = [];
+    readonly List<MaskedArea> masks = [];
     int groupsUsed;
-    (int Frame, int Changes) builtAt = (-2, -1);
+    (int Lives, int Marks) builtAt = (-1, -1);
+    int updatedAt = -2;
 
     public ReadOnlySpan<DrawEntry> Entries => CollectionsMarshal.AsSpan(sorted);
 
     /// <summary>
-    /// Whether it still holds what is live: built since the last frame began, with nothing come to life or gone since.
-    /// Built at the end of one frame, it is what the player saw when the next frame's input came.
+    /// Whether pointer hits can read it as it is: brought up to date since the last frame began, with nothing come to
+    /// life or gone since. Brought up to date at the end of one frame, it is what the player saw when the next frame's
+    /// input came.
     /// </summary>
-    public bool IsCurrent => builtAt.Changes == SceneObject.LifeChanges && Frame.Number - builtAt.Frame <= 1;
+    public bool IsCurrent => builtAt.Lives == SceneObject.LifeChanges && Frame.Number - updatedAt <= 1;
+
+    /// <summary>Whether it still holds what is live, in its order, with the state that each entry inherits.</summary>
+    public bool IsUpToDate => builtAt == (SceneObject.LifeChanges, marks) && MasksStayed();
+
+    /// <summary>
+    /// Says that what a list holds, its order or an entry's inherited state may have changed: a sorting layer, order
+    /// or depth, a parent or sibling place, a component switched, or anything that is folded into <see cref="DrawState"/>.
+    /// </summary>
+    internal static void MarkStale() => marks++;
+
+    /// <summary>Sets something that the list reads, and marks it stale if that changes it.</summary>
+    internal static void Set<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value))
+            return;
+        slot = value;
+        marks++;
+    }
+
+    /// <summary>Brings it up to date, building it afresh only when it is not current.</summary>
+    public void Update()
+    {
+        if (!IsUpToDate)
+            Rebuild();
+        updatedAt = Frame.Number;
+    }
 
     public void Rebuild()
     {
         collected.Clear();
         sorted.Clear();
+        masks.Clear();
         groupsUsed = 0;
         var top = NewGroup();
         var state = new DrawState(Recolouring.None, null, null, 0, true, 0);
@@ -33,8 +70,19 @@ sealed class DrawList
             foreach (var root in (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Lasting).RootList)
                 Collect(root, state, top, inTreeOrder: false);
         Flatten(top);
-        builtAt = (Frame.Number, SceneObject.LifeChanges);
+        builtAt = (SceneObject.LifeChanges, marks);
     }
+
+    // A mask's clip is its object's rectangle in the world, which moves with the object and its ancestors.
+    bool MasksStayed()
+    {
+        foreach (var (node, mask, area, radius) in CollectionsMarshal.AsSpan(masks))
+            if (node.Rect.World != area || !ClipRadius(node, mask).Equals(radius))
+                return false;
+        return true;
+    }
+
+    static float ClipRadius(SceneObject node, Mask mask) => mask.Radius * MathF.Abs(node.WorldScale.Y);
 
     List<Node> NewGroup()
     {
@@ -72,12 +120,9 @@ sealed class DrawList
             AddDrawables(node, state, group, inTreeOrder);
         if ((roles & DrawRoles.Masks) != 0 && LiveMaskOf(node) is { } mask)
         {
-            var area = node.Rect.World;
-            state = state with
-            {
-                Clip = state.Clip?.Intersect(area) ?? area,
-                ClipRadius = mask.Radius * MathF.Abs(node.WorldScale.Y),
-            };
+            var (area, radius) = (node.Rect.World, ClipRadius(node, mask));
+            masks.Add(new(node, mask, area, radius));
+            state = state with { Clip = state.Clip?.Intersect(area) ?? area, ClipRadius = radius };
         }
         foreach (var child in node.ChildSpan)
             Collect(child, state, group, inTreeOrder);
@@ -151,6 +196,8 @@ sealed class DrawList
                 Flatten(node.Members);
         }
     }
+
+    readonly record struct MaskedArea(SceneObject Node, Mask Mask, Box Area, float Radius);
 
     readonly record struct Node(int Rank, int Order, float Depth, int Sequence, int Entry, List<Node>? Members)
         : IComparable<Node>

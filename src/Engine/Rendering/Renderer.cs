@@ -35,7 +35,7 @@ public static class Renderer
     {
         using var surface = CreateSurface(size);
         Atlas.BeginFrame(hurry: false);
-        list.Rebuild();
+        list.Update();
         screenPainter.Canvas = surface.Canvas;
         DrawView(screenPainter, camera, new(Vector2.Zero, size), Upright(size.Y));
         return ReadBack(surface, SKRectI.Create(size.X, size.Y));
@@ -94,7 +94,7 @@ public static class Renderer
     static void Draw(SKCanvas canvas, bool hurried, Int2 corner = default)
     {
         Atlas.BeginFrame(hurried);
-        list.Rebuild();
+        list.Update();
         screenPainter.Canvas = canvas;
         canvas.Clear(SKColors.Black);
         var toTarget = Upright(Screen.Height) * Matrix3x2.CreateTranslation(corner);
@@ -115,10 +115,12 @@ public static class Renderer
         Box? clip = null;
         foreach (ref readonly var entry in list.Entries)
         {
-            var (drawable, state) = (entry.Drawable, entry.State);
-            var look = state.Look.With(drawable.Tint.WithAlpha(drawable.Alpha * opacity), drawable.Material);
-            if (look.Tint.A <= 0 || !state.IsSeenBy(camera, drawable.Object))
+            // Most entries are out of view or for another camera: they are passed by before anything is copied or mixed.
+            var drawable = entry.Drawable;
+            var alpha = drawable.Alpha * opacity;
+            if (entry.State.Look.Tint.A * alpha <= 0 || !entry.State.IsSeenBy(camera, drawable.Object))
                 continue;
+            var state = entry.State;
             var inWorld = camera is not null && state.Canvas is not { Space: CanvasSpace.Camera };
             var toWorld = inWorld ? camera!.Project(drawable.Object) : drawable.Object.ToWorld;
             if (
@@ -128,6 +130,7 @@ public static class Renderer
                 continue;
             if (clip != state.Clip)
                 clip = ChangeClip(painter, clip, state, worldToTarget);
+            var look = state.Look.With(drawable.Tint.WithAlpha(alpha), drawable.Material);
             if (inWorld && (camera!.ColourMask & (1 << drawable.Object.Layer)) == 0)
                 look = look with { Greyness = MathF.Max(look.Greyness, camera.Greyness) };
             if (camera?.Material is { } overall)

@@ -18,8 +18,16 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.World) : Component
     static readonly Roster<Canvas> covering = new();
 
     public CanvasSpace Space => space;
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Ui;
-    public int Order { get; set; }
+    public SortingLayer SortingLayer
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    } = SortingLayer.Ui;
+    public int Order
+    {
+        get;
+        set => DrawList.Set(ref field, value);
+    }
 
     /// <summary>Unset, the main camera.</summary>
     public Camera? Camera { get; set; }
