@@ -332,6 +332,26 @@ public class DrawingTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
+    [Fact]
+    public void AFrameInWhichASharperSizeIsOnlyWantedAllocatesNothingForIt() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var square = Square(Red).Spawn();
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180));
+            var canvas = surface.Canvas;
+            var draw = () => Renderer.Draw(canvas);
+            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            Headless.Step(10);
+            // A step of scale up: the size drawn so far stands in, and the sharper one is wanted for a few frames before
+            // it is made in the background. The next frame begins with it still only wanted.
+            square.Object.Scale = new(1.5f);
+            App.Step(1 / 60.0, draw);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Atlas.BeginFrame(hurry: true);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
     static Camera Stage()
     {
         _ = new Label("Loads the font from the real content").Measure();

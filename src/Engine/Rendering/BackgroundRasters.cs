@@ -34,24 +34,27 @@ sealed class BackgroundRasters
         return [];
     }
 
+    // Asked every frame while anything is wanted, so the list of jobs is made only once one is due.
     void Start()
     {
-        List<(Sprite Sprite, int Index, Int2 Size)> jobs = [];
+        List<(Sprite Sprite, int Index, Int2 Size)>? jobs = null;
         var pixels = 0;
         foreach (var (key, (size, since, last)) in wanted)
         {
             var due = last == round - 1 && round - since >= FramesWanted && pixels < PixelsPerBatch;
             if (due)
             {
-                jobs.Add((key.Sprite, key.Index, size));
+                (jobs ??= []).Add((key.Sprite, key.Index, size));
                 pixels += size.X * size.Y;
             }
             if (due || last < round - 1)
                 wanted.Remove(key);
         }
-        if (jobs.Count > 0)
-            batch = Task.Run(() =>
-                jobs.Select(job => (job.Sprite, job.Index, job.Sprite.Rasterise(job.Size))).ToArray()
-            );
+        if (jobs is not null)
+            batch = RasteriseAway(jobs);
     }
+
+    // On its own, so that the closure that the task needs is made only when there is a task.
+    static Task<(Sprite, int, SKImage)[]> RasteriseAway(List<(Sprite Sprite, int Index, Int2 Size)> jobs) =>
+        Task.Run(() => jobs.Select(job => (job.Sprite, job.Index, job.Sprite.Rasterise(job.Size))).ToArray());
 }
