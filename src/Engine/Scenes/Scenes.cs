@@ -51,9 +51,42 @@ public static class Scenes
         UnloadNow(source);
     }
 
+    /// <summary>The first such component in the order of <see cref="Objects"/>.</summary>
+    /// <remarks>
+    /// Asked all the time, as whether a popup is open, so it walks the trees on one stack kept for it rather than
+    /// through iterators; the walk never nests, since looking at an object's components asks nothing of the scenes.
+    /// </remarks>
     public static T? Find<T>(bool includeInactive = false)
-        where T : class =>
-        Objects(includeInactive).Select(node => node.Find<T>()).FirstOrDefault(found => found is not null);
+        where T : class
+    {
+        for (var i = 0; i <= loaded.Count; i++)
+            foreach (var root in (i < loaded.Count ? loaded[i] : Lasting).RootList)
+                if ((includeInactive || root.Active) && FindIn<T>(root, includeInactive) is { } found)
+                    return found;
+        return null;
+    }
+
+    static readonly Stack<SceneObject> searching = new();
+
+    static T? FindIn<T>(SceneObject root, bool includeInactive)
+        where T : class
+    {
+        searching.Clear();
+        searching.Push(root);
+        while (searching.TryPop(out var node))
+        {
+            if (node.Find<T>() is { } found)
+            {
+                searching.Clear();
+                return found;
+            }
+            var children = node.ChildSpan;
+            for (var i = children.Length - 1; i >= 0; i--)
+                if (includeInactive || children[i].Active)
+                    searching.Push(children[i]);
+        }
+        return null;
+    }
 
     public static List<T> All<T>(bool includeInactive = false)
         where T : class => [.. Objects(includeInactive).SelectMany(node => node.Components.OfType<T>())];

@@ -1,6 +1,7 @@
 namespace Sprillholm;
 
 /// <summary>Walks the big pet up and down a floor for a while.</summary>
+/// <remarks>Stepped in its own update rather than run as a routine, which would leave garbage behind at each walk.</remarks>
 public sealed class BigPetMovement : Component
 {
     const float LeftwardSpeed = 1;
@@ -10,6 +11,18 @@ public sealed class BigPetMovement : Component
 
     float minX;
     float maxX;
+    Stage stage;
+    float duration;
+    float walked;
+    double setsOffAt;
+    int startedIn;
+
+    enum Stage
+    {
+        None,
+        Waiting,
+        Walking,
+    }
 
     BigPetController Controller => field ??= Object.Get<BigPetController>();
 
@@ -23,13 +36,14 @@ public sealed class BigPetMovement : Component
             return;
         Object.Position = Object.Position with { Y = currentFloor.BottomArea.Position.Y };
         (minX, maxX) = RangeOn(currentFloor);
-        StopRoutines();
-        Run(RoamForSeconds(duration, delay));
+        stage = Stage.None;
+        if (IsLive)
+            (stage, this.duration, setsOffAt, startedIn) = (Stage.Waiting, duration, Frame.Time + delay, Frame.Number);
     }
 
     public void CancelRoaming()
     {
-        StopRoutines();
+        stage = Stage.None;
         Controller.StopWalkingAnim();
     }
 
@@ -39,18 +53,27 @@ public sealed class BigPetMovement : Component
             StartRoaming(floor, 3, 0);
     }
 
-    IEnumerable<Wait> RoamForSeconds(float duration, float delay)
+    // A walk cut short by the pet leaving the scene is over, and does not go on when it comes back.
+    protected override void OnDisabled() => stage = Stage.None;
+
+    // It takes a step in the frame that it sets off in, and stops in the first frame after it has walked long enough.
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(delay);
-        Controller.PlayWalkingAnim();
-        var walked = 0f;
-        do
+        if (stage == Stage.Waiting && startedIn != Frame.Number && Frame.Time >= setsOffAt)
         {
-            Roam();
-            walked += Frame.Delta;
-            yield return Wait.NextFrame;
-        } while (walked < duration);
-        Controller.StopWalkingAnim();
+            (stage, walked) = (Stage.Walking, 0);
+            Controller.PlayWalkingAnim();
+        }
+        else if (stage != Stage.Walking)
+            return;
+        else if (walked >= duration)
+        {
+            stage = Stage.None;
+            Controller.StopWalkingAnim();
+            return;
+        }
+        Roam();
+        walked += Frame.Delta;
     }
 
     void Roam()
