@@ -34,6 +34,34 @@ public class VillagerJourney
     }
 
     [Fact]
+    public void VillagersStrollSitAndEmoteWithoutMakingGarbage()
+    {
+        using var game = Start(village => AddChair(village, 3));
+        game.Run(() =>
+        {
+            // The first stroll makes what is made once: emotes' states, the lists that are filled again each time.
+            Stroll();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Stroll();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+    }
+
+    // Each villager sets off, the one on the right towards the chair, and at the end sits on it or emotes where it stands;
+    // the next stroll gets the sitter up again. Frames are played here, not by the driver, whose clock and checks would
+    // count too.
+    static void Stroll()
+    {
+        foreach (var villager in VillageSceneManagers.Rovevevads.InstancedVillagers)
+        {
+            villager.SetRotation(villager.Object.Position.X > 3);
+            villager.movement.StartWalk(villager.lastValidFloor!, duration: 1.5f, delay: 0.2f);
+        }
+        for (var frame = 0; frame < 6 * 60; frame++)
+            App.Step(1 / 60.0);
+    }
+
+    [Fact]
     public void AVillagerLetGoOutsideReturnsToItsFloorAndIsCountedOnce()
     {
         using var game = Start();

@@ -24,6 +24,10 @@ public sealed partial class GameManager
     /// <summary>The same for a change that is made all the time, and that keeps no part of the record.</summary>
     public static void AmendData(Action<VillageData> change) => GameVariables.Village.Body()!.Amend(() => Data, change);
 
+    /// <summary>The same, with what the change needs handed to it rather than caught in a closure.</summary>
+    public static void AmendData<TState>(Action<VillageData, TState> change, TState state) =>
+        GameVariables.Village.Body()!.Amend(() => Data, change, state);
+
     public static VillageData CreateInitialSaveData()
     {
         var village = new VillageData { villagers = CreateTutorialRovevevads() };

@@ -13,13 +13,26 @@ public sealed partial class SprillDecorationItemController
         set;
     }
 
-    IEnumerable<CharacterPivot> FreeSeats =>
-        characterPivots.Where(seat => !seat.character.Exists() && IsPointInsideHouse(seat.pivot.Position));
+    // Asked by every villager that ends a stroll beside furniture: the colliders go into one list, filled again each time.
+    static readonly List<Collider> underPoint = [];
 
-    public static bool IsPointInsideHouse(Vector2 point) =>
-        Physics.AllAt(point).Exists(collider => collider.Object.Find<HouseFloorController>() is not null);
+    public static bool IsPointInsideHouse(Vector2 point)
+    {
+        foreach (var collider in Physics.AllAt(point, into: underPoint))
+            if (collider.Object.Find<HouseFloorController>() is not null)
+                return true;
+        return false;
+    }
 
-    public bool HasAvailablePivots() => FreeSeats.Any();
+    public bool HasAvailablePivots()
+    {
+        foreach (var seat in characterPivots)
+            if (IsFree(seat))
+                return true;
+        return false;
+    }
+
+    static bool IsFree(CharacterPivot seat) => !seat.character.Exists() && IsPointInsideHouse(seat.pivot.Position);
 
     public CharacterPivot AddPivot(SprillCharacterPoses pose = SprillCharacterPoses.None)
     {
@@ -30,7 +43,7 @@ public sealed partial class SprillDecorationItemController
     /// <summary>Settles a villager into the nearest free seat, if there is one.</summary>
     public void AttachCharacter(SprillCharacterController character)
     {
-        if (FreeSeats.MinBy(seat => Vector2.Distance(seat.pivot.Position, character.Object.Position)) is not { } seat)
+        if (NearestFreeSeat(character.Object.Position) is not { } seat)
             return;
         seat.character = character;
         character.Object.Position = seat.pivot.Position;
@@ -41,10 +54,22 @@ public sealed partial class SprillDecorationItemController
         character.SavePosition();
     }
 
+    // Villagers sit down at the end of their strolls, so this is a loop and not a query with a closure.
+    CharacterPivot? NearestFreeSeat(Vector2 from)
+    {
+        CharacterPivot? nearest = null;
+        var distance = float.MaxValue;
+        foreach (var seat in characterPivots)
+            if (IsFree(seat) && Vector2.Distance(seat.pivot.Position, from) is var away && away < distance)
+                (nearest, distance) = (seat, away);
+        return nearest;
+    }
+
     public void RemoveCharacter(SprillCharacterController character)
     {
-        foreach (var seat in characterPivots.Where(seat => seat.character == character))
-            seat.character = null;
+        foreach (var seat in characterPivots)
+            if (seat.character == character)
+                seat.character = null;
     }
 
     EmoteByPose? ChooseEmote(CharacterPivot seat)

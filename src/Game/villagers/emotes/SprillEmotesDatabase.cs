@@ -15,6 +15,15 @@ public sealed class SprillEmotesDatabase : Component
         standingEmotes = GetEmoteByPoses(AllEmotes, SprillCharacterPoses.Standing);
         sittingEmotes = GetEmoteByPoses(AllEmotes, SprillCharacterPoses.Sitting);
         lyingEmotes = GetEmoteByPoses(AllEmotes, SprillCharacterPoses.Lying);
+        // With the village, whose first frame is long anyway: a villager that emotes later, in a town at rest, then reads
+        // no picture's file and makes nothing in a frame of its own.
+        foreach (var emote in AllEmotes)
+            emote.Motion?.Prepare();
+        var shared = PuppetMotions.Shared;
+        foreach (
+            var motion in (PuppetMotion[])[shared.walk, shared.dangle, shared.sightsee, shared.talk, .. shared.idles]
+        )
+            motion.Prepare();
     }
 
     public List<EmoteData> GetAllEmoteDatas() => [.. EmoteData.All];
@@ -47,8 +56,14 @@ public sealed class SprillEmotesDatabase : Component
     public EmoteData? GetEmoteData(string id, SprillCharacterPoses pose = SprillCharacterPoses.Standing) =>
         AllEmotes.Find(emote => emote.ID == id);
 
-    public EmoteData? GetEmoteDataWithStruct(EmoteByPose? variant) =>
-        AllEmotes.Find(emote => emote.Emotes.Contains(variant));
+    // Asked by every villager that ends a stroll, so it is searched without a closure.
+    public EmoteData? GetEmoteDataWithStruct(EmoteByPose? variant)
+    {
+        foreach (var emote in AllEmotes)
+            if (Array.IndexOf(emote.Emotes, variant) >= 0)
+                return emote;
+        return null;
+    }
 
     public EmoteByPose GetEmoteByPoseWithData(EmoteData emote, SprillCharacterPoses pose)
     {
@@ -60,7 +75,15 @@ public sealed class SprillEmotesDatabase : Component
     public EmoteByPose? GetEmote(string animatorState, SprillCharacterPoses pose) =>
         pose == SprillCharacterPoses.None
             ? GetRandomEmote(pose)
-            : GetEmotesListWithPose(pose).Find(variant => variant.AnimatorState == animatorState);
+            : FirstWithState(GetEmotesListWithPose(pose), animatorState);
+
+    static EmoteByPose? FirstWithState(List<EmoteByPose> variants, string animatorState)
+    {
+        foreach (var variant in variants)
+            if (variant.AnimatorState == animatorState)
+                return variant;
+        return null;
+    }
 
     static T? AnyOf<T>(List<T> choices)
         where T : class => choices.Count > 0 ? Dice.Pick(choices) : null;

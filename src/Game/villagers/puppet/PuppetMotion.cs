@@ -40,14 +40,21 @@ public sealed class PuppetMotion
     public Sprite? Prop => field ??= Picture("props", prop);
     public Sprite? Held => field ??= Picture("props", held);
 
+    /// <summary>Reads its pictures and gathers its waves now, rather than when it is first played.</summary>
+    public void Prepare()
+    {
+        _ = (Eyes, Mouth, Prop, Held);
+        Waves();
+    }
+
     public float Sample(PuppetJoint joint, float beat)
     {
-        var wave = (waves ??= [shift, hop, lean, squash, head, nod, sprout, armLeft, armRight, legLeft, legRight])[
-            (int)joint
-        ];
+        var wave = Waves()[(int)joint];
         float At(int index, float otherwise) => index < wave.Length ? wave[index] : otherwise;
         return At(0, 0) + At(1, 0) * Maths.Wave(beat * At(2, 1) + At(3, 0));
     }
+
+    float[][] Waves() => waves ??= [shift, hop, lean, squash, head, nod, sprout, armLeft, armRight, legLeft, legRight];
 
     static Sprite? Picture(string folder, string name) => name == "" ? null : Sprite.Get($"villagers/{folder}/{name}");
 }

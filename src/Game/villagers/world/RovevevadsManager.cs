@@ -53,45 +53,57 @@ public sealed class RovevevadsManager : Component
         float posY = 0
     )
     {
+        var place = new Place(this, character, status, houseId, floorIndex, posX, posY);
         if (newLook is not null || name is not null)
         {
-            Save(
-                character,
-                saved =>
-                {
-                    saved.status = status;
-                    saved.dressPersonalization = newLook is null
-                        ? saved.dressPersonalization
-                        : RecordJson.Copy(newLook);
-                    saved.name = name ?? saved.name;
-                    if (houseId is not null)
-                        (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
-                }
-            );
+            SaveWithLook(place, newLook, name);
             return;
         }
         // A villager saves where it stands after every walk: the same few values are set on its own copy too, rather
-        // than copying its whole record again.
-        GameManager.AmendData(village =>
-        {
-            SetPlace(village.villagers[character.index], status, houseId, floorIndex, posX, posY);
-            if (InstanceOf(character) is { } live)
-                SetPlace(live.Data, status, houseId, floorIndex, posX, posY);
-        });
+        // than copying its whole record again, and they are handed over without a closure.
+        GameManager.AmendData(
+            static (village, place) =>
+            {
+                SetPlace(village.villagers[place.Character.index], place);
+                if (place.Manager.InstanceOf(place.Character) is { } live)
+                    SetPlace(live.Data, place);
+            },
+            place
+        );
     }
 
-    static void SetPlace(
-        SprillCharacterData saved,
-        CharacterStatus status,
-        string? houseId,
-        int floorIndex,
-        float posX,
-        float posY
-    )
+    // Apart, so that the closure that it needs is not made on every call, by the many that only set a place too.
+    void SaveWithLook(Place place, DressVisualPersonalization? newLook, string? name) =>
+        Save(
+            place.Character,
+            saved =>
+            {
+                SetPlace(saved, place);
+                saved.dressPersonalization = newLook is null ? saved.dressPersonalization : RecordJson.Copy(newLook);
+                saved.name = name ?? saved.name;
+            }
+        );
+
+    readonly record struct Place(
+        RovevevadsManager Manager,
+        SprillCharacterData Character,
+        CharacterStatus Status,
+        string? HouseId,
+        int FloorIndex,
+        float PosX,
+        float PosY
+    );
+
+    static void SetPlace(SprillCharacterData saved, in Place place)
     {
-        saved.status = status;
-        if (houseId is not null)
-            (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (houseId, floorIndex, posX, posY);
+        saved.status = place.Status;
+        if (place.HouseId is not null)
+            (saved.houseId, saved.floorIndex, saved.posX, saved.posY) = (
+                place.HouseId,
+                place.FloorIndex,
+                place.PosX,
+                place.PosY
+            );
     }
 
     public void SaveVillagerHairStyle(
@@ -194,8 +206,11 @@ public sealed class RovevevadsManager : Component
     {
         if (roamTimer < 0)
         {
+            // Over the list itself, not a copy of those who are in: nothing here comes or goes while they set off.
             if (!Tarvel.PopUp.IsAnyPopupOpen() && !SprillTutorialController.IsTutorialRunning)
-                GetAvailableVillagers().ForEach(villager => villager.TryWalk());
+                foreach (var villager in InstancedVillagers)
+                    if (villager.Data.IsAvailable)
+                        villager.TryWalk();
             roamTimer = Dice.Between(5, 15);
         }
         roamTimer -= Frame.Delta;
@@ -209,6 +224,11 @@ public sealed class RovevevadsManager : Component
             InstanceOf(character)?.UpdateData(RecordJson.Copy(saved));
         });
 
-    SprillCharacterController? InstanceOf(SprillCharacterData character) =>
-        InstancedVillagers.Find(villager => villager.Data.index == character.index);
+    SprillCharacterController? InstanceOf(SprillCharacterData character)
+    {
+        foreach (var villager in InstancedVillagers)
+            if (villager.Data.index == character.index)
+                return villager;
+        return null;
+    }
 }

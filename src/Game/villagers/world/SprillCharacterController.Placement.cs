@@ -121,11 +121,7 @@ public sealed partial class SprillCharacterController
         if (!SprillTutorialController.BaseTutorialFinished)
             return;
         LeaveSeat();
-        var furniture = Physics
-            .Overlapping(body.Bounds, SprillLayers.grabbableLayerMask)
-            .Select(collider => collider.Object.FindAbove<SprillDecorationItemController>())
-            .FirstOrDefault(item => item is not null && item.HasAvailablePivots());
-        if (furniture is not null)
+        if (FurnitureWithFreeSeatUnder() is { } furniture)
         {
             furniture.AttachCharacter(this);
             Sorting.Order = SeatedOrder;
@@ -136,6 +132,17 @@ public sealed partial class SprillCharacterController
             Object.Position = Object.Position with { Y = lastValidFloor.BottomArea.Position.Y };
         SavePosition();
         EmoteOnGround();
+    }
+
+    // Every villager asks at the end of each stroll: the colliders go into one list, filled again each time.
+    static readonly List<Collider> underfoot = [];
+
+    SprillDecorationItemController? FurnitureWithFreeSeatUnder()
+    {
+        foreach (var collider in Physics.Overlapping(body.Bounds, SprillLayers.grabbableLayerMask, underfoot))
+            if (collider.Object.FindAbove<SprillDecorationItemController>() is { } item && item.HasAvailablePivots())
+                return item;
+        return null;
     }
 
     // Those away on a trip or at work still live on their floor, though they do not stand on it.

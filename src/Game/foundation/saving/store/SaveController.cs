@@ -8,7 +8,10 @@ public sealed class SaveController
     /// <summary>Milliseconds from the last write of a value to the write of the document.</summary>
     public const int saveVarTimer = 3000;
 
+    static readonly TimeSpan WriteDelay = TimeSpan.FromMilliseconds(saveVarTimer);
+    static readonly Action serialize = SaveManager.Serialize;
     static ITimer? timer;
+    static long lastWrite;
 
     readonly List<VariableBase> variables = [];
     readonly Dictionary<Guid, VariableBase> variablesId = [];
@@ -17,7 +20,11 @@ public sealed class SaveController
     readonly Dictionary<Guid, UserVariableBase> userValuesId = [];
 
     /// <summary>Whether values were written since the document last was.</summary>
-    public static bool dirty { get; private set; }
+    public static bool dirty
+    {
+        get => Volatile.Read(ref field);
+        private set => Volatile.Write(ref field, value);
+    }
 
     public CollectionController Collections { get; } = new();
 
@@ -37,11 +44,7 @@ public sealed class SaveController
         return controller;
     }
 
-    public static void StopSaveTimer()
-    {
-        dirty = false;
-        timer?.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-    }
+    public static void StopSaveTimer() => dirty = false;
 
     /// <summary>Adds a definition. Of two with one GUID the first is used.</summary>
     public void Declare(VariableBase variable)
@@ -125,12 +128,21 @@ public sealed class SaveController
         return entry;
     }
 
+    // A lived-in village writes values all the time, and moving a timer at each write makes garbage in the frame. So a
+    // write only notes its time; the timer, once started, sets itself again from its own call: for what is left of the
+    // delay after the last write, or for a whole delay while nothing is waiting.
     static void StartSaveTimer()
     {
+        Volatile.Write(ref lastWrite, Device.Clock.GetTimestamp());
         dirty = true;
-        timer ??= Device.Clock.CreateTimer(OnTimedEvent, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        timer.Change(TimeSpan.FromMilliseconds(saveVarTimer), Timeout.InfiniteTimeSpan);
+        timer ??= Device.Clock.CreateTimer(OnTimedEvent, null, WriteDelay, Timeout.InfiniteTimeSpan);
     }
 
-    static void OnTimedEvent(object? state) => MainThread.Post(SaveManager.Serialize);
+    static void OnTimedEvent(object? state)
+    {
+        var left = WriteDelay - Device.Clock.GetElapsedTime(Volatile.Read(ref lastWrite));
+        if (dirty && left <= TimeSpan.Zero)
+            MainThread.Post(serialize);
+        timer?.Change(left > TimeSpan.Zero ? left : WriteDelay, Timeout.InfiniteTimeSpan);
+    }
 }

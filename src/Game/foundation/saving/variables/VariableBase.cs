@@ -92,11 +92,15 @@ public sealed class VariableBase(
     /// </summary>
     /// <param name="read">Gives the record when the store holds only its text.</param>
     public void Amend<T>(Func<T> read, Action<T> change)
+        where T : class => Amend(read, static (record, change) => change(record), change);
+
+    /// <summary>The same, with what the change needs handed to it, so that a change made all the time needs no closure.</summary>
+    public void Amend<T, TState>(Func<T> read, Action<T, TState> change, TState state)
         where T : class
     {
         var store = SaveManager.SaveScritableFile;
         var record = store.GetVariableRecord(IdVariable) as T ?? read();
-        change(record);
+        change(record, state);
         store.SetVariableRecord(IdVariable, record);
         ChangeVariableEvent?.Invoke();
     }
