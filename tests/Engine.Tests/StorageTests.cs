@@ -78,6 +78,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteIsHandedToTheDiskWithoutGarbage() =>
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                // A first write through the frames, which makes what every write uses.
+                Preferences.SetString("save", "first");
+                Headless.Wait(1);
+                Preferences.Flush();
+                Preferences.SetString("save", "second");
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var frame = 0; frame < 40; frame++)
+                    App.Step(1 / 60.0);
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+                Preferences.Flush();
+                Assert.Equal("second", Preferences.GetString("save"));
+            }
+        );
+
+    [Fact]
     public void ADocumentAFewLettersLongerIsStoredInTheBuffersThatItHas() =>
         Sandbox.Run(
             Setup,

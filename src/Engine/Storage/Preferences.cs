@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Sprillholm.Engine;
@@ -21,7 +22,11 @@ public static class Preferences
 
     // The buffers of the keys stored with SetText. One is the key's value and one may be in a write in progress.
     static readonly Dictionary<string, List<PreferenceText>> texts = [];
-    static Task<Exception?>? writing;
+
+    // One piece of work and one signal for every write: a lived-in game stores its save every few seconds, and a task
+    // for each write would be garbage in the frame that starts it.
+    static readonly BackgroundWrite writer = new();
+    static BackgroundWrite? writing;
     static double? writeAt;
 
     /// <summary>What the player should be told about the file, if anything.</summary>
@@ -107,7 +112,7 @@ public static class Preferences
 
     internal static void Tick()
     {
-        if (writing is { IsCompleted: true })
+        if (writing is { IsFinished: true })
             AwaitWrite();
         if (writing is null && writeAt <= Frame.RealTime)
             BeginWrite();
@@ -117,7 +122,7 @@ public static class Preferences
     {
         if (writing is null)
             return;
-        var failure = writing.Result;
+        var failure = writing.Wait();
         writing = null;
         Conclude(failure);
     }
@@ -128,7 +133,50 @@ public static class Preferences
         snapshot.Clear();
         foreach (var (key, value) in values)
             snapshot.Add(key, value);
-        writing = Task.Run(() => file.TryWrite(snapshot));
+        writing = writer.Start(file, snapshot);
+    }
+
+    sealed class BackgroundWrite : IThreadPoolWorkItem
+    {
+        readonly ManualResetEventSlim finished = new(initialState: true);
+        PreferenceFile? file;
+        Dictionary<string, object>? values;
+        Exception? failure;
+        ExceptionDispatchInfo? fault;
+
+        public bool IsFinished => finished.IsSet;
+
+        public BackgroundWrite Start(PreferenceFile into, Dictionary<string, object> what)
+        {
+            (file, values, failure, fault) = (into, what, null, null);
+            finished.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            return this;
+        }
+
+        /// <summary>Waits for the disk; what the file could not do is given back, and anything else thrown here.</summary>
+        public Exception? Wait()
+        {
+            finished.Wait();
+            fault?.Throw();
+            return failure;
+        }
+
+        public void Execute()
+        {
+            try
+            {
+                failure = file!.TryWrite(values!);
+            }
+            catch (Exception exception)
+            {
+                fault = ExceptionDispatchInfo.Capture(exception);
+            }
+            finally
+            {
+                finished.Set();
+            }
+        }
     }
 
     static PreferenceText FreeTextBuffer(string key, object? stored)
