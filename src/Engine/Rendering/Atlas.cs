@@ -57,8 +57,10 @@ static class Atlas
             pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeForgetting) is >= 0 and var idle
         )
             Forget(idle);
+        // One page is copied in a frame: until the frame is drawn, a page that is copied is held twice.
         foreach (var page in pages)
-            page.Settle();
+            if (page.Settle())
+                break;
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
         for (var i = large.Count - 1; i >= 0; i--)
             if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge)
