@@ -232,8 +232,8 @@ public class DrawingTests
             Assert.Equal(Red, CentrePixel());
         });
 
-    // A page that has let go of its surface is not made whole again while another page still has room on its own, and
-    // a settled page keeps no more than its filled shelves.
+    // A page that has let go of its surface is not made whole again while another page still has room on its own, nor
+    // while a newer one has, and a settled page keeps no more than its filled shelves.
     [Fact]
     public void ANewSpriteGoesToTheAtlasPageThatIsStillOpenAndASettledPageKeepsOnlyItsShelves() =>
         Sandbox.Run(() =>
@@ -263,6 +263,11 @@ public class DrawingTests
             Headless.Step(40);
             Atlas.BeginFrame(hurry: false);
             Assert.Equal((2048, 112 + 512), (open.Image.Width, open.Image.Height));
+            // With both settled, a newcomer that would fit on either makes the newest page again, which has the most
+            // room, and the older stays a copy.
+            Atlas.Get(Drawing("later", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Equal((open, false), (Atlas.Get("later", pixelsPerUnit: 1).Page, settled.IsOpen));
         });
 
     // A page that has stopped filling is kept once, as its copy; and two pages that stop together are copied in
