@@ -160,6 +160,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void ReturnFreeMemory()
     {
+        // The atlas pages and close-ups hold what the scene that went drew as well as what the next one draws: they are
+        // let go, and the next frames draw again only what is shown.
+        Renderer.Release();
         // Textures and surfaces that nothing holds, which the graphics context would keep for its next drawings.
         Renderer.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
         // The collector otherwise keeps its emptied regions for later allocations, and the C heap its freed pages.

@@ -8,7 +8,10 @@ namespace Sprillholm.Desktop;
 sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
 {
     public const int StencilBits = 8;
-    const long CacheBytes = 48 << 20;
+
+    // The graphics context's textures, those that it keeps for its next drawings among them: a software driver holds
+    // every texture in the game's own memory, and a larger store filled up with pages and surfaces that nothing used.
+    const long CacheBytes = 16 << 20;
     SKSurface? surface;
     Int2 surfaceSize;
 

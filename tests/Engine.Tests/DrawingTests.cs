@@ -232,21 +232,13 @@ public class DrawingTests
             Assert.Equal(Red, CentrePixel());
         });
 
-    // A page that has let go of its surface is not made whole again while another page still has room on its own, and
-    // a settled page keeps no more than its filled shelves.
+    // A page that has let go of its surface is not made whole again while another page still has room on its own, nor
+    // while a newer one has, and a settled page keeps no more than its filled shelves.
     [Fact]
     public void ANewSpriteGoesToTheAtlasPageThatIsStillOpenAndASettledPageKeepsOnlyItsShelves() =>
         Sandbox.Run(() =>
         {
             Stage();
-            Sprite Drawing(string name, int side)
-            {
-                File.WriteAllText(
-                    ContentFolder.PathOf($"art/{name}.svg"),
-                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}"/></svg>"""
-                );
-                return name;
-            }
             // Four shelves of large squares, the last with room to spare, fill the first page's height.
             for (var i = 0; i < 13; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
@@ -271,7 +263,64 @@ public class DrawingTests
             Headless.Step(40);
             Atlas.BeginFrame(hurry: false);
             Assert.Equal((2048, 112 + 512), (open.Image.Width, open.Image.Height));
+            // With both settled, a newcomer that would fit on either makes the newest page again, which has the most
+            // room, and the older stays a copy.
+            Atlas.Get(Drawing("later", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Equal((open, false), (Atlas.Get("later", pixelsPerUnit: 1).Page, settled.IsOpen));
         });
+
+    // A page that has stopped filling is kept once, as its copy; and two pages that stop together are copied in
+    // different frames, since each is held twice until the frame that copies it is drawn.
+    [Fact]
+    public void APageLetsGoOfItsSurfaceOnceCopiedAndPagesAreCopiedOneAFrame() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            // Sixteen large squares fill the first page; the rest start the second.
+            for (var i = 0; i < 20; i++)
+                Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Equal([true, true], Atlas.Pages.Select(page => page.IsOpen));
+            Headless.Step(40);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Single(Atlas.Pages, page => page.IsOpen);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Equal([false, false], Atlas.Pages.Select(page => page.IsOpen));
+            Assert.Equal(Atlas.Pages[1], Atlas.Get("large19", pixelsPerUnit: 1).Page);
+        });
+
+    // The window gives back its pages and close-ups when a scene goes: what still shows is drawn anew, and alike.
+    [Fact]
+    public void WhatShowsAfterTheRastersAreLetGoIsDrawnAnewAlike() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            Square(Red).At(-2, 0).Spawn();
+            new SpriteRenderer("square")
+            {
+                Size = new(40),
+                Tint = Blue,
+                Order = -1,
+            }.Spawn();
+            var before = Renderer.Capture().ToPng();
+            Renderer.Release();
+            Assert.Equal((0, 0L), (Atlas.Pages.Count, Atlas.OwnBytes));
+            AssertAlike(before, Renderer.Capture().ToPng());
+            Headless.Step(40);
+            Renderer.Capture();
+            AssertAlike(before, Renderer.Capture().ToPng());
+        });
+
+    static Sprite Drawing(string name, int side)
+    {
+        File.WriteAllText(
+            ContentFolder.PathOf($"art/{name}.svg"),
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}"/></svg>"""
+        );
+        return name;
+    }
 
     // A close-up of a large drawing is made of tiles, only those on screen, with no seam between them; and they are let
     // go once nothing has drawn them for a while, as when the screen that showed them has closed.

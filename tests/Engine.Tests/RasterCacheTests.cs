@@ -73,12 +73,25 @@ public sealed class RasterCacheTests : IDisposable
         Sandbox.Run(Setup, () => Assert.Equal(Red, ShowSquare("#f00").PixelAt(640, 360)));
     }
 
+    // A tile is cut from a raster wider than itself, whose rows it shares until it is kept.
+    [Fact]
+    public void TheTilesOfACloseUpAreKeptAndReadBackPixelForPixel()
+    {
+        var first = Path.Combine(cache, "first.png");
+        Sandbox.Run(Setup, () => File.WriteAllBytes(first, ShowSquare("#f00", side: 30).ToPng()));
+        var kept = Kept();
+        Assert.Contains(kept.Keys, file => Path.GetFileName(file).Contains("+506,"));
+
+        Sandbox.Run(Setup, () => Assert.Equal(File.ReadAllBytes(first), ShowSquare("#f00", side: 30).ToPng()));
+        Assert.Equal(kept, Kept());
+    }
+
     IEnumerable<string> Files() => Directory.EnumerateFiles(Path.Combine(cache, "rasters"));
 
     Dictionary<string, DateTime> Kept() => Files().ToDictionary(file => file, File.GetLastWriteTimeUtc);
 
-    // A square of one colour in the middle of a black screen.
-    static Sprite ShowSquare(string fill)
+    // A square of one colour in the middle of a black screen, or a close-up of one that fills it.
+    static Sprite ShowSquare(string fill, float side = 1)
     {
         _ = new Label("Loads the font from the real content").Measure();
         ContentFolder.Root = Device.ProfileFolder;
@@ -88,7 +101,7 @@ public sealed class RasterCacheTests : IDisposable
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{fill}"/></svg>"""
         );
         new Camera { Background = Colour.Black }.Spawn();
-        new SpriteRenderer("square").Spawn();
+        new SpriteRenderer("square") { Size = new(side) }.Spawn();
         return Renderer.Capture();
     }
 }

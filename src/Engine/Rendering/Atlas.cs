@@ -57,8 +57,10 @@ static class Atlas
             pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeForgetting) is >= 0 and var idle
         )
             Forget(idle);
+        // One page is copied in a frame: until the frame is drawn, a page that is copied is held twice.
         foreach (var page in pages)
-            page.Settle();
+            if (page.Settle())
+                break;
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
         for (var i = large.Count - 1; i >= 0; i--)
             if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge)
@@ -209,14 +211,15 @@ static class Atlas
     }
 
     // A page that still has its surface takes a new sprite first: one that has let go of it would make it again, a
-    // second full page in memory beside its copy.
+    // second full page in memory beside its copy. Of those, the newest has the most room, so that a screen's many
+    // newcomers make one page again rather than each older page for the few that fit in its gaps.
     static Raster Share(SKImage image)
     {
         foreach (var page in pages)
             if (page.IsOpen && page.TryAdd(image) is { } raster)
                 return raster;
-        foreach (var page in pages)
-            if (!page.IsOpen && page.TryAdd(image) is { } raster)
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (!pages[i].IsOpen && pages[i].TryAdd(image) is { } raster)
                 return raster;
         pages.Add(new());
         return pages[^1].TryAdd(image)!;

@@ -6,14 +6,13 @@ namespace Sprillholm.Engine;
 /// <remarks>
 /// Once a page has stopped filling, its sprites are drawn from a copy rather than from the surface that is filled:
 /// some drivers, software OpenGL among them, sample a texture that is also a render target several times slower.
-/// The surface is let go once the page has been left alone for longer, and made again from the copy when something
-/// new arrives.
+/// The surface goes as soon as the copy is made, since a page kept twice is a large part of the game's memory, and
+/// it is made again from the copy when something new arrives.
 /// </remarks>
 sealed class AtlasPage : IDisposable
 {
     const int Side = 2048;
     const int FramesBeforeCopying = 30;
-    const int FramesBeforeLettingGo = 300;
 
     readonly List<(int Top, int Height, int Used)> shelves = [];
     SKSurface? surface = Renderer.CreateSurface(new(Side, Side + 1));
@@ -32,25 +31,22 @@ sealed class AtlasPage : IDisposable
     /// <summary>The view of the surface stands in for the copy while the page is still filling.</summary>
     public SKImage Image => changed ? view ??= surface!.Snapshot() : copy!;
 
-    /// <summary>Once a frame, before anything is drawn.</summary>
-    public void Settle()
+    /// <summary>Once a frame, before anything is drawn: copies a page that has stopped filling.</summary>
+    /// <returns>Whether it made its copy, for which it held the page twice until the frame was drawn.</returns>
+    public bool Settle()
     {
-        var quiet = Frame.Number - lastAdded;
-        if (changed && quiet >= FramesBeforeCopying)
-        {
-            view?.Dispose();
-            view = null;
-            copy?.Dispose();
-            // Only the shelves filled so far: a page that is half full keeps half a page. The surface has a spare
-            // row, so that even a full page's picture is a copy and not a view of it.
-            copy = surface!.Snapshot(SKRectI.Create(Side, Math.Max(filled, 1)));
-            changed = false;
-        }
-        else if (!changed && surface is not null && quiet > FramesBeforeLettingGo)
-        {
-            surface.Dispose();
-            surface = null;
-        }
+        if (!changed || Frame.Number - lastAdded < FramesBeforeCopying)
+            return false;
+        view?.Dispose();
+        view = null;
+        copy?.Dispose();
+        // Only the shelves filled so far: a page that is half full keeps half a page. The surface has a spare row, so
+        // that even a full page's picture is a copy and not a view of it.
+        copy = surface!.Snapshot(SKRectI.Create(Side, Math.Max(filled, 1)));
+        changed = false;
+        surface.Dispose();
+        surface = null;
+        return true;
     }
 
     public Raster? TryAdd(SKImage image)

@@ -70,7 +70,7 @@ static class RasterCache
         var name = NameOfFile(file);
         var size = new Int2(image.Width, image.Height);
         using var pixmap = image.PeekPixels();
-        if (pixmap is null || pixmap.Info != InfoOf(size) || pixmap.RowBytes != size.X * 4)
+        if (pixmap is null || pixmap.Info != InfoOf(size))
             return;
         var bytes = (long)size.X * size.Y * 4;
         if (Interlocked.Add(ref waitingBytes, bytes) > MostWaitingBytes)
@@ -79,10 +79,19 @@ static class RasterCache
             return;
         }
         // A copy outside the managed heap, since the atlas lets go of the image once it is on the graphics card, and a
-        // close-up can be tens of megabytes.
-        var pixels = SKImage.FromPixelCopy(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
+        // close-up can be tens of megabytes. Its rows are packed: a tile cut from a wider raster keeps that raster's
+        // rows, which the file does not.
+        var pixels = TightCopyOf(pixmap);
         lock (writing)
             writes = writes.ContinueWith(_ => WriteOrReport(file, name, size, pixels), TaskScheduler.Default);
+    }
+
+    static SKImage TightCopyOf(SKPixmap pixmap)
+    {
+        var rowBytes = pixmap.Width * 4;
+        using var data = SKData.Create((long)rowBytes * pixmap.Height);
+        pixmap.ReadPixels(pixmap.Info, data.Data, rowBytes);
+        return SKImage.FromPixels(pixmap.Info, data, rowBytes);
     }
 
     /// <summary>Due before the game closes, so that what was drawn in its last moments is kept too.</summary>
