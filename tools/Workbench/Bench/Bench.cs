@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Sprillholm.Desktop;
 
 namespace Sprillholm.Workbench;
@@ -89,16 +88,24 @@ sealed class Bench(GameWindow window)
     }
 
     /// <summary>
-    /// What the process keeps, rather than what happens to be in flight: after a few seconds of drawn frames, in which
-    /// the atlas settles, and a full compacting collection, the middle one of several readings.
+    /// What the process keeps, rather than what it happens to hold free: after a few seconds of drawn frames, in which
+    /// the atlas settles, and a full collection, the memory that the collector, the C heap and the graphics context hold
+    /// free is given back, as the game gives it back after every scene change; then more frames are drawn, so that
+    /// whatever the resting village needs is made again, and the middle one of several readings is taken.
     /// </summary>
-    static double SettledMegabytes()
+    /// <remarks>
+    /// Read without giving back, the figure swung by tens of megabytes from run to run with what the last minutes had
+    /// happened to free: the collector's emptied regions, the C heap's free pages and a full budget of the graphics
+    /// context's unused textures, twice as much after the route's last runner trip as before it. Nothing in use is let
+    /// go, so whatever the visits leave alive (objects, C heap blocks, textures, atlas pages) still counts.
+    /// </remarks>
+    double SettledMegabytes()
     {
         Headless.Wait(6);
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        window.ReturnFreeMemory();
+        Headless.Wait(2);
         List<double> readings = [];
         for (var reading = 0; reading < 5; reading++)
         {
