@@ -9,9 +9,14 @@ static class Letterbox
 
     public static void Draw(SKCanvas canvas, (Int2 Corner, Int2 Size) area)
     {
-        canvas.Clear(bars);
+        // Without bars, the game's own clearing of its part is the only one that the picture needs.
+        var whole = canvas.DeviceClipBounds;
+        var framed = area.Corner != default || whole.Width != area.Size.X || whole.Height != area.Size.Y;
+        if (framed)
+            canvas.Clear(bars);
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y));
+        if (framed)
+            canvas.ClipRect(SKRect.Create(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y));
         Renderer.Draw(canvas, area.Corner);
         canvas.Restore();
     }

@@ -23,6 +23,15 @@ public class KeptDrawListTests
                 """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></svg>"""
             );
             File.WriteAllText(
+                ContentFolder.PathOf("art/wide.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><rect width="400" height="100" fill="#fff"/></svg>"""
+            );
+            // Hung by its left edge, so that a flip swings it across its object.
+            File.WriteAllText(
+                ContentFolder.PathOf("art/flag.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-pivot="0 0.5"><rect width="100" height="100" fill="#fff"/></svg>"""
+            );
+            File.WriteAllText(
                 ContentFolder.PathOf("art/dot.svg"),
                 """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50" fill="#fff"/></svg>"""
             );
@@ -33,6 +42,16 @@ public class KeptDrawListTests
                 .Containing(Square(Green), Square(Yellow, order: -1).At(0.4f, 0.4f))
                 .Spawn();
             var walker = Square(Colour.White).At(0, -3).Spawn();
+            // Just out of view, where the last frame passed them by: each change below brings one into view.
+            var (widened, swapped, carried) = (
+                Square(Green).At(-10.2f, 2).Spawn(),
+                Square(Yellow).At(-10.2f, -2).Spawn(),
+                Square(Blue).At(1, 0)
+            );
+            var flag = new SpriteRenderer("flag") { Tint = Red }
+                .At(9.2f, 2)
+                .Spawn();
+            var carrier = new SceneObject("Carrier").At(9.5f, -2).Containing(carried).Spawn();
             // The interface: a mask over a sprite and a button that overflow it, a fading group, a button that greys,
             // and two overlapping panels.
             var inMask = new Button().With(new Panel(Green)).Sized(200, 80).At(0, -120);
@@ -53,13 +72,17 @@ public class KeptDrawListTests
             var flash = new Material { Wash = Colour.White.WithAlpha(0.3f) };
             var added = Square(Yellow).At(-1, 2);
 
-            // These four keep the list as it is.
+            // These keep the list as it is.
             (string Change, Action Make)[] keeping =
             [
                 ("nothing", () => { }),
                 ("move", () => red.Object.Position += new Vector2(0.4f, 0.2f)),
                 ("recolour", () => blue.Tint = Green),
                 ("animation frame", () => walker.Sprite = "dot"),
+                ("widen a sprite into view", () => widened.Size = new(4, 1)),
+                ("give a sprite a wider picture", () => swapped.Sprite = "wide"),
+                ("flip a sprite into view", () => flag.FlipX = true),
+                ("move a sprite's parent into view", () => carrier.Position += new Vector2(-2, 0)),
             ];
             (string Change, Action Make)[] changes =
             [

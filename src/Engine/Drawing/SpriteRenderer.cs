@@ -15,18 +15,35 @@ public enum SpriteFit
 /// <summary>Draws a sprite in the world, its pivot on the object's origin.</summary>
 public class SpriteRenderer(Sprite? sprite = null) : Drawable
 {
-    public Sprite? Sprite { get; set; } = sprite;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = sprite;
+    public bool FlipX
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+    public bool FlipY
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>In world units; unset, the sprite's own size.</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
     public SpriteFit Fit { get; set; } = SpriteFit.Stretch;
 
     /// <summary>Scrolls a tiled sprite, in tiles.</summary>
     public Vector2 TileOffset { get; set; }
 
-    public override Box LocalBounds => FlipX || FlipY ? Area.Transformed(Flip) : Area;
+    // What it covers follows from these four and its object's transform, which the draw list keeps between frames.
+    public sealed override Box LocalBounds => FlipX || FlipY ? Area.Transformed(Flip) : Area;
 
     Box Area
     {
@@ -37,6 +54,14 @@ public class SpriteRenderer(Sprite? sprite = null) : Drawable
             var size = Size ?? Sprite.WorldSize;
             return new(-size * Sprite.Pivot, size * (Vector2.One - Sprite.Pivot));
         }
+    }
+
+    void Reshape<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value))
+            return;
+        slot = value;
+        Owner?.Reshape();
     }
 
     Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);

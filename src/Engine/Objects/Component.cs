@@ -9,6 +9,9 @@ public abstract class Component : ScenePart
     /// <summary>The object that carries it. Asked before it is attached, a component gets an object of its own.</summary>
     public sealed override SceneObject Object => owner ?? new SceneObject(GetType().Name, this);
 
+    /// <summary>The object that carries it, if it is attached.</summary>
+    internal SceneObject? Owner => owner;
+
     public bool Enabled
     {
         get;

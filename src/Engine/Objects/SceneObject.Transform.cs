@@ -86,6 +86,12 @@ public sealed partial class SceneObject
     /// <summary>Grows whenever any object moves or changes size.</summary>
     internal static int Changes { get; private set; }
 
+    /// <summary>Grows whenever its world transform may change.</summary>
+    internal int Moves { get; private set; }
+
+    /// <summary>Grows whenever what a drawable on it covers of its own space may change.</summary>
+    internal int Shapes { get; private set; }
+
     // Passing displacements of a press, a punch or a shake. They lie on top of the transform, so they never fight a layout or leave a trace.
     internal float Swell
     {
@@ -145,11 +151,14 @@ public sealed partial class SceneObject
         stale = false;
     }
 
+    internal void Reshape() => Shapes++;
+
     void Invalidate()
     {
         if (stale)
             return;
         stale = true;
+        Moves++;
         foreach (var child in children)
             child.Invalidate();
     }

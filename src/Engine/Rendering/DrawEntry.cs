@@ -16,9 +16,17 @@ readonly record struct DrawState(
 
     /// <summary>Whether it is drawn through this camera, or with none on the overlay.</summary>
     public bool IsSeenBy(Camera? camera, SceneObject drawn) =>
+        IsFor(camera)
+        && (camera is null || Canvas is { Space: CanvasSpace.Camera } || (camera.LayerMask & (1 << drawn.Layer)) != 0);
+
+    /// <summary>
+    /// Whether it belongs to this camera's view, or with none to the overlay, as far as what it inherits tells: in the
+    /// world, its object's layer must be one that the camera draws as well.
+    /// </summary>
+    public bool IsFor(Camera? camera) =>
         camera is null ? IsOverlay
         : Canvas is { Space: CanvasSpace.Camera } ? Canvas.Viewer == camera
-        : !IsOverlay && (camera.LayerMask & (1 << drawn.Layer)) != 0;
+        : !IsOverlay;
 }
 
 readonly record struct DrawEntry(Drawable Drawable, DrawState State);

@@ -8,10 +8,10 @@ namespace Sprillholm.Engine;
 /// no new list, and whatever changes what is in the list, its order or the state that an entry inherits says so with
 /// <see cref="MarkStale"/> or by bringing an object to life or out of it.
 /// </summary>
-sealed class DrawList
+sealed class DrawList(bool keepsPlaces = false)
 {
     /// <summary>The one that the screen is drawn from, which pointer hits read too.</summary>
-    public static DrawList Shown { get; } = new();
+    public static DrawList Shown { get; } = new(keepsPlaces: true);
 
     static int marks;
 
@@ -19,11 +19,18 @@ sealed class DrawList
     readonly List<DrawEntry> sorted = [];
     readonly List<List<Node>> groups = [];
     readonly List<MaskedArea> masks = [];
+    Place[] places = [];
     int groupsUsed;
     (int Lives, int Marks) builtAt = (-1, -1);
     int updatedAt = -2;
 
     public ReadOnlySpan<DrawEntry> Entries => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>
+    /// Beside each entry, what its drawable was last found to cover, so that a frame can pass by what is out of view with
+    /// only a look at its object. Empty for a list that keeps none.
+    /// </summary>
+    public Span<Place> Places => places.AsSpan(0, keepsPlaces ? sorted.Count : 0);
 
     /// <summary>
     /// Whether pointer hits can read it as it is: brought up to date since the last frame began, with nothing come to
@@ -70,7 +77,16 @@ sealed class DrawList
             foreach (var root in (i < Scenes.Loaded.Count ? Scenes.Loaded[i] : Scenes.Lasting).RootList)
                 Collect(root, state, top, inTreeOrder: false);
         Flatten(top);
+        if (keepsPlaces)
+            ForgetPlaces();
         builtAt = (SceneObject.LifeChanges, marks);
+    }
+
+    void ForgetPlaces()
+    {
+        if (places.Length < sorted.Count)
+            places = new Place[Math.Max(sorted.Count, places.Length * 2)];
+        Array.Clear(places);
     }
 
     // A mask's clip is its object's rectangle in the world, which moves with the object and its ancestors.
@@ -196,6 +212,12 @@ sealed class DrawList
                 Flatten(node.Members);
         }
     }
+
+    /// <summary>
+    /// What a drawable covers in its own space, which holds while its object's count of <see cref="SceneObject.Shapes"/>
+    /// stays, and in the world, which holds while its count of <see cref="SceneObject.Moves"/> stays too.
+    /// </summary>
+    public record struct Place(Box Local, Box World, SceneObject? Owner, int Shapes, int Moves);
 
     readonly record struct MaskedArea(SceneObject Node, Mask Mask, Box Area, float Radius);
 

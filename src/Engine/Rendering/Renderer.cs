@@ -9,6 +9,7 @@ public static class Renderer
     static readonly List<Camera> cameras = [];
     static readonly Painter screenPainter = new();
     static readonly Painter insetPainter = new();
+    static DrawList.Place unkept;
 
     /// <summary>Set by a host that draws with OpenGL; without it, everything is drawn on the CPU.</summary>
     public static GRContext? Gpu { get; set; }
@@ -113,20 +114,43 @@ public static class Renderer
         Matrix3x2.Invert(toArea, out var fromArea);
         var view = area.Transformed(fromArea);
         Box? clip = null;
-        foreach (ref readonly var entry in list.Entries)
+        var entries = list.Entries;
+        var places = list.Places;
+        // Through a flat camera, or on a canvas, a drawable covers the same part of the world whatever is looking.
+        var flat = camera is null || camera.GetType() == typeof(Camera);
+        for (var i = 0; i < entries.Length; i++)
         {
-            // Most entries are out of view or for another camera: they are passed by before anything is copied or mixed.
+            // Most entries are for another view or out of this one: they are passed by on what the list holds where it
+            // can, and otherwise before anything is copied or mixed.
+            ref readonly var entry = ref entries[i];
+            if (!entry.State.IsFor(camera))
+                continue;
+            var inWorld = camera is not null && entry.State.Canvas is not { Space: CanvasSpace.Camera };
+            var keeps = places.Length > 0 && (flat || !inWorld);
+            var shown = entry.State.Clip?.Intersect(view) ?? view;
+            ref var place = ref keeps ? ref places[i] : ref unkept;
+            if (keeps && place.Owner is { } owner && owner.Shapes == place.Shapes)
+            {
+                if (owner.Moves != place.Moves)
+                    (place.World, place.Moves) = (place.Local.Transformed(owner.ToWorld), owner.Moves);
+                if (!place.World.Overlaps(shown))
+                    continue;
+            }
             var drawable = entry.Drawable;
             var alpha = drawable.Alpha * opacity;
-            if (entry.State.Look.Tint.A * alpha <= 0 || !entry.State.IsSeenBy(camera, drawable.Object))
+            if (
+                entry.State.Look.Tint.A * alpha <= 0
+                || inWorld && (camera!.LayerMask & (1 << drawable.Object.Layer)) == 0
+            )
                 continue;
             var state = entry.State;
-            var inWorld = camera is not null && state.Canvas is not { Space: CanvasSpace.Camera };
             var toWorld = inWorld ? camera!.Project(drawable.Object) : drawable.Object.ToWorld;
-            if (
-                !drawable.LocalBounds.Transformed(toWorld).Overlaps(state.Clip?.Intersect(view) ?? view)
-                || state.Clip is { Width: <= 0 } or { Height: <= 0 }
-            )
+            var local = drawable.LocalBounds;
+            var covered = local.Transformed(toWorld);
+            // What a sprite covers of its own space changes only with its picture, size and flips, which say so.
+            if (keeps && drawable is SpriteRenderer)
+                place = new(local, covered, drawable.Object, drawable.Object.Shapes, drawable.Object.Moves);
+            if (!covered.Overlaps(shown) || state.Clip is { Width: <= 0 } or { Height: <= 0 })
                 continue;
             if (clip != state.Clip)
                 clip = ChangeClip(painter, clip, state, worldToTarget);
