@@ -401,6 +401,35 @@ public class DrawingTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
+    // The size drawn so far stands in while the sharper one is made on another thread, which takes over once handed back.
+    [Fact]
+    public void ASharperSizeThatStaysWantedIsMadeInTheBackgroundAndTakesOver() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            Sprite square = "square";
+            Atlas.BeginFrame(hurry: true);
+            Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
+            var frames = 0;
+            for (
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                waited.Elapsed < TimeSpan.FromSeconds(20);
+                frames++
+            )
+            {
+                Atlas.BeginFrame(hurry: true);
+                if (Atlas.Get(square, pixelsPerUnit: 1.5f).Area.Width == 200)
+                    break;
+                Thread.Sleep(1);
+            }
+            var sharper = Atlas.Get(square, pixelsPerUnit: 1.5f);
+            Assert.Equal(200, sharper.Area.Width);
+            Assert.InRange(frames, 4, int.MaxValue);
+            using var pixels = SkiaSharp.SKBitmap.FromImage(sharper.Image);
+            var (x, y) = ((int)sharper.Area.MidX, (int)sharper.Area.MidY);
+            Assert.Equal(SkiaSharp.SKColors.White, pixels.GetPixel(x, y));
+        });
+
     static Camera Stage()
     {
         _ = new Label("Loads the font from the real content").Measure();

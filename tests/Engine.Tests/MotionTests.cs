@@ -39,6 +39,18 @@ public class MotionTests
         });
 
     [Fact]
+    public void TheFirstTriggerThatAnAnimatorTakesAllocatesNothing() =>
+        Sandbox.Run(() =>
+        {
+            var animator = new Animator(new AnimationState("rest"), new AnimationState("wave"))
+                .On("hello", "wave")
+                .Spawn();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.Fire("hello");
+            Assert.Equal((0L, "wave"), (GC.GetAllocatedBytesForCurrentThread() - before, animator.State));
+        });
+
+    [Fact]
     public void MotionsStartFromWhereTheirDelayFindsThemAndOverlappingPunchesLeaveNoTrace() =>
         Sandbox.Run(() =>
         {

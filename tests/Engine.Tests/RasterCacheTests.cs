@@ -32,6 +32,7 @@ public sealed class RasterCacheTests : IDisposable
     [InlineData("cut short")]
     [InlineData("one byte changed")]
     [InlineData("emptied")]
+    [InlineData("lengthened")]
     public void ADamagedKeptDrawingIsDrawnAndKeptAgain(string damage)
     {
         Sandbox.Run(Setup, () => ShowSquare("#f00"));
@@ -42,6 +43,7 @@ public sealed class RasterCacheTests : IDisposable
             {
                 "cut short" => bytes[..(bytes.Length / 2)],
                 "emptied" => [],
+                "lengthened" => [.. bytes, 0],
                 _ => [.. bytes],
             };
             if (damage == "one byte changed")

@@ -42,6 +42,9 @@ public class Animator : Component
     public Animator On(string trigger, string to, string? from = null)
     {
         transitions.Add((from, to, trigger, null));
+        // Room for the triggers now: a set fills its first room at its first trigger, which would be a villager waving
+        // for the first time at the end of a stroll, in a village at rest.
+        triggers.EnsureCapacity(transitions.Count);
         return this;
     }
 

@@ -91,9 +91,12 @@ public sealed class Sprite
 
     internal static Sprite Of(SKImage image) => new("", new(image.Width, image.Height)) { Pixels = image };
 
+    // Named once: a drawing is looked up in the kept rasters whenever it meets a new size.
+    string Drawing => field ??= $"art/{Path}.svg";
+
     internal SKImage Rasterise(Int2 pixels)
     {
-        var drawing = $"art/{Path}.svg";
+        var drawing = Drawing;
         if (Path != "" && RasterCache.Read(drawing, pixels) is { } kept)
             return kept;
         using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Rgba8888));
@@ -109,7 +112,7 @@ public sealed class Sprite
 
     /// <summary>A piece of the drawing rasterised whole at a size, kept from an earlier run: its pixels within an area.</summary>
     internal SKImage? ReadPiece(Int2 pixels, SKRectI area) =>
-        Path == "" ? null : RasterCache.Read($"art/{Path}.svg", new(area.Width, area.Height), PartOf(pixels, area));
+        Path == "" ? null : RasterCache.Read(Drawing, new(area.Width, area.Height), PartOf(pixels, area));
 
     /// <summary>
     /// A piece cut out of the drawing rasterised whole, and kept for the next run. A piece rasterised on its own would
@@ -121,7 +124,7 @@ public sealed class Sprite
         using var piece = all.ExtractSubset(area) ?? throw new InvalidOperationException("A piece outside its raster.");
         var image = SKImage.FromPixelCopy(piece.Info, piece.GetPixels(), piece.RowBytes);
         if (Path != "")
-            RasterCache.Keep($"art/{Path}.svg", image, PartOf(pixels, area));
+            RasterCache.Keep(Drawing, image, PartOf(pixels, area));
         return image;
     }
 

@@ -14,6 +14,10 @@ sealed class AtlasPage : IDisposable
     const int Side = 2048;
     const int FramesBeforeCopying = 30;
 
+    // Pages are filled on the main thread only, one sprite at a time, so one paint serves them all: a villager at rest
+    // that meets a new drawing then makes no paint of its own.
+    static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+
     readonly List<(int Top, int Height, int Used)> shelves = [];
     SKSurface? surface = Renderer.CreateSurface(new(Side, Side + 1));
     SKImage? view;
@@ -52,9 +56,7 @@ sealed class AtlasPage : IDisposable
     public Raster? TryAdd(SKImage image)
     {
         var (width, height) = (image.Width + 2, (image.Height + 2 + 15) / 16 * 16);
-        var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side
-        );
+        var index = ShelfFor(width, height);
         if (index < 0)
         {
             if (filled + height > Side)
@@ -81,9 +83,19 @@ sealed class AtlasPage : IDisposable
             SKShaderTileMode.Clamp,
             SKMatrix.CreateTranslation(area.Left, area.Top)
         );
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawRect(SKRect.Inflate(area, 1, 1), paint);
+        copying.Shader = shader;
+        canvas.DrawRect(SKRect.Inflate(area, 1, 1), copying);
+        copying.Shader = null;
         return new(this, area);
+    }
+
+    // A loop rather than a search with a lambda, which would make a closure for each sprite.
+    int ShelfFor(int width, int height)
+    {
+        for (var i = 0; i < shelves.Count; i++)
+            if (shelves[i].Height >= height && shelves[i].Height <= height * 3 / 2 && shelves[i].Used + width <= Side)
+                return i;
+        return -1;
     }
 
     public void Dispose()
@@ -98,8 +110,7 @@ sealed class AtlasPage : IDisposable
         if (surface is null)
         {
             surface = Renderer.CreateSurface(new(Side, Side + 1));
-            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawImage(copy!, 0, 0, SKSamplingOptions.Default, paint);
+            surface.Canvas.DrawImage(copy!, 0, 0, SKSamplingOptions.Default, copying);
         }
         return surface.Canvas;
     }

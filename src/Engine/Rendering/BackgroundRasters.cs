@@ -1,16 +1,26 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Sprillholm.Engine;
 
 /// <summary>Rasterises on another thread, a small batch at a time, what is still wanted a few frames after it was first missed.</summary>
-sealed class BackgroundRasters
+/// <remarks>
+/// A village at rest meets a new size now and then, so a batch costs the main thread nothing to start or hand over: the
+/// lists are kept from one batch to the next, and the batch is itself the work that the thread pool runs.
+/// </remarks>
+sealed class BackgroundRasters : IThreadPoolWorkItem
 {
     // The sizes that a zoom only passes through are never made.
     const int FramesWanted = 4;
     const int PixelsPerBatch = 300_000;
 
     readonly Dictionary<(Sprite Sprite, int Index), (Int2 Size, int Since, int Last)> wanted = [];
-    Task<(Sprite, int, SKImage)[]>? batch;
+    readonly List<(Sprite Sprite, int Index, Int2 Size)> jobs = [];
+    readonly List<(Sprite Sprite, int Index, SKImage Image)> made = [];
+    readonly List<(Sprite Sprite, int Index, SKImage Image)> handedOver = [];
+    ExceptionDispatchInfo? failed;
+    bool running;
+    volatile bool finished;
     int round;
 
     public void Want(Sprite sprite, int index, Int2 size) =>
@@ -21,40 +31,67 @@ sealed class BackgroundRasters
         );
 
     /// <summary>Once a frame: hands over a finished batch, or starts the next.</summary>
-    public (Sprite Sprite, int Index, SKImage Image)[] Exchange()
+    /// <returns>What was made, until the next call.</returns>
+    public List<(Sprite Sprite, int Index, SKImage Image)> Exchange()
     {
         round++;
-        if (batch is { IsCompleted: true } finished)
+        handedOver.Clear();
+        if (running && finished)
         {
-            batch = null;
-            return finished.Result;
+            running = false;
+            if (Interlocked.Exchange(ref failed, null) is { } failure)
+            {
+                foreach (var (_, _, image) in made)
+                    image.Dispose();
+                made.Clear();
+                failure.Throw();
+            }
+            handedOver.AddRange(made);
+            made.Clear();
+            return handedOver;
         }
-        if (batch is null && wanted.Count > 0)
+        if (!running && wanted.Count > 0)
             Start();
-        return [];
+        return handedOver;
     }
 
-    // Asked every frame while anything is wanted, so the list of jobs is made only once one is due.
+    // Asked every frame while anything is wanted, so a batch is started only once one is due.
     void Start()
     {
-        List<(Sprite Sprite, int Index, Int2 Size)>? jobs = null;
         var pixels = 0;
         foreach (var (key, (size, since, last)) in wanted)
         {
             var due = last == round - 1 && round - since >= FramesWanted && pixels < PixelsPerBatch;
             if (due)
             {
-                (jobs ??= []).Add((key.Sprite, key.Index, size));
+                jobs.Add((key.Sprite, key.Index, size));
                 pixels += size.X * size.Y;
             }
             if (due || last < round - 1)
                 wanted.Remove(key);
         }
-        if (jobs is not null)
-            batch = RasteriseAway(jobs);
+        if (jobs.Count == 0)
+            return;
+        (running, finished) = (true, false);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    // On its own, so that the closure that the task needs is made only when there is a task.
-    static Task<(Sprite, int, SKImage)[]> RasteriseAway(List<(Sprite Sprite, int Index, Int2 Size)> jobs) =>
-        Task.Run(() => jobs.Select(job => (job.Sprite, job.Index, job.Sprite.Rasterise(job.Size))).ToArray());
+    // On the pool's thread: the lists are the main thread's again once it is finished.
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            foreach (var (sprite, index, size) in jobs)
+                made.Add((sprite, index, sprite.Rasterise(size)));
+        }
+        catch (Exception exception)
+        {
+            failed = ExceptionDispatchInfo.Capture(exception);
+        }
+        finally
+        {
+            jobs.Clear();
+            finished = true;
+        }
+    }
 }

@@ -47,27 +47,70 @@ static class RasterCache
 
     /// <summary>The pixels kept for a drawing at a size, or none if there are none that can be trusted.</summary>
     /// <param name="part">Names a piece of a larger raster, such as a tile; none is the whole drawing.</param>
+    /// <remarks>
+    /// A villager at rest meets a new drawing now and then, so the file is read through its handle straight into the
+    /// image's own memory: no stream, no buffer, nothing for the collector but the handle.
+    /// </remarks>
     public static SKImage? Read(string drawing, Int2 size, string part = "")
     {
-        if (FileOf(drawing, size, part) is not { } file || !File.Exists(file))
+        if (FileOf(drawing, size, part) is not var (file, name) || !File.Exists(file))
             return null;
-        var data = SKData.Create(file);
-        if (data is not null && IsWhole(data.AsSpan(), NameOfFile(file), size))
+        var pixelBytes = (long)size.X * size.Y * 4;
+        SKData? pixels = null;
+        try
         {
-            using var pixels = data.Subset(HeaderBytes, (ulong)(size.X * size.Y * 4));
-            using (data)
+            using var handle = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            if (RandomAccess.GetLength(handle) != HeaderBytes + pixelBytes + ChecksumBytes)
+                return null;
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            Span<byte> expected = stackalloc byte[HeaderBytes];
+            WriteHeader(expected, name, size);
+            if (RandomAccess.Read(handle, header, 0) != HeaderBytes || !header.SequenceEqual(expected))
+                return null;
+            pixels = SKData.Create(pixelBytes);
+            if (pixels is null || !ReadAll(handle, pixels.Span, HeaderBytes))
+                return Discard(pixels);
+            Span<byte> checksum = stackalloc byte[ChecksumBytes];
+            Span<byte> summed = stackalloc byte[ChecksumBytes];
+            if (RandomAccess.Read(handle, checksum, HeaderBytes + pixelBytes) != ChecksumBytes)
+                return Discard(pixels);
+            SHA256.HashData(pixels.AsSpan(), summed);
+            if (!checksum.SequenceEqual(summed))
+                return Discard(pixels);
+            using (pixels)
                 return SKImage.FromPixels(InfoOf(size), pixels, size.X * 4);
         }
+        // Another copy of the game may be replacing the file; it is drawn again.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Discard(pixels);
+        }
+    }
+
+    static SKImage? Discard(SKData? data)
+    {
         data?.Dispose();
         return null;
+    }
+
+    static bool ReadAll(Microsoft.Win32.SafeHandles.SafeFileHandle handle, Span<byte> into, long offset)
+    {
+        while (into.Length > 0)
+        {
+            var read = RandomAccess.Read(handle, into, offset);
+            if (read <= 0)
+                return false;
+            into = into[read..];
+            offset += read;
+        }
+        return true;
     }
 
     /// <summary>Writes on another thread, one file at a time, so that a slow disk never holds up a frame.</summary>
     public static void Keep(string drawing, SKImage image, string part = "")
     {
-        if (FileOf(drawing, new(image.Width, image.Height), part) is not { } file)
+        if (FileOf(drawing, new(image.Width, image.Height), part) is not var (file, name))
             return;
-        var name = NameOfFile(file);
         var size = new Int2(image.Width, image.Height);
         using var pixmap = image.PeekPixels();
         if (pixmap is null || pixmap.Info != InfoOf(size))
@@ -145,18 +188,6 @@ static class RasterCache
         }
     }
 
-    static bool IsWhole(ReadOnlySpan<byte> bytes, string name, Int2 size)
-    {
-        var pixels = size.X * size.Y * 4;
-        if (bytes.Length != HeaderBytes + pixels + ChecksumBytes)
-            return false;
-        Span<byte> header = stackalloc byte[HeaderBytes];
-        WriteHeader(header, name, size);
-        Span<byte> checksum = stackalloc byte[ChecksumBytes];
-        SHA256.HashData(bytes.Slice(HeaderBytes, pixels), checksum);
-        return bytes[..HeaderBytes].SequenceEqual(header) && bytes[^ChecksumBytes..].SequenceEqual(checksum);
-    }
-
     // The drawing's name goes in as the bytes that its hexadecimal digits stand for.
     static void WriteHeader(Span<byte> header, string name, Int2 size)
     {
@@ -167,17 +198,15 @@ static class RasterCache
         Convert.FromHexString(name, header[16..], out _, out _);
     }
 
-    // A file is named "{drawing}-{width}x{height}.px".
-    static string NameOfFile(string file) => Path.GetFileName(file)[..(2 * NameBytes)];
-
     static SKImageInfo InfoOf(Int2 size) => new(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    static string? FileOf(string drawing, Int2 size, string part)
+    // A file is named "{drawing}-{width}x{height}{part}.px", the drawing's name being the first part of its hash.
+    static (string File, string Name)? FileOf(string drawing, Int2 size, string part)
     {
         if (folder is not { } root || size.X * size.Y > MostPixels)
             return null;
         var name = namesOfDrawings.GetOrAdd(drawing, NameOf);
-        return name == "" ? null : Path.Combine(root, $"{name}-{size.X}x{size.Y}{part}.px");
+        return name == "" ? null : ($"{root}{Path.DirectorySeparatorChar}{name}-{size.X}x{size.Y}{part}.px", name);
     }
 
     // The drawing's bytes, not its path or date, say whether it changed.
