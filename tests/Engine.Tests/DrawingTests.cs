@@ -291,6 +291,27 @@ public class DrawingTests
             Assert.Equal(Atlas.Pages[1], Atlas.Get("large19", pixelsPerUnit: 1).Page);
         });
 
+    // Once all the pages are full they go together, before another is made: a screen that opens with much that is new
+    // never holds a page more than the most, and what shows is drawn anew onto a fresh one.
+    [Fact]
+    public void FullPagesGoBeforeAnotherIsMade() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            // Sixteen large squares fill a page, and a dozen go onto the pages in a frame.
+            for (var i = 0; i < 48; i++)
+            {
+                Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+                if (i % 12 == 11)
+                    Atlas.BeginFrame(hurry: false);
+            }
+            Assert.Equal(3, Atlas.Pages.Count);
+            Atlas.Get(Drawing("large48", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            Assert.Single(Atlas.Pages);
+            Assert.Equal(Atlas.Pages[0], Atlas.Get("large48", pixelsPerUnit: 1).Page);
+        });
+
     // The window gives back its pages and close-ups when a scene goes: what still shows is drawn anew, and alike.
     [Fact]
     public void WhatShowsAfterTheRastersAreLetGoIsDrawnAnewAlike() =>
@@ -349,6 +370,58 @@ public class DrawingTests
             Headless.Step(3 * 60);
             Renderer.Capture();
             Assert.Equal(0, Atlas.OwnBytes);
+        });
+
+    // Behind time, frames are played without being drawn; the tiles that the last drawn frame showed are still on
+    // screen, also when more is held than the budget for large rasters.
+    [Fact]
+    public void TheTilesOnScreenStayThroughFramesPlayedWithoutBeingDrawn() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            new SpriteRenderer(Drawing("left", 1000)) { Size = new(30) }
+                .At(-4, 0)
+                .Spawn();
+            new SpriteRenderer(Drawing("right", 1000)) { Size = new(30), Order = 1 }
+                .At(4, 0)
+                .Spawn();
+            Renderer.Capture();
+            var shown = Atlas.OwnBytes;
+            Assert.InRange(shown, 24L << 20, long.MaxValue);
+            for (var frame = 0; frame < 3; frame++)
+                App.Step(1 / 60.0);
+            Atlas.BeginFrame(hurry: true);
+            Assert.Equal(shown, Atlas.OwnBytes);
+        });
+
+    // A zoom passes through several sizes of a close-up in a second: the tiles of the size it started at stand in, and
+    // only the size that it stops at is tiled.
+    [Fact]
+    public void AZoomIntoACloseUpTilesOnlyTheSizeItStopsAt() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var closeUp = new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
+            var canvas = surface.Canvas;
+            var draw = () => Renderer.Draw(canvas);
+            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            Headless.Step(5);
+            var atRest = Atlas.OwnBytes;
+            Assert.InRange(atRest, 1, 4L << 20);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                closeUp.Size *= 1.08f;
+                Headless.Step();
+                Assert.Equal(atRest, Atlas.OwnBytes);
+            }
+            Headless.Step(20);
+            Assert.InRange(Atlas.OwnBytes, atRest + 1, long.MaxValue);
+            // The sizes passed through were never made: once the first is let go, the last is all that is held.
+            Headless.Wait(3);
+            var last = Atlas.OwnBytes;
+            Renderer.Capture();
+            Assert.Equal(last, Atlas.OwnBytes);
         });
 
     [Fact]

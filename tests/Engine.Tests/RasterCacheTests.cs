@@ -88,6 +88,25 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(kept, Kept());
     }
 
+    // Those read at every start were kept first: trimmed by when they were written, they would be the first to go.
+    [Fact]
+    public void AFolderGrownTooLargeLetsGoOfWhatWasUsedLongestAgo()
+    {
+        Sandbox.Run(Setup, () => ShowSquare("#f00"));
+        var red = Files().ToList();
+        Sandbox.Run(Setup, () => ShowSquare("#00f"));
+        var blue = Files().Except(red).ToList();
+        foreach (var (file, daysAgo) in red.Select(file => (file, 3)).Concat(blue.Select(file => (file, 2))))
+        {
+            File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddDays(-daysAgo));
+            File.SetLastAccessTimeUtc(file, DateTime.UtcNow.AddDays(-daysAgo));
+        }
+
+        Sandbox.Run(Setup, () => ShowSquare("#f00"));
+        RasterCache.Trim(Path.Combine(cache, "rasters"), mostBytes: red.Sum(file => new FileInfo(file).Length));
+        Assert.Equal(red.Order(), Files().Order());
+    }
+
     IEnumerable<string> Files() => Directory.EnumerateFiles(Path.Combine(cache, "rasters"));
 
     Dictionary<string, DateTime> Kept() => Files().ToDictionary(file => file, File.GetLastWriteTimeUtc);

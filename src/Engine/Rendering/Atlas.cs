@@ -15,7 +15,7 @@ static class Atlas
     // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
     // the screen opens again.
     const int FramesBeforeForgetting = 60 * 60;
-    const long MostOwnBytes = 40 << 20;
+    const long MostOwnBytes = 20 << 20;
 
     static readonly List<AtlasPage> pages = [];
     static readonly Dictionary<Sprite, Raster?[]> rasters = [];
@@ -27,6 +27,10 @@ static class Atlas
     const int TileSide = LargestShared - 2 * TileApron;
     static readonly Dictionary<(Sprite Sprite, int Step), Raster?[]> tiles = [];
     static (Sprite Sprite, int Step, SKImage Image)? cutFrom;
+
+    // Held through a quarter of a second at sixty frames a second: longer than a zoom's pass through one size.
+    const int FramesBeforeRetiling = 15;
+    static readonly Dictionary<(Sprite Sprite, int Step), (int Since, int Last)> wantedTilings = [];
 
     // A large raster that has not been drawn for this long belongs to a screen that has closed.
     const int FramesBeforeDroppingLarge = 2 * 60;
@@ -40,6 +44,10 @@ static class Atlas
     static long ownBytes;
     static bool hurried;
 
+    // A frame that falls behind is played without being drawn, so what the last drawn frame showed is still in use.
+    static int beingDrawn;
+    static int lastDrawn;
+
     internal static IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>What the rasters too large for a page hold.</summary>
@@ -49,13 +57,11 @@ static class Atlas
     public static void BeginFrame(bool hurry)
     {
         hurried = hurry;
+        if (beingDrawn != Frame.Number)
+            (lastDrawn, beingDrawn) = (beingDrawn, Frame.Number);
         cutFrom?.Image.Dispose();
         cutFrom = null;
-        if (pages.Count > MostPages)
-            ForgetShared();
-        else if (
-            pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeForgetting) is >= 0 and var idle
-        )
+        if (pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeForgetting) is >= 0 and var idle)
             Forget(idle);
         // One page is copied in a frame: until the frame is drawn, a page that is copied is held twice.
         foreach (var page in pages)
@@ -65,6 +71,10 @@ static class Atlas
         for (var i = large.Count - 1; i >= 0; i--)
             if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge)
                 Drop(i);
+        if (wantedTilings.Count > 0)
+            foreach (var (key, (_, last)) in wantedTilings)
+                if (last < lastDrawn)
+                    wantedTilings.Remove(key);
         foreach (var (sprite, index, image) in background.Exchange())
         {
             if (rasters.GetValueOrDefault(sprite) is { } steps && steps[index] is null)
@@ -102,11 +112,42 @@ static class Atlas
     /// The step and whole size at which a drawing is rasterised at this scale, when that is too large for a page and the
     /// drawing is to be drawn in tiles.
     /// </summary>
+    /// <remarks>
+    /// A zoom passes through several sizes in a second, and tiling a whole backdrop at each would make tens of
+    /// megabytes of tiles that show for a few frames. While another size is hurried, the drawing's tiles at a smaller
+    /// one stand in, and it is tiled at the new size once that has been wanted for a while.
+    /// </remarks>
     public static (int Step, Int2 Whole)? TilingOf(Sprite sprite, float pixelsPerUnit)
     {
         var step = StepOf(sprite, pixelsPerUnit);
         var whole = SizeOf(sprite, step);
-        return Math.Max(whole.X, whole.Y) > LargestShared ? (step, whole) : null;
+        if (Math.Max(whole.X, whole.Y) <= LargestShared)
+            return null;
+        if (!hurried || HasTiles(sprite, step) || SmallerTiled(sprite, step) is not { } standIn)
+            return (step, whole);
+        var (since, last) = wantedTilings.GetValueOrDefault((sprite, step), (Frame.Number, Frame.Number));
+        if (last < lastDrawn)
+            since = Frame.Number;
+        wantedTilings[(sprite, step)] = (since, Frame.Number);
+        return Frame.Number - since < FramesBeforeRetiling ? (standIn, SizeOf(sprite, standIn)) : (step, whole);
+    }
+
+    static int? SmallerTiled(Sprite sprite, int step)
+    {
+        for (var smaller = step - 1; smaller >= 0; smaller--)
+            if (HasTiles(sprite, smaller))
+                return smaller;
+        return null;
+    }
+
+    static bool HasTiles(Sprite sprite, int step)
+    {
+        if (tiles.GetValueOrDefault((sprite, step)) is not { } grid)
+            return false;
+        foreach (var tile in grid)
+            if (tile is not null)
+                return true;
+        return false;
     }
 
     /// <summary>The tile at a column and row of a tiled drawing, counted from the top left, and its pixels within the whole.</summary>
@@ -159,6 +200,7 @@ static class Atlas
         ForgetShared();
         rasters.Clear();
         tiles.Clear();
+        wantedTilings.Clear();
         cutFrom?.Image.Dispose();
         cutFrom = null;
     }
@@ -221,6 +263,10 @@ static class Atlas
         for (var i = pages.Count - 1; i >= 0; i--)
             if (!pages[i].IsOpen && pages[i].TryAdd(image) is { } raster)
                 return raster;
+        // All are full: they go before another is made, which would hold a page more for as long as it takes to
+        // draw anew what still shows, at the moment a screen opens and brings much else.
+        if (pages.Count >= MostPages)
+            ForgetShared();
         pages.Add(new());
         return pages[^1].TryAdd(image)!;
     }
@@ -251,7 +297,7 @@ static class Atlas
         var idlest = 0;
         for (var i = 1; i < large.Count; i++)
             idlest = LastUseOf(i) < LastUseOf(idlest) ? i : idlest;
-        if (LastUseOf(idlest) >= Frame.Number - 1)
+        if (LastUseOf(idlest) >= lastDrawn)
             return false;
         Drop(idlest);
         return true;

@@ -20,7 +20,7 @@ static class RasterCache
     const int HeaderBytes = 16 + NameBytes;
     const int ChecksumBytes = 32;
 
-    // Old sizes and old drawings pile up as the art changes; the oldest files go when the folder grows past this.
+    // Old sizes and old drawings pile up as the art changes; those unused for longest go when the folder grows past this.
     const long MostBytes = 256L << 20;
 
     // Close-ups, a few megabytes each, would soon fill the folder with sizes that the next start may never ask for; what
@@ -77,6 +77,7 @@ static class RasterCache
             SHA256.HashData(pixels.AsSpan(), summed);
             if (!checksum.SequenceEqual(summed))
                 return Discard(pixels);
+            MarkUsed(file);
             using (pixels)
                 return SKImage.FromPixels(InfoOf(size), pixels, size.X * 4);
         }
@@ -85,6 +86,18 @@ static class RasterCache
         {
             return Discard(pixels);
         }
+    }
+
+    // The folder is trimmed by the time of last use, set here since many disks do not keep it: trimmed by the time of
+    // writing, the drawings read at every start would be the first to go, being the first that were kept.
+    // By its name: a handle opened for reading may not change the file's times on every system.
+    static void MarkUsed(string file)
+    {
+        try
+        {
+            File.SetLastAccessTimeUtc(file, DateTime.UtcNow);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     static SKImage? Discard(SKData? data)
@@ -224,17 +237,17 @@ static class RasterCache
         }
     }
 
-    static void Trim(string root)
+    internal static void Trim(string root, long mostBytes = MostBytes)
     {
         try
         {
             if (!Directory.Exists(root))
                 return;
             var total = 0L;
-            foreach (var file in new DirectoryInfo(root).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
+            foreach (var file in new DirectoryInfo(root).GetFiles().OrderByDescending(file => file.LastAccessTimeUtc))
             {
                 total += file.Length;
-                if (total > MostBytes || file.Name.EndsWith(".part", StringComparison.Ordinal))
+                if (total > mostBytes || file.Name.EndsWith(".part", StringComparison.Ordinal))
                     TryDelete(file.FullName);
             }
         }
