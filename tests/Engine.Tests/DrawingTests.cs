@@ -312,6 +312,26 @@ public class DrawingTests
             Assert.Equal(Atlas.Pages[0], Atlas.Get("large48", pixelsPerUnit: 1).Page);
         });
 
+    // What a screen that has closed put on a page is let go as soon as the page is needed for something new.
+    [Fact]
+    public void APageThatNothingDrawsFromMakesWayForANewOne() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            for (var i = 0; i < 16; i++)
+            {
+                Atlas.Get(Drawing($"closed{i}", 500), pixelsPerUnit: 1);
+                if (i % 12 == 11)
+                    Atlas.BeginFrame(hurry: false);
+            }
+            Atlas.BeginFrame(hurry: false);
+            var closed = Assert.Single(Atlas.Pages);
+            Headless.Step(40);
+            Atlas.Get(Drawing("opened", 500), pixelsPerUnit: 1);
+            Atlas.BeginFrame(hurry: false);
+            Assert.NotEqual(closed, Assert.Single(Atlas.Pages));
+        });
+
     // The window gives back its pages and close-ups when a scene goes: what still shows is drawn anew, and alike.
     [Fact]
     public void WhatShowsAfterTheRastersAreLetGoIsDrawnAnewAlike() =>

@@ -15,6 +15,7 @@ static class Atlas
     // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
     // the screen opens again.
     const int FramesBeforeForgetting = 60 * 60;
+    const int FramesBeforeMakingWay = 30;
     const long MostOwnBytes = 20 << 20;
 
     static readonly List<AtlasPage> pages = [];
@@ -263,9 +264,12 @@ static class Atlas
         for (var i = pages.Count - 1; i >= 0; i--)
             if (!pages[i].IsOpen && pages[i].TryAdd(image) is { } raster)
                 return raster;
-        // All are full: they go before another is made, which would hold a page more for as long as it takes to
-        // draw anew what still shows, at the moment a screen opens and brings much else.
-        if (pages.Count >= MostPages)
+        // A page that nothing has drawn from for a moment holds what a closed screen showed, and makes way for the new
+        // one. When all are full and in use, they go together before another is made, which would hold a page more for
+        // as long as it takes to draw anew what still shows, at the moment that a screen opens and brings much else.
+        if (pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeMakingWay) is >= 0 and var idle)
+            Forget(idle);
+        else if (pages.Count >= MostPages)
             ForgetShared();
         pages.Add(new());
         return pages[^1].TryAdd(image)!;
