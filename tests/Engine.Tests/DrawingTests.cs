@@ -250,6 +250,8 @@ public class DrawingTests
                 Headless.Step(400);
                 Atlas.BeginFrame(hurry: false);
             }
+            // Still on screen, so the first page is kept when a second is made.
+            Atlas.Get("large0", pixelsPerUnit: 1);
             // A small square fits on no shelf of the first page, so it starts the second.
             Atlas.Get(Drawing("small", 100), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
