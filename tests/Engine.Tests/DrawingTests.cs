@@ -404,7 +404,8 @@ public class DrawingTests
             new SpriteRenderer(Drawing("left", 1000)) { Size = new(30) }
                 .At(-4, 0)
                 .Spawn();
-            new SpriteRenderer(Drawing("right", 1000)) { Size = new(30), Order = 1 }
+            new SpriteRenderer(Drawing("middle", 1000)) { Size = new(30), Order = 1 }.Spawn();
+            new SpriteRenderer(Drawing("right", 1000)) { Size = new(30), Order = 2 }
                 .At(4, 0)
                 .Spawn();
             Renderer.Capture();

@@ -82,7 +82,7 @@ public sealed class RasterCacheTests : IDisposable
         var first = Path.Combine(cache, "first.png");
         Sandbox.Run(Setup, () => File.WriteAllBytes(first, ShowSquare("#f00", side: 30).ToPng()));
         var kept = Kept();
-        Assert.Contains(kept.Keys, file => Path.GetFileName(file).Contains("+506,"));
+        Assert.Contains(kept.Keys, file => Path.GetFileName(file).Contains("+250,"));
 
         Sandbox.Run(Setup, () => Assert.Equal(File.ReadAllBytes(first), ShowSquare("#f00", side: 30).ToPng()));
         Assert.Equal(kept, Kept());

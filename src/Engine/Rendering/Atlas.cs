@@ -24,8 +24,10 @@ static class Atlas
 
     // A drawing too large to go on a page at the scale shown, a close-up of a whole village, is rasterised in tiles, and
     // only the tiles on screen are made. Each has a margin of its neighbours' pixels, so that no seam shows between them.
+    // Tiles half as wide as a page's largest sprite: the screen's edges cut through tiles that are mostly off screen,
+    // and with these a close-up that fills the screen holds about a third less than with tiles twice as wide.
     const int TileApron = 2;
-    const int TileSide = LargestShared - 2 * TileApron;
+    const int TileSide = LargestShared / 2 - 2 * TileApron;
     static readonly Dictionary<(Sprite Sprite, int Step), Raster?[]> tiles = [];
     static (Sprite Sprite, int Step, SKImage Image)? cutFrom;
 
