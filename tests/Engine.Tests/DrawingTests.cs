@@ -300,13 +300,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
-            // Sixteen large squares fill a page, and a dozen go onto the pages in a frame.
-            for (var i = 0; i < 48; i++)
-            {
-                Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
-                if (i % 12 == 11)
-                    Atlas.BeginFrame(hurry: false);
-            }
+            PutOnPages("large", 48);
             Assert.Equal(3, Atlas.Pages.Count);
             Atlas.Get(Drawing("large48", 500), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
@@ -320,13 +314,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
-            for (var i = 0; i < 16; i++)
-            {
-                Atlas.Get(Drawing($"closed{i}", 500), pixelsPerUnit: 1);
-                if (i % 12 == 11)
-                    Atlas.BeginFrame(hurry: false);
-            }
-            Atlas.BeginFrame(hurry: false);
+            PutOnPages("closed", 16);
             var closed = Assert.Single(Atlas.Pages);
             Headless.Step(40);
             Atlas.Get(Drawing("opened", 500), pixelsPerUnit: 1);
@@ -355,6 +343,17 @@ public class DrawingTests
             Renderer.Capture();
             AssertAlike(before, Renderer.Capture().ToPng());
         });
+
+    // Large squares, sixteen of which fill a page, each drawn once and put on the pages a dozen a frame.
+    static void PutOnPages(string name, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Atlas.Get(Drawing($"{name}{i}", 500), pixelsPerUnit: 1);
+            if (i % 12 == 11 || i == count - 1)
+                Atlas.BeginFrame(hurry: false);
+        }
+    }
 
     static Sprite Drawing(string name, int side)
     {

@@ -58,10 +58,7 @@ public sealed class RasterCacheTests : IDisposable
     [Fact]
     public void TwoKeptDrawingsOfOneSizeSwappedAreEachDrawnAgainRatherThanShownAsTheOther()
     {
-        Sandbox.Run(Setup, () => ShowSquare("#f00"));
-        var red = Files().ToHashSet();
-        Sandbox.Run(Setup, () => ShowSquare("#00f"));
-        var blue = Files().Except(red).ToList();
+        var (red, blue) = KeepRedThenBlue();
         Assert.NotEmpty(blue);
         foreach (var file in blue)
         {
@@ -92,10 +89,7 @@ public sealed class RasterCacheTests : IDisposable
     [Fact]
     public void AFolderGrownTooLargeLetsGoOfWhatWasUsedLongestAgo()
     {
-        Sandbox.Run(Setup, () => ShowSquare("#f00"));
-        var red = Files().ToList();
-        Sandbox.Run(Setup, () => ShowSquare("#00f"));
-        var blue = Files().Except(red).ToList();
+        var (red, blue) = KeepRedThenBlue();
         foreach (var (file, daysAgo) in red.Select(file => (file, 3)).Concat(blue.Select(file => (file, 2))))
         {
             File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddDays(-daysAgo));
@@ -105,6 +99,15 @@ public sealed class RasterCacheTests : IDisposable
         Sandbox.Run(Setup, () => ShowSquare("#f00"));
         RasterCache.Trim(Path.Combine(cache, "rasters"), mostBytes: red.Sum(file => new FileInfo(file).Length));
         Assert.Equal(red.Order(), Files().Order());
+    }
+
+    // The files kept for a red square at one start, and those that a blue one adds at the next.
+    (List<string> Red, List<string> Blue) KeepRedThenBlue()
+    {
+        Sandbox.Run(Setup, () => ShowSquare("#f00"));
+        var red = Files().ToList();
+        Sandbox.Run(Setup, () => ShowSquare("#00f"));
+        return (red, Files().Except(red).ToList());
     }
 
     IEnumerable<string> Files() => Directory.EnumerateFiles(Path.Combine(cache, "rasters"));
