@@ -293,19 +293,76 @@ public class DrawingTests
             Assert.Equal(Atlas.Pages[1], Atlas.Get("large19", pixelsPerUnit: 1).Page);
         });
 
-    // Once all the pages are full they go together, before another is made: a screen that opens with much that is new
+    // Once both pages are full they go together, before another is made: a screen that opens with much that is new
     // never holds a page more than the most, and what shows is drawn anew onto a fresh one.
     [Fact]
     public void FullPagesGoBeforeAnotherIsMade() =>
         Sandbox.Run(() =>
         {
             Stage();
-            PutOnPages("large", 48);
-            Assert.Equal(3, Atlas.Pages.Count);
-            Atlas.Get(Drawing("large48", 500), pixelsPerUnit: 1);
+            PutOnPages("large", 32);
+            Assert.Equal(2, Atlas.Pages.Count);
+            Atlas.Get(Drawing("large32", 500), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
             Assert.Single(Atlas.Pages);
-            Assert.Equal(Atlas.Pages[0], Atlas.Get("large48", pixelsPerUnit: 1).Page);
+            Assert.Equal(Atlas.Pages[0], Atlas.Get("large32", pixelsPerUnit: 1).Page);
+        });
+
+    // Once the pages have had nothing new for a while, the little that is still drawn from them moves onto a page of its
+    // own, looking the same, and what was drawn only before goes: it is drawn anew should it show again.
+    [Fact]
+    public void AtRestWhatStillShowsMovesOntoAPageOfItsOwnAndTheRestGoes() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            PutOnPages("gone", 20);
+            Headless.Step(10);
+            Square(Red).At(-2, 0).Spawn();
+            new SpriteRenderer("square") { Size = new(0.5f), Tint = Blue }
+                .At(2, 1)
+                .Spawn();
+            Renderer.Capture();
+            var before = Renderer.Capture().ToPng();
+            var old = Atlas.Pages.ToArray();
+            Assert.Equal(2, old.Length);
+            // Still drawn now and then, but nothing new arrives.
+            for (var rest = 0; rest < 4; rest++)
+            {
+                Headless.Step(60);
+                AssertAlike(before, Renderer.Capture().ToPng());
+            }
+            var compacted = Assert.Single(Atlas.Pages);
+            Assert.DoesNotContain(compacted, old);
+            Assert.True(compacted.FilledPixels < old[1].FilledPixels);
+            Assert.NotSame(compacted, Atlas.Get("gone0", pixelsPerUnit: 1).Page);
+            AssertAlike(before, Renderer.Capture().ToPng());
+        });
+
+    // A page made again soon after it was copied, as a screen that brings a newcomer every moment makes it, stays whole
+    // for longer before it is copied again; one made again long after settles as soon as a page that was filling does.
+    [Fact]
+    public void APageMadeAgainSoonAfterItWasCopiedWaitsLongerBeforeItIsCopiedAgain() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            PutOnPages("first", 1);
+            var page = Assert.Single(Atlas.Pages);
+            bool OpenAfter(int frames, string? newcomer = null)
+            {
+                if (newcomer is not null)
+                {
+                    Atlas.Get(Drawing(newcomer, 100), pixelsPerUnit: 1);
+                    Atlas.BeginFrame(hurry: false);
+                }
+                Headless.Step(frames);
+                Atlas.BeginFrame(hurry: false);
+                return page.IsOpen;
+            }
+            Assert.False(OpenAfter(40));
+            Assert.True(OpenAfter(40, newcomer: "soon"));
+            Assert.False(OpenAfter(300));
+            Assert.False(OpenAfter(400));
+            Assert.False(OpenAfter(40, newcomer: "late"));
         });
 
     // What a screen that has closed put on a page is let go as soon as the page is needed for something new.

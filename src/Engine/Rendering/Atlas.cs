@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Sprillholm.Engine;
 
 /// <summary>Rasterises each drawing on demand, at a few steps of scale so that close-ups stay sharp.</summary>
-static class Atlas
+static partial class Atlas
 {
     const int StepsPerDoubling = 2;
     const int SmallestStep = -8;
     const int LargestStep = 6;
     const int LargestShared = 512;
     const int LargestSide = 2400;
-    const int MostPages = 3;
+
+    // A village at rest keeps one page once its pages are compacted; a screen that opens fills a second, and when that
+    // is full too both go together, rather than a third holding another sixteen megabytes for the moment of opening.
+    const int MostPages = 2;
 
     // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
     // the screen opens again.
@@ -70,6 +73,7 @@ static class Atlas
         foreach (var page in pages)
             if (page.Settle())
                 break;
+        CompactOnceQuiet();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
         for (var i = large.Count - 1; i >= 0; i--)
             if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge)
@@ -260,6 +264,8 @@ static class Atlas
     // newcomers make one page again rather than each older page for the few that fit in its gaps.
     static Raster Share(SKImage image)
     {
+        lastShared = Frame.Number;
+        compactionDue = true;
         foreach (var page in pages)
             if (page.IsOpen && page.TryAdd(image) is { } raster)
                 return raster;
@@ -278,13 +284,14 @@ static class Atlas
     }
 
     // Shelves cannot be reused piecemeal, so full pages are dropped together and what is still in view is drawn anew.
-    static void ForgetShared()
+    static void ForgetShared(AtlasPage? keeping = null)
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         foreach (var steps in rasters.Values)
             for (var i = 0; i < steps.Length; i++)
-                steps[i] = steps[i] is { IsShared: false } own ? own : null;
+                if (steps[i] is { IsShared: true } shared && shared.Page != keeping)
+                    steps[i] = null;
     }
 
     static void Forget(int place)

@@ -14,6 +14,11 @@ sealed class AtlasPage : IDisposable
     const int Side = 2048;
     const int FramesBeforeCopying = 30;
 
+    // A screen that brings a newcomer now and then, a shop's turning display, would otherwise make the page again and
+    // copy it every time, holding it twice at each turn: a page made again soon after it was copied waits longer.
+    const int FramesOfTrickle = 4 * FramesBeforeCopying;
+    const int FramesBeforeCopyingATrickle = 5 * 60;
+
     // Pages are filled on the main thread only, one sprite at a time, so one paint serves them all: a villager at rest
     // that meets a new drawing then makes no paint of its own.
     static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
@@ -25,6 +30,8 @@ sealed class AtlasPage : IDisposable
     bool changed = true;
     int filled;
     int lastAdded = Frame.Number;
+    int settled = int.MinValue / 2;
+    int patience = FramesBeforeCopying;
 
     /// <summary>The last frame in which any of its sprites was drawn.</summary>
     public int LastDrawn { get; set; } = Frame.Number;
@@ -39,7 +46,7 @@ sealed class AtlasPage : IDisposable
     /// <returns>Whether it made its copy, for which it held the page twice until the frame was drawn.</returns>
     public bool Settle()
     {
-        if (!changed || Frame.Number - lastAdded < FramesBeforeCopying)
+        if (!changed || Frame.Number - lastAdded < patience)
             return false;
         view?.Dispose();
         view = null;
@@ -47,7 +54,7 @@ sealed class AtlasPage : IDisposable
         // Only the shelves filled so far: a page that is half full keeps half a page. The surface has a spare row, so
         // that even a full page's picture is a copy and not a view of it.
         copy = surface!.Snapshot(SKRectI.Create(Side, Math.Max(filled, 1)));
-        changed = false;
+        (changed, settled) = (false, Frame.Number);
         surface.Dispose();
         surface = null;
         return true;
@@ -55,7 +62,40 @@ sealed class AtlasPage : IDisposable
 
     public Raster? TryAdd(SKImage image)
     {
-        var (width, height) = (image.Width + 2, (image.Height + 2 + 15) / 16 * 16);
+        if (Reserve(image.Width, image.Height) is not { } area)
+            return null;
+        // The edge pixels are repeated into a gutter, so that tiles meet without seams.
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateTranslation(area.Left, area.Top)
+        );
+        copying.Shader = shader;
+        surface!.Canvas.DrawRect(SKRect.Inflate(area, 1, 1), copying);
+        copying.Shader = null;
+        return new(this, area);
+    }
+
+    /// <summary>A sprite of another page copied onto this one, gutter and all, pixel for pixel.</summary>
+    public Raster? TryMove(Raster raster)
+    {
+        var from = raster.Area;
+        if (Reserve((int)from.Width, (int)from.Height) is not { } area)
+            return null;
+        surface!.Canvas.DrawImage(
+            raster.Image,
+            SKRect.Inflate(from, 1, 1),
+            SKRect.Inflate(area, 1, 1),
+            SKSamplingOptions.Default,
+            copying
+        );
+        return new(this, area);
+    }
+
+    // The place on a shelf for a sprite of this size, with the page's surface ready to draw it on.
+    SKRect? Reserve(int imageWidth, int imageHeight)
+    {
+        var (width, height) = (imageWidth + 2, (imageHeight + 2 + 15) / 16 * 16);
         var index = ShelfFor(width, height);
         if (index < 0)
         {
@@ -67,27 +107,24 @@ sealed class AtlasPage : IDisposable
         }
         var shelf = shelves[index];
         shelves[index] = shelf with { Used = shelf.Used + width };
-        var area = SKRect.Create(shelf.Used + 1, shelf.Top + 1, image.Width, image.Height);
         (lastAdded, changed) = (Frame.Number, true);
 
         // A live view would make the surface copy itself, and the copy is out of date.
         view?.Dispose();
         view = null;
-        var canvas = Reopen();
+        Reopen();
         copy?.Dispose();
         copy = null;
-
-        // The edge pixels are repeated into a gutter, so that tiles meet without seams.
-        using var shader = image.ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
-            SKMatrix.CreateTranslation(area.Left, area.Top)
-        );
-        copying.Shader = shader;
-        canvas.DrawRect(SKRect.Inflate(area, 1, 1), copying);
-        copying.Shader = null;
-        return new(this, area);
+        return SKRect.Create(shelf.Used + 1, shelf.Top + 1, imageWidth, imageHeight);
     }
+
+    /// <summary>What a sprite of this size takes on a page, its gutter and the rest of its shelf's height included.</summary>
+    public static long FootprintOf(SKRect area) => (long)(area.Width + 2) * (((int)area.Height + 2 + 15) / 16 * 16);
+
+    /// <summary>The pixels of its filled shelves, which are what its copy holds.</summary>
+    public long FilledPixels => (long)Side * filled;
+
+    public static long PagePixels => (long)Side * Side;
 
     // A loop rather than a search with a lambda, which would make a closure for each sprite.
     int ShelfFor(int width, int height)
@@ -105,13 +142,12 @@ sealed class AtlasPage : IDisposable
         surface?.Dispose();
     }
 
-    SKCanvas Reopen()
+    void Reopen()
     {
-        if (surface is null)
-        {
-            surface = Renderer.CreateSurface(new(Side, Side + 1));
-            surface.Canvas.DrawImage(copy!, 0, 0, SKSamplingOptions.Default, copying);
-        }
-        return surface.Canvas;
+        if (surface is not null)
+            return;
+        patience = Frame.Number - settled < FramesOfTrickle ? FramesBeforeCopyingATrickle : FramesBeforeCopying;
+        surface = Renderer.CreateSurface(new(Side, Side + 1));
+        surface.Canvas.DrawImage(copy!, 0, 0, SKSamplingOptions.Default, copying);
     }
 }

@@ -1,0 +1,53 @@
+namespace Sprillholm.Engine;
+
+static partial class Atlas
+{
+    // The pages keep every sprite that went onto them until they are full: the sizes that a zoom passed through, what a
+    // screen that has closed showed. Once nothing new has come for a while, what is still drawn moves onto a fresh page
+    // of its own when it is a small part of what they hold, and the rest goes: a village at rest then holds one page
+    // with little on it rather than full ones, and a screen that opens finds room beside what shows behind it.
+    const int FramesBeforeCompacting = 3 * 60;
+    const int MostCompactedShare = 2;
+
+    static int lastShared;
+    static bool compactionDue;
+
+    static void CompactOnceQuiet()
+    {
+        if (!compactionDue || Frame.Number - lastShared < FramesBeforeCompacting || arriving.Count > 0)
+            return;
+        foreach (var page in pages)
+            if (page.IsOpen)
+                return;
+        compactionDue = false;
+        var drawnSince = Frame.Number - FramesBeforeCompacting;
+        long held = 0,
+            drawn = 0;
+        foreach (var page in pages)
+            held += page.FilledPixels;
+        foreach (var steps in rasters.Values)
+        foreach (var raster in steps)
+            if (raster is { IsShared: true } && raster.LastUsed >= drawnSince)
+                drawn += AtlasPage.FootprintOf(raster.Area);
+        // With nothing drawn from them, the pages are let go once they have been idle long enough; and what does not
+        // fit on one page is not worth the copying.
+        if (drawn == 0 || drawn * MostCompactedShare > held || drawn > AtlasPage.PagePixels * 3 / 4)
+            return;
+        List<(Raster?[] Steps, int Index)> moving = [];
+        foreach (var steps in rasters.Values)
+            for (var i = 0; i < steps.Length; i++)
+                if (steps[i] is { IsShared: true } raster && raster.LastUsed >= drawnSince)
+                    moving.Add((steps, i));
+        // Tallest first, so that the shelves are filled by sprites of about their height.
+        moving.Sort(
+            static (one, other) => other.Steps[other.Index]!.Area.Height.CompareTo(one.Steps[one.Index]!.Area.Height)
+        );
+        var fresh = new AtlasPage();
+        foreach (var (steps, index) in moving)
+            if (fresh.TryMove(steps[index]!) is { } moved)
+                (moved.LastUsed, steps[index]) = (steps[index]!.LastUsed, moved);
+        // What is not on the fresh page, for want of room or of use, is drawn anew when it next shows.
+        ForgetShared(keeping: fresh);
+        pages.Add(fresh);
+    }
+}
