@@ -91,6 +91,8 @@ sealed class BenchVerb : IVerb
         game.Follow(bench.FirstVisit);
         for (var run = 0; run < LaterRuns; run++)
             game.Follow(bench.LaterRun);
+        // At rest, as before the route: read at the last step, it would count the village coming back.
+        Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
         yield return ("game_memory_mb", game.ResidentMegabytes);
     }
 
