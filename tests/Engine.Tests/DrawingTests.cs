@@ -582,6 +582,40 @@ public class DrawingTests
             Assert.Equal(SkiaSharp.SKColors.White, pixels.GetPixel(x, y));
         });
 
+    // A zoom out passes through several smaller sizes in a second: the larger size drawn so far looks right shrunk, and
+    // stands in for those it passes; only the one it stops at is made.
+    [Fact]
+    public void AZoomOutOfASpriteMakesOnlyTheSizeItStopsAt() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            Sprite square = "square";
+            Atlas.BeginFrame(hurry: true);
+            Assert.Equal(400, Atlas.Get(square, pixelsPerUnit: 4).Area.Width);
+            (float PixelsPerUnit, int Width)[] passed = [(2.8f, 283), (2, 200), (1.4f, 141)];
+            foreach (var (pixelsPerUnit, _) in passed)
+                for (var frame = 0; frame < 10; frame++)
+                {
+                    Atlas.BeginFrame(hurry: true);
+                    Atlas.Get(square, pixelsPerUnit);
+                    // Time for a batch to be made and handed back, had one been started.
+                    Thread.Sleep(2);
+                }
+            for (
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                waited.Elapsed < TimeSpan.FromSeconds(20);
+                Thread.Sleep(1)
+            )
+            {
+                Atlas.BeginFrame(hurry: true);
+                if (Atlas.Get(square, pixelsPerUnit: 1).Area.Width == 100)
+                    break;
+            }
+            Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
+            foreach (var (pixelsPerUnit, width) in passed)
+                Assert.NotEqual(width, Atlas.Get(square, pixelsPerUnit).Area.Width);
+        });
+
     static Camera Stage()
     {
         _ = new Label("Loads the font from the real content").Measure();

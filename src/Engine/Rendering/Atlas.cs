@@ -107,7 +107,10 @@ static partial class Atlas
         var index = StepOf(sprite, pixelsPerUnit);
         var raster = steps[index];
         if (raster is null && hurried && (raster = Nearest(steps, index)) is not null)
-            background.Want(sprite, index, SizeOf(sprite, index));
+        {
+            var size = SizeOf(sprite, index);
+            background.Want(sprite, index, size, sharperStandsIn: raster.Area.Width > size.X);
+        }
         raster ??= Keep(sprite.Rasterise(SizeOf(sprite, index)), steps, index);
         raster.LastUsed = Frame.Number;
         if (raster.Page is { } page)

@@ -10,11 +10,15 @@ namespace Sprillholm.Engine;
 /// </remarks>
 sealed class BackgroundRasters : IThreadPoolWorkItem
 {
-    // The sizes that a zoom only passes through are never made.
+    // The sizes that a zoom only passes through are never made. A blurred stand-in, a smaller size stretched, is
+    // replaced as soon as the zoom has stopped; a sharper one, a larger size shrunk, looks as it should and waits out
+    // the zoom: a screen that closes and zooms out of the village would otherwise make each drawing at every size
+    // between, each of which shows for a few frames.
     const int FramesWanted = 4;
+    const int FramesWantedBehindSharper = 15;
     const int PixelsPerBatch = 300_000;
 
-    readonly Dictionary<(Sprite Sprite, int Index), (Int2 Size, int Since, int Last)> wanted = [];
+    readonly Dictionary<(Sprite Sprite, int Index), (Int2 Size, int Since, int Last, int Frames)> wanted = [];
     readonly List<(Sprite Sprite, int Index, Int2 Size)> jobs = [];
     readonly List<(Sprite Sprite, int Index, SKImage Image)> made = [];
     readonly List<(Sprite Sprite, int Index, SKImage Image)> handedOver = [];
@@ -23,11 +27,13 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
     volatile bool finished;
     int round;
 
-    public void Want(Sprite sprite, int index, Int2 size) =>
+    /// <param name="sharperStandsIn">Whether what is drawn meanwhile is a larger size, which can stand in for longer.</param>
+    public void Want(Sprite sprite, int index, Int2 size, bool sharperStandsIn) =>
         wanted[(sprite, index)] = (
             size,
             wanted.TryGetValue((sprite, index), out var known) ? known.Since : round,
-            round
+            round,
+            sharperStandsIn ? FramesWantedBehindSharper : FramesWanted
         );
 
     /// <summary>Once a frame: hands over a finished batch, or starts the next.</summary>
@@ -59,9 +65,9 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
     void Start()
     {
         var pixels = 0;
-        foreach (var (key, (size, since, last)) in wanted)
+        foreach (var (key, (size, since, last, frames)) in wanted)
         {
-            var due = last == round - 1 && round - since >= FramesWanted && pixels < PixelsPerBatch;
+            var due = last == round - 1 && round - since >= frames && pixels < PixelsPerBatch;
             if (due)
             {
                 jobs.Add((key.Sprite, key.Index, size));
