@@ -239,8 +239,8 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
-            // Four shelves of large squares, the last with room to spare, fill the first page's height.
-            for (var i = 0; i < 13; i++)
+            // Two shelves of large squares, the last with room to spare, fill the first page's height.
+            for (var i = 0; i < 7; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
             // New drawings go onto a page a few at a time, as frames begin.
             Atlas.BeginFrame(hurry: false);
@@ -279,8 +279,8 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
-            // Sixteen large squares fill the first page; the rest start the second.
-            for (var i = 0; i < 20; i++)
+            // Eight large squares fill the first page; the rest start the second.
+            for (var i = 0; i < 10; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
             Atlas.BeginFrame(hurry: false);
@@ -290,10 +290,10 @@ public class DrawingTests
             Assert.Single(Atlas.Pages, page => page.IsOpen);
             Atlas.BeginFrame(hurry: false);
             Assert.Equal([false, false], Atlas.Pages.Select(page => page.IsOpen));
-            Assert.Equal(Atlas.Pages[1], Atlas.Get("large19", pixelsPerUnit: 1).Page);
+            Assert.Equal(Atlas.Pages[1], Atlas.Get("large9", pixelsPerUnit: 1).Page);
         });
 
-    // Once both pages are full they go together, before another is made: a screen that opens with much that is new
+    // Once every page is full they go together, before another is made: a screen that opens with much that is new
     // never holds a page more than the most, and what shows is drawn anew onto a fresh one.
     [Fact]
     public void FullPagesGoBeforeAnotherIsMade() =>
@@ -301,7 +301,7 @@ public class DrawingTests
         {
             Stage();
             PutOnPages("large", 32);
-            Assert.Equal(2, Atlas.Pages.Count);
+            Assert.Equal(4, Atlas.Pages.Count);
             Atlas.Get(Drawing("large32", 500), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
             Assert.Single(Atlas.Pages);
@@ -315,7 +315,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
-            PutOnPages("gone", 20);
+            PutOnPages("gone", 10);
             Headless.Step(10);
             Square(Red).At(-2, 0).Spawn();
             new SpriteRenderer("square") { Size = new(0.5f), Tint = Blue }
@@ -336,6 +336,30 @@ public class DrawingTests
             Assert.True(compacted.FilledPixels < old[1].FilledPixels);
             Assert.NotSame(compacted, Atlas.Get("gone0", pixelsPerUnit: 1).Page);
             AssertAlike(before, Renderer.Capture().ToPng());
+        });
+
+    // What still shows at rest may take more than a page: it moves onto two fresh ones, and the rest goes.
+    [Fact]
+    public void AtRestWhatStillShowsMayMoveOntoTwoFreshPages() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            PutOnPages("gone", 22);
+            PutOnPages("kept", 10);
+            var old = Atlas.Pages.ToArray();
+            Assert.Equal(4, old.Length);
+            for (var rest = 0; rest < 5; rest++)
+            {
+                Headless.Step(60);
+                for (var i = 0; i < 10; i++)
+                    Atlas.Get($"kept{i}", pixelsPerUnit: 1);
+                Atlas.BeginFrame(hurry: false);
+            }
+            Assert.Equal(2, Atlas.Pages.Count);
+            Assert.Empty(Atlas.Pages.Intersect(old));
+            for (var i = 0; i < 10; i++)
+                Assert.Contains(Atlas.Get($"kept{i}", pixelsPerUnit: 1).Page, Atlas.Pages);
+            Assert.Null(Atlas.Get("gone0", pixelsPerUnit: 1).Page);
         });
 
     // A page made again soon after it was copied, as a screen that brings a newcomer every moment makes it, stays whole
@@ -371,7 +395,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
-            PutOnPages("closed", 16);
+            PutOnPages("closed", 8);
             var closed = Assert.Single(Atlas.Pages);
             Headless.Step(40);
             Atlas.Get(Drawing("opened", 500), pixelsPerUnit: 1);
@@ -401,7 +425,7 @@ public class DrawingTests
             AssertAlike(before, Renderer.Capture().ToPng());
         });
 
-    // Large squares, sixteen of which fill a page, each drawn once and put on the pages a dozen a frame.
+    // Large squares, eight of which fill a page, each drawn once and put on the pages a dozen a frame.
     static void PutOnPages(string name, int count)
     {
         for (var i = 0; i < count; i++)

@@ -3,11 +3,12 @@ namespace Sprillholm.Engine;
 static partial class Atlas
 {
     // The pages keep every sprite that went onto them until they are full: the sizes that a zoom passed through, what a
-    // screen that has closed showed. Once nothing new has come for a while, what is still drawn moves onto a fresh page
-    // of its own when it is a small part of what they hold, and the rest goes: a village at rest then holds one page
-    // with little on it rather than full ones, and a screen that opens finds room beside what shows behind it.
+    // screen that has closed showed. Once nothing new has come for a while, what is still drawn moves onto fresh pages
+    // of its own when it is a small part of what they hold, and the rest goes: a village at rest then holds a page or
+    // two with little on them rather than full ones, and a screen that opens finds room beside what shows behind it.
     const int FramesBeforeCompacting = 3 * 60;
     const int MostCompactedShare = 2;
+    const int MostFreshPages = 2;
 
     static int lastShared;
     static bool compactionDue;
@@ -29,9 +30,9 @@ static partial class Atlas
         foreach (var raster in steps)
             if (raster is { IsShared: true } && raster.LastUsed >= drawnSince)
                 drawn += AtlasPage.FootprintOf(raster.Area);
-        // With nothing drawn from them, the pages are let go once they have been idle long enough; and what does not
-        // fit on one page is not worth the copying.
-        if (drawn == 0 || drawn * MostCompactedShare > held || drawn > AtlasPage.PagePixels * 3 / 4)
+        // With nothing drawn from them, the pages are let go once they have been idle long enough; and what would not
+        // fit on a couple of pages is not worth the copying.
+        if (drawn == 0 || drawn * MostCompactedShare > held || drawn > AtlasPage.PagePixels * MostFreshPages * 3 / 4)
             return;
         List<(Raster?[] Steps, int Index)> moving = [];
         foreach (var steps in rasters.Values)
@@ -42,12 +43,20 @@ static partial class Atlas
         moving.Sort(
             static (one, other) => other.Steps[other.Index]!.Area.Height.CompareTo(one.Steps[one.Index]!.Area.Height)
         );
-        var fresh = new AtlasPage();
+        List<AtlasPage> fresh = [new()];
         foreach (var (steps, index) in moving)
-            if (fresh.TryMove(steps[index]!) is { } moved)
+        {
+            var moved = fresh[^1].TryMove(steps[index]!);
+            if (moved is null && fresh.Count < MostFreshPages)
+            {
+                fresh.Add(new());
+                moved = fresh[^1].TryMove(steps[index]!);
+            }
+            if (moved is not null)
                 (moved.LastUsed, steps[index]) = (steps[index]!.LastUsed, moved);
-        // What is not on the fresh page, for want of room or of use, is drawn anew when it next shows.
+        }
+        // What is not on the fresh pages, for want of room or of use, is drawn anew when it next shows.
         ForgetShared(keeping: fresh);
-        pages.Add(fresh);
+        pages.AddRange(fresh);
     }
 }

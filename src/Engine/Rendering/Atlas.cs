@@ -11,9 +11,9 @@ static partial class Atlas
     const int LargestShared = 512;
     const int LargestSide = 2400;
 
-    // A village at rest keeps one page once its pages are compacted; a screen that opens fills a second, and when that
-    // is full too both go together, rather than a third holding another sixteen megabytes for the moment of opening.
-    const int MostPages = 2;
+    // A village at rest keeps a page or two once its pages are compacted; a screen that opens fills more, and when all
+    // are full they go together, rather than another holding eight megabytes more for the moment of opening.
+    const int MostPages = 4;
 
     // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
     // the screen opens again.
@@ -287,13 +287,13 @@ static partial class Atlas
     }
 
     // Shelves cannot be reused piecemeal, so full pages are dropped together and what is still in view is drawn anew.
-    static void ForgetShared(AtlasPage? keeping = null)
+    static void ForgetShared(List<AtlasPage>? keeping = null)
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         foreach (var steps in rasters.Values)
             for (var i = 0; i < steps.Length; i++)
-                if (steps[i] is { IsShared: true } shared && shared.Page != keeping)
+                if (steps[i] is { IsShared: true } shared && keeping?.Contains(shared.Page!) != true)
                     steps[i] = null;
     }
 

@@ -11,7 +11,10 @@ namespace Sprillholm.Engine;
 /// </remarks>
 sealed class AtlasPage : IDisposable
 {
-    const int Side = 2048;
+    // Half as tall as wide: a page that is made again for one newcomer, or a fresh one for a screen that opens, costs
+    // eight megabytes rather than sixteen, and the atlas keeps four at most.
+    const int Width = 2048;
+    const int Rows = 1024;
     const int FramesBeforeCopying = 30;
 
     // A screen that brings a newcomer now and then, a shop's turning display, would otherwise make the page again and
@@ -24,7 +27,7 @@ sealed class AtlasPage : IDisposable
     static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly List<(int Top, int Height, int Used)> shelves = [];
-    SKSurface? surface = Renderer.CreateSurface(new(Side, Side + 1));
+    SKSurface? surface = Renderer.CreateSurface(new(Width, Rows + 1));
     SKImage? view;
     SKImage? copy;
     bool changed = true;
@@ -53,7 +56,7 @@ sealed class AtlasPage : IDisposable
         copy?.Dispose();
         // Only the shelves filled so far: a page that is half full keeps half a page. The surface has a spare row, so
         // that even a full page's picture is a copy and not a view of it.
-        copy = surface!.Snapshot(SKRectI.Create(Side, Math.Max(filled, 1)));
+        copy = surface!.Snapshot(SKRectI.Create(Width, Math.Max(filled, 1)));
         (changed, settled) = (false, Frame.Number);
         surface.Dispose();
         surface = null;
@@ -99,7 +102,7 @@ sealed class AtlasPage : IDisposable
         var index = ShelfFor(width, height);
         if (index < 0)
         {
-            if (filled + height > Side)
+            if (filled + height > Rows)
                 return null;
             index = shelves.Count;
             shelves.Add((filled, height, 0));
@@ -122,15 +125,15 @@ sealed class AtlasPage : IDisposable
     public static long FootprintOf(SKRect area) => (long)(area.Width + 2) * (((int)area.Height + 2 + 15) / 16 * 16);
 
     /// <summary>The pixels of its filled shelves, which are what its copy holds.</summary>
-    public long FilledPixels => (long)Side * filled;
+    public long FilledPixels => (long)Width * filled;
 
-    public static long PagePixels => (long)Side * Side;
+    public static long PagePixels => (long)Width * Rows;
 
     // A loop rather than a search with a lambda, which would make a closure for each sprite.
     int ShelfFor(int width, int height)
     {
         for (var i = 0; i < shelves.Count; i++)
-            if (shelves[i].Height >= height && shelves[i].Height <= height * 3 / 2 && shelves[i].Used + width <= Side)
+            if (shelves[i].Height >= height && shelves[i].Height <= height * 3 / 2 && shelves[i].Used + width <= Width)
                 return i;
         return -1;
     }
@@ -147,7 +150,7 @@ sealed class AtlasPage : IDisposable
         if (surface is not null)
             return;
         patience = Frame.Number - settled < FramesOfTrickle ? FramesBeforeCopyingATrickle : FramesBeforeCopying;
-        surface = Renderer.CreateSurface(new(Side, Side + 1));
+        surface = Renderer.CreateSurface(new(Width, Rows + 1));
         surface.Canvas.DrawImage(copy!, 0, 0, SKSamplingOptions.Default, copying);
     }
 }
