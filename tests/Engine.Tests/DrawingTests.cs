@@ -527,6 +527,72 @@ public class DrawingTests
             Assert.Equal(last, Atlas.OwnBytes);
         });
 
+    // A screen that zooms into the village and out again, as the wardrobe does: the tiles of the size at rest wait
+    // through the close-up, however long it lasts, and on the way out they stand in, so that nothing is tiled afresh.
+    [Fact]
+    public void TheTilesAtRestWaitThroughACloseUpAndStandInOnTheWayOut() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var closeUp = new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
+            var canvas = surface.Canvas;
+            var draw = () => Renderer.Draw(canvas);
+            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            Headless.Step(5);
+            var atRest = Atlas.OwnBytes;
+            closeUp.Size *= 4;
+            Headless.Wait(4);
+            var inCloseUp = Atlas.OwnBytes;
+            Assert.InRange(inCloseUp, atRest + 1, long.MaxValue);
+            // Halfway out, and back at rest, the drawing is drawn from the tiles that are there.
+            for (var step = 0; step < 2; step++)
+            {
+                closeUp.Size /= 2;
+                Headless.Step();
+                Assert.Equal(inCloseUp, Atlas.OwnBytes);
+            }
+            // Once the close-up's tiles have gone, what is left is what was held at rest.
+            Headless.Wait(3);
+            Assert.Equal(atRest, Atlas.OwnBytes);
+        });
+
+    // A zoom that stops at a size after passing through another long enough to tile it, with more than the budget for
+    // large rasters on screen: the tiles of the size passed go as the new size's are made, not in the frame after.
+    [Fact]
+    public void ASizePassedMakesWayForTheSizeAZoomStopsAt() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            SpriteRenderer[] closeUps =
+            [
+                new SpriteRenderer(Drawing("left", 1000)) { Size = new(15) }
+                    .At(-4, 0)
+                    .Spawn(),
+                new SpriteRenderer(Drawing("middle", 1000)) { Size = new(15), Order = 1 }.Spawn(),
+                new SpriteRenderer(Drawing("right", 1000)) { Size = new(15), Order = 2 }
+                    .At(4, 0)
+                    .Spawn(),
+            ];
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
+            var canvas = surface.Canvas;
+            var draw = () => Renderer.Draw(canvas);
+            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            Headless.Step(5);
+            var most = 0L;
+            foreach (var size in new[] { 15 * MathF.Sqrt(2), 30 })
+            {
+                foreach (var closeUp in closeUps)
+                    closeUp.Size = new(size);
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    Headless.Step();
+                    most = Math.Max(most, Atlas.OwnBytes);
+                }
+            }
+            Assert.Equal(most, Atlas.OwnBytes);
+        });
+
     [Fact]
     public void AStillSceneAllocatesNothingPerFrame() =>
         Sandbox.Run(() =>

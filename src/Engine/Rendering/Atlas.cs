@@ -41,6 +41,12 @@ static partial class Atlas
     // A large raster that has not been drawn for this long belongs to a screen that has closed.
     const int FramesBeforeDroppingLarge = 2 * 60;
 
+    // A screen that zooms into the village, as the wardrobe does, shows a drawing tiled at a larger size for a while and
+    // then zooms out again. The tiles of its smallest size, those of the village at rest, wait through the close-up, so
+    // that on the way out they stand in for the sizes that the zoom passes and are what it stops at: otherwise each of
+    // those sizes would be tiled afresh in the quarter second that the zoom takes, at the moment the screen closes.
+    static readonly HashSet<Raster?[]> waitingAtRest = [];
+
     // Drawn from their own images in the frame that made them, and put on a page before a later one draws: a page
     // filled in the middle of a frame would break the frame's drawing into many passes, one for each newcomer. A screen
     // that opens brings many at once, so only a few go onto the pages in each frame; the rest wait as textures.
@@ -74,9 +80,10 @@ static partial class Atlas
             if (page.Settle())
                 break;
         CompactOnceQuiet();
+        FindTilesWaitingAtRest();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
         for (var i = large.Count - 1; i >= 0; i--)
-            if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge)
+            if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge && !waitingAtRest.Contains(large[i].Steps))
                 Drop(i);
         if (wantedTilings.Count > 0)
             foreach (var (key, (_, last)) in wantedTilings)
@@ -150,6 +157,45 @@ static partial class Atlas
         return null;
     }
 
+    static int? SmallestTiled(Sprite sprite, int below)
+    {
+        for (var smaller = 0; smaller < below; smaller++)
+            if (HasTiles(sprite, smaller))
+                return smaller;
+        return null;
+    }
+
+    static void FindTilesWaitingAtRest()
+    {
+        waitingAtRest.Clear();
+        if (tiles.Count == 0)
+            return;
+        var recently = Frame.Number - FramesBeforeDroppingLarge;
+        foreach (var ((sprite, step), grid) in tiles)
+            if (DrawnSince(grid, recently) && SmallestTiled(sprite, step) is { } smallest)
+                waitingAtRest.Add(tiles[(sprite, smallest)]);
+    }
+
+    static bool DrawnSince(Raster?[] grid, int frame)
+    {
+        foreach (var tile in grid)
+            if (tile is not null && tile.LastUsed >= frame)
+                return true;
+        return false;
+    }
+
+    // A zoom that stops at a size after passing through others would hold the tiles of each: once the budget is spent,
+    // those of the sizes passed, which this frame no longer draws, go before the new size's are made.
+    static void DropSuperseded(Sprite sprite, int step)
+    {
+        var atRest = SmallestTiled(sprite, step);
+        foreach (var ((other, otherStep), grid) in tiles)
+            if (other == sprite && otherStep != step && otherStep != atRest && !waitingAtRest.Contains(grid))
+                for (var i = large.Count - 1; i >= 0; i--)
+                    if (large[i].Steps == grid && LastUseOf(i) < Frame.Number)
+                        Drop(i);
+    }
+
     static bool HasTiles(Sprite sprite, int step)
     {
         if (tiles.GetValueOrDefault((sprite, step)) is not { } grid)
@@ -177,6 +223,8 @@ static partial class Atlas
         var held = SKRectI.Inflate(tile, TileApron, TileApron);
         held.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
         var index = row * columns + column;
+        if (grid[index] is null && ownBytes + 4L * TileSide * TileSide > MostOwnBytes)
+            DropSuperseded(sprite, tiling.Step);
         var raster = grid[index] ??= KeepOwn(
             sprite.ReadPiece(tiling.Whole, held) ?? sprite.CutPiece(tiling.Whole, held, WholeFor(sprite, tiling)),
             grid,
@@ -210,6 +258,7 @@ static partial class Atlas
         ForgetShared();
         rasters.Clear();
         tiles.Clear();
+        waitingAtRest.Clear();
         wantedTilings.Clear();
         cutFrom?.Image.Dispose();
         cutFrom = null;
@@ -310,10 +359,11 @@ static partial class Atlas
 
     static bool DropIdlestLarge()
     {
-        var idlest = 0;
-        for (var i = 1; i < large.Count; i++)
-            idlest = LastUseOf(i) < LastUseOf(idlest) ? i : idlest;
-        if (LastUseOf(idlest) >= lastDrawn)
+        var idlest = -1;
+        for (var i = 0; i < large.Count; i++)
+            if (!waitingAtRest.Contains(large[i].Steps) && (idlest < 0 || LastUseOf(i) < LastUseOf(idlest)))
+                idlest = i;
+        if (idlest < 0 || LastUseOf(idlest) >= lastDrawn)
             return false;
         Drop(idlest);
         return true;
