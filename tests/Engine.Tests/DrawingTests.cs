@@ -272,22 +272,22 @@ public class DrawingTests
             Assert.Equal((open, false), (Atlas.Get("later", pixelsPerUnit: 1).Page, settled.IsOpen));
         });
 
-    // A page that has stopped filling is kept once, as its copy; and two pages that stop together are copied in
-    // different frames, since each is held twice until the frame that copies it is drawn.
+    // One page is open at a time, and opened at most once a frame: once it is full it is copied and lets go of its
+    // surface before the next opens, and what would open another waits for the next frame. The last page lets go of
+    // its surface once it has stopped filling.
     [Fact]
-    public void APageLetsGoOfItsSurfaceOnceCopiedAndPagesAreCopiedOneAFrame() =>
+    public void OnePageIsOpenAtATimeAndEachLetsGoOfItsSurfaceOnceCopied() =>
         Sandbox.Run(() =>
         {
             Stage();
-            // Eight large squares fill the first page; the rest start the second.
+            // Eight large squares fill a page.
             for (var i = 0; i < 10; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
+            Assert.Equal([true], Atlas.Pages.Select(page => page.IsOpen));
             Atlas.BeginFrame(hurry: false);
-            Assert.Equal([true, true], Atlas.Pages.Select(page => page.IsOpen));
+            Assert.Equal([false, true], Atlas.Pages.Select(page => page.IsOpen));
             Headless.Step(40);
-            Atlas.BeginFrame(hurry: false);
-            Assert.Single(Atlas.Pages, page => page.IsOpen);
             Atlas.BeginFrame(hurry: false);
             Assert.Equal([false, false], Atlas.Pages.Select(page => page.IsOpen));
             Assert.Equal(Atlas.Pages[1], Atlas.Get("large9", pixelsPerUnit: 1).Page);
@@ -345,6 +345,7 @@ public class DrawingTests
         {
             Stage();
             PutOnPages("gone", 22);
+            Headless.Step(10);
             PutOnPages("kept", 10);
             var old = Atlas.Pages.ToArray();
             Assert.Equal(4, old.Length);
@@ -425,7 +426,8 @@ public class DrawingTests
             AssertAlike(before, Renderer.Capture().ToPng());
         });
 
-    // Large squares, eight of which fill a page, each drawn once and put on the pages a dozen a frame.
+    // Large squares, eight of which fill a page, each drawn once and put on the pages a dozen a frame, and one page
+    // opened a frame.
     static void PutOnPages(string name, int count)
     {
         for (var i = 0; i < count; i++)
@@ -434,6 +436,8 @@ public class DrawingTests
             if (i % 12 == 11 || i == count - 1)
                 Atlas.BeginFrame(hurry: false);
         }
+        for (var page = 0; page < count / 8 + 1; page++)
+            Atlas.BeginFrame(hurry: false);
     }
 
     static Sprite Drawing(string name, int side)

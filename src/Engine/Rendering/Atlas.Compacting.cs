@@ -49,6 +49,8 @@ static partial class Atlas
             var moved = fresh[^1].TryMove(steps[index]!);
             if (moved is null && fresh.Count < MostFreshPages)
             {
+                fresh[^1].Close();
+                Renderer.Gpu?.Flush(submit: true);
                 fresh.Add(new());
                 moved = fresh[^1].TryMove(steps[index]!);
             }

@@ -15,6 +15,11 @@ static partial class Atlas
     // are full they go together, rather than another holding eight megabytes more for the moment of opening.
     const int MostPages = 4;
 
+    // A software driver keeps the memory of a surface that went for the next one that is made, so one page is open at a
+    // time: surfaces open together would stay in its keeping together, beside the pages' copies. Newcomers that fit
+    // only on other pages would close and open them in turn, so a page is opened at most once a frame.
+    static bool pageOpened;
+
     // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
     // the screen opens again.
     const int FramesBeforeForgetting = 60 * 60;
@@ -96,15 +101,24 @@ static partial class Atlas
             else
                 image.Dispose();
         }
-        var arrived = Math.Min(arriving.Count, MostArrivalsPerFrame);
-        for (var i = 0; i < arrived; i++)
+        // One that would open a second page waits for the next frame, at the head of the queue.
+        var (handled, waiting) = (0, 0);
+        pageOpened = false;
+        for (; handled < Math.Min(arriving.Count, MostArrivalsPerFrame); handled++)
         {
-            var (steps, index, arrival) = arriving[i];
+            var (steps, index, arrival) = arriving[handled];
             if (steps[index] == arrival)
-                (steps[index] = Share(arrival.Image)).LastUsed = arrival.LastUsed;
+            {
+                if (Share(arrival.Image) is not { } shared)
+                {
+                    arriving[waiting++] = arriving[handled];
+                    continue;
+                }
+                (steps[index] = shared).LastUsed = arrival.LastUsed;
+            }
             arrival.Image.Dispose();
         }
-        arriving.RemoveRange(0, arrived);
+        arriving.RemoveRange(waiting, handled - waiting);
     }
 
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
@@ -311,18 +325,22 @@ static partial class Atlas
         return raster;
     }
 
-    // A page that still has its surface takes a new sprite first: one that has let go of it would make it again, a
-    // second full page in memory beside its copy. Of those, the newest has the most room, so that a screen's many
-    // newcomers make one page again rather than each older page for the few that fit in its gaps.
-    static Raster Share(SKImage image)
+    // The open page takes a new sprite first. Of the others, the newest has the most room, so that a screen's many
+    // newcomers make one page again rather than each older page for the few that fit in its gaps. None when a page has
+    // already been opened in this frame and another would have to open.
+    static Raster? Share(SKImage image)
     {
         lastShared = Frame.Number;
         compactionDue = true;
         foreach (var page in pages)
             if (page.IsOpen && page.TryAdd(image) is { } raster)
                 return raster;
+        if (pageOpened)
+            return null;
+        pageOpened = true;
+        CloseOpenPage();
         for (var i = pages.Count - 1; i >= 0; i--)
-            if (!pages[i].IsOpen && pages[i].TryAdd(image) is { } raster)
+            if (pages[i].TryAdd(image) is { } raster)
                 return raster;
         // A page that nothing has drawn from for a moment holds what a closed screen showed, and makes way for the new
         // one. When all are full and in use, they go together before another is made, which would hold a page more for
@@ -333,6 +351,15 @@ static partial class Atlas
             ForgetShared();
         pages.Add(new());
         return pages[^1].TryAdd(image)!;
+    }
+
+    // Submitted at once, so that the surface is let go before the next is made, which then takes its memory.
+    static void CloseOpenPage()
+    {
+        if (pages.Find(static page => page.IsOpen) is not { } open)
+            return;
+        open.Close();
+        Renderer.Gpu?.Flush(submit: true);
     }
 
     // Shelves cannot be reused piecemeal, so full pages are dropped together and what is still in view is drawn anew.

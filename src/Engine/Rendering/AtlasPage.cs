@@ -7,7 +7,9 @@ namespace Sprillholm.Engine;
 /// Once a page has stopped filling, its sprites are drawn from a copy rather than from the surface that is filled:
 /// some drivers, software OpenGL among them, sample a texture that is also a render target several times slower.
 /// The surface goes as soon as the copy is made, since a page kept twice is a large part of the game's memory, and
-/// it is made again from the copy when something new arrives.
+/// it is made again from the copy when something new arrives. A software driver keeps the memory of a surface that
+/// went for the next one that is made, so the atlas keeps one page open at a time: surfaces open together would stay
+/// in the driver's keeping together, beside the copies.
 /// </remarks>
 sealed class AtlasPage : IDisposable
 {
@@ -51,6 +53,15 @@ sealed class AtlasPage : IDisposable
     {
         if (!changed || Frame.Number - lastAdded < patience)
             return false;
+        Close();
+        return true;
+    }
+
+    /// <summary>Copies the page and lets go of its surface now, as it must before another page opens.</summary>
+    public void Close()
+    {
+        if (surface is null)
+            return;
         view?.Dispose();
         view = null;
         copy?.Dispose();
@@ -60,7 +71,6 @@ sealed class AtlasPage : IDisposable
         (changed, settled) = (false, Frame.Number);
         surface.Dispose();
         surface = null;
-        return true;
     }
 
     public Raster? TryAdd(SKImage image)
