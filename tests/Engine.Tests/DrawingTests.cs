@@ -440,6 +440,15 @@ public class DrawingTests
             Atlas.BeginFrame(hurry: false);
     }
 
+    // Frames drawn as the window draws them, in a hurry: another size stands in while the right one is made.
+    static SkiaSharp.SKSurface DrawnAsTheWindowDraws()
+    {
+        var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
+        var canvas = surface.Canvas;
+        Headless.PlayFrame = seconds => App.Step(seconds, () => Renderer.Draw(canvas));
+        return surface;
+    }
+
     static Sprite Drawing(string name, int side)
     {
         File.WriteAllText(
@@ -509,10 +518,7 @@ public class DrawingTests
         {
             Stage();
             var closeUp = new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
-            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
-            var canvas = surface.Canvas;
-            var draw = () => Renderer.Draw(canvas);
-            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            using var window = DrawnAsTheWindowDraws();
             Headless.Step(5);
             var atRest = Atlas.OwnBytes;
             Assert.InRange(atRest, 1, 4L << 20);
@@ -539,10 +545,7 @@ public class DrawingTests
         {
             Stage();
             var closeUp = new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
-            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
-            var canvas = surface.Canvas;
-            var draw = () => Renderer.Draw(canvas);
-            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            using var window = DrawnAsTheWindowDraws();
             Headless.Step(5);
             var atRest = Atlas.OwnBytes;
             closeUp.Size *= 4;
@@ -578,10 +581,7 @@ public class DrawingTests
                     .At(4, 0)
                     .Spawn(),
             ];
-            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
-            var canvas = surface.Canvas;
-            var draw = () => Renderer.Draw(canvas);
-            Headless.PlayFrame = seconds => App.Step(seconds, draw);
+            using var window = DrawnAsTheWindowDraws();
             Headless.Step(5);
             var most = 0L;
             foreach (var size in new[] { 15 * MathF.Sqrt(2), 30 })
