@@ -28,7 +28,7 @@ public static partial class SnapshotFiles
     /// Outside the testers' mode no snapshot is kept: those that the list names, those that bear the name that only a
     /// snapshot has, and the list itself go, and the two folders once nothing else is in them. Nothing goes by folder:
     /// a folder of the same name may be the player's own (on Windows and macOS any "Snapshots" folder is this one), and
-    /// saves that a tester put in to be imported are theirs until they are.
+    /// saves that a tester put in to be imported stay theirs until they are imported.
     /// </summary>
     public static void DeleteOurs()
     {
@@ -50,13 +50,16 @@ public static partial class SnapshotFiles
             Log.Warning("The list of snapshots cannot be read, so it and the snapshots it names are kept.");
             return;
         }
-        var made = Directory.Exists(Folder)
-            ? Directory.EnumerateFiles(Folder).Select(Path.GetFileName).Where(name => OwnName().IsMatch(name!))
+        var ownNamed = Directory.Exists(Folder)
+            ? Directory
+                .EnumerateFiles(Folder)
+                .Select(file => Path.GetFileName(file))
+                .Where(name => OwnName().IsMatch(name))
             : [];
-        foreach (var name in listed.Select(file => Path.GetFileName(PathOf(file))).Concat(made!).ToList())
-        foreach (var file in new[] { name, name + ".tmp" }.Select(name => Path.Combine(Folder, name!)))
-            if (File.Exists(file))
-                File.Delete(file);
+        var ours = listed.Select(file => Path.GetFileName(PathOf(file))).Concat(ownNamed);
+        foreach (var file in ours.SelectMany(name => new[] { name, name + ".tmp" }).ToList())
+            if (File.Exists(Path.Combine(Folder, file)))
+                File.Delete(Path.Combine(Folder, file));
         var keptHere = File.Exists(Database);
         if (keptHere)
             File.Delete(Database);
