@@ -200,7 +200,6 @@ public sealed class StorageTests : IDisposable
             Preferences.SetString("key", "old");
             App.SetFocus(false);
             Directory.CreateDirectory(Path.Combine(folder, "preferences.last-good.json", "inside"));
-            Headless.ExpectError("a folder stood where the last good copy belongs");
             Preferences.SetString("key", "new");
             App.SetPaused(true);
             Assert.Equal(StorageTrouble.None, Preferences.Trouble);
