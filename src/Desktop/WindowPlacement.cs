@@ -44,9 +44,7 @@ public sealed record WindowPlacement(
         try
         {
             Directory.CreateDirectory(profileFolder);
-            var file = Path.Combine(profileFolder, FileName);
-            File.WriteAllText(file + ".new", JsonSerializer.Serialize(this, format));
-            File.Move(file + ".new", file, overwrite: true);
+            WholeFile.WriteText(Path.Combine(profileFolder, FileName), JsonSerializer.Serialize(this, format));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

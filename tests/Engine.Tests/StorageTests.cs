@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Sprillholm.Engine.Tests;
@@ -199,13 +200,12 @@ public sealed class StorageTests : IDisposable
             Preferences.SetString("key", "old");
             App.SetFocus(false);
             Directory.CreateDirectory(Path.Combine(folder, "preferences.last-good.json", "inside"));
-            Headless.ExpectError("a folder stood where the last good copy belongs");
             Preferences.SetString("key", "new");
             App.SetPaused(true);
             Assert.Equal(StorageTrouble.None, Preferences.Trouble);
             Assert.Contains("new", File.ReadAllText(Path.Combine(folder, "preferences.json")));
             Assert.Contains("old", File.ReadAllText(Path.Combine(folder, "preferences.last-good.json")));
-            Assert.True(Directory.Exists(Path.Combine(folder, "preferences.damaged-1.json", "inside")));
+            Assert.True(Directory.Exists(Path.Combine(folder, "preferences.last-good.json.moved-aside", "inside")));
         });
 
     [Fact]
@@ -248,25 +248,71 @@ public sealed class StorageTests : IDisposable
             Assert.Contains("value", File.ReadAllText(file));
         });
 
+    // Seen as a folder of the player's that stopped every save, at every later start too, "Is the disk full?".
     [Fact]
-    public void AFailedWriteLeavesTheOldFileWholeAndIsTriedAgain() =>
+    public void AFolderWhereTheCopyIsWrittenFirstIsMovedAsideAndTheWriteGoesOn() =>
         Sandbox.Run(() =>
         {
             var file = Path.Combine(Device.ProfileFolder, "preferences.json");
-            Preferences.SetString("key", "old");
+            Directory.CreateDirectory(Path.Combine(file + ".tmp", "inside"));
+            Preferences.SetString("key", "value");
             App.SetFocus(false);
-            Directory.CreateDirectory(file + ".tmp");
-            Headless.ExpectError("Could not write");
-            Preferences.SetString("key", "new");
-            App.SetPaused(true);
-            Assert.Equal(StorageTrouble.CannotWrite, Preferences.Trouble);
-            Assert.Contains("old", File.ReadAllText(file));
-
-            Directory.Delete(file + ".tmp");
-            Headless.Wait(6);
-            App.Abandon();
-            Assert.Contains("new", File.ReadAllText(file));
+            Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+            Assert.Contains("value", File.ReadAllText(file));
+            Assert.True(Directory.Exists(Path.Combine(file + ".tmp.moved-aside", "inside")));
         });
+
+    // A file kept in a synced folder and linked into the profile is written where it is, and stays linked.
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void ALinkedFileIsWrittenWhereItLeadsAndAFailureThereIsNamedAndTriedAgain()
+    {
+        var synced = Path.Combine(scratch.Path, "synced");
+        Directory.CreateDirectory(synced);
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(Path.Combine(synced, "village.json"), """{"key": "old"}""");
+        File.CreateSymbolicLink(PreferenceFile, Path.Combine("..", "synced", "village.json"));
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Assert.Equal("old", Preferences.GetString("key"));
+                Preferences.SetString("key", "new");
+                App.SetFocus(false);
+                Assert.Contains("new", File.ReadAllText(Path.Combine(synced, "village.json")));
+                Assert.Contains(
+                    "old",
+                    File.ReadAllText(Path.Combine(Device.ProfileFolder, "preferences.last-good.json"))
+                );
+
+                // The synced folder is gone a while, as a disk that is not there.
+                Directory.Move(synced, synced + ".away");
+                Headless.ExpectError("there is no such place to make it");
+                Preferences.SetString("key", "newer");
+                App.SetPaused(true);
+                Assert.Equal(StorageTrouble.PlaceMissing, Preferences.Trouble);
+                Directory.Move(synced + ".away", synced);
+                Headless.Wait(6);
+                App.Abandon();
+                Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+            }
+        );
+        Assert.Equal(Path.Combine("..", "synced", "village.json"), new FileInfo(PreferenceFile).LinkTarget);
+        Assert.Contains("newer", File.ReadAllText(Path.Combine(synced, "village.json")));
+        Assert.Equal(["village.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+    }
+
+    // The system's own words name made-up files; what the player needs is the cause.
+    [Theory]
+    [InlineData(28, StorageTrouble.DiskFull)]
+    [InlineData(unchecked((int)0x80070070), StorageTrouble.DiskFull)]
+    [InlineData(30, StorageTrouble.ReadOnlyDisk)]
+    [InlineData(5, StorageTrouble.CannotWrite)]
+    public void AFailedWriteIsToldByItsCause(int error, StorageTrouble told)
+    {
+        Assert.Equal(told, WriteFailure.Of(new IOException("No room", error)));
+        Assert.Equal(StorageTrouble.PermissionDenied, WriteFailure.Of(new UnauthorizedAccessException()));
+        Assert.Equal(StorageTrouble.PlaceMissing, WriteFailure.Of(new DirectoryNotFoundException()));
+    }
 
     [Theory]
     [InlineData("focus")]

@@ -66,4 +66,19 @@ public class WindowTests
         File.WriteAllText(Path.Combine(scratch.Profile, WindowPlacement.FileName), "{\"x\":");
         Assert.Null(WindowPlacement.Read(scratch.Profile));
     }
+
+    [Fact]
+    public void APlaceLinkedFromElsewhereIsWrittenThere()
+    {
+        using var scratch = new ScratchFolder();
+        var elsewhere = Path.Combine(scratch.Path, "window-elsewhere.json");
+        File.WriteAllText(elsewhere, "{}");
+        Directory.CreateDirectory(scratch.Profile);
+        var link = Path.Combine(scratch.Profile, WindowPlacement.FileName);
+        File.CreateSymbolicLink(link, elsewhere);
+        new WindowPlacement(10, 20, 1000, 700).Write(scratch.Profile);
+        Assert.Equal(elsewhere, new FileInfo(link).LinkTarget);
+        Assert.Equal(new WindowPlacement(10, 20, 1000, 700), WindowPlacement.Read(scratch.Profile));
+        Assert.Contains("1000", File.ReadAllText(elsewhere));
+    }
 }

@@ -15,6 +15,9 @@ sealed class ProfileFiles : IDisposable
     // Lines that a full disk refused, kept until it has room again: they tell what went wrong while it was full.
     readonly Queue<string> unwritten = new();
 
+    // What was moved out of the way of the profile's own files before the log could be written, to be logged then.
+    readonly List<string> movedAside = [];
+
     public ProfileFiles(string folder)
     {
         Folder = folder;
@@ -24,6 +27,7 @@ sealed class ProfileFiles : IDisposable
             ProveWritable(folder);
             lockFile = Lock(folder);
             KeepLastLog(folder);
+            ClearTheWay(Path.Combine(folder, LogFile));
             var stream = new FileStream(
                 Path.Combine(folder, LogFile),
                 FileMode.Create,
@@ -40,6 +44,7 @@ sealed class ProfileFiles : IDisposable
             );
         }
         Log.Written += Write;
+        movedAside.ForEach(Log.Warning);
     }
 
     public string Folder { get; }
@@ -51,17 +56,14 @@ sealed class ProfileFiles : IDisposable
             return known;
         // Not from the dice: two profiles with one seed must still be two devices.
         var made = Guid.NewGuid().ToString("N");
-        var temporary = path + ".tmp";
         try
         {
             // Whole or not at all: a file left empty by a full disk would name no device at the next start.
-            File.WriteAllText(temporary, made);
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.WriteText(path, made);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not keep the device's id, so it lasts only until the game closes: {exception.Message}");
-            Forget(temporary);
         }
         return made;
     }
@@ -75,18 +77,6 @@ sealed class ProfileFiles : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
-        }
-    }
-
-    static void Forget(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Harmless: the next start writes it afresh.
         }
     }
 
@@ -117,11 +107,7 @@ sealed class ProfileFiles : IDisposable
         {
             _ when File.Exists(folder) => "it is a file, not a folder",
             _ when FileAbove(folder) is { } file => $"{file} is a file, not a folder",
-            UnauthorizedAccessException => "permission denied",
-            DirectoryNotFoundException or FileNotFoundException => "there is no such place to make it",
-            { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
-            { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull } => "the disk is full",
-            _ => "the system refused it",
+            _ => WriteFailure.InWords(exception),
         };
 
     static string? FileAbove(string folder)
@@ -132,19 +118,25 @@ sealed class ProfileFiles : IDisposable
         return null;
     }
 
-    // The system's error numbers that an IOException carries: errno where files are Unix ones, else the Windows codes.
-    const int DiskFull = 28;
-    const int ReadOnlyDisk = 30;
-    const int WindowsWriteProtected = unchecked((int)0x80070013);
-    const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-    const int WindowsDiskFull = unchecked((int)0x80070070);
+    /// <summary>
+    /// A folder where one of the profile's own files goes (the lock, the log) is the player's, not a sign that the folder
+    /// cannot be written: it is moved aside, and the file made.
+    /// </summary>
+    void ClearTheWay(string file)
+    {
+        if (Directory.Exists(file))
+            movedAside.Add(
+                $"A folder stood where {Path.GetFileName(file)} goes, so it was moved aside as {Path.GetFileName(WholeFile.MoveAside(file))}."
+            );
+    }
 
     // A rename needs no room on the disk, so even a session that ended on a full disk keeps its log.
-    static void KeepLastLog(string folder)
+    void KeepLastLog(string folder)
     {
         var log = Path.Combine(folder, LogFile);
         try
         {
+            ClearTheWay(Path.Combine(folder, LastLogFile));
             if (File.Exists(log))
                 File.Move(log, Path.Combine(folder, LastLogFile), overwrite: true);
         }
@@ -154,9 +146,10 @@ sealed class ProfileFiles : IDisposable
         }
     }
 
-    static FileStream Lock(string folder)
+    FileStream Lock(string folder)
     {
         var path = Path.Combine(folder, ".lock");
+        ClearTheWay(path);
         try
         {
             return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -8,8 +8,16 @@ public enum StorageTrouble
     None,
     RestoredLastGoodCopy,
     StartedAfresh,
+
+    // The troubles of a write that failed, from here on: each names its cause.
     CannotWrite,
     FolderInTheWay,
+    DiskFull,
+    PermissionDenied,
+    ReadOnlyDisk,
+
+    /// <summary>The folder that the file goes in is gone: a disk or a synced folder that a link leads to, say.</summary>
+    PlaceMissing,
 }
 
 /// <summary>"preferences.json" and its last good copy. Whenever the process dies, one of them is whole.</summary>
@@ -64,50 +72,29 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>
     public Exception? TryWrite(Dictionary<string, object> values)
     {
-        var temporary = path + ".tmp";
         try
         {
             if (Directory.Exists(lastGood))
-                MoveAside(lastGood, "a folder stood where the last good copy belongs");
-            using (var stream = File.Create(temporary))
-            {
-                Write(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
-            if (File.Exists(path))
-                File.Replace(temporary, path, lastGood);
-            else
-                File.Move(temporary, path);
+                Log.Warning(
+                    $"A folder stood where the last good copy belongs, so it was moved aside as {Path.GetFileName(WholeFile.MoveAside(lastGood))}."
+                );
+            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: lastGood);
             return null;
         }
         catch (Exception exception)
         {
-            Forget(temporary);
             return exception;
-        }
-    }
-
-    static void Forget(string file)
-    {
-        try
-        {
-            if (File.Exists(file))
-                File.Delete(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Harmless: the next write replaces it.
         }
     }
 
     /// <summary>What the player should be told about a failed write.</summary>
     public StorageTrouble TroubleWith(Exception failure) =>
-        Directory.Exists(path) ? StorageTrouble.FolderInTheWay : StorageTrouble.CannotWrite;
+        Directory.Exists(path) ? StorageTrouble.FolderInTheWay : WriteFailure.Of(failure);
 
     public string Describe(Exception failure) =>
         TroubleWith(failure) == StorageTrouble.FolderInTheWay
             ? $"a folder stands where {Name} belongs"
-            : failure.Message;
+            : $"{WriteFailure.InWords(failure)}: {failure.Message}";
 
     // Ordered from best to worst, so that a missing or unreadable file comes last.
     // A value that was left out is judged as one that the game cannot read, since it may have been what the game keeps.
@@ -198,21 +185,6 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
 
     /// <summary>Keeps a copy of the file on the disk as damaged: a value in it does not read as the game reads it.</summary>
     public void SetAside(string damage) => SetAside(File.Exists(path) ? path : lastGood, damage, move: false);
-
-    /// <summary>Moves what stands where a file must be written out of the way, keeping it under a name of its own.</summary>
-    void MoveAside(string inTheWay, string what)
-    {
-        var aside = FreeName();
-        try
-        {
-            Directory.Move(inTheWay, aside);
-            Log.Error($"{what}, and was moved aside as {Path.GetFileName(aside)}.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{what}, and could not be moved aside: {exception.Message}");
-        }
-    }
 
     string FreeName() =>
         Enumerable

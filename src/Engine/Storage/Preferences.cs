@@ -199,7 +199,7 @@ public static class Preferences
             writeAt = Frame.RealTime + RetryDelay;
             Trouble = file.TroubleWith(failure);
         }
-        else if (Trouble is StorageTrouble.CannotWrite or StorageTrouble.FolderInTheWay)
+        else if (WriteFailure.IsWriteTrouble(Trouble))
             Trouble = StorageTrouble.None;
     }
 

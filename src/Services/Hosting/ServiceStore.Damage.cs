@@ -27,6 +27,11 @@ public sealed partial class ServiceStore
             if (!inspected.Add(file))
                 return;
             var folder = Path.GetDirectoryName(file)!;
+            // A file of the player's where the folder goes would leave the game without accounts, and say nothing.
+            if (File.Exists(folder))
+                Log.Warning(
+                    $"A file stood where the folder {Path.GetFileName(folder)} goes, so it was moved aside as {Path.GetFileName(WholeFile.MoveAside(folder))}."
+                );
             if (!Directory.Exists(folder))
                 CreateFolder(folder);
             if (file == Path.Combine(DefaultFolder, "services.db"))

@@ -1,7 +1,12 @@
 namespace Sprillholm.Services;
 
-/// <summary>A shared picture and the file that it went to; none if it could not be written.</summary>
-public sealed record SavedPicture(string Text, Sprite Picture, string? File);
+/// <summary>A shared picture and the file that it went to; none if it could not be written, and then why not.</summary>
+public sealed record SavedPicture(
+    string Text,
+    Sprite Picture,
+    string? File,
+    StorageTrouble Failure = StorageTrouble.None
+);
 
 /// <summary>Shares by writing the picture into the profile's folder.</summary>
 /// <param name="tell">Tells the player where the picture is, and calls back when they have seen it.</param>
@@ -18,21 +23,25 @@ public sealed class LocalShareSheet(Action<SavedPicture, Action> tell) : IShareS
                 done(ShareResult.NotShared);
                 return;
             }
-            var file = TryWrite(Path.Combine(Device.ProfileFolder, fileName), picture);
-            tell(new(text, picture, file), () => done(file is null ? ShareResult.NotShared : ShareResult.Shared));
+            var (file, failure) = TryWrite(Path.Combine(Device.ProfileFolder, fileName), picture);
+            tell(
+                new(text, picture, file, failure),
+                () => done(file is null ? ShareResult.NotShared : ShareResult.Shared)
+            );
         });
 
-    static string? TryWrite(string path, Sprite picture)
+    static (string? File, StorageTrouble Failure) TryWrite(string path, Sprite picture)
     {
         try
         {
-            File.WriteAllBytes(path, picture.ToPng());
-            return path;
+            var png = picture.ToPng();
+            WholeFile.Write(path, stream => stream.Write(png));
+            return (path, StorageTrouble.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Cannot write {path}: {exception.Message}");
-            return null;
+            Log.Warning($"Cannot write {path}: {WriteFailure.InWords(exception)}: {exception.Message}");
+            return (null, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : WriteFailure.Of(exception));
         }
     }
 }

@@ -30,4 +30,17 @@ public class CaptureTests
             );
             Assert.EndsWith($" {taker.toShare}", shared.Text);
         });
+
+    // It said "Is the disk full?" whatever the cause.
+    [Fact]
+    public void A_picture_that_cannot_be_written_says_why_and_a_folder_in_its_way_stays() =>
+        Sandbox.Run(() =>
+        {
+            SavedPicture? shared = null;
+            var folder = Directory.CreateDirectory(Path.Combine(Device.ProfileFolder, "Image.png", "mine"));
+            new LocalShareSheet((saved, _) => shared = saved).Share("Look!", "icons/gift", "Image.png", _ => { });
+            Headless.Step();
+            Assert.Equal((null, StorageTrouble.FolderInTheWay), (shared!.File, shared.Failure));
+            Assert.True(folder.Exists);
+        });
 }

@@ -148,6 +148,16 @@ public sealed class AccountStoreTests : IDisposable
         Assert.False(File.Exists(Path.Combine(old, "services", "services.db")));
     }
 
+    // It left the game without accounts or cloud saves, and the player heard nothing of it.
+    [Fact]
+    public void AFileWhereTheStoresFolderGoesIsMovedAsideAndAccountsWork()
+    {
+        File.WriteAllText(Folder, "mine");
+        MakeAccount();
+        Assert.Equal("mine", File.ReadAllText(Folder + ".moved-aside"));
+        Assert.True(File.Exists(Store));
+    }
+
     void MakeAccount(RunSetup? setup = null) =>
         Sandbox.Run(
             setup ?? Setup,

@@ -39,6 +39,10 @@ public class CrossPromoTests
         Sandbox.Run(() =>
         {
             CrossPromoCache.Write(Path.Combine(Cache, "retired", "old.png"), [1]);
+            // The cache writes no folder inside an app's: one there is somebody else's, and went with it.
+            var kept = Path.Combine(Cache, "other", "notes", "notes.txt");
+            Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+            File.WriteAllText(kept, "mine");
             Preferences.SetString(CrossPromoManager.ConfigKey, Config());
             Preferences.SetString(
                 CrossPromoManager.ConfigTimeKey,
@@ -46,6 +50,7 @@ public class CrossPromoTests
             );
             Assert.Equal(requested, Manager().ShowFullscreen());
             Assert.False(Directory.Exists(Path.Combine(Cache, "retired")));
+            Assert.True(File.Exists(kept));
         });
 
     [Fact]

@@ -119,26 +119,75 @@ public class SnapshotTests
             Assert.False(Directory.Exists(SnapshotFiles.Folder) || File.Exists(SnapshotFiles.Database));
         });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_folder_where_the_list_of_snapshots_goes_is_set_aside_and_snapshots_go_on(bool qa) =>
+    [Fact]
+    public void A_folder_where_the_list_of_snapshots_goes_is_set_aside_and_snapshots_go_on() =>
         Sandbox.Run(() =>
         {
-            // Out of the QA mode the start deletes the list; in it, the list is read when the mode begins.
             var inTheWay = Path.Combine(SnapshotFiles.Database, "kept");
-            if (!qa)
-                Directory.CreateDirectory(inTheWay);
             Bootstrapper.Execute();
             Headless.Step();
-            if (qa)
-            {
-                Directory.CreateDirectory(inTheWay);
-                Tarvel.CheatsManager.AddCheatUses(QaSettings.Current.code);
-                Take();
-                Assert.Single(CheatsManager.SnapShotDB.Load().snapShot);
-            }
+            Directory.CreateDirectory(inTheWay);
+            Tarvel.CheatsManager.AddCheatUses(QaSettings.Current.code);
+            Take();
+            Assert.Single(CheatsManager.SnapShotDB.Load().snapShot);
             Assert.True(Directory.Exists(Path.Combine(SnapshotFiles.Database + ".damaged", "kept")));
+        });
+
+    // The folder is the player's as much as the game's (on Windows and macOS so is any "Snapshots" folder), and its
+    // whole content went at every start.
+    [Fact]
+    public void Without_the_qa_mode_only_the_snapshots_that_the_game_made_are_deleted() =>
+        Sandbox.Run(() =>
+        {
+            EnterQaMode();
+            Take();
+            File.WriteAllText(Path.Combine(SnapshotFiles.DropFolder, "bug.json"), SaveManager.MakeBackup());
+            Tarvel.CheatsManager.AnalizePublicSnapshotsFolder();
+            Take();
+            var own = Path.Combine(SnapshotFiles.Folder, "Snapshot_2020-01-01T00-00-00.0000000_2.txt");
+            File.WriteAllText(own, "left by a run that ended before the list was saved");
+            string[] players = [Path.Combine("holiday", "photo.png"), "notes.txt", "Snapshot of the lake.txt"];
+            foreach (var file in players)
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(SnapshotFiles.Folder, file))!);
+            foreach (var file in players)
+                File.WriteAllText(Path.Combine(SnapshotFiles.Folder, file), "mine");
+            File.WriteAllText(Path.Combine(SnapshotFiles.DropFolder, "to-import.json"), "{}");
+
+            Preferences.Delete(CheatsManager.UsesKey);
+            Tarvel.CheatsManager.Init();
+            Assert.Equal(
+                players.Order(),
+                Directory
+                    .GetFiles(SnapshotFiles.Folder, "*", SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(SnapshotFiles.Folder, file))
+                    .Order()
+            );
+            Assert.True(File.Exists(Path.Combine(SnapshotFiles.DropFolder, "to-import.json")));
+            Assert.False(File.Exists(SnapshotFiles.Database));
+        });
+
+    // A list that does not read may be a tester's to mend, so what it named stays too.
+    [Theory]
+    [InlineData("a folder", false)]
+    [InlineData("a list that does not read", true)]
+    public void Without_the_qa_mode_what_is_not_the_games_list_is_left_where_it_is(string what, bool snapshotKept) =>
+        Sandbox.Run(() =>
+        {
+            var snapshot = Path.Combine(SnapshotFiles.Folder, "Snapshot_2020-01-01T00-00-00.0000000.txt");
+            Directory.CreateDirectory(SnapshotFiles.Folder);
+            File.WriteAllText(snapshot, "{}");
+            if (what == "a folder")
+                Directory.CreateDirectory(Path.Combine(SnapshotFiles.Database, "inside"));
+            else
+                File.WriteAllText(SnapshotFiles.Database, "My high scores");
+            Bootstrapper.Execute();
+            Headless.Step();
+            Assert.Equal(snapshotKept, File.Exists(snapshot));
+            Assert.True(
+                what == "a folder"
+                    ? Directory.Exists(Path.Combine(SnapshotFiles.Database, "inside"))
+                    : File.ReadAllText(SnapshotFiles.Database) == "My high scores"
+            );
         });
 
     [Theory]

@@ -14,7 +14,11 @@ public static class ShareSheetScreen
                     Ui.Framed(Ui.Picture(saved.Picture, 660, 390), pastel: 1).Rotated(-1.5f),
                     Ui.Paragraph().Saying(saved.Text),
                     saved.File is null
-                        ? Ui.Note("ShareSheet_FailedNote")
+                        ? Ui.Note(
+                            saved.Failure == StorageTrouble.CannotWrite
+                                ? "ShareSheet_FailedNote"
+                                : $"ShareSheet_FailedNote_{saved.Failure}"
+                        )
                         : Ui.Well(Ui.Note("ShareSheet_Where"), FileName(saved.File)).Spaced(6),
                     Ui.Accept(clicked: () => close(true)),
                 ]

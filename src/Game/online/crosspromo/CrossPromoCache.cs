@@ -39,8 +39,9 @@ public static class CrossPromoCache
                 Log.Info($"[CrossPromo] removing unused media: {file.FullName}");
                 file.Delete();
             }
-            if (app is null)
-                folder.Delete(recursive: true);
+            // Never with what else is inside: the game put no folder there, so one is somebody else's.
+            if (app is null && !folder.EnumerateFileSystemInfos().Any())
+                folder.Delete();
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class CheatsManager : TarvelToolManager
         if (IsQaMode)
             StartSnapshots();
         else
-            SnapshotFiles.DeleteAll();
+            SnapshotFiles.DeleteOurs();
     }
 
     /// <summary>Takes a scene's place for the QA button, and shows the button there if the tester asked for it.</summary>

@@ -24,8 +24,9 @@ public sealed partial class CheatsManager
         {
             Directory.CreateDirectory(SnapshotFiles.DropFolder);
             Directory.CreateDirectory(SnapshotFiles.Folder);
+            // Written at once: the list is the sign, once the mode is gone, that these folders were the game's.
             if (!File.Exists(SnapshotFiles.Database) && !Directory.Exists(SnapshotFiles.Database))
-                return new();
+                return Begun();
             if (
                 File.Exists(SnapshotFiles.Database)
                 && ReadOrLog<SnapShotDB>(File.ReadAllText(SnapshotFiles.Database)) is { } database
@@ -34,7 +35,14 @@ public sealed partial class CheatsManager
                 return database;
             SnapshotFiles.SetAsideDatabase();
             Report("The list of snapshots was damaged, so it was set aside");
-            return new();
+            return Begun();
+        }
+
+        static SnapShotDB Begun()
+        {
+            var database = new SnapShotDB();
+            database.Save();
+            return database;
         }
 
         public void Save() => SnapshotFiles.Write(SnapshotFiles.Database, RecordJson.Write(this));

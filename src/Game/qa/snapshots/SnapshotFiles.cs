@@ -1,7 +1,10 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace Sprillholm;
 
 /// <summary>Where snapshots lie in the profile's folder.</summary>
-public static class SnapshotFiles
+public static partial class SnapshotFiles
 {
     public static string Folder => Path.Combine(Device.ProfileFolder, "SnapShots");
 
@@ -14,23 +17,78 @@ public static class SnapshotFiles
 
     public static string PathOf(string file) => Path.Combine(Folder, Path.GetFileName(file) + ".txt");
 
-    /// <summary>Writes beside the file first, so that a crash cannot leave half of it.</summary>
+    /// <summary>Written whole or not at all, so that a crash cannot leave half of it.</summary>
     public static void Write(string path, string text)
     {
         Directory.CreateDirectory(Folder);
-        File.WriteAllText(path + ".new", text);
-        File.Move(path + ".new", path, overwrite: true);
+        WholeFile.WriteText(path, text);
     }
 
-    public static void DeleteAll()
+    /// <summary>
+    /// Outside the testers' mode no snapshot is kept: those that the list names, those that bear the name that only a
+    /// snapshot has, and the list itself go, and the two folders once nothing else is in them. Nothing goes by folder:
+    /// a folder of the same name may be the player's own (on Windows and macOS any "Snapshots" folder is this one), and
+    /// saves that a tester put in to be imported stay theirs until they are imported.
+    /// </summary>
+    public static void DeleteOurs()
     {
-        foreach (var folder in new[] { DropFolder, Folder }.Where(Directory.Exists))
-            Directory.Delete(folder, recursive: true);
-        if (Directory.Exists(Database))
-            SetAsideDatabase();
-        else
-            File.Delete(Database);
+        try
+        {
+            DeleteListedAndOwnNamed();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The snapshots of the testers' mode could not all be deleted: {exception.Message}");
+        }
     }
+
+    static void DeleteListedAndOwnNamed()
+    {
+        var listed = File.Exists(Database) ? Listed() : [];
+        if (listed is null)
+        {
+            Log.Warning("The list of snapshots cannot be read, so it and the snapshots it names are kept.");
+            return;
+        }
+        var ownNamed = Directory.Exists(Folder)
+            ? Directory
+                .EnumerateFiles(Folder)
+                .Select(file => Path.GetFileName(file))
+                .Where(name => OwnName().IsMatch(name))
+            : [];
+        var ours = listed.Select(file => Path.GetFileName(PathOf(file))).Concat(ownNamed);
+        foreach (var file in ours.SelectMany(name => new[] { name, name + ".tmp" }).ToList())
+            if (File.Exists(Path.Combine(Folder, file)))
+                File.Delete(Path.Combine(Folder, file));
+        var keptHere = File.Exists(Database);
+        if (keptHere)
+            File.Delete(Database);
+        // The list stands for the testers' mode having been on here, which made the folders.
+        foreach (var folder in new[] { Folder, DropFolder })
+            if (keptHere && Directory.Exists(folder) && !Directory.EnumerateFileSystemEntries(folder).Any())
+                Directory.Delete(folder);
+    }
+
+    /// <summary>The files that the list names, or none when it is not the game's list.</summary>
+    static List<string>? Listed()
+    {
+        try
+        {
+            return
+                RecordJson.Read<CheatsManager.SnapShotDB>(File.ReadAllText(Database))?.snapShot is { } snapshots
+                && snapshots.TrueForAll(snapshot => snapshot?.Filename is not null)
+                ? snapshots.ConvertAll(snapshot => snapshot.Filename)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // A snapshot's own file, and one with a number that kept two at one moment apart.
+    [GeneratedRegex(@"^Snapshot_\d{4}-\d\d-\d\dT\d\d-\d\d-\d\d\.\d{7}(_\d+)?\.txt(\.tmp)?$")]
+    private static partial Regex OwnName();
 
     /// <summary>
     /// Moves a damaged list of snapshots, or a folder that stands where the list goes, out of the way; a folder is
