@@ -18,7 +18,7 @@ public static class WebTransport
     internal static void Start(WebRequest request)
     {
         if (!Network.IsReachable)
-            FailLater(request, "There is no network connection.");
+            MainThread.Post(() => request.FailOffline());
         else if (
             !Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
         )
