@@ -40,4 +40,18 @@ public class OfflineJourney
             return game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText);
         }
     }
+
+    [Fact]
+    public void APlayerWithACloudStartsOfflineAsQuietly()
+    {
+        using var services = new ScratchFolder();
+        using var game = GameDriver.Settled(new() { Settings = { ["services"] = services.Path } });
+        game.OpenAccount();
+        game.Follow("Google", "DialogAccept");
+        game.Quit();
+        game.Launch(() => Network.IsReachable = false);
+        game.WaitForVillage();
+        game.Wait(10);
+        Assert.Empty(game.Ask(() => Headless.Warnings.ToList()));
+    }
 }
