@@ -6,6 +6,54 @@ public class DrawingTests
         Blue = new(0, 0, 1),
         Green = new(0, 1, 0);
 
+    // A small file can hold a huge picture: this one of 12000x12000 pixels takes some 30 KB, and 576 MB decoded.
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(Sprite.LargestPixels, true)]
+    [InlineData(12000, false)]
+    public void APictureFromOutsideIsDecodedOnlyWhenItsHeaderGivesASaneSize(int side, bool decoded) =>
+        Sandbox.Run(() => Assert.Equal(decoded, Sprite.Decode(BlankPng(side)) is not null));
+
+    /// <summary>A square grey PNG of one bit a pixel, all black.</summary>
+    static byte[] BlankPng(int side)
+    {
+        using var png = new MemoryStream();
+        png.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, side);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        header[8] = 1;
+        Chunk(png, "IHDR", header);
+        using var rows = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(rows, System.IO.Compression.CompressionLevel.Fastest))
+            for (var row = new byte[1 + (side + 7) / 8]; side-- > 0; )
+                zlib.Write(row);
+        Chunk(png, "IDAT", rows.ToArray());
+        Chunk(png, "IEND", []);
+        return png.ToArray();
+    }
+
+    static void Chunk(Stream png, string type, byte[] data)
+    {
+        byte[] typed = [.. System.Text.Encoding.ASCII.GetBytes(type), .. data];
+        var number = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        png.Write(number);
+        png.Write(typed);
+        var crc = ~typed.Aggregate(
+            uint.MaxValue,
+            (crc, next) =>
+            {
+                crc ^= next;
+                for (var bit = 0; bit < 8; bit++)
+                    crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+                return crc;
+            }
+        );
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(number, crc);
+        png.Write(number);
+    }
+
     [Fact]
     public void WorldObjectsSortAroundACanvasAndGroupsSortAsOne() =>
         Sandbox.Run(() =>

@@ -145,7 +145,7 @@ public class PointerTests
     public void ATextFieldEditsBySelectionAndClipboardAndKeepsTheBackKeyToItself() =>
         Sandbox.Run(() =>
         {
-            var (field, ended, full) = (new TextField { MaxLength = 9 }.Sized(600, 80), "", 0);
+            var (field, ended, full) = (new TextField(9).Sized(600, 80), "", 0);
             field.EditEnded.Add(text => ended = text);
             field.Full.Add(() => full++);
             Stage(field);
@@ -162,12 +162,42 @@ public class PointerTests
             Assert.Equal(("Añil y má", false, 1), (ended, Input.WentDown(Key.Back), full));
         });
 
+    [Fact]
+    public void TextFromOutsideIsCutToWhatAFieldOrALabelHolds() =>
+        Sandbox.Run(() =>
+        {
+            var (field, full) = (new TextField(100).Sized(600, 80), 0);
+            field.Full.Add(() => full++);
+            Stage(field);
+            Player.Click("TextField");
+            // The whole clipboard is never read: a paste is cut to the field at once, and the rest never looked at.
+            Headless.Host.Clipboard = string.Concat(Enumerable.Repeat("Año ", 1_000_000));
+            Assert.Equal(Device.LongestClipboard, Device.Clipboard.Length);
+            InputPort.PressKey(Key.Paste);
+            InputPort.PressKey(Key.Paste);
+            Headless.Step();
+            Assert.Equal((100, 2), (field.Text.Length, full));
+            Assert.StartsWith("Año Año", field.Label.Text);
+            InputPort.PressKey(Key.SelectAll);
+            InputPort.PressKey(Key.Backspace);
+            Headless.Step();
+            Assert.Equal("", field.Text);
+
+            // A text put in by code, such as a server's answer, is cut too, and never between the halves of a letter.
+            field.Text = new string('x', 99) + "😀 and three million more";
+            Assert.Equal(new string('x', 99), field.Label.Text);
+            var label = new Label(new string('y', 3_000_000));
+            Assert.Equal(Label.LongestText, label.Text.Length);
+            label.Text = new string('z', 3_000_000);
+            Assert.Equal(Label.LongestText, label.Text.Length);
+        });
+
     // Needs a font of the computer's with Arabic letters, as DejaVu Sans has: the game's own typeface has none.
     [Fact]
     public void ATextFieldTakesLettersThatOnlyAFontOfTheComputersHas() =>
         Sandbox.Run(() =>
         {
-            var field = new TextField().Sized(600, 80);
+            var field = new TextField(30).Sized(600, 80);
             Stage(field);
             Player.Click("TextField");
             Player.Type("سلام Rex");

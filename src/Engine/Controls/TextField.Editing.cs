@@ -15,17 +15,31 @@ public partial class TextField
     int Previous => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
     int Next => caret + StringInfo.GetNextTextElementLength(text.AsSpan(caret));
 
+    /// <summary>
+    /// Puts typing or a paste in place of the selection. What goes past <see cref="MaxLength"/> is left out at once, and
+    /// the rest is gathered in one buffer, so that a long paste costs no more than its length.
+    /// </summary>
     internal void Type(string typed)
     {
-        var (before, after) = (text[..SelectionStart], text[SelectionEnd..]);
-        var full = false;
+        var (start, end) = (SelectionStart, SelectionEnd);
+        var room = MaxLength - (text.Length - (end - start));
+        var added = new StringBuilder();
+        var (full, beforeMinus) = (false, text.AsSpan(end).StartsWith('-'));
+        var hasPoint = text.AsSpan(0, start).Contains('.') || text.AsSpan(end).Contains('.');
         foreach (var rune in typed.EnumerateRunes())
-            if (before.Length + rune.Utf16SequenceLength + after.Length > MaxLength)
+        {
+            if (added.Length + rune.Utf16SequenceLength > room)
+            {
                 full = true;
-            else if (Allows(rune, before, after))
-                before += rune.ToString();
-        mark = caret = before.Length;
-        Text = before + after;
+                break;
+            }
+            if (!Allows(rune, atStart: start + added.Length == 0, beforeMinus, hasPoint))
+                continue;
+            added.Append(rune.ToString());
+            hasPoint |= rune.Value == '.';
+        }
+        mark = caret = start + added.Length;
+        Text = string.Concat(text.AsSpan(0, start), added.ToString(), text.AsSpan(end));
         if (full)
             Full.Raise();
     }
@@ -82,14 +96,14 @@ public partial class TextField
         }
     }
 
-    bool Allows(Rune rune, string before, string after)
+    bool Allows(Rune rune, bool atStart, bool beforeMinus, bool hasPoint)
     {
         if (Kind is TextKind.Integer or TextKind.Decimal)
         {
             var letter = rune.IsBmp ? (char)rune.Value : '\0';
             return char.IsAsciiDigit(letter)
-                || (letter == '-' && before == "" && !after.StartsWith('-'))
-                || (letter == '.' && Kind == TextKind.Decimal && !(before + after).Contains('.'));
+                || (letter == '-' && atStart && !beforeMinus)
+                || (letter == '.' && Kind == TextKind.Decimal && !hasPoint);
         }
         // What no font here can draw would only show as a question mark.
         return rune.Value == '\n' ? Kind == TextKind.Lines : !Rune.IsControl(rune) && Font.Regular.CanDraw(rune);

@@ -15,9 +15,13 @@ public partial class TextField : Control, IPressHandler, IDragHandler
     readonly SceneObject window;
     string text = "";
 
-    public TextField(TextKind kind = TextKind.Line, float size = 36)
+    /// <param name="maxLength">
+    /// The most that it holds, in UTF-16 units: every field is for something of a known size. A paste is cut to it, and
+    /// so is a text put in from code, which may be a server's answer.
+    /// </param>
+    public TextField(int maxLength, TextKind kind = TextKind.Line, float size = 36)
     {
-        Kind = kind;
+        (MaxLength, Kind) = (Math.Min(maxLength, Label.LongestText), kind);
         var alignment = kind == TextKind.Lines ? Anchor.TopLeft : Anchor.Left;
         Label = new(size: size)
         {
@@ -45,7 +49,7 @@ public partial class TextField : Control, IPressHandler, IDragHandler
     public TextKind Kind { get; }
     public Label Label { get; }
     public Label Placeholder { get; }
-    public int MaxLength { get; set; } = int.MaxValue;
+    public int MaxLength { get; }
 
     /// <summary>Raised for typing and for code alike, when the text differs.</summary>
     public Signal<string> Changed { get; } = new();
@@ -64,7 +68,7 @@ public partial class TextField : Control, IPressHandler, IDragHandler
         get => text;
         set
         {
-            if (text == value)
+            if (text == value.CutTo(MaxLength))
                 return;
             SetQuietly(value);
             Changed.Raise(text);
@@ -73,7 +77,7 @@ public partial class TextField : Control, IPressHandler, IDragHandler
 
     public void SetQuietly(string newText)
     {
-        text = newText;
+        text = newText.CutTo(MaxLength);
         Label.Text = Kind == TextKind.Password ? new('•', text.Length) : text;
         Placeholder.Enabled = text == "";
         (caret, mark) = (Math.Min(caret, text.Length), Math.Min(mark, text.Length));

@@ -65,11 +65,33 @@ public sealed class Sprite
     public static IReadOnlyList<Sprite> Under(string folder) =>
         [.. ContentFolder.Files($"art/{folder}", "*.svg").Select(file => Get(file["art/".Length..^".svg".Length]))];
 
-    /// <summary>Decodes a PNG or JPEG; none if the bytes are neither.</summary>
-    public static Sprite? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) is { } image
-            ? Of(image)
-            : null;
+    /// <summary>The widest and tallest picture that is decoded: larger than any screen, and 64 MB as pixels.</summary>
+    public const int LargestPixels = 4096;
+
+    /// <summary>
+    /// Decodes a PNG or JPEG; none if the bytes are neither, or if the picture is larger than
+    /// <see cref="LargestPixels"/> either way. The size is read from the header first: a small file from a server
+    /// can hold a picture that would take gigabytes.
+    /// </summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+            return null;
+        using var data = SKData.CreateCopy(bytes);
+        using (var codec = SKCodec.Create(data))
+        {
+            if (codec is null)
+                return null;
+            if (codec.Info.Width > LargestPixels || codec.Info.Height > LargestPixels)
+            {
+                Log.Warning(
+                    $"A picture of {codec.Info.Width}x{codec.Info.Height} pixels was refused: the most is {LargestPixels}x{LargestPixels}."
+                );
+                return null;
+            }
+        }
+        return SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true) is { } image ? Of(image) : null;
+    }
 
     /// <summary>The picture as a PNG, one pixel to each of its units.</summary>
     public byte[] ToPng()

@@ -23,9 +23,14 @@ public static class Device
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static float BatteryLevel => App.Options.Host.BatteryLevel;
     public static CultureInfo Locale => App.Options.Host.Locale;
+
+    /// <summary>As much of the clipboard as is read: more than any text field or label holds.</summary>
+    public const int LongestClipboard = 1 << 16;
+
+    /// <summary>Read, it holds whatever another program put there, cut to <see cref="LongestClipboard"/>.</summary>
     public static string Clipboard
     {
-        get => App.Options.Host.Clipboard;
+        get => App.Options.Host.Clipboard.CutTo(LongestClipboard);
         set => App.Options.Host.Clipboard = value;
     }
 

@@ -38,7 +38,11 @@ public static partial class Log
         }
     }
 
-    static void Write(LogLevel level, string message) => Written?.Invoke(level, ColourTag().Replace(message, ""));
+    // A line may quote what a server answered, which can be of any size.
+    const int LongestLine = 1 << 16;
+
+    static void Write(LogLevel level, string message) =>
+        Written?.Invoke(level, ColourTag().Replace(message.CutTo(LongestLine), ""));
 
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColourTag();

@@ -10,15 +10,22 @@ public class Label(string text = "", float size = 36) : Widget, ILayoutStep
     (TextFrame Frame, float Width, Vector2 Size)? measured;
     int shapedCount = -1;
 
+    /// <summary>
+    /// More than any label shows. A text from outside the game (a server's answer, a file, the clipboard) can be of any
+    /// size, and all of it would be laid out and drawn; so a longer one is cut.
+    /// </summary>
+    public const int LongestText = 1 << 14;
+
     public string Text
     {
         get;
         set
         {
+            value = value.CutTo(LongestText);
             parsed &= field == value;
             field = value;
         }
-    } = text;
+    } = text.CutTo(LongestText);
 
     /// <summary>False shows tags as they are typed.</summary>
     public bool Rich { get; set; } = true;
@@ -117,11 +124,23 @@ public class Label(string text = "", float size = 36) : Widget, ILayoutStep
     }
 
     /// <summary>The middle of the gap before a character of <see cref="Text"/>.</summary>
+    /// <remarks>
+    /// The letters are in the order of their indices, so the first at or after the index is found by halves: a
+    /// selection is drawn letter by letter, and a search from one end made that work grow with the square of the text.
+    /// </remarks>
     internal Vector2 CaretAt(int index)
     {
-        var origin = Placed.End;
-        for (var i = layout.Letters.Count - 1; i >= 0 && layout.Letters[i].Index >= index; i--)
-            origin = layout.Letters[i].Origin;
+        var letters = Placed.Letters;
+        var (low, high) = (0, letters.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (letters[middle].Index < index)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        var origin = low < letters.Count ? letters[low].Origin : layout.End;
         return origin + new Vector2(0, layout.FittedSize * TextLayout.BaselineDrop);
     }
 

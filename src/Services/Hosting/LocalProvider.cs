@@ -26,7 +26,7 @@ public abstract class LocalProvider
         MainThread.Post(() =>
             done(
                 forced.Remove(operation, out var result) ? result
-                : needsNetwork && !Network.IsReachable ? ServiceError.NetworkRequestFailed
+                : needsNetwork && !Network.IsReachable ? ServiceResult.Offline
                 : Attempt(work)
             )
         );

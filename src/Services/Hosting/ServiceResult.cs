@@ -32,9 +32,16 @@ public sealed class ServiceResult(Outcome outcome, params ServiceError[] errors)
     public static readonly ServiceResult Success = new(Outcome.Succeeded);
     public static readonly ServiceResult Cancellation = new(Outcome.Cancelled);
 
+    /// <summary>The answer to every request while the game plays offline on purpose, which is no fault of anyone's.</summary>
+    public static readonly ServiceResult Offline = new(Outcome.Failed, ServiceError.NetworkRequestFailed)
+    {
+        IsOffline = true,
+    };
+
     public Outcome Outcome => outcome;
     public IReadOnlyList<ServiceError> Errors => errors;
     public bool Succeeded => outcome == Outcome.Succeeded;
+    public bool IsOffline { get; private init; }
 
     /// <summary>What was asked for, if anything was. It may be a secret, so it is no part of <see cref="ToString"/>.</summary>
     public string Value { get; private init; } = "";

@@ -28,6 +28,9 @@ public sealed class WebRequest(HttpMethod method, string url, HttpContent? conte
 
     /// <summary>None on success.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>True when the call was not made because the game plays offline, which is no fault of anyone's.</summary>
+    public bool IsOffline { get; private set; }
     public byte[] Data { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Data);
     public Sprite? Picture { get; private set; }
@@ -69,6 +72,12 @@ public sealed class WebRequest(HttpMethod method, string url, HttpContent? conte
     }
 
     internal void Fail(WebResult result, string error) => (Result, Error) = (result, error);
+
+    internal void FailOffline()
+    {
+        Fail(WebResult.ConnectionError, "There is no network connection.");
+        IsOffline = true;
+    }
 
     internal void Finish(HttpResponseMessage response)
     {

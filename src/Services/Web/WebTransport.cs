@@ -3,7 +3,11 @@ namespace Sprillholm.Services;
 /// <summary>Carries web calls to their host, or to <see cref="LocalWeb"/>, and finishes them on the main thread.</summary>
 public static class WebTransport
 {
-    const int LargestAnswer = 32 << 20;
+    /// <summary>
+    /// The most of an answer's body that is read: a save, an advert's picture or a list of games is far smaller. A
+    /// longer one ends the call as a failed one, read no further.
+    /// </summary>
+    public const int LargestAnswer = 8 << 20;
 
     /// <summary>How long a whole call may take.</summary>
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
@@ -18,7 +22,7 @@ public static class WebTransport
     internal static void Start(WebRequest request)
     {
         if (!Network.IsReachable)
-            FailLater(request, "There is no network connection.");
+            MainThread.Post(() => request.FailOffline());
         else if (
             !Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
         )

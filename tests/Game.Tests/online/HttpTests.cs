@@ -53,6 +53,18 @@ public class HttpTests
         });
 
     [Fact]
+    public void AnAnswerLargerThanAnyTheGameWantsIsNotReadToTheEnd() =>
+        Sandbox.Run(() =>
+        {
+            using var server = new LoopbackServer
+            {
+                Reply = Http(200, new string('x', WebTransport.LargestAnswer + 1)),
+            };
+            var request = Exchange(done => new HttpRequestCore().Spawn().HTTPGET(server.Url, done));
+            Assert.Equal((WebResult.ConnectionError, 0), (request.Result, request.Data.Length));
+        });
+
+    [Fact]
     public void ALocalAnswerComesOnTheNextFrameUnlessTheHelperHasGone() =>
         Sandbox.Run(() =>
         {

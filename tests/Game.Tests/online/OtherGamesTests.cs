@@ -61,7 +61,7 @@ public class OtherGamesTests
         {
             Fetch()._hInsertitial = Interstitial("Sprillholm");
             new TarvelNetActions().Spawn();
-            var text = new TextField();
+            var text = new TextField(100);
             var field = text.Spawn().Object.Add(new TarvelNetInputField());
             text.Text = code;
             field.CallPromoCode();

@@ -34,7 +34,7 @@ public class PromoCodeTests
             Scenes.Register("Again", 9, () => [new HttpRequestCore()]);
             Scenes.Load(9, alone: true);
             Headless.WaitUntil(() => Scenes.Loaded is [{ Name: "Again" }]);
-            var again = new SprillPasswordController { _acceptButton = new(), _inputField = new() };
+            var again = new SprillPasswordController { _acceptButton = new(), _inputField = new(100) };
             again.Containing(again._acceptButton, again._inputField).Spawn();
             Assert.Equal("u.u", Enter(again, "sparkle"));
         });
@@ -88,7 +88,7 @@ public class PromoCodeTests
     static SprillPasswordController Field()
     {
         Start();
-        var field = new SprillPasswordController { _acceptButton = new(), _inputField = new() };
+        var field = new SprillPasswordController { _acceptButton = new(), _inputField = new(100) };
         return field.Containing(field._acceptButton, field._inputField).Spawn();
     }
 

@@ -110,7 +110,7 @@ public class MacroTests
     public void Typing_is_recorded_unless_it_is_a_password(TextKind kind, bool recorded) =>
         Sandbox.Run(() =>
         {
-            var field = new TextField(kind).Stretched();
+            var field = new TextField(30, kind).Stretched();
             new Canvas(CanvasSpace.Overlay).Containing(field).Spawn();
             WriteReplayInputs.instance.StartRecording();
             Headless.Wait(1.1);

@@ -33,6 +33,39 @@ public class PromotionJourney
         }
     }
 
+    [Fact]
+    public void NeitherAPasteNorAnAnswerFillsTheFieldWithMoreThanALine()
+    {
+        var reply = string.Concat(Enumerable.Repeat("Gems! ", 500_000));
+        using var server = new Sprillholm.Game.Tests.LoopbackServer
+        {
+            Reply = Sprillholm.Game.Tests.LoopbackServer.Http(
+                200,
+                $$"""{"game":"Sprillholm","reply":"{{reply}}","bundles":[{"reward_type":"GEMS","quantity":25}]}"""
+            ),
+        };
+        using var game = GameDriver.Settled(new() { Settings = { ["host:rewards"] = server.Url } });
+        game.Follow("MenuButton", "SettingsButton", "Settings_Code", "Code");
+        game.Run(() => Headless.Host.Clipboard = new string('7', 100_000));
+        game.PressKey(Key.Paste);
+        Assert.Equal(new string('7', 100), Shown(game));
+
+        game.Fill("Code", "gems");
+        game.Click("Accept");
+        // The answer comes at the pace of the wall clock.
+        game.WaitUntil(
+            () => SpinWait.SpinUntil(() => false, 10) || Scenes.Find<SprillPasswordController>()!.inputText != "gems",
+            60
+        );
+        Assert.Equal((reply[..100], 225), (Shown(game), game.Ask(() => GameManager.CurrencyManager.Gems)));
+        // What shows is the answer, not a code to send; a second call would have a second answer on its heels.
+        game.Wait(2.1);
+        game.Click("Accept");
+        Thread.Sleep(1000);
+        game.Wait(2.1);
+        Assert.Equal((1, 225), (server.Requests.Count, game.Ask(() => GameManager.CurrencyManager.Gems)));
+    }
+
     static string Shown(GameDriver game) => game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText);
 
     [Fact]

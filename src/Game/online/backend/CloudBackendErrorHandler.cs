@@ -14,9 +14,14 @@ public sealed class CloudBackendErrorHandler
     /// <param name="message">Becomes <see cref="errorMessage"/> when the code has no message of its own.</param>
     public void CloudBackendErrorMSG(ServiceError code, string message)
     {
-        Log.Error($"{code}");
+        // Playing offline on purpose is no fault: the player is told all the same.
+        var offline = code == ServiceError.NetworkRequestFailed && !Network.IsReachable;
+        if (offline)
+            Log.Info($"{code}: the game plays offline.");
+        else
+            Log.Error($"{code}");
         var known = MessageOf(code);
-        if (known is null)
+        if (known is null && !offline)
             CloudBackendManager.SendEvents("CloudException", [new("Exception", $"{code}")]);
         errorMessage = known ?? message;
         OnDeleteError?.Invoke($"{code}");

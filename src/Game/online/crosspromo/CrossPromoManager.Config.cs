@@ -54,6 +54,11 @@ public sealed partial class CrossPromoManager
             + "{ id name googleId media { filename imageSize enabled } weight clickUrl impressionUrl} }, cdnUrl } ";
         var request = WebRequest.PostJson(GraphApi, $"{{\"query\": {RecordJson.Quote(query)}}}");
         yield return request.Send();
+        if (request.IsOffline)
+        {
+            Log.Info($"[CrossPromo] Playing offline: {request.Error}");
+            yield break;
+        }
         if (request.Error is not null)
         {
             Log.Error($"[CrossPromo] API Error: {request.Error}");

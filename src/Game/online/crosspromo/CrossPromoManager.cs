@@ -51,6 +51,12 @@ public sealed partial class CrossPromoManager : Singleton<CrossPromoManager>
 
     bool Show(ImageSize size, string template, AdDirection direction, SceneObject? parent = null)
     {
+        // Offline, once the kept configuration has grown too old, there is none until the next start that is online.
+        if (_appConfig is null)
+        {
+            Log.Info($"[CrossPromo] No configuration is active, so there is no advert for placement: {size}");
+            return false;
+        }
         if (!items.TryGetValue(template, out var item) || !item.Exists())
             items[template] = item = Templates.Get(template).Spawn<CrossPromoItem>(parent ?? canvas.Object);
         try

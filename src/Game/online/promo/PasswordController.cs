@@ -59,7 +59,12 @@ public partial class PasswordController : PasswordsControllerBase
         isCheatBeingProcessed = false;
     }
 
-    void ShowAnswer(string answer) => inputText = shownAnswer = answer;
+    // The field holds a short line, so a longer answer is cut there: what it shows is what stands for the answer.
+    void ShowAnswer(string answer)
+    {
+        inputText = answer;
+        shownAnswer = inputText;
+    }
 
     public virtual void CheckExistingRewardBundlesAndDo(RewardResponse reward)
     {

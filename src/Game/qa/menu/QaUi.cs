@@ -28,10 +28,26 @@ public static class QaUi
     public static ThemedButton IconButton(string name, string icon, Action? clicked = null, Colour? colour = null) =>
         Ui.IconButton(icon, clicked, colour, Theme.SmallButtonHeight).Named(name);
 
-    /// <summary>Named after its placeholder. Without a width it takes all there is.</summary>
-    public static TextField Field(string placeholder, TextKind kind = TextKind.Line, float width = 0)
+    /// <summary>
+    /// Named after its placeholder. Without a width it takes all there is; without a length it holds what its kind
+    /// holds: a whole number, a decimal one, or a tester's line (a name, a note, a filter).
+    /// </summary>
+    public static TextField Field(
+        string placeholder,
+        TextKind kind = TextKind.Line,
+        float width = 0,
+        int? maxLength = null
+    )
     {
-        var field = new TextField(kind, 30).Named(placeholder).Sized(width, Theme.SmallButtonHeight);
+        var length =
+            maxLength
+            ?? kind switch
+            {
+                TextKind.Integer => $"{int.MinValue}".Length,
+                TextKind.Decimal => 32,
+                _ => 200,
+            };
+        var field = new TextField(length, kind, 30).Named(placeholder).Sized(width, Theme.SmallButtonHeight);
         field.Placeholder.Text = placeholder;
         return width == 0 ? field.Wide() : field;
     }

@@ -3,17 +3,10 @@ namespace Sprillholm;
 // Things to type in, flip, drag and choose from.
 public static partial class Ui
 {
-    /// <summary>A text field as wide as its column.</summary>
-    public static TextField Field(
-        string? placeholderKey = null,
-        int maxLength = int.MaxValue,
-        TextKind kind = TextKind.Line
-    )
+    /// <summary>A text field as wide as its column, for a text of at most <paramref name="maxLength"/> letters.</summary>
+    public static TextField Field(string? placeholderKey, int maxLength, TextKind kind = TextKind.Line)
     {
-        var field = new TextField(kind) { MaxLength = maxLength }
-            .Named(placeholderKey ?? "Field")
-            .Sized(0, Theme.ButtonHeight)
-            .Wide();
+        var field = new TextField(maxLength, kind).Named(placeholderKey ?? "Field").Sized(0, Theme.ButtonHeight).Wide();
         if (placeholderKey is not null)
             field.Placeholder.Localized(placeholderKey);
         // A name that is cut short says so as it is typed, rather than losing its end unseen.

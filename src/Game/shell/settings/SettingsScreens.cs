@@ -99,6 +99,10 @@ static class SettingsScreens
                 ]
         );
 
+    // A code is one word, and a tester's cheat may have a few values after it; the answer that takes its place in the
+    // field is a short line.
+    const int LongestCode = 100;
+
     [Resource("Popups/PasswordPopup")]
     static ModalWithClosePopup Password()
     {
@@ -111,7 +115,7 @@ static class SettingsScreens
                         Ui.Title("Settings_Code"),
                         Ui.Icon("icons/gift", 160),
                         popup._message = Ui.Paragraph("Settings_CodeMessage"),
-                        codes._inputField = Ui.Field("Settings_CodeHint").Named("Code"),
+                        codes._inputField = Ui.Field("Settings_CodeHint", LongestCode).Named("Code"),
                         popup._acceptButton = codes._acceptButton = Ui.Accept(),
                     ]
             )

@@ -60,7 +60,7 @@ public sealed class TownNamePopup : ModalWithClosePopup
                     Ui.Title("TownName_Title"),
                     Ui.Framed(Ui.Picture("village/house/floor-2", 240, 220)),
                     Ui.Paragraph("TownName_Message"),
-                    popup.inputField = Ui.Field(maxLength: 16).Named("TownName"),
+                    popup.inputField = Ui.Field(null, 16).Named("TownName"),
                     popup._acceptButton = Ui.Accept("TownName_Accept"),
                 ]
         );

@@ -65,10 +65,7 @@ static class DressingScreen
     }
 
     static Flow NamePlate(CharacterCustomizationPopup popup) =>
-        Ui.Row(
-                popup.characterNameInput = Ui.Field(maxLength: LongestName).Named("VillagerName"),
-                Ui.Icon("icons/pencil")
-            )
+        Ui.Row(popup.characterNameInput = Ui.Field(null, LongestName).Named("VillagerName"), Ui.Icon("icons/pencil"))
             .Spaced(12)
             .Sized(480, Theme.ButtonHeight);
 

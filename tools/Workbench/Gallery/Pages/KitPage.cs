@@ -97,7 +97,7 @@ sealed class KitPage : IGalleryPage
                 Ui.Column(Ui.Paragraph("Settings_CodeMessage").Aligned(Anchor.Left), bar).Spaced(8),
                 Ui.Accept("Generic_Claim")
             ),
-            Ui.Row(Ui.Field("Settings_CodeHint"), Ui.Slider(), Ui.Switch()),
+            Ui.Row(Ui.Field("Settings_CodeHint", 100), Ui.Slider(), Ui.Switch()),
             Ui.Row(
                 Ui.PillTabs(
                     Ui.Tab("Generic_Yes", selected: true),

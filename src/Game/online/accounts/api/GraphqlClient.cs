@@ -57,6 +57,8 @@ public sealed class GraphqlClient(GraphqlConfig config)
         yield return request.Send();
         if (ValueText.TryParse(request.Text, out GraphqlAnswer<T>? answer) && answer is not null)
             answered(answer);
+        else if (request.IsOffline)
+            Log.Info($"{operationName} was not sent, as the game plays offline.");
         else
             Log.Warning($"{operationName} failed: {request.Error ?? "the answer is not JSON."}");
     }

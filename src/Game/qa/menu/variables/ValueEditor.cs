@@ -49,14 +49,18 @@ public abstract class ValueEditor
 
         public TextEditor(TextKind kind, Action<string> changed)
         {
-            View.Containing(NoBoolValue = QaUi.Field("", kind).Named("Value"));
+            // A saved text may be a whole list, so it may be as long as a label shows.
+            View.Containing(NoBoolValue = QaUi.Field("", kind, maxLength: Label.LongestText).Named("Value"));
             NoBoolValue.Changed.Add(changed);
         }
 
         public override string Text => NoBoolValue.Text;
 
+        // A longer one would be cut, and saved cut if it were changed.
         public override bool TryShow(string text)
         {
+            if (text.Length > NoBoolValue.MaxLength)
+                return false;
             NoBoolValue.SetQuietly(text);
             return true;
         }
