@@ -28,6 +28,8 @@ static class StopRequest
     static readonly ManualResetEventSlim closed = new();
     static readonly Lock gate = new();
     static volatile string? reason;
+
+    // Kept, since a registration that is collected stops listening.
     static readonly List<PosixSignalRegistration> registrations = [];
 
     /// <summary>Whether the system has asked the game to stop; the main thread reads it between steps.</summary>
@@ -61,8 +63,8 @@ static class StopRequest
             );
     }
 
-    /// <summary>Asks the main thread to stop, and starts the watchdog that stops the game if it does not.</summary>
-    public static void Make(string why)
+    // Asks the main thread to stop, and starts the watchdog that stops the game if it does not.
+    static void Make(string why)
     {
         lock (gate)
         {
@@ -125,7 +127,7 @@ static class StopRequest
                 LetGo();
                 break;
             case Closing:
-                End(1, "and saving did not finish in time; the last save that reached the disk is kept");
+                End(1, "and closing did not finish in time; what reached the disk by then is kept");
                 break;
             default:
                 // A write that had begun holds a whole copy of the game as it was at the end of a step.
