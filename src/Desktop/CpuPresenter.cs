@@ -31,7 +31,8 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         );
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
-        SDL_UpdateWindowSurface(window);
+        using (StopRequest.WaitOnSystem())
+            SDL_UpdateWindowSurface(window);
         LastHandOver = Stopwatch.GetElapsedTime(handing);
     }
 

@@ -42,6 +42,8 @@ static unsafe partial class DisplayLoss
         if (stopping)
             return 0;
         stopping = true;
+        // Here the main thread waits on the display; a stop request's watchdog must not save beside it.
+        StopRequest.BeginClosing();
         try
         {
             Log.Warning($"The game stops, since {reason}; it saves first.");
@@ -54,7 +56,7 @@ static unsafe partial class DisplayLoss
             Console.Error.WriteLine($"{GameWindow.Title} stopped: {reason}, and saving failed: {exception}");
         }
         // At once, as Xlib would have: the display is gone, so nothing that still holds it may run on.
-        Exit(1);
+        ImmediateExit.Now(1);
         return 0;
     }
 
@@ -63,7 +65,4 @@ static unsafe partial class DisplayLoss
 
     [LibraryImport(Xlib, EntryPoint = "XSetErrorHandler")]
     private static partial nint SetErrorHandler(nint handler);
-
-    [LibraryImport("libc", EntryPoint = "_exit")]
-    private static partial void Exit(int code);
 }

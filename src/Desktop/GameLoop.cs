@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Sprillholm.Desktop;
 
@@ -15,20 +14,21 @@ public static class GameLoop
     public static void Play(GameWindow window, AppOptions options)
     {
         Log.Written += ShowError;
+        StopRequest.Listen();
         App.Open(options);
         App.Launch();
         App.Step(FrameSeconds, window.Draw);
         Log.Info(FirstPictureNote);
         using var sound = SoundOutput.TryOpen();
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
         try
         {
             RunFrames(window);
         }
         finally
         {
+            StopRequest.BeginClosing();
             App.Close();
+            StopRequest.EndClosing();
         }
     }
 
@@ -36,7 +36,7 @@ public static class GameLoop
     {
         var (clock, played, draw) = (Stopwatch.StartNew(), 0.0, (Action)window.Draw);
         var doorbell = new Doorbell(App.Options.ProfileFolder);
-        while (!App.IsQuitting)
+        while (!App.IsQuitting && !StopRequest.IsMade)
         {
             window.PumpEvents();
             if (doorbell.HasRung())
@@ -44,7 +44,7 @@ public static class GameLoop
             var owed = clock.Elapsed.TotalSeconds - played;
             for (
                 var undrawn = 0;
-                undrawn < MostUndrawn && owed >= 2 * FrameSeconds;
+                undrawn < MostUndrawn && owed >= 2 * FrameSeconds && !StopRequest.IsMade;
                 undrawn++, owed -= FrameSeconds, played += FrameSeconds
             )
                 App.Step(FrameSeconds);
@@ -53,19 +53,10 @@ public static class GameLoop
             played += seconds;
             var early = played + FrameSeconds - clock.Elapsed.TotalSeconds;
             if (early > 0)
-                SDL.SDL3.SDL_DelayNS((ulong)(early * 1e9));
+                using (StopRequest.WaitOnSystem())
+                    SDL.SDL3.SDL_DelayNS((ulong)(early * 1e9));
         }
     }
-
-    static PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                MainThread.Post(App.Quit);
-            }
-        );
 
     static void ShowError(LogLevel level, string message)
     {

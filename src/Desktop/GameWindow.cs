@@ -48,6 +48,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetWindowMinimumSize(window, smallest.X, smallest.Y);
         windowed = Restore(placed);
         WindowIcon.Set(window);
+        SessionEnd.SaveFirst(window);
         SDL_ShowWindow(window);
         events = new(window);
     }

@@ -56,8 +56,12 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         }
         Letterbox.Draw(surface.Canvas, area);
         var handing = Stopwatch.GetTimestamp();
-        gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        // The picture is drawn and nothing of the game's is read any more: a driver or a display may hold this up.
+        using (StopRequest.WaitOnSystem())
+        {
+            gpu.Flush();
+            SDL_GL_SwapWindow(window);
+        }
         LastHandOver = Stopwatch.GetElapsedTime(handing);
     }
 

@@ -3,6 +3,7 @@ using System.Runtime;
 using Sprillholm.Desktop;
 
 WindowsConsole.AttachToParent();
+HarmlessConsole.Install();
 
 var profile = new Option<string>("--profile")
 {

@@ -19,8 +19,15 @@ sealed unsafe class WindowEvents(SDL_Window* window)
     public void Pump()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (Poll(&next))
             Handle(next);
+    }
+
+    // Where a display that stopped answering holds the main thread, between two of the game's steps.
+    static bool Poll(SDL_Event* next)
+    {
+        using (StopRequest.WaitOnSystem())
+            return SDL_PollEvent(next);
     }
 
     static Key? KeyOf(SDL_KeyboardEvent press)

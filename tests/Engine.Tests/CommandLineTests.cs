@@ -46,6 +46,17 @@ public class CommandLineTests
         Assert.Equal(exitCode, code);
     }
 
+    // Standard output and error on a full disk: the text is lost, and the answer stands.
+    [Theory]
+    [InlineData("--help", 0)]
+    [InlineData("--version", 0)]
+    [InlineData("--bogus", 1)]
+    public async Task AConsoleThatCannotBeWrittenChangesNoAnswer(string option, int exitCode)
+    {
+        var (_, _, code) = await Start([option], ["sh", "-c", "exec \"$0\" \"$@\" >/dev/full 2>&1"]);
+        Assert.Equal(exitCode, code);
+    }
+
     [Fact]
     public async Task TheHelpFitsEightyColumnsWithTheDevelopersOptionsApart()
     {

@@ -118,6 +118,13 @@ public static class Preferences
             BeginWrite();
     }
 
+    /// <summary>
+    /// From any thread: waits, for at most <paramref name="longest"/>, for a write that has begun to reach the disk. For a
+    /// host that ends the game while its main thread is held, which cannot write what is in memory, since that may be
+    /// half way through a change.
+    /// </summary>
+    public static bool AwaitWriteUnderWay(TimeSpan longest) => writer.Finishes(longest);
+
     internal static void AwaitWrite()
     {
         if (writing is null)
@@ -145,6 +152,8 @@ public static class Preferences
         ExceptionDispatchInfo? fault;
 
         public bool IsFinished => finished.IsSet;
+
+        public bool Finishes(TimeSpan longest) => finished.Wait(longest);
 
         public BackgroundWrite Start(PreferenceFile into, Dictionary<string, object> what)
         {
