@@ -152,6 +152,83 @@ public class TutorialJourney
         game.WaitFor("Outline1002");
     }
 
+    // A hand that glides in small steps stops a few pixels short of the glove's spot and lets go half a second later,
+    // while the piece still rests a hair short of the cell's line: the footprint lies under the piece as it is drawn,
+    // and the piece lands there, from whichever side it came.
+    [Theory]
+    [InlineData(1, 0, 25)]
+    [InlineData(1, 0, 9)]
+    [InlineData(-1, 0, 25)]
+    [InlineData(-1, 0, 9)]
+    [InlineData(0, 1, 25)]
+    [InlineData(0, 1, 9)]
+    [InlineData(0, -1, 25)]
+    [InlineData(0, -1, 9)]
+    public void FurnitureLandsOnTheCellsItIsDrawnOverFromEverySide(int towardsX, int towardsY, int stepPixels)
+    {
+        const float ShortBy = 3;
+        using var game = NewGame();
+        Learn(game, nameof(Start));
+        Follow(game, gestures: 1);
+        game.Wait(2);
+        game.Run(() =>
+        {
+            var (spot, towards) = (Player.Locate("DragHere"), new Vector2(towardsX, towardsY));
+            Player.Press("Decoration_1001");
+            Player.MoveTo(Input.PointerPosition + new Vector2(150, 0), 0.2);
+            Player.MoveTo(spot - towards * 150, 0.3);
+            Headless.Wait(0.3);
+            Glide(spot - towards * ShortBy, stepPixels);
+            Headless.Wait(0.5);
+
+            var piece = Scenes.All<SprillDecorationItemController>().Single();
+            var drawn = new Box(
+                piece.Object.Position,
+                piece.Object.Position + piece.CurrentBounds.size * CellGrid.CellSize
+            );
+            var footprint = new CellBox(new(-10, -3), new(20, 10))
+                .Cells()
+                .Where(cell => VillageSceneManagers.DecorationZone.highlightsTilemap[cell] is not null)
+                .ToList();
+            Assert.Equal(MostlyCovered(drawn), footprint);
+            Player.Release();
+            Headless.Wait(0.5);
+            Assert.Equal(footprint, piece.CurrentBounds.Cells().ToList());
+            Assert.True(Player.Sees("Outline1002") && !Player.Sees("Outline1001"));
+        });
+    }
+
+    // Cells more than half of which the box covers, in the grid's walk order.
+    static List<Int2> MostlyCovered(Box drawn) =>
+        [
+            .. new CellBox(new(-10, -3), new(20, 10))
+                .Cells()
+                .Where(cell =>
+                {
+                    var overlap = new Box(CellGrid.CellToWorld(cell), CellGrid.CellToWorld(cell) + CellGrid.CellSize)
+                        .Intersect(drawn)
+                        .Size;
+                    return overlap.X > 0
+                        && overlap.Y > 0
+                        && overlap.X * overlap.Y > CellGrid.CellSize.X * CellGrid.CellSize.Y / 2;
+                }),
+        ];
+
+    // A mouse moved in steps of so many pixels every 12 ms, as a window sees a quick hand: several to a frame.
+    static void Glide(Vector2 to, float stepPixels)
+    {
+        const double StepSeconds = 0.012;
+        var from = Input.PointerPosition;
+        var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / stepPixels);
+        var (moved, played) = (0.0, 0.0);
+        for (var step = 1; step <= steps; step++)
+        {
+            InputPort.Move(Vector2.Lerp(from, to, (float)step / steps));
+            for (moved += StepSeconds; played + Headless.FrameSeconds <= moved; played += Headless.FrameSeconds)
+                Headless.Step();
+        }
+    }
+
     [Theory]
     [InlineData(nameof(DecorateHouse), true)]
     [InlineData(nameof(PlaceWindow), true)]
