@@ -298,6 +298,57 @@ public class TutorialJourney
         );
     }
 
+    // The note that asks for Done leaves the lab's own buttons in sight, the countdown stands clear of the money at the
+    // top, and once the coins are taken the countdown is gone.
+    [Fact]
+    public void TheInventorsNoteAndTheLabsCountdownLeaveClearWhatTheyTalkAbout()
+    {
+        using var game = GameDriver.Settled(
+            new() { ScreenSize = new(1600, 1000) },
+            prepare: () =>
+            {
+                foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                    block.Finished = block.Key is not (BigPet or Inventions);
+                (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+                TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(20);
+            }
+        );
+        game.Run(() =>
+        {
+            string[] menu = ["Flip", "PutAway", "Keep"];
+            string[] bar = ["CoinCounter", "GemCounter", "PebbleCounter", "ThreadCounter", "TrinketCounter"];
+            List<string> covered = [];
+            void Note(Box over, string what, string[] names) =>
+                covered.AddRange(
+                    names
+                        .Where(Player.Sees)
+                        .Where(name => Player.AreaOf(name).Overlaps(over))
+                        .Select(name => $"{what} over {name}")
+                );
+            var (started, collected) = (false, false);
+            new Pupil
+            {
+                AboutToMove = _ =>
+                {
+                    if (Player.Sees("Instruction"))
+                        Note(Player.AreaOf("TutorialBox"), "note", menu);
+                    if (Player.Sees("StationTime"))
+                        Note(Player.AreaOf(Scenes.Find<InventionController>()!.timerCanvas), "countdown", bar);
+                    // Once the lab has handed its coins over, its countdown has nothing left to say.
+                    if (collected)
+                        Assert.False(
+                            Player.Sees("StationTime"),
+                            "The lab still counts down after its coins were taken."
+                        );
+                    started |= !StationJobs.AlchemyLab.IsFree;
+                    collected |= started && Player.Sees("AlchemyLabPopup") && StationJobs.AlchemyLab.IsFree;
+                },
+            }.FollowUntil(() => TutorialManager.Finished(Inventions));
+            Assert.True(collected);
+            Assert.Empty(covered);
+        });
+    }
+
     [Fact]
     public void APetHouseThatIsFinishedDuringAnotherLessonWaitsItsTurn()
     {

@@ -135,6 +135,8 @@ public class InventionController(InventionData data) : Component, IClickHandler
         DecorationCustomizationPopup.OnDecorationOpen += DisableInputListener;
         DecorationCustomizationPopup.OnDecorationClosed += EnableInputListener;
         PopupNavigationController.OnAllPopupsClosed += CheckTimer;
+        // The station's screen hands the job over while it is open, and the countdown shows above the screen's dimmer.
+        StationJobs.Collected += CheckTimer;
     }
 
     protected override void OnDisabled()
@@ -142,6 +144,7 @@ public class InventionController(InventionData data) : Component, IClickHandler
         DecorationCustomizationPopup.OnDecorationOpen -= DisableInputListener;
         DecorationCustomizationPopup.OnDecorationClosed -= EnableInputListener;
         PopupNavigationController.OnAllPopupsClosed -= CheckTimer;
+        StationJobs.Collected -= CheckTimer;
     }
 
     void Use()
