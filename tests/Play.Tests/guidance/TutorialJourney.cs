@@ -1,4 +1,5 @@
 using static Quorvath.TutorialKeys;
+using static Sprillholm.Workbench.Furnishing;
 
 namespace Sprillholm.Play.Tests;
 
@@ -307,6 +308,8 @@ public class TutorialJourney
             new() { ScreenSize = new(1600, 1000) },
             prepare: () =>
             {
+                // Furnished as the first day leaves it, so that the lab goes in beside the fern.
+                Build("House001", 1, (1001, -5, 0), (1002, -2, 0), (1005, 0, 0), (4007, 2, 2));
                 foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
                     block.Finished = block.Key is not (BigPet or Inventions);
                 (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
