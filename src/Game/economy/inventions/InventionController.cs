@@ -110,6 +110,8 @@ public class InventionController(InventionData data) : Component, IClickHandler
         var from = Furniture.Sorting.Object.Position + data.speckSource;
         GameManager.CurrencyManager.AddTo(data.currencyToGive, data.currencyAmount, from.X, from.Y);
         TimerDate = NTimeManager.CurrentTime.AddMinutes(data.minutesToAdd);
+        // No screen opens and closes here to refresh the countdown, which would otherwise stay as it was before the payment.
+        CheckTimer();
     }
 
     public void SkipConfirmed()
