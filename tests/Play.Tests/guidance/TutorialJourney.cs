@@ -187,7 +187,7 @@ public class TutorialJourney
                 piece.Object.Position,
                 piece.Object.Position + piece.CurrentBounds.size * CellGrid.CellSize
             );
-            var footprint = new CellBox(new(-10, -3), new(20, 10))
+            var footprint = AroundTheFirstRoom
                 .Cells()
                 .Where(cell => VillageSceneManagers.DecorationZone.highlightsTilemap[cell] is not null)
                 .ToList();
@@ -199,10 +199,12 @@ public class TutorialJourney
         });
     }
 
+    static readonly CellBox AroundTheFirstRoom = new(new(-10, -3), new(20, 10));
+
     // Cells more than half of which the box covers, in the grid's walk order.
     static List<Int2> MostlyCovered(Box drawn) =>
         [
-            .. new CellBox(new(-10, -3), new(20, 10))
+            .. AroundTheFirstRoom
                 .Cells()
                 .Where(cell =>
                 {
