@@ -66,6 +66,16 @@ public class StationJourney
             (5060, 90),
             game.Ask(() => (GameManager.CurrencyManager.Coins, GameManager.CurrencyManager.Pebbles))
         );
+        // Paid, the hen counts down to its next coins at once.
+        Assert.Equal(
+            " 3H:59M",
+            game.Ask(() =>
+                Scenes
+                    .All<InventionController>()
+                    .Single(invention => invention.Object.Get<SprillDecorationItemController>().ItemData.id == Hen)
+                    .timerText.PlainText
+            )
+        );
         Tap(game, Hen);
         game.WaitFor("PayGems");
         game.Back();

@@ -1,4 +1,5 @@
 using static Quorvath.TutorialKeys;
+using static Sprillholm.Workbench.Furnishing;
 
 namespace Sprillholm.Play.Tests;
 
@@ -152,6 +153,85 @@ public class TutorialJourney
         game.WaitFor("Outline1002");
     }
 
+    // A hand that glides in small steps stops a few pixels short of the glove's spot and lets go half a second later,
+    // while the piece still rests a hair short of the cell's line: the footprint lies under the piece as it is drawn,
+    // and the piece lands there, from whichever side it came.
+    [Theory]
+    [InlineData(1, 0, 25)]
+    [InlineData(1, 0, 9)]
+    [InlineData(-1, 0, 25)]
+    [InlineData(-1, 0, 9)]
+    [InlineData(0, 1, 25)]
+    [InlineData(0, 1, 9)]
+    [InlineData(0, -1, 25)]
+    [InlineData(0, -1, 9)]
+    public void FurnitureLandsOnTheCellsItIsDrawnOverFromEverySide(int towardsX, int towardsY, int stepPixels)
+    {
+        const float ShortBy = 3;
+        using var game = NewGame();
+        Learn(game, nameof(Start));
+        Follow(game, gestures: 1);
+        game.Wait(2);
+        game.Run(() =>
+        {
+            var (spot, towards) = (Player.Locate("DragHere"), new Vector2(towardsX, towardsY));
+            Player.Press("Decoration_1001");
+            Player.MoveTo(Input.PointerPosition + new Vector2(150, 0), 0.2);
+            Player.MoveTo(spot - towards * 150, 0.3);
+            Headless.Wait(0.3);
+            Glide(spot - towards * ShortBy, stepPixels);
+            Headless.Wait(0.5);
+
+            var piece = Scenes.All<SprillDecorationItemController>().Single();
+            var drawn = new Box(
+                piece.Object.Position,
+                piece.Object.Position + piece.CurrentBounds.size * CellGrid.CellSize
+            );
+            var footprint = AroundTheFirstRoom
+                .Cells()
+                .Where(cell => VillageSceneManagers.DecorationZone.highlightsTilemap[cell] is not null)
+                .ToList();
+            Assert.Equal(MostlyCovered(drawn), footprint);
+            Player.Release();
+            Headless.Wait(0.5);
+            Assert.Equal(footprint, piece.CurrentBounds.Cells().ToList());
+            Assert.True(Player.Sees("Outline1002") && !Player.Sees("Outline1001"));
+        });
+    }
+
+    static readonly CellBox AroundTheFirstRoom = new(new(-10, -3), new(20, 10));
+
+    // Cells more than half of which the box covers, in the grid's walk order.
+    static List<Int2> MostlyCovered(Box drawn) =>
+        [
+            .. AroundTheFirstRoom
+                .Cells()
+                .Where(cell =>
+                {
+                    var overlap = new Box(CellGrid.CellToWorld(cell), CellGrid.CellToWorld(cell) + CellGrid.CellSize)
+                        .Intersect(drawn)
+                        .Size;
+                    return overlap.X > 0
+                        && overlap.Y > 0
+                        && overlap.X * overlap.Y > CellGrid.CellSize.X * CellGrid.CellSize.Y / 2;
+                }),
+        ];
+
+    // A mouse moved in steps of so many pixels every 12 ms, as a window sees a quick hand: several to a frame.
+    static void Glide(Vector2 to, float stepPixels)
+    {
+        const double StepSeconds = 0.012;
+        var from = Input.PointerPosition;
+        var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / stepPixels);
+        var (moved, played) = (0.0, 0.0);
+        for (var step = 1; step <= steps; step++)
+        {
+            InputPort.Move(Vector2.Lerp(from, to, (float)step / steps));
+            for (moved += StepSeconds; played + Headless.FrameSeconds <= moved; played += Headless.FrameSeconds)
+                Headless.Step();
+        }
+    }
+
     [Theory]
     [InlineData(nameof(DecorateHouse), true)]
     [InlineData(nameof(PlaceWindow), true)]
@@ -219,6 +299,59 @@ public class TutorialJourney
                 )
             )
         );
+    }
+
+    // The note that asks for Done leaves the lab's own buttons in sight, the countdown stands clear of the money at the
+    // top, and once the coins are taken the countdown is gone.
+    [Fact]
+    public void TheInventorsNoteAndTheLabsCountdownLeaveClearWhatTheyTalkAbout()
+    {
+        using var game = GameDriver.Settled(
+            new() { ScreenSize = new(1600, 1000) },
+            prepare: () =>
+            {
+                // Furnished as the first day leaves it, so that the lab goes in beside the fern.
+                Build("House001", 1, (1001, -5, 0), (1002, -2, 0), (1005, 0, 0), (4007, 2, 2));
+                foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                    block.Finished = block.Key is not (BigPet or Inventions);
+                (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+                TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(20);
+            }
+        );
+        game.Run(() =>
+        {
+            string[] menu = ["Flip", "PutAway", "Keep"];
+            string[] bar = ["CoinCounter", "GemCounter", "PebbleCounter", "ThreadCounter", "TrinketCounter"];
+            List<string> covered = [];
+            void Note(Box over, string what, string[] names) =>
+                covered.AddRange(
+                    names
+                        .Where(Player.Sees)
+                        .Where(name => Player.AreaOf(name).Overlaps(over))
+                        .Select(name => $"{what} over {name}")
+                );
+            var (started, collected) = (false, false);
+            new Pupil
+            {
+                AboutToMove = _ =>
+                {
+                    if (Player.Sees("Instruction"))
+                        Note(Player.AreaOf("TutorialBox"), "note", menu);
+                    if (Player.Sees("StationTime"))
+                        Note(Player.AreaOf(Scenes.Find<InventionController>()!.timerCanvas), "countdown", bar);
+                    // Once the lab has handed its coins over, its countdown has nothing left to say.
+                    if (collected)
+                        Assert.False(
+                            Player.Sees("StationTime"),
+                            "The lab still counts down after its coins were taken."
+                        );
+                    started |= !StationJobs.AlchemyLab.IsFree;
+                    collected |= started && Player.Sees("AlchemyLabPopup") && StationJobs.AlchemyLab.IsFree;
+                },
+            }.FollowUntil(() => TutorialManager.Finished(Inventions));
+            Assert.True(collected);
+            Assert.Empty(covered);
+        });
     }
 
     [Fact]

@@ -137,8 +137,9 @@ public class DecoratingJourney
         {
             OpenEditScreen();
             Player.Press(OnScreen(-3, 0));
-            // The pointer took the table by the middle of its first cell, so the table's corner ends 1.6 rows up.
-            var lifted = CellGrid.CellToWorld(new(-3, 0)) + CellGrid.CellSize * new Vector2(0.5f, 2.1f);
+            // The pointer took the table by the middle of its first cell, and the table is held a little above it,
+            // so its corner ends 1.4 rows up: drawn mostly over the lamp, which it cannot take.
+            var lifted = CellGrid.CellToWorld(new(-3, 0)) + CellGrid.CellSize * new Vector2(0.5f, 1.75f);
             for (var i = 0; i < 40; i++)
                 Player.MoveTo(Camera.Main.WorldToScreen(lifted), 0.05);
             Player.Release();

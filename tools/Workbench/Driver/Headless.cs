@@ -6,7 +6,7 @@ namespace Sprillholm.Workbench;
 /// <summary>The frame loop and fast clock of a headless run, for code that runs inside it.</summary>
 public static class Headless
 {
-    const double FrameSeconds = 1 / 60.0;
+    public const double FrameSeconds = 1 / 60.0;
     static readonly List<string> errors = [];
 
     static readonly List<string> expected = [];

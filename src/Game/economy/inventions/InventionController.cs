@@ -110,6 +110,8 @@ public class InventionController(InventionData data) : Component, IClickHandler
         var from = Furniture.Sorting.Object.Position + data.speckSource;
         GameManager.CurrencyManager.AddTo(data.currencyToGive, data.currencyAmount, from.X, from.Y);
         TimerDate = NTimeManager.CurrentTime.AddMinutes(data.minutesToAdd);
+        // No screen opens and closes here to refresh the countdown, which would otherwise stay as it was before the payment.
+        CheckTimer();
     }
 
     public void SkipConfirmed()
@@ -135,6 +137,8 @@ public class InventionController(InventionData data) : Component, IClickHandler
         DecorationCustomizationPopup.OnDecorationOpen += DisableInputListener;
         DecorationCustomizationPopup.OnDecorationClosed += EnableInputListener;
         PopupNavigationController.OnAllPopupsClosed += CheckTimer;
+        // The station's screen hands the job over while it is open, and the countdown shows above the screen's dimmer.
+        StationJobs.Collected += CheckTimer;
     }
 
     protected override void OnDisabled()
@@ -142,6 +146,7 @@ public class InventionController(InventionData data) : Component, IClickHandler
         DecorationCustomizationPopup.OnDecorationOpen -= DisableInputListener;
         DecorationCustomizationPopup.OnDecorationClosed -= EnableInputListener;
         PopupNavigationController.OnAllPopupsClosed -= CheckTimer;
+        StationJobs.Collected -= CheckTimer;
     }
 
     void Use()

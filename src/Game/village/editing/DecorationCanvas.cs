@@ -30,6 +30,12 @@ public sealed class DecorationCanvas : Component
             .Containing(menu.contextMenu);
     }
 
+    /// <summary>Where its buttons are on screen, or none while it is hidden.</summary>
+    public Box? ScreenArea =>
+        isShowing && contextMenu.Children.FirstOrDefault() is { HasRect: true } row
+            ? new Box(Canvas.ToScreen(row, row.Rect.World.Min), Canvas.ToScreen(row, row.Rect.World.Max))
+            : null;
+
     public void SelectDecoration(SprillDecorationItemController decoration)
     {
         selectedDecoration = decoration;

@@ -54,8 +54,8 @@ public sealed partial class SprillDecorationItemController(SprillDecorationItemD
 
     public void Dragging()
     {
-        // The cell that the item's own corner is in, so it must be carried wholly past a row before it takes it.
-        tempArea = itemArea.MovedTo(CellGrid.WorldToCell(Object.Position));
+        // Where it is drawn now: its highlight and its drop follow the picture, not the pointer ahead of it.
+        tempArea = itemArea.MovedTo(CellGrid.CellOf(Object.Position));
         if (Zone.FollowPlaceable(tempArea, itemData.TileType))
             itemArea = tempArea;
     }

@@ -59,6 +59,7 @@ public sealed class StationJob<TResult>(string station)
         if (!HasEnded || IsClaimed)
             return null;
         claimed.Value = true;
+        StationJobs.TellCollected();
         return Result;
     }
 }

@@ -6,10 +6,15 @@ public static class StationJobs
 {
     public const string Collection = "Inventions";
 
+    /// <summary>Raised when a station hands a finished job over, while its screen is still open.</summary>
+    public static event Action? Collected;
+
     public static readonly StationJob<AlchemyResult> AlchemyLab = new("AlchemyLab");
     public static readonly StationJob<CraftResult> Carpenter = new("CarpenterStation");
     public static readonly StationJob<CraftResult> Tailor = new("TailorStation");
     public static readonly StationJob<RecyclerResult> Recycler = new("Recycler");
+
+    internal static void TellCollected() => Collected?.Invoke();
 
     static IEnumerable<IPersistentVariable> Variables =>
         [

@@ -112,8 +112,14 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         });
     }
 
+    // The countdown floats above the lab: framed with it, it stays clear of the money along the top of the screen.
     void LookAtLab(Action? arrived) =>
-        View.FocusTarget(Spot.Of(lab).Area.Centre, true, CameraTarget.TutorialCharacter, arrived);
+        View.FocusTarget(
+            Spot.Of(lab).Area.Union(Spot.Of(Machine.timerText).Area).Centre,
+            true,
+            CameraTarget.TutorialCharacter,
+            arrived
+        );
 
     void AskToTapLab(Action stage)
     {
