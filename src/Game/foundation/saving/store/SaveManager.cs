@@ -69,6 +69,8 @@ public static partial class SaveManager
     {
         StoreCulture.Install();
         scritableSaveController = Assets.Get<SaveController>(SaveController.AssetPath);
+        Preferences.Writing -= SerializeIfDirty;
+        Preferences.Writing += SerializeIfDirty;
         Deserialize();
     }
 
@@ -76,6 +78,15 @@ public static partial class SaveManager
     {
         Preferences.SetText(DocumentKey, SaveDocument.Compose(SaveScritableFile.UserValuesCollection));
         SaveController.StopSaveTimer();
+    }
+
+    // Features keep marks beside the save, in the preferences: a code used, a slot sold. Whenever the preferences go to the
+    // disk, the save goes with them as it stands, so that no mark is on the disk without what it was given for. The save
+    // timer still writes a save that changed while the preferences did not.
+    static void SerializeIfDirty()
+    {
+        if (SaveController.dirty)
+            Serialize();
     }
 
     /// <summary>For what was paid for: it is on the disk when this returns.</summary>
