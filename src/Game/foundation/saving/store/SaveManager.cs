@@ -9,6 +9,7 @@ public static partial class SaveManager
 
     static SaveController? scritableSaveController;
     static SaveDeserialized? onDeserializeSave;
+    static SaveLoss lost = SaveLoss.Nothing;
 
     public delegate void SaveDeserialized();
 
@@ -31,6 +32,16 @@ public static partial class SaveManager
         {
             Initialize();
             return scritableSaveController!;
+        }
+    }
+
+    /// <summary>What the save lost when its file was damaged and had no good copy; nothing otherwise.</summary>
+    public static SaveLoss Lost
+    {
+        get
+        {
+            Initialize();
+            return lost;
         }
     }
 
@@ -104,6 +115,9 @@ public static partial class SaveManager
         if (damaged)
             SetAside(CollectionPreference);
 
+        // Read only then: a whole save is not read twice as it loads.
+        if (Preferences.Trouble == StorageTrouble.StartedAfresh)
+            lost = SaveLoss.Of(controller, document);
         controller.Load(document?.Entries ?? []);
         if (damaged || !CollectionPreferenceExist)
             Serialize();
