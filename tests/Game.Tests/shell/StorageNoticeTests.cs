@@ -22,6 +22,7 @@ public class StorageNoticeTests
                     + "• los muebles a la venta en la tienda\n• los lotes en oferta\nTodo lo demás se conserva."
             },
             { "village", "en-GB", "start afresh:\n• the village's houses and villagers\nEverything else is kept." },
+            { "coins", "es-ES", "empieza de nuevo:\n• tus monedas\nTodo lo demás se conserva." },
             { "an id", "en-GB", "start afresh:\n• some other progress\nEverything else is kept." },
             { "the file", "en-GB", "there was no good copy, so the village starts anew." },
             { "the save", "en-GB", "there was no good copy, so the village starts anew." },
@@ -67,7 +68,11 @@ public class StorageNoticeTests
                 StoreVariables.DecorationStoreData.Token,
                 Record("furniture", """{"items":[],"freeAdItem":{"productGuid":"","isAvailable":false}}""")
             ),
-            (StoreVariables.IAPStoreData.Token, Record("packs", """{"version":1.0}"""))
+            (StoreVariables.IAPStoreData.Token, Record("packs", """{"version":1.0}""")),
+            (
+                StableGuid.From("InventoryStoredData:InventoryItemStoredData_1").ToString(),
+                Record("coins", """{"amount":5000}""")
+            )
         );
         if (damaged.Contains("an id"))
             save = save.Replace(StoreVariables.IAPStoreData.Token, "nonsense");
