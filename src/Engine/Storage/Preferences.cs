@@ -29,6 +29,13 @@ public static class Preferences
     static BackgroundWrite? writing;
     static double? writeAt;
 
+    /// <summary>
+    /// Raised on the main thread just before the values go to the disk. A store that keeps a document here and puts it in
+    /// only now and then puts in what it holds, so that the file never holds a value without what was stored before it:
+    /// a mark that something was taken goes to the disk with what it gave.
+    /// </summary>
+    public static event Action? Writing;
+
     /// <summary>What the player should be told about the file, if anything.</summary>
     public static StorageTrouble Trouble { get; private set; }
     public static IReadOnlyCollection<string> Keys => values.Keys;
@@ -96,6 +103,7 @@ public static class Preferences
     public static void Flush()
     {
         AwaitWrite();
+        Writing?.Invoke();
         if (writeAt is null)
             return;
         writeAt = null;
@@ -136,6 +144,7 @@ public static class Preferences
 
     static void BeginWrite()
     {
+        Writing?.Invoke();
         writeAt = null;
         snapshot.Clear();
         foreach (var (key, value) in values)

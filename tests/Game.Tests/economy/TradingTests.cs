@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Sprillholm.Game.Tests;
 
 public class TradingTests
@@ -104,6 +106,31 @@ public class TradingTests
 
             screen.OnTimeUp();
             Assert.Empty(screen.itemsOnStore);
+        });
+
+    // The slot is marked in the preferences, which go to the disk within half a second; the coins go into the save, which
+    // its own timer writes 3 s after the last change. A kill in between must not keep the mark without the payment.
+    [Fact]
+    public void A_slot_sold_reaches_the_disk_with_what_was_paid_for_it() =>
+        Sandbox.Run(() =>
+        {
+            var shop = new TestStore();
+            var screen = new NStoreController { store = shop.Store, storeName = 1 };
+            screen.SetUp();
+            Preferences.Flush();
+            Assert.True(screen.OnBuyItem(screen.itemsOnStore[0]));
+            Headless.Wait(1);
+            App.Abandon();
+
+            var onDisk = JsonNode.Parse(File.ReadAllText(Path.Combine(Device.ProfileFolder, "preferences.json")))!;
+            var coins = SaveDocument
+                .Read((string?)onDisk["CollectionN"])!
+                .Entries.SingleOrDefault(entry =>
+                    entry.IdVariable == shop.Wallet.CoinsData.StoredData.Variable.IdVariable
+                )
+                ?.value;
+            Assert.Contains("\"tierUnlocked\":true", (string?)onDisk["1_Item_0"]);
+            Assert.StartsWith("{\"amount\":25,", coins);
         });
 
     [Fact]

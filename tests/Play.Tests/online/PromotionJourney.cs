@@ -66,6 +66,27 @@ public class PromotionJourney
         Assert.Equal((1, 225), (server.Requests.Count, game.Ask(() => GameManager.CurrencyManager.Gems)));
     }
 
+    // The code is marked used in the preferences, which reach the disk within half a second, and the gems go into the save,
+    // which its own timer writes 3 s after the last change: a kill in between must keep both or neither.
+    [Fact]
+    public void ACodeKilledBeforeTheSaveTimerKeepsItsRewardWithIt()
+    {
+        using var game = GameDriver.Settled();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        game.Follow("MenuButton", "SettingsButton", "Settings_Code");
+        game.Fill("Code", "sparkle");
+        game.Click("Accept");
+        game.WaitUntil(() => File.ReadAllText(file).Contains("\"CodesUsed\": \"sparkle,\""), seconds: 2.4);
+        game.RestartIntoVillage(kill: true);
+
+        Assert.Equal(225, game.Ask(() => GameManager.CurrencyManager.Gems));
+        game.Follow("MenuButton", "SettingsButton", "Settings_Code");
+        game.Fill("Code", "sparkle");
+        game.Click("Accept");
+        game.Wait(2.1);
+        Assert.Equal("u.u", Shown(game));
+    }
+
     static string Shown(GameDriver game) => game.Ask(() => Scenes.Find<SprillPasswordController>()!.inputText);
 
     [Fact]

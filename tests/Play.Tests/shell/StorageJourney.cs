@@ -51,12 +51,18 @@ public class StorageJourney
         Assert.False(File.Exists(Path.Combine(game.Profile, "preferences.damaged-3.json")));
     }
 
+    // What did not read starts afresh, and the player is told of that alone: the coins and the rest are kept.
     [Theory]
-    [InlineData("a character of the village", "does not hold a readable VillageData")]
-    [InlineData("the critters' record", "The saved critters do not read")]
+    [InlineData(
+        "a character of the village",
+        "does not hold a readable VillageData",
+        "the village's houses and villagers"
+    )]
+    [InlineData("the critters' record", "The saved critters do not read", "the critters about the village")]
     public void ARecordThatDoesNotReadIsKeptAsideBeforeItsDefaultIsSavedWhenThereIsNoGoodCopy(
         string damage,
-        string logged
+        string logged,
+        string lost
     )
     {
         using var game = GameDriver.Settled();
@@ -66,12 +72,30 @@ public class StorageJourney
         var damaged = Damaged(File.ReadAllText(file), damage);
         File.WriteAllText(file, damaged);
         game.ExpectError(logged);
+        StartPastTheMessage(game, "damaged", $"• {lost}");
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void FourSideRecordsThatDoNotReadAreNamedAndTheVillageIsKept()
+    {
+        using var game = GameDriver.Settled();
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
+        File.WriteAllText(file, Damaged(File.ReadAllText(file), "four side records"));
+        game.ExpectError("does not hold a readable SavedActivities");
+        game.ExpectError("[CrossPromo] The configuration cannot be read");
         StartPastTheMessage(
             game,
             "damaged",
-            "Your save file was damaged and there was no good copy, so the village starts anew."
+            "there was no good copy. These could not be read, and start afresh:\n•",
+            "\n• the village's visitors and events\n",
+            "\n• the furniture on sale in the shop\n",
+            "\n• the packs on offer\n",
+            "\nEverything else is kept."
         );
-        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
+        Assert.Equal("Puddleby", game.Ask(() => GameVariables.Village.Value?.townName));
     }
 
     [Fact]
@@ -135,12 +159,12 @@ public class StorageJourney
         StartPastTheMessage(game, "damaged", "Your save file was damaged, so we opened the last good copy.");
 
     // The village behind the message is the saved one, with the profile's 5,000 coins.
-    static void StartPastTheMessage(GameDriver game, string loggedError, string message)
+    static void StartPastTheMessage(GameDriver game, string loggedError, params string[] message)
     {
         game.ExpectError(loggedError);
         game.Launch();
         game.WaitFor("SystemDialog");
-        Assert.True(game.Sees($"text:{message}"));
+        Assert.All(message, part => Assert.True(game.Sees($"text:{part}"), part));
         game.ClickText("OK");
         game.WaitForVillage();
         Assert.Equal("5,000", game.TextOf("CoinCounter"));
@@ -184,6 +208,23 @@ public class StorageJourney
                 var yield = StableGuid.From($"{StationJobs.Collection}:Recycler_ResultJson").ToString();
                 entries.Add(new JsonObject { ["value"] = "{\"amount\"=2}", ["IdVariable"] = yield });
                 values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "four side records":
+                foreach (
+                    var token in new[]
+                    {
+                        ActivityVariables.SavedUserActivities.Token,
+                        StoreVariables.DecorationStoreData.Token,
+                        StoreVariables.IAPStoreData.Token,
+                    }
+                )
+                {
+                    var entry = Entry(entry => (string)entry["IdVariable"]! == token);
+                    entry["value"] = ((string)entry["value"]!).Replace(":", "=");
+                }
+                values["CollectionN"] = entries.ToJsonString();
+                var advert = (string)values[QuorvathCrossPromo.CrossPromoManager.ConfigKey]!;
+                values[QuorvathCrossPromo.CrossPromoManager.ConfigKey] = advert.Replace(":", "=");
                 break;
             case "a flag":
                 Entry(entry => (string?)entry["value"] == "True")["value"] = "Tru";

@@ -47,9 +47,10 @@ public partial class PasswordController : PasswordsControllerBase
             ShowAnswer("u.u");
             return;
         }
-        Preferences.SetString(CodesUsedKey, $"{used}{reward.code},");
         ShowAnswer(reward.reply ?? "");
         CheckExistingRewardBundlesAndDo(reward);
+        // Used up once it has paid, so that the mark is never stored before what it gave.
+        Preferences.SetString(CodesUsedKey, $"{used}{reward.code},");
         isCheatBeingProcessed = false;
     }
 

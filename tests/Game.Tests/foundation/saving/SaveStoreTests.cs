@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Sprillholm.Game.Tests.TestVariables;
 
 namespace Sprillholm.Game.Tests;
@@ -29,6 +30,8 @@ public class SaveStoreTests
         Sandbox.Run(() =>
         {
             var (a, b) = (Declare<int>("A"), Declare<bool>("B"));
+            // The empty save that a first start stores goes to the disk first, and would take along what is written now.
+            Headless.Wait(1);
             (a.Value, b.Value) = (1, true);
             Headless.Wait(2.5);
             a.Value = 2;
@@ -39,6 +42,37 @@ public class SaveStoreTests
             Assert.Equal(
                 (Document((a.Token, "2"), (b.Token, "True")), false),
                 (SaveManager.MakeBackup(), SaveController.dirty)
+            );
+        });
+
+    // A mark kept in the preferences, such as a code used, goes to the disk within half a second, and what it gave must
+    // be there with it: a kill before the save's own timer would otherwise keep the mark and lose the reward.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhatThePreferencesWriteHoldsTheSaveAsItStands(bool markedFirst, bool flushed) =>
+        Sandbox.Run(() =>
+        {
+            var gems = Declare("Gems", 200);
+            // The empty save of a first start is on the disk, and no write is under way.
+            Preferences.Flush();
+            if (markedFirst)
+                Preferences.SetString("CodesUsed", "sparkle,");
+            gems.Value = 225;
+            Preferences.SetString("CodesUsed", "sparkle,");
+            var file = Path.Combine(Device.ProfileFolder, "preferences.json");
+            if (flushed)
+                Preferences.Flush();
+            else
+                Headless.Wait(1);
+            // As a kill before the save's timer would: only what is on the disk is kept.
+            App.Abandon();
+
+            var onDisk = JsonNode.Parse(File.ReadAllText(file))!;
+            Assert.Equal(
+                ("sparkle,", Document((gems.Token, "225"))),
+                ((string?)onDisk["CodesUsed"], (string?)onDisk["CollectionN"])
             );
         });
 

@@ -30,6 +30,8 @@ public static partial class SaveManager
             return false;
         }
         Log.Error("Restore");
+        // What waits to be written is replaced by the backup; left waiting, it would be written over it.
+        SaveController.StopSaveTimer();
         CollectionPreference = json;
         Preferences.Flush();
         Deserialize();

@@ -9,6 +9,7 @@ public static partial class SaveManager
 
     static SaveController? scritableSaveController;
     static SaveDeserialized? onDeserializeSave;
+    static SaveLoss lost = SaveLoss.Nothing;
 
     public delegate void SaveDeserialized();
 
@@ -31,6 +32,16 @@ public static partial class SaveManager
         {
             Initialize();
             return scritableSaveController!;
+        }
+    }
+
+    /// <summary>What the save lost when its file was damaged and had no good copy; nothing otherwise.</summary>
+    public static SaveLoss Lost
+    {
+        get
+        {
+            Initialize();
+            return lost;
         }
     }
 
@@ -69,6 +80,8 @@ public static partial class SaveManager
     {
         StoreCulture.Install();
         scritableSaveController = Assets.Get<SaveController>(SaveController.AssetPath);
+        Preferences.Writing -= SerializeIfDirty;
+        Preferences.Writing += SerializeIfDirty;
         Deserialize();
     }
 
@@ -76,6 +89,15 @@ public static partial class SaveManager
     {
         Preferences.SetText(DocumentKey, SaveDocument.Compose(SaveScritableFile.UserValuesCollection));
         SaveController.StopSaveTimer();
+    }
+
+    // Features keep marks beside the save, in the preferences: a code used, a slot sold. Whenever the preferences go to the
+    // disk, the save goes with them as it stands, so that no mark is on the disk without what it was given for. The save
+    // timer still writes a save that changed while the preferences did not.
+    static void SerializeIfDirty()
+    {
+        if (SaveController.dirty)
+            Serialize();
     }
 
     /// <summary>For what was paid for: it is on the disk when this returns.</summary>
@@ -93,6 +115,9 @@ public static partial class SaveManager
         if (damaged)
             SetAside(CollectionPreference);
 
+        // Read only then: a whole save is not read twice as it loads.
+        if (Preferences.Trouble == StorageTrouble.StartedAfresh)
+            lost = SaveLoss.Of(controller, document);
         controller.Load(document?.Entries ?? []);
         if (damaged || !CollectionPreferenceExist)
             Serialize();
