@@ -56,9 +56,9 @@ public class StationJourney
         foreach (var station in new[] { Tailor, Lab })
         {
             Tap(game, station);
-            // A material reads as in hand towards needed.
+            // The tailor's materials read as their cost alone, unlike the carpenter's.
             if (station == Tailor)
-                Assert.Matches(@"^(\d+)/\1$", game.TextOf("Amount0"));
+                Assert.Equal(("6", "2"), (game.TextOf("Amount0"), game.TextOf("Amount1")));
             game.Click("Craft");
         }
         Tap(game, Hen);

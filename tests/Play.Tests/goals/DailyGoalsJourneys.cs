@@ -296,7 +296,9 @@ public class DailyGoalsJourneys
                     .All<IndividualCritter>()
                     .Any(critter =>
                         critter.IsStanding
-                        && Vector2.Distance(critter.Object.Position, Camera.Main.Object.Position) < 0.5f
+                        // In the middle of the view, which may stand a little off it to keep others clear of the HUD.
+                        && Box.Centred(Camera.Main.Object.Position, Camera.Main.View.Size / 2)
+                            .Contains(critter.Object.Position)
                     )
             )
         );

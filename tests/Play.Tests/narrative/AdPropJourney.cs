@@ -3,6 +3,7 @@ namespace Sprillholm.Play.Tests;
 public class AdPropJourney
 {
     const int GemPig = 1301;
+    const int Hamper = 1304;
 
     static int Gems => GameManager.CurrencyManager.Gems;
 
@@ -81,6 +82,23 @@ public class AdPropJourney
         });
         game.WaitFor("SpeechBox/Next");
         Assert.Equal($"{completed}", game.TextOf("Line"));
+    }
+
+    [Fact]
+    public void AHamperClaimedAgainWhileItsPiecesLieOutScattersNoMore()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        game.Visit(Hamper);
+        game.Run(() => Player.MoveTo(Vector2.One));
+        game.WaitFor("CurrencyTapper");
+        game.Run(() =>
+            Scenes
+                .All<AdCurrencyInteractionController>(includeInactive: true)
+                .Find(prop => prop.ActivityController.Id == Hamper)!
+                .Claimed()
+        );
+        game.Wait(1);
+        Assert.Equal(1, game.Ask(() => Tarvel.PopUp.NavigationStackCount));
     }
 
     static InventoryItemData Offer(int prop)

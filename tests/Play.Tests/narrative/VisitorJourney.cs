@@ -251,4 +251,30 @@ public class VisitorJourney
         game.Wait(1);
         Assert.False(game.Has(Hob));
     }
+
+    [Fact]
+    public void AVisitorWhoTalksWithASellerStaysInColourWhileTheSellerSpeaks()
+    {
+        using var game = GameDriver.Settled(Lane.May);
+        // The grey of the village around a dialogue leaves out what is on a layer of its own.
+        static bool Lit(SceneObject figure) => figure.FindBelow<SpriteRenderer>()!.Object.Layer != 0;
+        game.Run(() =>
+        {
+            var flowchart = FlowchartFiles.Blank("Trial").Spawn();
+            FlowchartScript.Read("== A\nMabel: \"Tea, Tock?\"\nTock: \"Gears first.\"", "trial", flowchart);
+            flowchart.ExecuteBlock("A");
+        });
+        game.WaitFor("SpeechBox/Next");
+        game.Click("Continue");
+        game.WaitUntil(() => Player.Sees("SpeechBox/Next") && Player.TextOf("Line") == "Gears first.");
+        Assert.Equal(
+            (true, true),
+            game.Ask(() =>
+                (
+                    Lit(Talker(Mabel).Object),
+                    Lit(NPCSellerController.Find(NPCSellerController.Inventor).characterAnimator.Object)
+                )
+            )
+        );
+    }
 }

@@ -166,4 +166,21 @@ public class CheatMenuJourney
         game.Wait(1);
         Assert.Equal(5040, game.Coins());
     }
+
+    [Fact]
+    public void The_menu_opens_once_also_in_a_scene_that_loads_it_afresh()
+    {
+        using var game = new GameDriver(
+            new() { Settings = { [Scenes.FirstSceneSetting] = nameof(TestCheatComponent) } }
+        );
+        game.Wait(0.5);
+        game.Run(() =>
+        {
+            Tarvel.CheatsManager.OpenCheatsMenu();
+            Headless.Wait(1);
+            Tarvel.CheatsManager.OpenCheatsMenu();
+            Headless.Wait(1);
+        });
+        Assert.Equal(1, game.Ask(() => Tarvel.PopUp.NavigationStackCount));
+    }
 }

@@ -100,4 +100,59 @@ public class CameraJourney
             AssertInside("after a focus");
         });
     }
+
+    static readonly string[] HudButtons =
+    [
+        "ExpeditionButton",
+        "QuestsButton",
+        "NoticeboardButton",
+        "BestiaryButton",
+        "PetButton",
+        "DressButton",
+        "DecorationButton",
+        "StoreButton",
+        "MenuButton",
+    ];
+
+    static Box OnScreen(Box world) => new(Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+
+    static List<string> HiddenUnderTheHud() =>
+        [
+            .. from thing in Scenes.All<KeptClearOfHud>()
+            where thing.Area is not null
+            from button in HudButtons
+            where Player.Sees(button) && Player.AreaOf(button).Overlaps(OnScreen(thing.Area!.Value))
+            select $"{thing.Object.Name} at {thing.Area!.Value.Centre} under {button}, {Screen.Size}",
+        ];
+
+    // A winter morning: the snowmen stand at the front of the street, and the spools lie along it.
+    [Fact]
+    public void WhereverTheCameraComesToRestNoPickupOrSnowmanIsUnderAButton()
+    {
+        using var game = GameDriver.Settled(new RunSetup { Now = new(2026, 12, 30, 10, 0, 0, TimeSpan.Zero) });
+        game.Wait(3);
+        Assert.Empty(game.Ask(HiddenUnderTheHud));
+        game.Run(() =>
+        {
+            var zoom = Controller.GetZoomValue(CameraController.CameraTarget.TutorialCharacter);
+            List<string> hidden = [];
+            foreach (var shape in new Int2[] { new(960, 720), new(1600, 1000), new(1280, 720), new(2520, 1080) })
+            {
+                Screen.RequestSize(shape);
+                Headless.Wait(0.1);
+                var view = new Vector2(Screen.Aspect, 1) * 2 * zoom;
+                var things = Scenes.All<KeptClearOfHud>().Where(thing => thing.Area is not null).ToList();
+                // Brought to rest with each of them where a button would cover it.
+                foreach (var thing in things)
+                foreach (var button in new[] { "ExpeditionButton", "DecorationButton" })
+                {
+                    var under = Player.AreaOf(button).Centre / Screen.Size - new Vector2(0.5f);
+                    Controller.ResetFocus(thing.Area!.Value.Centre - under * view, zoom);
+                    Headless.Wait(0.5);
+                    hidden.AddRange(HiddenUnderTheHud());
+                }
+            }
+            Assert.Empty(hidden);
+        });
+    }
 }

@@ -34,8 +34,8 @@ public abstract class CraftingStationPopup(StationJob<CraftResult> job, string c
 
     protected override int MinutesShown(Recipe recipe) => recipe.Minutes;
 
-    protected virtual string CostText(Ingredient ingredient) =>
-        SprillCurrencyDisplay.CostText(ingredient.Currency, ingredient.Balance, ingredient.Cost);
+    /// <summary>What a copy costs, materials as money: whether it can be paid shows in the label's colour.</summary>
+    protected virtual string CostText(Ingredient ingredient) => $"{ingredient.Cost}";
 
     protected override bool ShowAmount(Label label, Ingredient ingredient, int slot)
     {

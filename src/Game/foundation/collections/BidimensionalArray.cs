@@ -52,7 +52,7 @@ public sealed class BidimensionalArray<T, ROW, COL>(T[] values, IEnumerable<ROW>
         : dimention == 0 ? rows.Count
         : columns.Count;
 
-    public IEnumerator<T[]> GetEnumerator() => Enumerable.Range(0, GetLength(0)).Select(GetRowValues).GetEnumerator();
+    public IEnumerator<T[]> GetEnumerator() => new BidimensionalArrayEnumerator<T, ROW, COL>(this);
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

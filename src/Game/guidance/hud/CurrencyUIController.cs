@@ -64,7 +64,7 @@ public sealed class CurrencyUIController : Component
     /// asked they open a second shop, which closes back to the question.</summary>
     public void OpenCurrenciesStore()
     {
-        if (Tarvel.PopUp.GetPopupIfIsOnTop(StorePopup.Name) is null)
+        if (!Tarvel.PopUp.IsScreenOnTop(StorePopup.Name))
             VillageSceneManagers.HUD.OpenGemShop();
     }
 

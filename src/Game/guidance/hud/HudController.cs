@@ -25,6 +25,23 @@ public sealed partial class HudController : Component
     SprillButton[] UngatedButtons =>
         [DecorationButton, StoreButton, ExpeditionButton, EditCharacterButton, QuestsButton];
 
+    /// <summary>Where on screen the buttons and counters are that show, which the camera keeps pickups from under.</summary>
+    public IEnumerable<Box> ButtonAreas =>
+        Object
+            .AllBelow<SprillButton>()
+            .Select(button => button.Object)
+            .Concat(
+                CurrencyUIController.CanvasGroup.Alpha > 0
+                    ? CurrencyUIController.counters.Select(counter => counter.Object)
+                    : []
+            )
+            .Where(part => part.IsLive && part.HasRect)
+            .Select(part => new Box(
+                Canvas.ToScreen(part, part.Rect.World.Min),
+                Canvas.ToScreen(part, part.Rect.World.Max)
+            ))
+            .Where(area => area.Overlaps(new Box(Vector2.Zero, Screen.Size)));
+
     public void ShowHud() => ToggleHud(true);
 
     public void HideHud()

@@ -19,7 +19,7 @@ public sealed class AdCurrencyInteractionController : AdInteractionController
 
     public void OpenSpawnPopup()
     {
-        if (Tarvel.PopUp.IsPopupEnabled(SpawnPopup))
+        if (Tarvel.PopUp.IsScreenOnTop(SpawnPopup))
             return;
         var popup = Tarvel.PopUp.Require<CurrencySpawnPopup>(SpawnPopup);
         popup._onCloseButton = Tarvel.PopUp.PopNavigationItem;

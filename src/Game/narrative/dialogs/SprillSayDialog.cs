@@ -24,13 +24,27 @@ public sealed class SprillSayDialog : TarvelSayDialog
 
     public void SetActivity(CharacterInteractionController target, string state, bool reset)
     {
-        Seat(ref activityController, target, state, reset);
+        if (target != activityController)
+            Announce(reset);
+        (activityController = target).IgnorePostprocess(true);
+        target.CallAnimation(state);
         Show(CharacterPortraitCamera.TargetActivity(target));
     }
 
+    /// <summary>A seller greys the villager and the seller who spoke before her, but a visitor who talks with her stays
+    /// in colour beside her.</summary>
     public void SetNPC(NPCSellerController controller, string state, bool reset)
     {
-        Seat(ref npcController, controller, state, reset);
+        character?.IgnorePostprocess(false);
+        character = null;
+        if (controller != npcController)
+        {
+            PlayOpenSound();
+            npcController?.IgnorePostprocess(false);
+            (npcController, resetPostProcessOnDisable) = (controller, reset);
+        }
+        controller.IgnorePostprocess(true);
+        controller.CallAnimation(state);
         Show(CharacterPortraitCamera.TargetNPC(controller));
     }
 
@@ -64,21 +78,16 @@ public sealed class SprillSayDialog : TarvelSayDialog
             Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Dialogue_Close");
     }
 
-    void Seat(ref IPortraitSitter? seat, IPortraitSitter sitter, string state, bool reset)
-    {
-        if (sitter != seat)
-            Announce(reset);
-        (seat = sitter).IgnorePostprocess(true);
-        sitter.CallAnimation(state);
-    }
-
+    /// <summary>A new speaker: everybody who spoke before goes back into the grey.</summary>
     void Announce(bool reset)
     {
-        Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Dialogue_Open");
+        PlayOpenSound();
         ReleaseVillagerAndActivity();
         npcController?.IgnorePostprocess(false);
         (character, activityController, npcController, resetPostProcessOnDisable) = (null, null, null, reset);
     }
+
+    static void PlayOpenSound() => Tarvel.AudioManager.PlaySoundOneShotByName("SFX_Dialogue_Open");
 
     void ReleaseVillagerAndActivity()
     {

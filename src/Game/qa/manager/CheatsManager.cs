@@ -67,7 +67,7 @@ public sealed partial class CheatsManager : TarvelToolManager
     public void OpenCheatsMenu()
     {
         var popups = Tarvel.PopUp;
-        if (popups.IsPopupEnabled(PopupName))
+        if (popups.IsScreenOnTop(PopupName))
             return;
         var popup = popups.Require<ModalWithClosePopup>(PopupName);
         popup.SetOnAccept(popups.PopNavigationItem);

@@ -45,10 +45,6 @@ public sealed class SprillCurrencyDisplay : Component
     /// <summary>How a cost in a material reads everywhere: what is in hand towards what is needed, "3/5", and "5/5" once there is enough.</summary>
     public static string MaterialText(int owned, int amount) => $"{Math.Clamp(owned, 0, amount)}/{amount}";
 
-    /// <summary>A cost as every price label writes it: a material as <see cref="MaterialText"/>, money as its price.</summary>
-    public static string CostText(Currency currency, int owned, int amount) =>
-        currency is Currency.Coins or Currency.Gems ? $"{amount}" : MaterialText(owned, amount);
-
     public int CurrencyOwned(Currency currency)
     {
         if (currency is Currency.None || !Enum.IsDefined(currency))

@@ -64,7 +64,8 @@ public sealed partial class CameraController
     {
         focusedCamera = locksCamera;
         controlCamera = allowZoom = hasInertia = !locksCamera;
-        Travel(targetPos, duration, ClampZoom(GetZoomValue(receivedTarget)), ZoomSeconds)
+        var size = ClampZoom(GetZoomValue(receivedTarget));
+        Travel(ClearOfHud(targetPos, size, bounded: !locksCamera), duration, size, ZoomSeconds)
             .Then(() =>
             {
                 endMovementCallback?.Invoke();
@@ -77,7 +78,8 @@ public sealed partial class CameraController
     {
         var size = overrideZoomValue ?? ClampZoom(cam.HalfHeight);
         hasInertia = true;
-        var move = Travel(overrideResetPosition ?? FitIntoBounds(), ResetSeconds, size, ResetSeconds);
+        var rest = ClearOfHud(Bounded(overrideResetPosition ?? FitIntoBounds(), size), size, bounded: true);
+        var move = Travel(rest, ResetSeconds, size, ResetSeconds);
         var trip = latestTrip;
         move.Then(() =>
         {

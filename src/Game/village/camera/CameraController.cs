@@ -64,9 +64,17 @@ public sealed partial class CameraController : Component
     {
         var tallest = MathF.Min(boundMaxY - boundMinY, (boundMaxX - boundMinX) / Screen.Aspect);
         cam.HalfHeight = MathF.Min(cam.HalfHeight, tallest / 2 - 0.001f);
-        var half = cam.View.Size / 2;
+        return Bounded(Position, cam.HalfHeight);
+    }
+
+    /// <summary>The nearest position to a point at which a view of this zoom stays within the bounds.</summary>
+    Vector2 Bounded(Vector2 centre, float halfHeight)
+    {
+        if (!useBounds)
+            return centre;
+        var half = new Vector2(Screen.Aspect, 1) * halfHeight;
         return Vector2.Clamp(
-            Position,
+            centre,
             new Vector2(boundMinX, boundMinY) + half,
             new Vector2(boundMaxX, boundMaxY) - half
         );

@@ -40,7 +40,10 @@ public static class Landscape
 
     static TimeSpecificDecorationElement Seasonal(LandscapeFile.Season season)
     {
-        var pieces = new SceneObject("Pieces").Containing(Plant(season.scenery));
+        // What the season brings stands on the street's front, where the HUD's buttons would hide it.
+        var pieces = new SceneObject("Pieces").Containing(
+            Plant(season.scenery).Select(piece => piece.With(new KeptClearOfHud()))
+        );
         return new TimeSpecificDecorationElement(season.availableDuring, pieces).Containing(pieces);
     }
 }

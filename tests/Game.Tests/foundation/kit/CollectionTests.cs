@@ -75,4 +75,20 @@ public class CollectionTests
         Assert.Equal(4, ((int[,])table)[1, 0]);
         Assert.Throws<IndexOutOfRangeException>(() => table['b', 9]);
     }
+
+    [Fact]
+    public void ATablesRowsCanBeWalkedAgainFromTheFirst()
+    {
+        using var rows = new BidimensionalArray<int, char, int>([1, 2, 3, 4], "ab", [1, 2]).GetEnumerator();
+        Assert.Empty(rows.Current);
+        Assert.True(rows.MoveNext() && rows.MoveNext());
+        Assert.Equal([3, 4], rows.Current);
+        Assert.False(rows.MoveNext());
+
+        rows.Reset();
+        Assert.Empty(rows.Current);
+        Assert.True(rows.MoveNext());
+        Assert.Equal([1, 2], rows.Current);
+        Assert.Throws<IndexOutOfRangeException>(() => new BidimensionalArray<int, char, int>().ToList());
+    }
 }

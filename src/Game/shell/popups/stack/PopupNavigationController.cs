@@ -18,8 +18,11 @@ public sealed partial class PopupNavigationController : TarvelToolManager
 
     public bool IsAnyPopupOpen() => _navigationStack.Count > 0;
 
-    /// <summary>Compares the whole name, and that of a loaded popup ends in "(Clone)".</summary>
+    /// <summary>Compares the whole name, and that of a loaded popup ends in "(Clone)": see <see cref="IsScreenOnTop"/>.</summary>
     public bool IsPopupEnabled(string popupName) => GetPopupIfIsOnTop(popupName) is not null;
+
+    /// <summary>Whether the top popup is this screen, whether it was cached under its plain name or loaded.</summary>
+    public bool IsScreenOnTop(string screenName) => Top?.ScreenName == screenName;
 
     public NavigationItem? GetPopupIfIsOnTop(string popupName) => Top?.Object.Name == popupName ? Top : null;
 

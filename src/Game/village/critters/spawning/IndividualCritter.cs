@@ -23,7 +23,8 @@ public sealed class IndividualCritter(int critterInventoryID, Animator animator)
         return new IndividualCritter(id, figure)
             .With(
                 new SortingGroup { SortingLayer = SprillLayers.charactersSortingLayer, Order = 500 },
-                new Collider(1.1f, 0.9f, 0, height + 0.35f)
+                new Collider(1.1f, 0.9f, 0, height + 0.35f),
+                new KeptClearOfHud()
             )
             .Containing(figure.At(0, height));
     }

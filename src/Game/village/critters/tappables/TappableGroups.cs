@@ -76,7 +76,8 @@ public static class TappableGroups
             .With(
                 animator,
                 new SortingGroup { SortingLayer = SprillLayers.charactersSortingLayer },
-                new Collider(1, 0.9f, 0, 0.3f)
+                new Collider(1, 0.9f, 0, 0.3f),
+                new KeptClearOfHud()
             )
             .Containing(figure, glints.At(0, 0.45f))
             .Object;
