@@ -118,6 +118,21 @@ public class RewardsJourney
             Assert.True(game.Ask(() => VillageSceneManagers.HUD.CurrencyUIController.CanvasGroup.Interactable));
     }
 
+    // The summary's tiles open a moment after it shows, and a player who collects at once sees only their wrapping.
+    [Fact]
+    public void TheSummaryNamesEachFindThatIsNotMoneyFromTheMomentItShows()
+    {
+        using var game = GameDriver.Settled();
+        var names = game.Ask(() =>
+            new[] { BFDReward.Of(RewardType.DecorationItem, Sofa), BFDReward.Of(RewardType.DressItem, Hat) }
+                .Select(reward => Localization.Get(reward.NameKey))
+                .ToList()
+        );
+        game.Run(() => ShowThree());
+        game.WaitUntil(() => Player.CanClick("Collect"));
+        Assert.All(names, name => Assert.True(game.Sees($"text:{name}"), $"The summary does not name {name}."));
+    }
+
     [Theory]
     [InlineData(0.5f, "DoubleFurniture")]
     [InlineData(0.51f, "DoubleCoins")]
