@@ -130,9 +130,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     /// <summary>
-    /// Draws the frame and presents it, unless it would paint the very picture that the window shows: at rest that is
-    /// most frames, and a software driver's swap costs most of a frame whatever it shows. The window keeps its picture
-    /// until the game changes it or the system asks for it again.
+    /// Draws the frame and presents it, unless it would paint the very picture that the window shows: a software
+    /// driver's swap costs most of a resting frame whatever it shows. The window keeps its picture until the game
+    /// changes it or the system says anything of the window, such as that it was uncovered or resized.
     /// </summary>
     public void Draw()
     {
@@ -142,13 +142,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             rehearsal?.Dispose();
             (rehearsal, rehearsalSize) = (new(size.X, size.Y), size);
         }
-        var repeats = Letterbox.Repeats(rehearsal, area);
-        LastFrameRepeated = repeats && !events.NeedsDrawing && drawnFor == (size, area);
+        LastFrameRepeated =
+            !DrawsEveryFrame && Letterbox.Repeats(rehearsal, area) && !events.NeedsDrawing && drawnFor == (size, area);
         if (LastFrameRepeated)
             return;
         presenter.Present(size, area);
         (drawnFor, events.NeedsDrawing) = ((size, area), false);
     }
+
+    /// <summary>Draws and presents every frame, even one that repeats the picture shown: for measuring what that costs.</summary>
+    public bool DrawsEveryFrame { get; set; }
 
     /// <summary>Whether the last frame was left undrawn, as the picture that the window shows.</summary>
     public bool LastFrameRepeated { get; private set; }

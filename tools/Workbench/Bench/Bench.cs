@@ -171,8 +171,10 @@ sealed class Bench(GameWindow window)
         Player.WaitUntilGone("PetReward");
     }
 
+    // Every frame drawn: the loop measures what drawing sprites costs, and its sprites stand still.
     double BareLoop(Sprite[] sprites)
     {
+        window.DrawsEveryFrame = true;
         var stage = new Camera { Background = Colour.White }.Spawn();
         for (var i = 0; i < Sprites; i++)
             new SpriteRenderer(sprites[i % sprites.Length]) { Size = new(0.9f) }
@@ -182,6 +184,7 @@ sealed class Bench(GameWindow window)
         frames.Clear();
         Headless.Step(240);
         stage.Object.Destroy();
+        window.DrawsEveryFrame = false;
         return Percentile(0.5);
     }
 
