@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Sprillholm.Desktop;
@@ -16,6 +17,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     readonly WindowEvents events;
     readonly SDL_Window* window;
     WindowPlacement windowed;
+
+    // A canvas of the window's size that keeps no pixels, on which a frame finds whether it repeats the picture shown.
+    SKNoDrawCanvas? rehearsal;
+    Int2 rehearsalSize;
+    (Int2 Size, (Int2 Corner, Int2 Size) Area) drawnFor;
 
     /// <param name="size">The size of a window that opens centred, when there is no <paramref name="last"/>.</param>
     /// <param name="last">Where the window was when the game last closed; without it, it opens centred.</param>
@@ -124,10 +130,35 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_RaiseWindow(window);
     }
 
-    public void Draw() => presenter.Present(PixelSize, events.Area);
+    /// <summary>
+    /// Draws the frame and presents it, unless it would paint the very picture that the window shows: a software
+    /// driver's swap costs most of a resting frame whatever it shows. The window keeps its picture until the game
+    /// changes it or the system says anything of the window, such as that it was uncovered or resized.
+    /// </summary>
+    public void Draw()
+    {
+        var (size, area) = (PixelSize, events.Area);
+        if (rehearsal is null || rehearsalSize != size)
+        {
+            rehearsal?.Dispose();
+            (rehearsal, rehearsalSize) = (new(size.X, size.Y), size);
+        }
+        LastFrameRepeated =
+            !DrawsEveryFrame && Letterbox.Repeats(rehearsal, area) && !events.NeedsDrawing && drawnFor == (size, area);
+        if (LastFrameRepeated)
+            return;
+        presenter.Present(size, area);
+        (drawnFor, events.NeedsDrawing) = ((size, area), false);
+    }
 
-    /// <summary>The part of the last drawn frame that went to the graphics driver's flush and swap.</summary>
-    public TimeSpan LastHandOver => presenter.LastHandOver;
+    /// <summary>Draws and presents every frame, even one that repeats the picture shown: for measuring what that costs.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>Whether the last frame was left undrawn, as the picture that the window shows.</summary>
+    public bool LastFrameRepeated { get; private set; }
+
+    /// <summary>The part of the last frame that went to the graphics driver's flush and swap: none for a repeat.</summary>
+    public TimeSpan LastHandOver => LastFrameRepeated ? TimeSpan.Zero : presenter.LastHandOver;
 
     public bool OpenUrl(string url)
     {
@@ -173,6 +204,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

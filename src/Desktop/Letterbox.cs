@@ -10,14 +10,33 @@ static class Letterbox
     public static void Draw(SKCanvas canvas, (Int2 Corner, Int2 Size) area)
     {
         // Without bars, the game's own clearing of its part is the only one that the picture needs.
-        var whole = canvas.DeviceClipBounds;
-        var framed = area.Corner != default || whole.Width != area.Size.X || whole.Height != area.Size.Y;
+        var framed = IsFramed(canvas, area);
         if (framed)
             canvas.Clear(bars);
+        CutTo(canvas, area, framed);
+        Renderer.Draw(canvas, area.Corner);
+        canvas.Restore();
+    }
+
+    /// <summary>Whether the frame would paint the picture that the window shows, walked on a canvas that keeps none.</summary>
+    public static bool Repeats(SKCanvas rehearsal, (Int2 Corner, Int2 Size) area)
+    {
+        CutTo(rehearsal, area, IsFramed(rehearsal, area));
+        var repeats = Renderer.Repeats(rehearsal, area.Corner);
+        rehearsal.Restore();
+        return repeats;
+    }
+
+    static bool IsFramed(SKCanvas canvas, (Int2 Corner, Int2 Size) area)
+    {
+        var whole = canvas.DeviceClipBounds;
+        return area.Corner != default || whole.Width != area.Size.X || whole.Height != area.Size.Y;
+    }
+
+    static void CutTo(SKCanvas canvas, (Int2 Corner, Int2 Size) area, bool framed)
+    {
         canvas.Save();
         if (framed)
             canvas.ClipRect(SKRect.Create(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y));
-        Renderer.Draw(canvas, area.Corner);
-        canvas.Restore();
     }
 }

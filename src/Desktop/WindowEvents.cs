@@ -16,6 +16,12 @@ sealed unsafe class WindowEvents(SDL_Window* window)
     /// <summary>The game's part of the window, in pixels from its top left corner.</summary>
     public (Int2 Corner, Int2 Size) Area { get; set; }
 
+    /// <summary>
+    /// Whether the window may have lost its picture since it was last drawn: it was uncovered, resized, shown, restored,
+    /// put on another screen or anything else that the system says of it. Cleared by the next frame drawn.
+    /// </summary>
+    public bool NeedsDrawing { get; set; } = true;
+
     public void Pump()
     {
         SDL_Event next;
@@ -71,6 +77,8 @@ sealed unsafe class WindowEvents(SDL_Window* window)
 
     void Handle(SDL_Event happened)
     {
+        if (happened.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST)
+            NeedsDrawing = true;
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:

@@ -8,6 +8,7 @@ public sealed partial class Painter
     static readonly Box Whole = new(0, 0, 1, 1);
     readonly SKPaint pictures = new();
     SKColorFilter? filter;
+    Recolouring look;
 
     /// <param name="unit">The length here of one of the sprite's units, for its borders and tiles.</param>
     /// <param name="kept">The side that a cover keeps whole, as an anchor: by default it loses as much on each side.</param>
@@ -90,7 +91,7 @@ public sealed partial class Painter
 
     void PrepareLook()
     {
-        var look = recolouring.With(Tint);
+        look = recolouring.With(Tint);
         pictures.Color = Colour.White.ToSkia(look.Tint.A);
         if (look.Filter() is var wanted && wanted != filter)
             pictures.ColorFilter = filter = wanted;
@@ -156,6 +157,15 @@ public sealed partial class Painter
         if (area.Width <= 0 || area.Height <= 0)
             return;
         var source = raster.Area;
+        // An image never changes its pixels, and its id is never given to another.
+        Note(Call.Picture);
+        Painted.Add(raster.Image.UniqueId);
+        Painted.Add(new Box(source.Left, source.Top, source.Width, source.Height));
+        Painted.Add(fractions);
+        Painted.Add(area);
+        Painted.Add(look.Tint);
+        Painted.Add(look.Wash);
+        Painted.Add(look.Greyness, look.Threshold ?? -1);
         var piece = SKRect.Create(
             source.Left + fractions.Min.X * source.Width,
             source.Bottom - fractions.Max.Y * source.Height,

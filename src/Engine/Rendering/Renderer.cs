@@ -11,11 +11,37 @@ public static class Renderer
     static readonly Painter insetPainter = new();
     static DrawList.Place unkept;
 
+    // The fingerprint of the picture that the window shows, and whether the frame that drew it painted what the one
+    // before it had: a picture that changes in every frame, as one with a figure that breathes does, is not rehearsed.
+    static ulong? shown;
+    static bool settled;
+    static int rehearsedIn = -1;
+
     /// <summary>Set by a host that draws with OpenGL; without it, everything is drawn on the CPU.</summary>
     public static GRContext? Gpu { get; set; }
 
     /// <summary>Draws a frame for a window, with its top left corner at a point of the canvas.</summary>
-    public static void Draw(SKCanvas canvas, Int2 corner = default) => Draw(canvas, hurried: true, corner);
+    public static void Draw(SKCanvas canvas, Int2 corner = default)
+    {
+        var picture = Draw(canvas, hurried: true, corner);
+        (shown, settled) = (picture, picture == shown);
+    }
+
+    /// <summary>
+    /// Whether this frame would paint just what the last frame that <see cref="Draw(SKCanvas, Int2)"/> drew for the
+    /// window painted, so that a window that keeps its picture can leave it neither drawn nor presented. It walks the
+    /// frame as a draw would, onto a canvas that keeps no pixels but has the window's size and clip, and compares what
+    /// was painted (<see cref="PictureFingerprint"/>); a draw that follows in the same frame takes its preparations.
+    /// Until two frames drawn in a row have painted alike, it walks nothing and says no.
+    /// </summary>
+    public static bool Repeats(SKCanvas rehearsal, Int2 corner = default)
+    {
+        if (!settled)
+            return false;
+        Prepare(hurried: true);
+        rehearsedIn = Frame.Number;
+        return Walk(rehearsal, corner) == shown;
+    }
 
     /// <summary>Draws the frame afresh into a picture: all of it, interface included, or an area in screen pixels.</summary>
     public static Sprite Capture(Box? area = null)
@@ -92,16 +118,32 @@ public static class Renderer
         return Sprite.Of(SKImage.FromBitmap(bitmap));
     }
 
-    static void Draw(SKCanvas canvas, bool hurried, Int2 corner = default)
+    static ulong Draw(SKCanvas canvas, bool hurried, Int2 corner = default)
+    {
+        if (hurried && rehearsedIn == Frame.Number)
+            list.Update();
+        else
+            Prepare(hurried);
+        canvas.Clear(SKColors.Black);
+        return Walk(canvas, corner);
+    }
+
+    static void Prepare(bool hurried)
     {
         Atlas.BeginFrame(hurried);
         list.Update();
+    }
+
+    /// <returns>The fingerprint of what it painted.</returns>
+    static ulong Walk(SKCanvas canvas, Int2 corner)
+    {
+        Painter.Painted = default;
         screenPainter.Canvas = canvas;
-        canvas.Clear(SKColors.Black);
         var toTarget = Upright(Screen.Height) * Matrix3x2.CreateTranslation(corner);
         foreach (var camera in ScreenCameras())
             DrawView(screenPainter, camera, Screen.Area, toTarget);
         DrawView(screenPainter, null, Screen.Area, toTarget);
+        return Painter.Painted.Value;
     }
 
     static void DrawView(Painter painter, Camera? camera, Box area, in Matrix3x2 toTarget, float opacity = 1)

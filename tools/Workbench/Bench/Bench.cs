@@ -13,6 +13,7 @@ sealed class Bench(GameWindow window)
     readonly List<double> frames = new(capacity: 100_000);
     readonly List<double> ownWork = new(capacity: 100_000);
     long allocated;
+    int repeats;
 
     /// <summary>A round of popups and then a runner's first run; then a later run on its own.</summary>
     public Route FirstVisit { get; } = new();
@@ -28,6 +29,7 @@ sealed class Bench(GameWindow window)
         {
             window.Draw();
             handOver += window.LastHandOver;
+            repeats += window.LastFrameRepeated ? 1 : 0;
         };
         Headless.PlayFrame = seconds =>
         {
@@ -61,10 +63,12 @@ sealed class Bench(GameWindow window)
         yield return ("spike_ratio", Percentile(0.99) / Percentile(0.5));
 
         Headless.Wait(5);
-        allocated = 0;
+        (allocated, repeats) = (0, 0);
         ownWork.Clear();
         Headless.Step(600);
         yield return ("idle_bytes", allocated / 600.0);
+        // The resting frames that would paint the picture already on screen, which the window leaves undrawn.
+        yield return ("idle_repeat_pct", repeats / 6.0);
         // What a graphics card would leave of a resting frame: the game's own work, without the driver's flush and swap.
         yield return ("idle_draw_ms", ownWork.Order().ElementAt(ownWork.Count / 2));
 
@@ -167,8 +171,10 @@ sealed class Bench(GameWindow window)
         Player.WaitUntilGone("PetReward");
     }
 
+    // Every frame drawn: the loop measures what drawing sprites costs, and its sprites stand still.
     double BareLoop(Sprite[] sprites)
     {
+        window.DrawsEveryFrame = true;
         var stage = new Camera { Background = Colour.White }.Spawn();
         for (var i = 0; i < Sprites; i++)
             new SpriteRenderer(sprites[i % sprites.Length]) { Size = new(0.9f) }
@@ -178,6 +184,7 @@ sealed class Bench(GameWindow window)
         frames.Clear();
         Headless.Step(240);
         stage.Object.Destroy();
+        window.DrawsEveryFrame = false;
         return Percentile(0.5);
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Quorvath.TarvelFramework;
 using Sprillholm.Desktop;
 
 namespace Sprillholm.Workbench;
@@ -46,6 +47,7 @@ sealed class BenchVerb : IVerb
     static string Measure(string game)
     {
         var (figures, bench) = MeasureHere();
+        figures.Add(("save_open_ms", SaveOpenMilliseconds()));
         figures.AddRange(MeasureTheGame(game, bench));
         return string.Join(
             "\n",
@@ -95,6 +97,37 @@ sealed class BenchVerb : IVerb
         Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
         yield return ("game_memory_mb", game.ResidentMegabytes);
     }
+
+    /// <summary>
+    /// Opening the full profile's save, from its file to the store's variables, on fresh static state as at a start: the
+    /// time to open it and start the store, less that for a profile without a save, which leaves out what every start
+    /// pays whatever it holds (finding the game's resources and gathering the variables' definitions). The middle of a
+    /// few alternating pairs.
+    /// </summary>
+    static double SaveOpenMilliseconds()
+    {
+        using var full = new ScratchFolder();
+        WriteFullProfile(full.Profile);
+        List<double> differences = [];
+        for (var pair = 0; pair < 5; pair++)
+        {
+            using var fresh = new ScratchFolder();
+            differences.Add(OpeningMilliseconds(full.Profile) - OpeningMilliseconds(fresh.Profile));
+        }
+        return differences.Order().ElementAt(differences.Count / 2);
+    }
+
+    static double OpeningMilliseconds(string profile) =>
+        (double)
+            new Isolation().Call(() =>
+            {
+                var clock = Stopwatch.StartNew();
+                Headless.Open(new(), profile);
+                SaveManager.Initialize();
+                var took = clock.Elapsed.TotalMilliseconds;
+                App.Close();
+                return took;
+            })!;
 
     // In a process of its own, so that neither this one nor the game's keeps what the writing took.
     static void WriteFullProfile(string profile)

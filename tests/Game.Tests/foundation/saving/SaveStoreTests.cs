@@ -133,6 +133,36 @@ public class SaveStoreTests
         });
 
     [Fact]
+    public void TheFileAndItsLastGoodCopyAreJudgedAndOpenedAtTheCostOfReadingEachValueOnce() =>
+        Sandbox.Run(() =>
+        {
+            var reads = 0;
+            var counted = new PersistentVariable<string>("Trial", "Counted", "")
+            {
+                Readable = text =>
+                {
+                    reads++;
+                    return text != "unreadable";
+                },
+            };
+            var store = SaveManager.SaveScritableFile;
+            store.Declare(counted.Define());
+            var file = Document((counted.Token, "kept"));
+
+            // As the preference file and its last good copy are judged, each a text of its own, and the store opens one.
+            Assert.Equal(PreferenceContent.Whole, store.Judge(file));
+            Assert.Equal(PreferenceContent.Whole, store.Judge(new string(file)));
+            Preferences.SetString("CollectionN", file);
+            SaveManager.RestartCollection();
+            Assert.Equal(("kept", 1), (counted.Value, reads));
+
+            Assert.Equal(PreferenceContent.Whole, store.Judge(Document((counted.Token, "changed"))));
+            Assert.Equal(PreferenceContent.Damaged, store.Judge(Document((counted.Token, "unreadable"))));
+            Assert.Equal(PreferenceContent.Damaged, store.Judge(Document((counted.Token, "unreadable"))));
+            Assert.Equal(4, reads);
+        });
+
+    [Fact]
     public void ARestoreReplacesTheValuesUnlessItsTextIsDamaged() =>
         Sandbox.Run(() =>
         {

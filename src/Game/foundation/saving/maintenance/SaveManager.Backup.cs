@@ -17,8 +17,7 @@ public static partial class SaveManager
     /// The text is a whole save of this game: it holds at least one variable that the game knows, and every value in it
     /// reads. Restoring anything else would set variables back to their defaults.
     /// </summary>
-    public static bool IsWholeSave(string? json) =>
-        SaveScritableFile.Judge(SaveDocument.Read(json)) == PreferenceContent.Whole;
+    public static bool IsWholeSave(string? json) => SaveScritableFile.Judge(json) == PreferenceContent.Whole;
 
     /// <summary>Replaces the save. False, with nothing changed, when the text is damaged.</summary>
     public static bool RestoreBackup(string json)

@@ -19,6 +19,12 @@ public sealed class SaveController
     readonly List<UserVariableBase> userValues = [];
     readonly Dictionary<Guid, UserVariableBase> userValuesId = [];
 
+    // The preference file and its last good copy are both judged, and mostly hold the same values; then the store opens
+    // one of them. So the documents judged, and each value that was found to read, are kept until the store has opened:
+    // each is read once.
+    readonly Dictionary<string, SaveDocument?> judged = [];
+    readonly Dictionary<Guid, string> readable = [];
+
     /// <summary>Whether values were written since the document last was.</summary>
     public static bool dirty
     {
@@ -77,6 +83,19 @@ public sealed class SaveController
     /// when it holds none of the variables that this game writes: a started game has written some, so losing them all
     /// is damage too, for whoever holds a copy that has them.
     /// </summary>
+    public PreferenceContent Judge(string? text)
+    {
+        var document = Read(text);
+        if (text is not null)
+            judged[text] = document;
+        return Judge(document);
+    }
+
+    /// <summary>The document of a text, which is read again only when it was not judged since the store last opened.</summary>
+    public SaveDocument? Read(string? text) =>
+        text is not null && judged.TryGetValue(text, out var document) ? document : SaveDocument.Read(text);
+
+    /// <inheritdoc cref="Judge(string?)"/>
     public PreferenceContent Judge(SaveDocument? document)
     {
         if (document is not { SkippedEntries: 0 })
@@ -86,12 +105,16 @@ public sealed class SaveController
         {
             if (GetVariable(entry.IdVariable) is not { } variable)
                 continue;
+            holdsAny = true;
+            if (entry.value is { } text && readable.GetValueOrDefault(entry.IdVariable) == text)
+                continue;
             if (!variable.Reads(entry.value))
             {
                 Log.Warning($"The save's {variable.FullPath} does not read as its type.");
                 return PreferenceContent.Damaged;
             }
-            holdsAny = true;
+            if (entry.value is { } read)
+                readable[entry.IdVariable] = read;
         }
         return holdsAny ? PreferenceContent.Whole : PreferenceContent.Fresh;
     }
@@ -115,6 +138,8 @@ public sealed class SaveController
     /// <summary>Replaces all of the player's values. Of two entries for one variable the last is kept.</summary>
     internal void Load(IEnumerable<UserVariableBase> entries)
     {
+        judged.Clear();
+        readable.Clear();
         userValues.Clear();
         userValuesId.Clear();
         foreach (var entry in entries)

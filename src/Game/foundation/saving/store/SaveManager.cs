@@ -69,7 +69,7 @@ public static partial class SaveManager
             values.GetValueOrDefault(DocumentKey) switch
             {
                 null => PreferenceContent.Fresh,
-                string text => Assets.Get<SaveController>(SaveController.AssetPath).Judge(SaveDocument.Read(text)),
+                string text => Assets.Get<SaveController>(SaveController.AssetPath).Judge(text),
                 _ => PreferenceContent.Damaged,
             }
         );
@@ -110,7 +110,8 @@ public static partial class SaveManager
     public static void Deserialize()
     {
         var controller = SaveScritableFile;
-        var document = SaveDocument.Read(CollectionPreference);
+        // The document that the preference file was judged by, when it is the one that the file holds.
+        var document = controller.Read(CollectionPreference);
         var damaged = document is not { SkippedEntries: 0 };
         if (damaged)
             SetAside(CollectionPreference);
