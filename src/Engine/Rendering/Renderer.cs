@@ -66,6 +66,16 @@ public static class Renderer
         return cameras;
     }
 
+    /// <summary>
+    /// Hands the driver what has been drawn so far, in the middle of a frame: the one way to do so, which the workbench
+    /// counts. The atlas no longer needs it, and a frame that does costs the driver's work twice.
+    /// </summary>
+    internal static void FlushNow()
+    {
+        Gpu?.Flush(submit: true);
+        DrawingCounts.FlushesInFrame++;
+    }
+
     internal static SKSurface CreateSurface(Int2 size)
     {
         var info = new SKImageInfo(size.X, size.Y, Gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
