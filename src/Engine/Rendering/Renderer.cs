@@ -67,8 +67,8 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Hands the driver what has been drawn so far, in the middle of a frame: the one way to do so, which the workbench
-    /// counts. The atlas no longer needs it, and a frame that does costs the driver's work twice.
+    /// Hands the driver what has been drawn so far, in the middle of a frame, which makes the frame pay for the driver's
+    /// work twice. Nothing needs it now; whatever comes to need it goes through here, so that the workbench counts it.
     /// </summary>
     internal static void FlushNow()
     {
