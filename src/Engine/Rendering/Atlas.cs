@@ -344,9 +344,9 @@ static partial class Atlas
     // that a screen's many newcomers fill one page rather than each older page for the few that fit in its gaps; or a
     // fresh one, for which a page that nothing has drawn from for a moment makes way, since it holds what a closed
     // screen showed. With every page made and in use, the newcomers wait for a moment, so that those that come meanwhile
-    // go together: the full pages of a screen that brings more than they hold would otherwise be made again and copied
-    // in turn, each for the few that fit in its gaps. Then the page with the most room that can take it opens, or, when
-    // none can, all go together before another is made, which would hold a page more for as long as it takes to draw
+    // go together, and then all the pages go together before another is made: made again in turn, each for the few
+    // that fit in its gaps, the full pages of a screen that brings more than they hold were copied at every turn, and
+    // kept what the screen no longer shows; and another page would hold a page more for as long as it takes to draw
     // anew what still shows, at the moment that a screen opens and brings much else.
     static Raster? Share(SKImage image)
     {
@@ -367,8 +367,6 @@ static partial class Atlas
         {
             if (Frame.Number - waitingSince < FramesBeforeMakingWay)
                 return null;
-            if (roomiest is not null)
-                return roomiest.TryAdd(image);
             ForgetShared();
         }
         else if (idle >= 0)
