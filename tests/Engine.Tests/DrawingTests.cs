@@ -316,33 +316,83 @@ public class DrawingTests
             // With both settled, a newcomer that would fit on either makes the newest page again, which has the most
             // room, and the older stays a copy.
             Atlas.Get(Drawing("later", 500), pixelsPerUnit: 1);
-            Atlas.BeginFrame(hurry: false);
+            BeginNextFrame();
             Assert.Equal((open, false), (Atlas.Get("later", pixelsPerUnit: 1).Page, settled.IsOpen));
         });
 
-    // One page is open at a time, and opened at most once a frame: once it is full it is copied and lets go of its
-    // surface before the next opens, and what would open another waits for the next frame. The last page lets go of
-    // its surface once it has stopped filling.
+    // One page is open at a time. A page that can take none of the newcomers is copied and lets go of its surface with
+    // the frame's own flush, and the next opens in the frame after, so that the driver is never flushed in the middle
+    // of a frame. The last page lets go of its surface once it has stopped filling.
     [Fact]
     public void OnePageIsOpenAtATimeAndEachLetsGoOfItsSurfaceOnceCopied() =>
         Sandbox.Run(() =>
         {
             Stage();
-            // Eight large squares fill a page.
+            var copies = DrawingCounts.PageCopies;
             for (var i = 0; i < 10; i++)
                 Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
             Atlas.BeginFrame(hurry: false);
             Assert.Equal([true], Atlas.Pages.Select(page => page.IsOpen));
-            Atlas.BeginFrame(hurry: false);
+            BeginNextFrame();
+            Assert.Equal([false], Atlas.Pages.Select(page => page.IsOpen));
+            BeginNextFrame();
             Assert.Equal([false, true], Atlas.Pages.Select(page => page.IsOpen));
             Headless.Step(40);
             Atlas.BeginFrame(hurry: false);
             Assert.Equal([false, false], Atlas.Pages.Select(page => page.IsOpen));
             Assert.Equal(Atlas.Pages[1], Atlas.Get("large9", pixelsPerUnit: 1).Page);
+            Assert.Equal(copies + 2, DrawingCounts.PageCopies);
         });
 
-    // Once every page is full they go together, before another is made: a screen that opens with much that is new
-    // never holds a page more than the most, and what shows is drawn anew onto a fresh one.
+    // A screen's newcomers of two sizes, each fitting the gaps of another page that still shows, come mixed, more than a
+    // frame takes. The pages do not take turns, each made again and copied at every turn: a fresh page, with the most
+    // room, takes them all, and no page is made in the frame that another closed.
+    [Fact]
+    public void PagesWithGapsForNewcomersOfTwoSizesAreNotCopiedAtEveryTurn() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            // The older page has room on its last shelf for three more large squares only; the newer, whose rows are
+            // taken by a shelf of small squares and a full one of large ones, for small ones only.
+            List<Sprite> shown = [];
+            void Show() => shown.ForEach(name => Atlas.Get(name, pixelsPerUnit: 1));
+            PutOnPages("large", 5);
+            shown.AddRange(Enumerable.Range(0, 5).Select(i => (Sprite)$"large{i}"));
+            Headless.Step(40);
+            Atlas.BeginFrame(hurry: false);
+            Show();
+            shown.Add(Drawing("small", 100));
+            for (var i = 5; i < 9; i++)
+                shown.Add(Drawing($"large{i}", 500));
+            Show();
+            BeginNextFrame();
+            Headless.Step(40);
+            Show();
+            Atlas.BeginFrame(hurry: false);
+            var old = Atlas.Pages.ToArray();
+            Assert.Equal([false, false], old.Select(page => page.IsOpen));
+            var (copies, flushes) = (DrawingCounts.PageCopies, DrawingCounts.FlushesInFrame);
+            for (var i = 0; i < 39; i++)
+                Atlas.Get(i % 13 == 0 ? Drawing($"late{i}", 500) : Drawing($"late{i}", 100), pixelsPerUnit: 1);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                var wasOpen = Atlas.Pages.Select(page => page.IsOpen).ToArray();
+                Show();
+                BeginNextFrame();
+                var closed = wasOpen.Where((open, page) => open && !Atlas.Pages[page].IsOpen).Any();
+                var opened = Atlas.Pages.Where((page, i) => page.IsOpen && !(i < wasOpen.Length && wasOpen[i])).Any();
+                Assert.False(closed && opened, $"A page closed and another opened in frame {frame}.");
+            }
+            var fresh = Assert.Single(Atlas.Pages.Except(old));
+            for (var i = 0; i < 39; i++)
+                Assert.Equal(fresh, Atlas.Get($"late{i}", pixelsPerUnit: 1).Page);
+            Assert.Equal((copies, flushes), (DrawingCounts.PageCopies, DrawingCounts.FlushesInFrame));
+            Assert.Equal([false, false, true], Atlas.Pages.Select(page => page.IsOpen));
+        });
+
+    // Once every page is full and in use, a newcomer waits for a moment and then they go together, before another is
+    // made: a screen that opens with much that is new never holds a page more than the most, nor makes its full pages
+    // again in turn, and what shows is drawn anew onto a fresh one.
     [Fact]
     public void FullPagesGoBeforeAnotherIsMade() =>
         Sandbox.Run(() =>
@@ -351,7 +401,14 @@ public class DrawingTests
             PutOnPages("large", 32);
             Assert.Equal(4, Atlas.Pages.Count);
             Atlas.Get(Drawing("large32", 500), pixelsPerUnit: 1);
-            Atlas.BeginFrame(hurry: false);
+            var waited = 0;
+            for (; waited < 60 && Atlas.Pages.Count == 4; waited++)
+            {
+                for (var i = 0; i < 32; i++)
+                    Atlas.Get($"large{i}", pixelsPerUnit: 1);
+                BeginNextFrame();
+            }
+            Assert.InRange(waited, 30, 32);
             Assert.Single(Atlas.Pages);
             Assert.Equal(Atlas.Pages[0], Atlas.Get("large32", pixelsPerUnit: 1).Page);
         });
@@ -448,7 +505,8 @@ public class DrawingTests
             var closed = Assert.Single(Atlas.Pages);
             Headless.Step(40);
             Atlas.Get(Drawing("opened", 500), pixelsPerUnit: 1);
-            Atlas.BeginFrame(hurry: false);
+            BeginNextFrame();
+            BeginNextFrame();
             Assert.NotEqual(closed, Assert.Single(Atlas.Pages));
         });
 
@@ -476,16 +534,24 @@ public class DrawingTests
 
     // Large squares, eight of which fill a page, each drawn once and put on the pages a dozen a frame, and one page
     // opened a frame.
+    // Eight large squares fill a page. A page that closes lets go of its surface with the frame, so the next opens
+    // in the frame after.
     static void PutOnPages(string name, int count)
     {
         for (var i = 0; i < count; i++)
         {
             Atlas.Get(Drawing($"{name}{i}", 500), pixelsPerUnit: 1);
             if (i % 12 == 11 || i == count - 1)
-                Atlas.BeginFrame(hurry: false);
+                BeginNextFrame();
         }
-        for (var page = 0; page < count / 8 + 1; page++)
-            Atlas.BeginFrame(hurry: false);
+        for (var page = 0; page < 2 * (count / 8 + 1); page++)
+            BeginNextFrame();
+    }
+
+    static void BeginNextFrame()
+    {
+        Headless.Step();
+        Atlas.BeginFrame(hurry: false);
     }
 
     // Frames drawn as the window draws them, in a hurry: another size stands in while the right one is made.

@@ -15,7 +15,7 @@ public class KeptDrawListTests
     public void AKeptListDrawsAndHitsAsAListBuiltAfresh() =>
         Sandbox.Run(() =>
         {
-            new Camera { Background = Colour.Black }.Spawn();
+            var view = new Camera { Background = Colour.Black }.Spawn();
             ContentFolder.Root = Device.ProfileFolder;
             Directory.CreateDirectory(ContentFolder.PathOf("art"));
             File.WriteAllText(
@@ -83,6 +83,9 @@ public class KeptDrawListTests
                 ("give a sprite a wider picture", () => swapped.Sprite = "wide"),
                 ("flip a sprite into view", () => flag.FlipX = true),
                 ("move a sprite's parent into view", () => carrier.Position += new Vector2(-2, 0)),
+                // The canvas covers the camera's view and moves with it, its mask too, which stays where it is on it.
+                ("pan the camera", () => view.Object.Position += new Vector2(0.7f, -0.3f)),
+                ("zoom the camera", () => view.HalfHeight = 4),
             ];
             (string Change, Action Make)[] changes =
             [

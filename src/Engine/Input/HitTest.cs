@@ -38,7 +38,7 @@ public static class HitTest
                 camera is null || state.Canvas is { Space: CanvasSpace.Camera }
                     ? drawable.Bounds
                     : drawable.LocalBounds.Transformed(camera.Project(drawable.Object));
-            var area = state.Clip?.Intersect(bounds) ?? bounds;
+            var area = state.ClipNow?.Area.Intersect(bounds) ?? bounds;
             if (
                 area is { Width: > 0, Height: > 0 }
                 && state.Look.Tint.A * drawable.Alpha > 0.05f
@@ -85,7 +85,7 @@ public static class HitTest
                 entry.Drawable is Widget { TakesPointer: true, IsLive: true } widget
                 && entry.State.TakesPointer
                 && entry.State.IsSeenBy(camera, widget.Object)
-                && entry.State.Clip?.Contains(point) != false
+                && entry.State.ClipNow?.Area.Contains(point) != false
                 && widget.Object.ToWorld.GetDeterminant() != 0
                 && widget.Rect.Local.Grown(widget.PointerMargin).Contains(widget.Object.WorldToLocal(point))
                 && !widget.LetsThrough(point)

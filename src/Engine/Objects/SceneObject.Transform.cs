@@ -143,12 +143,31 @@ public sealed partial class SceneObject
             return;
         Parent?.Refresh();
         rect?.Measure(ParentBox.Size);
+        var local = ToParent();
+        toWorld = Parent is null ? local : local * Parent.toWorld;
+        stale = false;
+    }
+
+    /// <summary>
+    /// From its own space to that of an object above it, or to the world's with none; what moves the ancestor or
+    /// anything above it leaves this as it is, to the last bit.
+    /// </summary>
+    internal Matrix3x2 ToSpaceOf(SceneObject? ancestor)
+    {
+        Refresh();
+        var matrix = Matrix3x2.Identity;
+        for (var node = this; node is not null && node != ancestor; node = node.Parent)
+            matrix *= node.ToParent();
+        return matrix;
+    }
+
+    Matrix3x2 ToParent()
+    {
         var local = Matrix3x2.CreateScale(Swell * Punch, rect?.Middle ?? default) * Matrix3x2.CreateScale(Scale);
         if (Rotation + Twist != 0)
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation + Twist));
         local.Translation += LocalPosition + Jolt;
-        toWorld = Parent is null ? local : local * Parent.toWorld;
-        stale = false;
+        return local;
     }
 
     internal void Reshape() => Shapes++;

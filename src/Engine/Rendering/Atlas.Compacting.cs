@@ -13,9 +13,24 @@ static partial class Atlas
     static int lastShared;
     static bool compactionDue;
 
+    // The fresh pages that what still shows is moving onto, one a frame: a page is made in a later frame than the one
+    // before it closed, whose surface then has gone with the flush that ended that frame.
+    static List<AtlasPage>? compacting;
+
     static void CompactOnceQuiet()
     {
-        if (!compactionDue || Frame.Number - lastShared < FramesBeforeCompacting || arriving.Count > 0)
+        if (compacting is not null)
+        {
+            if (closedIn != Frame.Number)
+                MoveOntoFreshPage(compacting);
+            return;
+        }
+        if (
+            !compactionDue
+            || Frame.Number - lastShared < FramesBeforeCompacting
+            || arriving.Count > 0
+            || closedIn == Frame.Number
+        )
             return;
         foreach (var page in pages)
             if (page.IsOpen)
@@ -34,30 +49,43 @@ static partial class Atlas
         // fit on a couple of pages is not worth the copying.
         if (drawn == 0 || drawn * MostCompactedShare > held || drawn > AtlasPage.PagePixels * MostFreshPages * 3 / 4)
             return;
+        MoveOntoFreshPage(compacting = []);
+    }
+
+    static void MoveOntoFreshPage(List<AtlasPage> fresh)
+    {
+        var drawnSince = Frame.Number - FramesBeforeCompacting;
         List<(Raster?[] Steps, int Index)> moving = [];
         foreach (var steps in rasters.Values)
             for (var i = 0; i < steps.Length; i++)
-                if (steps[i] is { IsShared: true } raster && raster.LastUsed >= drawnSince)
+                if (
+                    steps[i] is { IsShared: true } raster
+                    && raster.LastUsed >= drawnSince
+                    && !fresh.Contains(raster.Page!)
+                )
                     moving.Add((steps, i));
         // Tallest first, so that the shelves are filled by sprites of about their height.
         moving.Sort(
             static (one, other) => other.Steps[other.Index]!.Area.Height.CompareTo(one.Steps[one.Index]!.Area.Height)
         );
-        List<AtlasPage> fresh = [new()];
+        var page = new AtlasPage();
+        fresh.Add(page);
+        var left = false;
         foreach (var (steps, index) in moving)
         {
-            var moved = fresh[^1].TryMove(steps[index]!);
-            if (moved is null && fresh.Count < MostFreshPages)
-            {
-                fresh[^1].Close();
-                Renderer.Gpu?.Flush(submit: true);
-                fresh.Add(new());
-                moved = fresh[^1].TryMove(steps[index]!);
-            }
-            if (moved is not null)
+            if (page.TryMove(steps[index]!) is { } moved)
                 (moved.LastUsed, steps[index]) = (steps[index]!.LastUsed, moved);
+            else
+                left = true;
+        }
+        if (left && fresh.Count < MostFreshPages)
+        {
+            page.Close();
+            closedIn = Frame.Number;
+            return;
         }
         // What is not on the fresh pages, for want of room or of use, is drawn anew when it next shows.
+        compacting = null;
         ForgetShared(keeping: fresh);
         pages.AddRange(fresh);
     }

@@ -16,9 +16,13 @@ static partial class Atlas
     const int MostPages = 4;
 
     // A software driver keeps the memory of a surface that went for the next one that is made, so one page is open at a
-    // time: surfaces open together would stay in its keeping together, beside the pages' copies. Newcomers that fit
-    // only on other pages would close and open them in turn, so a page is opened at most once a frame.
-    static bool pageOpened;
+    // time: surfaces open together would stay in its keeping together, beside the pages' copies. A page that closes is
+    // copied and lets go of its surface with the flush that ends the frame, and the next opens in a later frame: closed
+    // and opened in one frame, the driver would have to be flushed in the middle of it, at the cost of a slow frame.
+    static int closedIn = int.MinValue;
+
+    // The first of the frames in which newcomers have waited and none found a place.
+    static int waitingSince = int.MaxValue;
 
     // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
     // the screen opens again.
@@ -83,7 +87,10 @@ static partial class Atlas
         // One page is copied in a frame: until the frame is drawn, a page that is copied is held twice.
         foreach (var page in pages)
             if (page.Settle())
+            {
+                closedIn = Frame.Number;
                 break;
+            }
         CompactOnceQuiet();
         FindTilesWaitingAtRest();
         while (ownBytes > MostOwnBytes && DropIdlestLarge()) { }
@@ -101,9 +108,8 @@ static partial class Atlas
             else
                 image.Dispose();
         }
-        // One that would open a second page waits for the next frame, at the head of the queue.
-        var (handled, waiting) = (0, 0);
-        pageOpened = false;
+        // One that the open page cannot take waits for another page, at the head of the queue.
+        var (handled, waiting, placed) = (0, 0, 0);
         for (; handled < Math.Min(arriving.Count, MostArrivalsPerFrame); handled++)
         {
             var (steps, index, arrival) = arriving[handled];
@@ -115,10 +121,16 @@ static partial class Atlas
                     continue;
                 }
                 (steps[index] = shared).LastUsed = arrival.LastUsed;
+                placed++;
             }
             arrival.Image.Dispose();
         }
         arriving.RemoveRange(waiting, handled - waiting);
+        waitingSince = waiting == 0 || placed > 0 ? int.MaxValue : Math.Min(waitingSince, Frame.Number);
+        // A page is closed only once it can take none of them, so that each page that opens is filled as far as it goes
+        // and copied once, rather than pages taking turns for a few newcomers each and being copied at every turn.
+        if (waiting > 0 && placed == 0)
+            CloseOpenPage();
     }
 
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
@@ -270,6 +282,8 @@ static partial class Atlas
         while (large.Count > 0)
             Drop(large.Count - 1);
         ForgetShared();
+        compacting?.ForEach(static page => page.Dispose());
+        compacting = null;
         rasters.Clear();
         tiles.Clear();
         waitingAtRest.Clear();
@@ -325,41 +339,49 @@ static partial class Atlas
         return raster;
     }
 
-    // The open page takes a new sprite first. Of the others, the newest has the most room, so that a screen's many
-    // newcomers make one page again rather than each older page for the few that fit in its gaps. None when a page has
-    // already been opened in this frame and another would have to open.
+    // The open page takes a new sprite, or else it waits. None opens while a page that closed in this frame still holds
+    // its surface. Otherwise the page with the most room that can take it opens, when a quarter of its rows are free, so
+    // that a screen's many newcomers fill one page rather than each older page for the few that fit in its gaps; or a
+    // fresh one, for which a page that nothing has drawn from for a moment makes way, since it holds what a closed
+    // screen showed. With every page made and in use, the newcomers wait for a moment, so that those that come meanwhile
+    // go together, and then all the pages go together before another is made: made again in turn, each for the few
+    // that fit in its gaps, the full pages of a screen that brings more than they hold were copied at every turn, and
+    // kept what the screen no longer shows; and another page would hold a page more for as long as it takes to draw
+    // anew what still shows, at the moment that a screen opens and brings much else.
     static Raster? Share(SKImage image)
     {
         lastShared = Frame.Number;
         compactionDue = true;
-        foreach (var page in pages)
-            if (page.IsOpen && page.TryAdd(image) is { } raster)
-                return raster;
-        if (pageOpened)
+        if (pages.Find(static page => page.IsOpen) is { } open)
+            return open.TryAdd(image);
+        if (closedIn == Frame.Number)
             return null;
-        pageOpened = true;
-        CloseOpenPage();
-        for (var i = pages.Count - 1; i >= 0; i--)
-            if (pages[i].TryAdd(image) is { } raster)
-                return raster;
-        // A page that nothing has drawn from for a moment holds what a closed screen showed, and makes way for the new
-        // one. When all are full and in use, they go together before another is made, which would hold a page more for
-        // as long as it takes to draw anew what still shows, at the moment that a screen opens and brings much else.
-        if (pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeMakingWay) is >= 0 and var idle)
-            Forget(idle);
-        else if (pages.Count >= MostPages)
+        AtlasPage? roomiest = null;
+        foreach (var page in pages)
+            if (page.CanTake(image.Width, image.Height) && page.FreeRows >= (roomiest?.FreeRows ?? 0))
+                roomiest = page;
+        if (roomiest is { HasRoomWorthMakingAgain: true })
+            return roomiest.TryAdd(image);
+        var idle = pages.FindIndex(static page => Frame.Number - page.LastDrawn > FramesBeforeMakingWay);
+        if (pages.Count >= MostPages && idle < 0)
+        {
+            if (Frame.Number - waitingSince < FramesBeforeMakingWay)
+                return null;
             ForgetShared();
+        }
+        else if (idle >= 0)
+            Forget(idle);
         pages.Add(new());
         return pages[^1].TryAdd(image)!;
     }
 
-    // Submitted at once, so that the surface is let go before the next is made, which then takes its memory.
+    // Copied, with its surface let go at the end of the frame, so that the next page to open takes its memory.
     static void CloseOpenPage()
     {
         if (pages.Find(static page => page.IsOpen) is not { } open)
             return;
         open.Close();
-        Renderer.Gpu?.Flush(submit: true);
+        closedIn = Frame.Number;
     }
 
     // Shelves cannot be reused piecemeal, so full pages are dropped together and what is still in view is drawn anew.

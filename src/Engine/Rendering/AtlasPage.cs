@@ -68,6 +68,7 @@ sealed class AtlasPage : IDisposable
         // Only the shelves filled so far: a page that is half full keeps half a page. The surface has a spare row, so
         // that even a full page's picture is a copy and not a view of it.
         copy = surface!.Snapshot(SKRectI.Create(Width, Math.Max(filled, 1)));
+        DrawingCounts.PageCopies++;
         (changed, settled) = (false, Frame.Number);
         surface.Dispose();
         surface = null;
@@ -105,10 +106,26 @@ sealed class AtlasPage : IDisposable
         return new(this, area);
     }
 
+    /// <summary>Whether a sprite of this size would find a place, without the page being made again to know.</summary>
+    public bool CanTake(int imageWidth, int imageHeight)
+    {
+        var (width, height) = Footprint(imageWidth, imageHeight);
+        return ShelfFor(width, height) >= 0 || filled + height <= Rows;
+    }
+
+    /// <summary>The rows below its shelves, where a sprite of any height up to them finds a place.</summary>
+    public int FreeRows => Rows - filled;
+
+    /// <summary>Whether a quarter of its rows are free, so that making it again for newcomers is not for a few in its gaps.</summary>
+    public bool HasRoomWorthMakingAgain => FreeRows >= Rows / 4;
+
+    static (int Width, int Height) Footprint(int imageWidth, int imageHeight) =>
+        (imageWidth + 2, (imageHeight + 2 + 15) / 16 * 16);
+
     // The place on a shelf for a sprite of this size, with the page's surface ready to draw it on.
     SKRect? Reserve(int imageWidth, int imageHeight)
     {
-        var (width, height) = (imageWidth + 2, (imageHeight + 2 + 15) / 16 * 16);
+        var (width, height) = Footprint(imageWidth, imageHeight);
         var index = ShelfFor(width, height);
         if (index < 0)
         {

@@ -80,6 +80,8 @@ sealed class DrawList(bool keepsPlaces = false)
         if (keepsPlaces)
             ForgetPlaces();
         builtAt = (SceneObject.LifeChanges, marks);
+        if (this == Shown)
+            DrawingCounts.ListRebuilds++;
     }
 
     void ForgetPlaces()
@@ -89,16 +91,23 @@ sealed class DrawList(bool keepsPlaces = false)
         Array.Clear(places);
     }
 
-    // A mask's clip is its object's rectangle in the world, which moves with the object and its ancestors.
+    // A mask's clip is its object's rectangle in the space of the canvas that it is on, which moves with the object and
+    // its ancestors up to the canvas: a canvas that covers a camera's view moves with the camera, and its masks with it,
+    // while their clips stay where they are in its space.
     bool MasksStayed()
     {
-        foreach (var (node, mask, area, radius) in CollectionsMarshal.AsSpan(masks))
-            if (node.Rect.World != area || !ClipRadius(node, mask).Equals(radius))
+        foreach (var (node, mask, canvas, area, radius) in CollectionsMarshal.AsSpan(masks))
+            if (ClipOf(node, mask, canvas) != (area, radius))
                 return false;
         return true;
     }
 
-    static float ClipRadius(SceneObject node, Mask mask) => mask.Radius * MathF.Abs(node.WorldScale.Y);
+    // In the world when the mask is on no canvas, or else in its outermost canvas's own space.
+    static (Box Area, float Radius) ClipOf(SceneObject node, Mask mask, Canvas? canvas)
+    {
+        var toSpace = canvas is null ? node.ToWorld : node.ToSpaceOf(canvas.Object);
+        return (node.Rect.Local.Transformed(toSpace), mask.Radius * new Vector2(toSpace.M21, toSpace.M22).Length());
+    }
 
     List<Node> NewGroup()
     {
@@ -136,8 +145,8 @@ sealed class DrawList(bool keepsPlaces = false)
             AddDrawables(node, state, group, inTreeOrder);
         if ((roles & DrawRoles.Masks) != 0 && LiveMaskOf(node) is { } mask)
         {
-            var (area, radius) = (node.Rect.World, ClipRadius(node, mask));
-            masks.Add(new(node, mask, area, radius));
+            var (area, radius) = ClipOf(node, mask, state.Canvas);
+            masks.Add(new(node, mask, state.Canvas, area, radius));
             state = state with { Clip = state.Clip?.Intersect(area) ?? area, ClipRadius = radius };
         }
         foreach (var child in node.ChildSpan)
@@ -219,7 +228,7 @@ sealed class DrawList(bool keepsPlaces = false)
     /// </summary>
     public record struct Place(Box Local, Box World, SceneObject? Owner, int Shapes, int Moves);
 
-    readonly record struct MaskedArea(SceneObject Node, Mask Mask, Box Area, float Radius);
+    readonly record struct MaskedArea(SceneObject Node, Mask Mask, Canvas? Canvas, Box Area, float Radius);
 
     readonly record struct Node(int Rank, int Order, float Depth, int Sequence, int Entry, List<Node>? Members)
         : IComparable<Node>

@@ -92,6 +92,16 @@ public static class Renderer
         return cameras;
     }
 
+    /// <summary>
+    /// Hands the driver what has been drawn so far, in the middle of a frame, which makes the frame pay for the driver's
+    /// work twice. Nothing needs it now; whatever comes to need it goes through here, so that the workbench counts it.
+    /// </summary>
+    internal static void FlushNow()
+    {
+        Gpu?.Flush(submit: true);
+        DrawingCounts.FlushesInFrame++;
+    }
+
     internal static SKSurface CreateSurface(Int2 size)
     {
         var info = new SKImageInfo(size.X, size.Y, Gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
@@ -155,7 +165,11 @@ public static class Renderer
         var worldToTarget = toArea * toTarget;
         Matrix3x2.Invert(toArea, out var fromArea);
         var view = area.Transformed(fromArea);
-        Box? clip = null;
+        // The clip that the painter cuts to, and the one that the last entry has where its canvas stands now: most
+        // entries share the one before them.
+        (Canvas? Canvas, Box? Area) clip = default;
+        (Canvas? Canvas, Box? Area) found = default;
+        (Box Area, float Radius)? clipNow = null;
         var entries = list.Entries;
         var places = list.Places;
         // Through a flat camera, or on a canvas, a drawable covers the same part of the world whatever is looking.
@@ -169,7 +183,9 @@ public static class Renderer
                 continue;
             var inWorld = camera is not null && entry.State.Canvas is not { Space: CanvasSpace.Camera };
             var keeps = places.Length > 0 && (flat || !inWorld);
-            var shown = entry.State.Clip?.Intersect(view) ?? view;
+            if (found != ClipKey(entry.State))
+                (found, clipNow) = (ClipKey(entry.State), entry.State.ClipNow);
+            var shown = clipNow?.Area.Intersect(view) ?? view;
             ref var place = ref keeps ? ref places[i] : ref unkept;
             if (keeps && place.Owner is { } owner && owner.Shapes == place.Shapes)
             {
@@ -194,8 +210,11 @@ public static class Renderer
                 place = new(local, covered, drawable.Object, drawable.Object.Shapes, drawable.Object.Moves);
             if (!covered.Overlaps(shown) || state.Clip is { Width: <= 0 } or { Height: <= 0 })
                 continue;
-            if (clip != state.Clip)
-                clip = ChangeClip(painter, clip, state, worldToTarget);
+            if (clip != found)
+            {
+                ChangeClip(painter, clip.Area is not null, clipNow, worldToTarget);
+                clip = found;
+            }
             var look = state.Look.With(drawable.Tint.WithAlpha(alpha), drawable.Material);
             if (inWorld && (camera!.ColourMask & (1 << drawable.Object.Layer)) == 0)
                 look = look with { Greyness = MathF.Max(look.Greyness, camera.Greyness) };
@@ -204,18 +223,19 @@ public static class Renderer
             painter.Begin(toWorld * worldToTarget, look, drawable.Material);
             Paint(painter, drawable);
         }
-        if (clip is not null)
+        if (clip.Area is not null)
             painter.EndClip();
     }
 
-    static Box? ChangeClip(Painter painter, Box? old, in DrawState state, in Matrix3x2 worldToTarget)
+    static (Canvas?, Box?) ClipKey(in DrawState state) => state.Clip is null ? default : (state.Canvas, state.Clip);
+
+    static void ChangeClip(Painter painter, bool clipped, (Box Area, float Radius)? clip, in Matrix3x2 worldToTarget)
     {
-        if (old is not null)
+        if (clipped)
             painter.EndClip();
         painter.Begin(worldToTarget, Recolouring.None);
-        if (state.Clip is { } clip)
-            painter.BeginClip(clip, state.ClipRadius);
-        return state.Clip;
+        if (clip is { } cut)
+            painter.BeginClip(cut.Area, cut.Radius);
     }
 
     static void Paint(Painter painter, Drawable drawable)

@@ -54,13 +54,18 @@ sealed class Bench(GameWindow window)
         Headless.Wait(2);
 
         frames.Clear();
+        var rebuilds = DrawingCounts.ListRebuilds;
         Pan();
         var median = Percentile(0.5);
         yield return ("frame_ms", median);
         yield return ("frame_ratio", median / bare);
+        yield return ("pan_rebuilds_pct", 100.0 * (DrawingCounts.ListRebuilds - rebuilds) / frames.Count);
+        var (copies, flushes) = (DrawingCounts.PageCopies, DrawingCounts.FlushesInFrame);
         Visit("StoreButton", new());
         Visit("DressButton", new());
         yield return ("spike_ratio", Percentile(0.99) / Percentile(0.5));
+        yield return ("page_copies", DrawingCounts.PageCopies - copies);
+        yield return ("frame_flushes", DrawingCounts.FlushesInFrame - flushes);
 
         Headless.Wait(5);
         (allocated, repeats) = (0, 0);
