@@ -16,7 +16,7 @@ public static class ShippedContent
     static (string Root, Task<(string File, string Fault)?> Faults)? reading;
     static int readings;
 
-    /// <summary>How many times the data files, drawings and fonts were read.</summary>
+    /// <summary>How many times a reading of the data files, drawings and fonts was begun.</summary>
     internal static int Readings => Volatile.Read(ref readings);
 
     /// <summary>
@@ -27,6 +27,7 @@ public static class ShippedContent
     public static void StartReading()
     {
         var root = ContentFolder.Root;
+        Interlocked.Increment(ref readings);
         reading = (root, Task.Run(() => FirstFault(root)));
     }
 
@@ -36,6 +37,8 @@ public static class ShippedContent
         var root = ContentFolder.Root;
         var started = reading;
         reading = null;
+        if (started?.Root != root)
+            Interlocked.Increment(ref readings);
         var fault = started?.Root == root ? started.Value.Faults.GetAwaiter().GetResult() : FirstFault(root);
         if (fault is var (file, problem))
             throw new ContentException($"{file}: {problem}");
@@ -46,7 +49,6 @@ public static class ShippedContent
 
     static (string File, string Fault)? FirstFault(string root)
     {
-        Interlocked.Increment(ref readings);
         ConcurrentBag<(string File, string Fault)> faults = [];
         var files = new[] { "*.json", "*.svg", "*.ttf" }.SelectMany(pattern => ContentFolder.Files(root, "", pattern));
         Parallel.ForEach(
