@@ -74,6 +74,9 @@ command.SetAction(line =>
         if (Claim(Path.GetFullPath(profileFolder)) is { } refused)
             return refused;
         CompileAhead(profileFolder);
+        StartUpCollections.Hold();
+        // Read meanwhile: the window opening and the save being judged need none of it.
+        ShippedContent.StartReading();
         var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
         using var window = new GameWindow(asked ?? GameWindow.FirstSize, last);
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });

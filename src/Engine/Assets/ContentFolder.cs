@@ -8,15 +8,19 @@ public static class ContentFolder
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>The matching files at any depth under a folder, as content paths in ordinal order.</summary>
-    public static IReadOnlyList<string> Files(string folder, string pattern)
+    public static IReadOnlyList<string> Files(string folder, string pattern) => Files(Root, folder, pattern);
+
+    /// <summary>The same, under another content folder: one that another thread reads while the root may change.</summary>
+    internal static IReadOnlyList<string> Files(string root, string folder, string pattern)
     {
-        if (!Directory.Exists(PathOf(folder)))
+        var under = Path.Combine(root, folder);
+        if (!Directory.Exists(under))
             return [];
         return
         [
             .. Directory
-                .EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+                .EnumerateFiles(under, pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
                 .Order(StringComparer.Ordinal),
         ];
     }

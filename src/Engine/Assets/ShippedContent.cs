@@ -13,45 +13,71 @@ namespace Sprillholm.Engine;
 /// </summary>
 public static class ShippedContent
 {
+    static (string Root, Task<(string File, string Fault)?> Faults)? reading;
+    static int readings;
+
+    /// <summary>How many times a reading of the data files, drawings and fonts was begun.</summary>
+    internal static int Readings => Volatile.Read(ref readings);
+
+    /// <summary>
+    /// Starts reading the data files, drawings and fonts on other threads, for a host that has more to do before the
+    /// game starts: <see cref="Check"/> then waits only for what is not read yet. They are read again when the content
+    /// folder has changed since.
+    /// </summary>
+    public static void StartReading()
+    {
+        var root = ContentFolder.Root;
+        Interlocked.Increment(ref readings);
+        reading = (root, Task.Run(() => FirstFault(root)));
+    }
+
     /// <exception cref="ContentException">The first file, in path order, that does not read.</exception>
     public static void Check()
     {
-        ConcurrentBag<(string File, string Fault)> faults = [];
-        var files = new[] { "*.json", "*.svg", "*.ttf" }.SelectMany(pattern => ContentFolder.Files("", pattern));
-        Parallel.ForEach(
-            files,
-            file =>
-            {
-                if (FaultOf(file) is { } fault)
-                    faults.Add((file, fault));
-            }
-        );
-        if (!faults.IsEmpty)
-        {
-            var (file, problem) = faults.MinBy(fault => fault.File, StringComparer.Ordinal);
+        var root = ContentFolder.Root;
+        var started = reading;
+        reading = null;
+        if (started?.Root != root)
+            Interlocked.Increment(ref readings);
+        var fault = started?.Root == root ? started.Value.Faults.GetAwaiter().GetResult() : FirstFault(root);
+        if (fault is var (file, problem))
             throw new ContentException($"{file}: {problem}");
-        }
         // A sound's header is all that finding it reads, and it throws for one that is cut short.
         foreach (var sound in ContentFolder.Files("audio", "*.ogg").Concat(ContentFolder.Files("audio", "*.wav")))
             SoundClip.Find(sound["audio/".Length..^".ogg".Length]);
     }
 
-    static string? FaultOf(string file)
+    static (string File, string Fault)? FirstFault(string root)
+    {
+        ConcurrentBag<(string File, string Fault)> faults = [];
+        var files = new[] { "*.json", "*.svg", "*.ttf" }.SelectMany(pattern => ContentFolder.Files(root, "", pattern));
+        Parallel.ForEach(
+            files,
+            file =>
+            {
+                if (FaultOf(Path.Combine(root, file)) is { } fault)
+                    faults.Add((file, fault));
+            }
+        );
+        return faults.IsEmpty ? null : faults.MinBy(fault => fault.File, StringComparer.Ordinal);
+    }
+
+    static string? FaultOf(string path)
     {
         try
         {
-            if (file.EndsWith(".json", StringComparison.Ordinal))
+            if (path.EndsWith(".json", StringComparison.Ordinal))
                 JsonDocument
                     .Parse(
-                        File.ReadAllBytes(ContentFolder.PathOf(file)),
+                        File.ReadAllBytes(path),
                         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
                     )
                     .Dispose();
-            else if (file.EndsWith(".ttf", StringComparison.Ordinal))
-                return FontFault(File.ReadAllBytes(ContentFolder.PathOf(file)));
+            else if (path.EndsWith(".ttf", StringComparison.Ordinal))
+                return FontFault(File.ReadAllBytes(path));
             else
             {
-                using var reader = XmlReader.Create(ContentFolder.PathOf(file));
+                using var reader = XmlReader.Create(path);
                 while (reader.Read()) { }
             }
             return null;
