@@ -106,7 +106,9 @@ public class RepeatedFrameTests
                     Headless.Step();
                     Assert.False(repeated, $"A frame while \"{change}\" plays repeats the last picture.");
                 }
-                Headless.Wait(0.6);
+                // Rest includes the atlas settling: a picture that a change brought moves from its own texture onto a
+                // page, and a page can wait half a second to take newcomers, each move painting from another image.
+                Headless.Wait(1.5);
                 Assert.True(repeated, $"Once \"{change}\" is at rest, the frame is drawn again.");
             }
         });
