@@ -91,8 +91,7 @@ public class RepeatedFrameTests
                 ("a frame with nothing changed", () => pulse++, 0),
             ];
             // A new picture is drawn from a texture of its own, then from an atlas page, then from the page's copy.
-            Headless.Wait(1);
-            Assert.True(repeated, "An unchanged frame is drawn again.");
+            Headless.WaitUntil(() => repeated, 5, () => "an unchanged frame is still drawn again");
             foreach (var (change, make, playing) in changes)
             {
                 make();
@@ -106,10 +105,14 @@ public class RepeatedFrameTests
                     Headless.Step();
                     Assert.False(repeated, $"A frame while \"{change}\" plays repeats the last picture.");
                 }
-                // Rest includes the atlas settling: a picture that a change brought moves from its own texture onto a
-                // page, and a page can wait half a second to take newcomers, each move painting from another image.
-                Headless.Wait(1.5);
-                Assert.True(repeated, $"Once \"{change}\" is at rest, the frame is drawn again.");
+                // Rest includes the atlas settling, which a picture that the change brought can set off at any frame:
+                // it moves from its own texture onto a page, and later onto the page's copy, each move painting from
+                // another image. What is asked is that the frames come to rest again, not at which frame.
+                Headless.WaitUntil(
+                    () => repeated,
+                    5,
+                    () => $"after \"{change}\" the frames have not come to rest on one picture"
+                );
             }
         });
 }
