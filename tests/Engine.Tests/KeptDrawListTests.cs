@@ -16,24 +16,18 @@ public class KeptDrawListTests
         Sandbox.Run(() =>
         {
             var view = new Camera { Background = Colour.Black }.Spawn();
-            ContentFolder.Root = Device.ProfileFolder;
-            Directory.CreateDirectory(ContentFolder.PathOf("art"));
-            File.WriteAllText(
-                ContentFolder.PathOf("art/square.svg"),
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></svg>"""
-            );
-            File.WriteAllText(
-                ContentFolder.PathOf("art/wide.svg"),
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><rect width="400" height="100" fill="#fff"/></svg>"""
-            );
-            // Hung by its left edge, so that a flip swings it across its object.
-            File.WriteAllText(
-                ContentFolder.PathOf("art/flag.svg"),
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-pivot="0 0.5"><rect width="100" height="100" fill="#fff"/></svg>"""
-            );
-            File.WriteAllText(
-                ContentFolder.PathOf("art/dot.svg"),
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50" fill="#fff"/></svg>"""
+            TestArt.Write(
+                ("square", TestArt.Square),
+                (
+                    "wide",
+                    """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 100"><rect width="400" height="100" fill="#fff"/></svg>"""
+                ),
+                // Hung by its left edge, so that a flip swings it across its object.
+                (
+                    "flag",
+                    """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-pivot="0 0.5"><rect width="100" height="100" fill="#fff"/></svg>"""
+                ),
+                ("dot", TestArt.Dot)
             );
             // In the world: two overlapping squares of one order, a group of two, and a sprite that changes picture.
             var (red, blue) = (Square(Red).At(-3, 0).Spawn(), Square(Blue).At(-2.5f, 0.3f).Spawn());

@@ -17,16 +17,7 @@ public class RepeatedFrameTests
         {
             var label = new Label("Hello", 40).Sized(400, 60).At(0, -250);
             _ = label.Measure();
-            ContentFolder.Root = Device.ProfileFolder;
-            Directory.CreateDirectory(ContentFolder.PathOf("art"));
-            File.WriteAllText(
-                ContentFolder.PathOf("art/square.svg"),
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></svg>"""
-            );
-            File.WriteAllText(
-                ContentFolder.PathOf("art/dot.svg"),
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="50" fill="#fff"/></svg>"""
-            );
+            TestArt.Write(("square", TestArt.Square), ("dot", TestArt.Dot));
             var camera = new Camera { Background = Colour.Black }.Spawn();
             var square = new SpriteRenderer("square") { Tint = Red }
                 .At(-3, 0)
