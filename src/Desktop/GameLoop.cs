@@ -19,7 +19,6 @@ public static class GameLoop
         App.Launch();
         App.Step(FrameSeconds, window.Draw);
         Log.Info(FirstPictureNote);
-        StartUpCollections.Release();
         using var sound = SoundOutput.TryOpen();
         try
         {

@@ -103,10 +103,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
+    /// <summary>Where the game's scenes, assets and start-up hooks are found.</summary>
+    public static IReadOnlyList<Assembly> GameAssemblies { get; } = [Assembly.Load("Sprillholm.Game")];
+
     public AppOptions OptionsFor(string profile) =>
         new(this, Path.GetFullPath(profile))
         {
-            Assemblies = [Assembly.Load("Sprillholm.Game")],
+            Assemblies = GameAssemblies,
             ScreenSize = GameArea.Within(PixelSize).Size,
             CacheFolder = UserCache.Folder,
         };

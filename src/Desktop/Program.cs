@@ -74,9 +74,9 @@ command.SetAction(line =>
         if (Claim(Path.GetFullPath(profileFolder)) is { } refused)
             return refused;
         CompileAhead(profileFolder);
-        StartUpCollections.Hold();
-        // Read meanwhile: the window opening and the save being judged need none of it.
+        // Read meanwhile: the window opening needs none of it, and the save being judged none of the window.
         ShippedContent.StartReading();
+        App.StartOpening(Path.GetFullPath(profileFolder), GameWindow.GameAssemblies);
         var last = asked is null ? WindowPlacement.Read(line.GetRequiredValue(profile)) : null;
         using var window = new GameWindow(asked ?? GameWindow.FirstSize, last);
         GameLoop.Play(window, window.OptionsFor(profileFolder) with { Settings = settings });

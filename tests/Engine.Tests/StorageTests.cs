@@ -138,6 +138,34 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{\"run\":", File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
     }
 
+    [Fact]
+    public void AHostThatReadsTheProfileWhileItsWindowOpensGetsWhatItReadOnlyForThatFolder()
+    {
+        using var other = new ScratchFolder();
+        var (started, opened) = (scratch.Profile, other.Profile);
+        foreach (var (folder, run) in new[] { (started, 1), (opened, 2) })
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), $"{{\"run\":{run}}}");
+        }
+        Sandbox.Run(
+            new() { Profile = opened },
+            () =>
+            {
+                var options = App.Options;
+                App.Close();
+                App.StartOpening(started, options.Assemblies);
+                App.Open(options with { ProfileFolder = started });
+                Assert.Equal(1, Preferences.GetInt("run"));
+                App.Close();
+                // What was read for one folder is not taken for another: that one is read as the host opens it.
+                App.StartOpening(started, options.Assemblies);
+                App.Open(options);
+                Assert.Equal(2, Preferences.GetInt("run"));
+            }
+        );
+    }
+
     [Theory]
     [InlineData("1e400")]
     [InlineData("-1e400")]

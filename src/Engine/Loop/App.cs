@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Sprillholm.Engine;
 
 /// <summary>The running game, as a host drives it: open, launch, step, close.</summary>
@@ -5,6 +7,7 @@ public static class App
 {
     static ProfileFiles? profile;
     static float untilFixedStep;
+    static (string Folder, IReadOnlyList<Assembly> Assemblies, Task<PreferencesRead> Reading)? opening;
 
     public static AppOptions Options { get; private set; } = null!;
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
@@ -17,6 +20,22 @@ public static class App
     /// shows anything. Throws a <see cref="StartupException"/> when the folder is in use or cannot be written.
     /// </summary>
     public static void Claim(string profileFolder) => profile ??= new(profileFolder);
+
+    /// <summary>
+    /// Finds the game's resources and reads and judges the profile's preferences on another thread, for a host that has
+    /// a window to open meanwhile, which needs neither: <see cref="Open"/> then takes what was read, when it opens the
+    /// same folder with the same assemblies, and waits only for what is not done yet.
+    /// </summary>
+    public static void StartOpening(string profileFolder, IReadOnlyList<Assembly> assemblies) =>
+        opening = (
+            profileFolder,
+            assemblies,
+            Task.Run(() =>
+            {
+                Registrations.Scan(assemblies);
+                return Preferences.Read(profileFolder, Assets.Find<PreferenceCheck>(PreferenceCheck.AssetPath));
+            })
+        );
 
     /// <summary>Takes the profile and finds the game's resources, but runs none of the game yet.</summary>
     public static void Open(AppOptions options)
@@ -31,9 +50,22 @@ public static class App
             profile?.Dispose();
             profile = new(options.ProfileFolder);
         }
-        // Scanned first, so that the game's check of its preference file is known before the file is read.
-        Registrations.Scan(options.Assemblies);
-        Preferences.Open(options.ProfileFolder, Assets.Find<PreferenceCheck>(PreferenceCheck.AssetPath));
+        var started = opening;
+        opening = null;
+        if (
+            started is var (folder, assemblies, reading)
+            && folder == options.ProfileFolder
+            && assemblies.SequenceEqual(options.Assemblies)
+        )
+            Preferences.Adopt(reading.GetAwaiter().GetResult());
+        else
+        {
+            // Scanned first, so that the game's check of its preference file is known before the file is read.
+            Registrations.Scan(options.Assemblies);
+            Preferences.Adopt(
+                Preferences.Read(options.ProfileFolder, Assets.Find<PreferenceCheck>(PreferenceCheck.AssetPath))
+            );
+        }
         RasterCache.Open(options.CacheFolder);
     }
 

@@ -110,10 +110,18 @@ public static class Preferences
         Conclude(file.TryWrite(values));
     }
 
-    internal static void Open(string folder, PreferenceCheck? check)
+    /// <summary>Reads and judges the file and its last good copy; touches nothing of the running game, on any thread.</summary>
+    internal static PreferencesRead Read(string folder, PreferenceCheck? check)
     {
-        file = new(folder, check);
-        (values, Trouble) = file.Read();
+        var opened = new PreferenceFile(folder, check);
+        var (read, trouble) = opened.Read();
+        return new(opened, read, trouble);
+    }
+
+    /// <summary>Makes what was read the game's preferences.</summary>
+    internal static void Adopt(PreferencesRead read)
+    {
+        (file, values, Trouble) = (read.File, read.Values, read.Trouble);
         if (Trouble != StorageTrouble.None)
             Changed();
     }
