@@ -824,6 +824,40 @@ public class DrawingTests
                 Assert.NotEqual(width, Atlas.Get(square, pixelsPerUnit).Area.Width);
         });
 
+    // A view that zooms in stays a dozen frames within each size, longer than a size is wanted before it is made: the
+    // smaller size drawn so far stands in, stretched, and only the size that the zoom stops at is made once it stops.
+    [Fact]
+    public void AZoomInOfTheViewMakesOnlyTheSizeItStopsAt() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Stage();
+            Sprite square = "square";
+            new SpriteRenderer(square) { Size = new(1) }.Spawn();
+            using var window = DrawnAsTheWindowDraws();
+            // A hundred pixels to the unit, and the square is drawn a hundred pixels wide.
+            camera.HalfHeight = Screen.Height / 200f;
+            Headless.Step(10);
+            Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
+            (float PixelsPerUnit, int Width)[] passed = [(1.4f, 141), (2, 200), (2.8f, 283)];
+            for (var frame = 1; frame <= 48; frame++)
+            {
+                camera.HalfHeight = Screen.Height / 200f / MathF.Pow(2, frame / 24f);
+                Headless.Step();
+                // Time for a batch to be made and handed back, had one been started.
+                Thread.Sleep(2);
+            }
+            for (
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                waited.Elapsed < TimeSpan.FromSeconds(20) && Atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
+                Thread.Sleep(1)
+            )
+                Headless.Step();
+            Assert.Equal(400, Atlas.Get(square, pixelsPerUnit: 4).Area.Width);
+            Atlas.BeginFrame(hurry: true);
+            foreach (var (pixelsPerUnit, width) in passed)
+                Assert.NotEqual(width, Atlas.Get(square, pixelsPerUnit).Area.Width);
+        });
+
     static Camera Stage()
     {
         _ = new Label("Loads the font from the real content").Measure();

@@ -18,6 +18,9 @@ public class Camera : Component
     public int Order { get; set; }
     public float HalfHeight { get; set; } = 5;
 
+    /// <summary>What it was in the last frame drawn for the window, by which a zoom is known; none before it is drawn.</summary>
+    internal float? DrawnHalfHeight { get; set; }
+
     /// <summary>Painted first; clear lets earlier cameras show through.</summary>
     public Colour Background { get; set; } = Colour.Clear;
 

@@ -75,7 +75,8 @@ static partial class Atlas
     internal static long OwnBytes => ownBytes;
 
     /// <param name="hurry">Whether another size may stand in while the right one is made in the background.</param>
-    public static void BeginFrame(bool hurry)
+    /// <param name="zooming">Whether a view is zooming, so that the sizes it passes are left to stand-ins.</param>
+    public static void BeginFrame(bool hurry, bool zooming = false)
     {
         hurried = hurry;
         if (beingDrawn != Frame.Number)
@@ -101,7 +102,7 @@ static partial class Atlas
             foreach (var (key, (_, last)) in wantedTilings)
                 if (last < lastDrawn)
                     wantedTilings.Remove(key);
-        foreach (var (sprite, index, image) in background.Exchange())
+        foreach (var (sprite, index, image) in background.Exchange(zooming))
         {
             if (rasters.GetValueOrDefault(sprite) is { } steps && steps[index] is null)
                 Keep(image, steps, index);

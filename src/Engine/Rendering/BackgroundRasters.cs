@@ -18,6 +18,12 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
     const int FramesWantedBehindSharper = 15;
     const int PixelsPerBatch = 300_000;
 
+    // A view that zooms stays a dozen frames or more within each size, longer than a size is wanted before it is made,
+    // so what is wanted while a view zooms counts from the frame that the zoom stops in. A zoom that goes on for a
+    // second is slow enough for the sizes it is at to be worth making.
+    const int FramesOfLongestZoom = 60;
+    int zoomedIn = int.MinValue / 2;
+
     readonly Dictionary<(Sprite Sprite, int Index), (Int2 Size, int Since, int Last, int Frames)> wanted = [];
     readonly List<(Sprite Sprite, int Index, Int2 Size)> jobs = [];
     readonly List<(Sprite Sprite, int Index, SKImage Image)> made = [];
@@ -37,10 +43,13 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
         );
 
     /// <summary>Once a frame: hands over a finished batch, or starts the next.</summary>
+    /// <param name="zooming">Whether a view's scale has changed since the frame before.</param>
     /// <returns>What was made, until the next call.</returns>
-    public List<(Sprite Sprite, int Index, SKImage Image)> Exchange()
+    public List<(Sprite Sprite, int Index, SKImage Image)> Exchange(bool zooming)
     {
         round++;
+        if (zooming)
+            zoomedIn = round;
         handedOver.Clear();
         if (running && finished)
         {
@@ -52,7 +61,12 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
                 made.Clear();
                 failure.Throw();
             }
-            handedOver.AddRange(made);
+            // What the last frame no longer wanted was a size that a zoom has since left.
+            foreach (var arrival in made)
+                if (wanted.TryGetValue((arrival.Sprite, arrival.Index), out var still) && still.Last == round - 1)
+                    handedOver.Add(arrival);
+                else
+                    arrival.Image.Dispose();
             made.Clear();
             return handedOver;
         }
@@ -67,7 +81,8 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
         var pixels = 0;
         foreach (var (key, (size, since, last, frames)) in wanted)
         {
-            var due = last == round - 1 && round - since >= frames && pixels < PixelsPerBatch;
+            var waited = round - since >= FramesOfLongestZoom || round - Math.Max(since, zoomedIn) >= frames;
+            var due = last == round - 1 && waited && pixels < PixelsPerBatch;
             if (due)
             {
                 jobs.Add((key.Sprite, key.Index, size));

@@ -140,8 +140,20 @@ public static class Renderer
 
     static void Prepare(bool hurried)
     {
-        Atlas.BeginFrame(hurried);
+        Atlas.BeginFrame(hurried, zooming: hurried && AnyViewZoomed());
         list.Update();
+    }
+
+    // Since the last frame drawn for the window: a capture drawn in between leaves the views as they were.
+    static bool AnyViewZoomed()
+    {
+        var zoomed = false;
+        foreach (var camera in ScreenCameras())
+        {
+            zoomed |= camera.DrawnHalfHeight is { } drawn && drawn != camera.HalfHeight;
+            camera.DrawnHalfHeight = camera.HalfHeight;
+        }
+        return zoomed;
     }
 
     /// <returns>The fingerprint of what it painted.</returns>
