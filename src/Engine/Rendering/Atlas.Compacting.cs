@@ -17,6 +17,9 @@ static partial class Atlas
     // before it closed, whose surface then has gone with the flush that ended that frame.
     static List<AtlasPage>? compacting;
 
+    // Kept from one compaction to the next: a village at rest compacts now and then, and its frames allocate nothing.
+    static readonly List<(Raster?[] Steps, int Index)> moving = [];
+
     static void CompactOnceQuiet()
     {
         if (compacting is not null)
@@ -55,7 +58,7 @@ static partial class Atlas
     static void MoveOntoFreshPage(List<AtlasPage> fresh)
     {
         var drawnSince = Frame.Number - FramesBeforeCompacting;
-        List<(Raster?[] Steps, int Index)> moving = [];
+        moving.Clear();
         foreach (var steps in rasters.Values)
             for (var i = 0; i < steps.Length; i++)
                 if (
@@ -78,6 +81,7 @@ static partial class Atlas
             else
                 left = true;
         }
+        moving.Clear();
         if (left && fresh.Count < MostFreshPages)
         {
             page.Close();
