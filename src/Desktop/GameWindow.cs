@@ -205,6 +205,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         NativeHeap.Trim();
     }
 
+    /// <summary>
+    /// The collector's emptied regions and the C heap's free pages, once the scene after a change has settled: its
+    /// first seconds rasterise, cut tiles and copy pages after the return at the change.
+    /// </summary>
+    public void ReturnSettledMemory()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
     public void Dispose()
     {
         rehearsal?.Dispose();

@@ -25,19 +25,23 @@ public class LifecycleTests
         });
 
     [Fact]
-    public void MemoryIsGivenBackOnceAfterAnUnloadAndNeverAtRest() =>
+    public void MemoryIsGivenBackAfterAnUnloadAndOnceSettledAndNeverAtRest() =>
         Sandbox.Run(() =>
         {
             Scenes.Register("Two", -1, () => [new Camera()]);
             Scenes.Load("Two");
-            Headless.Step(10);
-            var before = Headless.Host.MemoryReturns;
-            Headless.Step(60);
-            Assert.Equal(before, Headless.Host.MemoryReturns);
+            // The start's own return once it has settled.
+            Headless.Step(600);
+            var (before, settled) = (Headless.Host.MemoryReturns, Headless.Host.SettledReturns);
+            Headless.Step(600);
+            Assert.Equal((before, settled), (Headless.Host.MemoryReturns, Headless.Host.SettledReturns));
 
             Scenes.Unload(Scenes.Named("Two")!);
             Headless.Step(60);
-            Assert.Equal(before + 1, Headless.Host.MemoryReturns);
+            Assert.Equal((before + 1, settled), (Headless.Host.MemoryReturns, Headless.Host.SettledReturns));
+            // Once more when what follows has settled, and then never again at rest.
+            Headless.Step(600);
+            Assert.Equal((before + 1, settled + 1), (Headless.Host.MemoryReturns, Headless.Host.SettledReturns));
         });
 
     [Fact]

@@ -29,4 +29,11 @@ public interface IHost
     /// that a scene change already makes long, and that its curtain hides.
     /// </summary>
     void ReturnFreeMemory();
+
+    /// <summary>
+    /// Gives back, once after the start and after each scene change, what the next scene's first seconds let go of: its drawings arriving,
+    /// the tiles and sizes that its camera passed through, the pages its atlas compacted. The return at the change
+    /// comes before all of that, which would otherwise stay held for as long as the scene rests. It keeps every drawing.
+    /// </summary>
+    void ReturnSettledMemory();
 }

@@ -20,6 +20,18 @@ static partial class Atlas
     // Kept from one compaction to the next: a village at rest compacts now and then, and its frames allocate nothing.
     static readonly List<(Raster?[] Steps, int Index)> moving = [];
 
+    /// <summary>
+    /// Whether nothing new has come for a while and the pages are settled: none open, none being compacted, nothing
+    /// waiting for a page or being drawn in the background.
+    /// </summary>
+    internal static bool HasSettled =>
+        Frame.Number - lastShared >= FramesBeforeCompacting
+        && !compactionDue
+        && compacting is null
+        && arriving.Count == 0
+        && background.IsIdle
+        && !pages.Exists(static page => page.IsOpen);
+
     static void CompactOnceQuiet()
     {
         if (compacting is not null)

@@ -42,6 +42,9 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
             sharperStandsIn ? FramesWantedBehindSharper : FramesWanted
         );
 
+    /// <summary>Whether nothing is wanted or being drawn.</summary>
+    public bool IsIdle => !running && wanted.Count == 0;
+
     /// <summary>Once a frame: hands over a finished batch, or starts the next.</summary>
     /// <param name="zooming">Whether a view's scale has changed since the frame before.</param>
     /// <returns>What was made, until the next call.</returns>

@@ -12,6 +12,11 @@ public static class Scenes
     static Scene? active;
     static bool unloadedThisFrame;
 
+    // The frame of the start or of the last unload, until the scene after it has settled: a new scene draws for a few
+    // seconds before its pictures have all arrived, so the atlas's quiet counts only once these have passed.
+    static int? changedIn = 0;
+    const int FramesBeforeSettling = 3 * 60;
+
     public static IReadOnlyList<Scene> Loaded => loaded;
 
     /// <summary>Where spawned roots go. When it is unloaded, the first remaining scene takes over.</summary>
@@ -156,13 +161,23 @@ public static class Scenes
         unloadedThisFrame = true;
     }
 
-    /// <summary>At the end of a frame in which a scene went, once nothing drawn or listed refers to it any more.</summary>
+    /// <summary>
+    /// At the end of a frame in which a scene went, once nothing drawn or listed refers to it any more; and once more
+    /// when what came after it, or after the start, has settled.
+    /// </summary>
     internal static void ReturnWhatAnUnloadFreed()
     {
-        if (!unloadedThisFrame)
-            return;
-        unloadedThisFrame = false;
-        App.Options.Host.ReturnFreeMemory();
+        if (unloadedThisFrame)
+        {
+            unloadedThisFrame = false;
+            changedIn = Frame.Number;
+            App.Options.Host.ReturnFreeMemory();
+        }
+        else if (changedIn is { } frame && Frame.Number - frame >= FramesBeforeSettling && Atlas.HasSettled)
+        {
+            changedIn = null;
+            App.Options.Host.ReturnSettledMemory();
+        }
     }
 
     sealed record Recipe(string Name, int Index, Func<IEnumerable<ScenePart>> Build);

@@ -34,4 +34,10 @@ public sealed class HeadlessHost(string locale) : IHost
     /// Only counted: the process is shared by many games, each of which a full collection would stop, and ends soon.
     /// </summary>
     public void ReturnFreeMemory() => MemoryReturns++;
+
+    /// <summary>How often the game asked to give back what a scene's first seconds let go of.</summary>
+    public int SettledReturns { get; private set; }
+
+    /// <summary>Only counted, as <see cref="ReturnFreeMemory"/> is.</summary>
+    public void ReturnSettledMemory() => SettledReturns++;
 }
