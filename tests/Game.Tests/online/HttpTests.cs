@@ -31,7 +31,14 @@ public class HttpTests
                 "(?s)^PATCH .*multipart/form-data.*name=note\r\n\r\na b&c.*filename=save.json.*\r\n12\r\n",
                 Sent(done => http.HTTPPATCH(server.Url, sections, done))
             );
-            Assert.Equal(5, server.Requests.Count);
+            var withHeader = Sent(done =>
+                http.HTTPPOST(server.Url, form, new Dictionary<string, string> { ["X-Mood"] = "sunny" }, done)
+            );
+            Assert.Contains("\nX-Mood: sunny\n", withHeader);
+            // The helper sends the headers its caller gives, and no others.
+            Assert.Equal(6, server.Requests.Count);
+            Assert.All(server.Requests.SkipLast(1), sent => Assert.DoesNotContain("X-Mood", sent));
+            Assert.All(server.Requests, sent => Assert.DoesNotContain("Accept-Language", sent));
         });
 
     [Theory]

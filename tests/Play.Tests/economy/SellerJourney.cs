@@ -123,6 +123,33 @@ public class SellerJourney
         });
     }
 
+    // The first visit of a seller is the start of their lesson: the start-up events still waiting give way to it.
+    [Theory]
+    [InlineData(1203, TutorialKeys.Inventions)]
+    [InlineData(1201, TutorialKeys.Maps)]
+    public void A_sellers_first_visit_drops_the_start_up_events_that_wait_and_starts_the_lesson(
+        int visit,
+        TutorialKeys lesson
+    )
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            Assets
+                .Get<TutorialManager>(TutorialManager.PathInResources)
+                .blocks.First(block => block.Key == lesson)
+                .Finished = false;
+            var waited = false;
+            GameManager.QueueEvent(() => waited = true);
+            VillageSceneManagers.Activities.ForceLoadActivity(visit);
+            Headless.Step();
+            GameManager.TryTriggerEventFromQueue();
+            Assert.True(TutorialManager.Triggered(lesson));
+            Assert.True(GameManager.IsEventQueueEmpty);
+            Assert.False(waited);
+        });
+    }
+
     [Fact]
     public void An_away_seller_and_a_board_not_yet_mended_rattle_when_tapped()
     {

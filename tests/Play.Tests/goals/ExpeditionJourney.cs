@@ -126,6 +126,7 @@ public class ExpeditionJourney
         game.MoveClock(TimeSpan.FromMinutes(6));
         game.RestartIntoVillage();
         var wanderer = game.Ask(() => GameManager.Data.villagers[int.Parse(Away)].name);
+        Assert.Contains("Auto expedition created", game.Ask(() => Headless.Errors));
         game.Follow("ExpeditionButton", "Collect");
         Assert.InRange(game.Ask(() => CoinsPromised), 15, 25);
         game.WaitFor($"text:{wanderer}");
@@ -157,6 +158,27 @@ public class ExpeditionJourney
         Assert.InRange(game.Ask(() => CoinsPromised), 120, 190);
         Assert.Equal("Clover Meadow", game.TextOf("MapTitle"));
         Assert.Equal(2, game.Ask(() => MapInventoryItemData.Owned.Count));
+    }
+
+    // The first season that has begun ends the look-out: a map after it whose season is over stays until the walk
+    // that hands the new map out.
+    [Fact]
+    public void TheLookOutForANewSeasonStopsAtTheFirstOneThatHasBegun()
+    {
+        using var game = GameDriver.Settled(Autumn, NobodyIsOut);
+        Assert.Equal(
+            (true, 0, 1, 1, 0),
+            game.Ask(() =>
+            {
+                var (hollow, peak) = (MapInventoryItemData.All[4], MapInventoryItemData.All[5]);
+                hollow.SetAmount(0);
+                peak.SetAmount(1);
+                var begun = Trips.NewMapAvailableToUnlock();
+                var (hollowBefore, peakBefore) = (hollow.GetAmount(), peak.GetAmount());
+                Trips.TryGetNewUnlockedSeasonalMap();
+                return (begun, hollowBefore, peakBefore, hollow.GetAmount(), peak.GetAmount());
+            })
+        );
     }
 
     [Fact]

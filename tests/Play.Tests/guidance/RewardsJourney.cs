@@ -4,6 +4,7 @@ public class RewardsJourney
 {
     const int Sofa = 1001;
     const int Hat = 200020262;
+    const int Columns = 5;
 
     static (int Coins, int Sofas, int Hats) Owned => (GameManager.CurrencyManager.Coins, AmountOf(Sofa), AmountOf(Hat));
 
@@ -131,6 +132,40 @@ public class RewardsJourney
         game.Run(() => ShowThree());
         game.WaitUntil(() => Player.CanClick("Collect"));
         Assert.All(names, name => Assert.True(game.Sees($"text:{name}"), $"The summary does not name {name}."));
+    }
+
+    // Money has no tile, but counts towards a list long enough to space the rows out.
+    [Fact]
+    public void SixteenRewardsOfAnyKindSpaceTheSummarysRowsOut()
+    {
+        using var game = GameDriver.Settled();
+        float RowPitch(params Currency[] money)
+        {
+            game.Run(() =>
+            {
+                Tarvel.PopUp.CloseAll();
+                GameManager.BFDs.ShowRewardsBFD(
+                    [
+                        .. money.Select(currency => BFDReward.Of(currency, 5)),
+                        .. Enumerable.Repeat(BFDReward.Of(RewardType.DecorationItem, Sofa), 13),
+                    ],
+                    allowDoubleCoinsAd: false
+                );
+            });
+            for (var tap = 0; tap < 20 && !game.CanClick("Collect"); tap++)
+                game.Click("640,300");
+            game.Wait(1);
+            return game.Ask(() =>
+            {
+                var tiles = Scenes.All<ItemRewardDisplayBFD>();
+                return MathF.Abs(tiles[Columns].Object.Position.Y - tiles[0].Object.Position.Y);
+            });
+        }
+        var fifteen = RowPitch(Currency.Coins, Currency.Gems);
+        var sixteen = RowPitch(Currency.Coins, Currency.Gems, Currency.Pebbles);
+        // A row is a tile and the gap under it: 12 for a short list, 32 for a long one.
+        const float Tile = ItemRewardDisplayBFD.Height;
+        Assert.Equal((Tile + 32) / (Tile + 12), sixteen / fifteen, 0.01f);
     }
 
     [Theory]

@@ -122,6 +122,16 @@ public class BigPetJourney
             Assert.Equal(0, Pet.CurrentFloor!.FloorIndex);
             Assert.Equal(Pet.CurrentFloor.BottomArea.Position.Y, Pet.Object.Position.Y, 0.01f);
 
+            // Let go by the wall, it lands at the end of its floor's walk, and none of it is in the wall.
+            Carry(new Vector2(5.2f, 2.4f));
+            var floor = Pet.CurrentFloor;
+            Assert.Equal(floor.MaxBigPetPosX, Pet.Object.Position.X, 0.01f);
+            var wall = Box.Centred(floor.Object.Position, floor.roomLimits).Max.X;
+            Assert.All(
+                Pet.Object.AllBelow<SpriteRenderer>().Where(part => part is { Enabled: true, Sprite: not null }),
+                part => Assert.InRange(part.Bounds.Max.X, wall - 10, wall)
+            );
+
             var start = Pet.Object.Position.X;
             Headless.WaitUntil(() => Pet.Object.Position.X != start, 300);
             Player.Click(Belly + new Vector2(0, 40));

@@ -9,7 +9,8 @@ public static class Headless
     public const double FrameSeconds = 1 / 60.0;
     static readonly List<string> errors = [];
 
-    static readonly List<string> expected = [];
+    // News that the game logs at error level although nothing is wrong.
+    static readonly List<string> expected = ["Auto expedition created"];
 
     public static FakeTimeProvider Clock { get; private set; } = null!;
     public static HeadlessHost Host { get; private set; } = null!;
@@ -22,6 +23,9 @@ public static class Headless
 
     /// <summary>The lines logged as warnings so far.</summary>
     public static List<string> Warnings { get; } = [];
+
+    /// <summary>The lines logged as errors so far, the expected ones too.</summary>
+    public static List<string> Errors { get; } = [];
 
     /// <summary>Lets errors that contain this text pass.</summary>
     public static void ExpectError(string text) => expected.Add(text);
@@ -97,7 +101,10 @@ public static class Headless
             if (level == LogLevel.Warning)
                 Warnings.Add(message);
             if (level == LogLevel.Error)
+            {
+                Errors.Add(message);
                 errors.Add(message);
+            }
         }
     }
 }

@@ -50,18 +50,17 @@ public abstract class SellerBehaviour(int activityId, TutorialKeys tutorial, Per
             CheckIfAvailable();
     }
 
+    // The first visit is the seller's lesson, and the start-up news of this start gives way to it. None of it is lost:
+    // each comes again at the next start, and the day's gift waits on its button.
     void StartTutorial()
     {
         if (GameManager.IsEventQueueEmpty)
             TutorialManager.Trigger(tutorial);
         else
-            GameManager.QueueEvent(
-                () =>
-                {
-                    TutorialManager.Trigger(tutorial);
-                    SprillTutorialController.PassTurnAfterLessons();
-                },
-                overrideQueue: true
-            );
+            GameManager.ReplaceEventQueue(() =>
+            {
+                TutorialManager.Trigger(tutorial);
+                SprillTutorialController.PassTurnAfterLessons();
+            });
     }
 }

@@ -8,8 +8,14 @@ readonly record struct WirePen(Colour Colour, Action<Vector3, Vector3, Colour> D
     const float WidestCone = 89;
     const float ArrowHeadAngle = 15;
 
+    // A colour this faint is taken for one that was never given: a zero that picked up rounding on its way here.
+    const float UnsetBelow = 9.9999994e-11f;
+
     /// <summary>This pen, or a white one if its colour was never set.</summary>
-    public WirePen Visible => Colour == default ? this with { Colour = Colour.White } : this;
+    public WirePen Visible => IsUnset(Colour) ? this with { Colour = Colour.White } : this;
+
+    static bool IsUnset(Colour colour) =>
+        colour.R * colour.R + colour.G * colour.G + colour.B * colour.B + colour.A * colour.A < UnsetBelow;
 
     public void Point(Vector3 position, float size)
     {

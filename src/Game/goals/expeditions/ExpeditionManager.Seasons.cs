@@ -10,13 +10,34 @@ public sealed partial class ExpeditionManager
     static NPCSellerController? MapSeller =>
         Scenes.All<NPCSellerController>().Find(seller => seller.npcId == NPCSellerController.MapSeller);
 
-    public bool NewMapAvailableToUnlock() => WalkSeasons().Count > 0;
+    static IEnumerable<MapInventoryItemData> SeasonalMaps => MapInventoryItemData.All.Where(map => map.IsSeasonal);
 
+    /// <summary>Whether a season has begun whose map the player lacks; the maps before it whose season is over go.</summary>
+    public bool NewMapAvailableToUnlock()
+    {
+        foreach (var map in SeasonalMaps)
+        {
+            if (HasBegun(map))
+                return true;
+            TakeAwayIfOver(map);
+        }
+        return false;
+    }
+
+    /// <summary>Gives every map whose season has begun, the last of them to be announced, and takes away the rest.</summary>
     public bool TryGetNewUnlockedSeasonalMap()
     {
-        var begun = WalkSeasons();
-        begun.ForEach(map => map.SetAmount(1));
-        newUnlockedMap = begun.LastOrDefault();
+        newUnlockedMap = null;
+        foreach (var map in SeasonalMaps)
+        {
+            if (HasBegun(map))
+            {
+                map.SetAmount(1);
+                newUnlockedMap = map;
+            }
+            else
+                TakeAwayIfOver(map);
+        }
         return newUnlockedMap is not null;
     }
 
@@ -65,15 +86,13 @@ public sealed partial class ExpeditionManager
 
     protected override void OnDestroyed() => GameManager.OnDialogueEnd -= OpenExpeditionsAfterDialogue;
 
-    /// <summary>Takes away the maps whose season is over, and lists those in season that the player lacks.</summary>
-    List<MapInventoryItemData> WalkSeasons()
+    static bool HasBegun(MapInventoryItemData map) => map.IsAvailable && !map.IsOwned;
+
+    void TakeAwayIfOver(MapInventoryItemData map)
     {
-        var seasonal = MapInventoryItemData.All.Where(map => map.IsSeasonal).ToList();
-        foreach (var expired in seasonal.Where(map => map.IsOwned && !map.IsAvailable))
-        {
-            expired.SetAmount(0);
-            availableMaps.Remove(expired);
-        }
-        return seasonal.FindAll(map => map.IsAvailable && !map.IsOwned);
+        if (map.IsAvailable || !map.IsOwned)
+            return;
+        map.SetAmount(0);
+        availableMaps.Remove(map);
     }
 }

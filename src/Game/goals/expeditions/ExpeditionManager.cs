@@ -100,7 +100,7 @@ public sealed partial class ExpeditionManager : Component
             || VillageSceneManagers.Rovevevads.GetRandomAvailableVillager() is not { } villager
         )
             return;
-        Log.Info("<color=lime>Auto expedition created</color>");
+        Log.Error("<color=lime>Auto expedition created</color>");
         SaveExpedition(availableMaps.Find(map => map.IsSeasonal) ?? Dice.Pick(availableMaps), [villager.Data]);
         ExpeditionClaimed = false;
         ExpeditionReturn = NTimeManager.CurrentTime.AddSeconds(-1);

@@ -8,6 +8,7 @@ public sealed partial class RewardsBFD
     readonly List<ItemRewardDisplayBFD> itemDisplays = [];
     bool _showsAd;
     int coinsRewarded;
+    int rewardsListed;
     BFDReward? adReward;
 
     string AdPlacement => adReward?.type == RewardType.Currency ? "DoubleCoins" : "DoubleItem";
@@ -43,7 +44,7 @@ public sealed partial class RewardsBFD
 
     void SetupSummary()
     {
-        (coinsRewarded, adReward) = (0, null);
+        (coinsRewarded, adReward, rewardsListed) = (0, null, rewards.Count);
         foreach (var label in currencyDisplays.Values)
             label.Object.Parent!.Active = false;
         rewardsScroll.Content.DestroyChildren();
@@ -121,7 +122,8 @@ public sealed partial class RewardsBFD
     void FitSummary()
     {
         var grid = rewardsScroll.Content.Get<GridLayout>();
-        grid.Spacing = new(35, itemDisplays.Count > MostWithoutScrolling ? 32 : 12);
+        // A long list, money included, opens the rows out.
+        grid.Spacing = new(35, rewardsListed > MostWithoutScrolling ? 32 : 12);
         var rows = MathF.Min(MostRows, MathF.Ceiling(itemDisplays.Count / (float)Columns));
         rewardsScroll.Object.Active = rows > 0;
         rewardsScroll.Sized(

@@ -23,6 +23,20 @@ public sealed class HttpRequestCore : Component
     public void HTTPPOST(string url, WebForm form, Action<WebRequest>? callback) =>
         Start(WebRequest.Post(url, form), callback);
 
+    /// <summary>The same, with headers of the caller's own; the helper adds none.</summary>
+    public void HTTPPOST(
+        string url,
+        WebForm form,
+        IReadOnlyDictionary<string, string> headers,
+        Action<WebRequest>? callback
+    )
+    {
+        var request = WebRequest.Post(url, form);
+        foreach (var (name, value) in headers)
+            request.Headers[name] = value;
+        Start(request, callback);
+    }
+
     public void HTTPPATCH(string url, IEnumerable<FormSection> sections, Action<WebRequest>? callback) =>
         Start(AsPatch(WebRequest.Post(url, sections)), callback);
 
@@ -43,8 +57,6 @@ public sealed class HttpRequestCore : Component
 
     void Start(WebRequest request, Action<WebRequest>? callback)
     {
-        // The maker's servers word their answers, a promo code's reply among them, in the player's language.
-        request.Headers.TryAdd("Accept-Language", Localization.Instance.SelectedLanguageCode);
         if (callback is not null)
             Run(Exchange(request, callback));
     }

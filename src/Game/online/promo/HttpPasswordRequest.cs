@@ -36,6 +36,8 @@ public partial class HttpPasswordRequest : Component
         HttpRequestCore.Instance?.HTTPPOST(
             RewardsURL,
             new WebForm { { "uuid", Device.Id }, { "reward", Uri.EscapeDataString(cheat) } },
+            // The reward server words its reply, which the field shows, in the language asked for.
+            new Dictionary<string, string> { ["Accept-Language"] = Localization.Instance.SelectedLanguageCode },
             request =>
                 Read(
                     request,

@@ -40,6 +40,20 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>
+    /// Drops the start-up events that are waiting and queues this one in their place. A locked event at the head
+    /// keeps its turn, and this one comes after it.
+    /// </summary>
+    public static void ReplaceEventQueue(Action action)
+    {
+        var events = instance.afterInitializationEvents;
+        var kept = instance.lockEventQueue && events.Count > 0 ? 1 : 0;
+        foreach (var dropped in events.Skip(kept))
+            Log.Info($"<color=orange>Dropped {dropped.Target}</color>");
+        events.RemoveRange(kept, events.Count - kept);
+        events.Add(action);
+    }
+
     public static void TryTriggerEventFromQueue()
     {
         var events = instance.afterInitializationEvents;

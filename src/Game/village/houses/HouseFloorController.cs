@@ -14,6 +14,9 @@ public sealed class HouseFloorController(int floorIndex) : Component
     public SceneObject ceilingPivot = null!;
     public SceneObject bottomArea = null!;
     public Vector2 roomLimits;
+
+    /// <summary>The width, centred on the room, in which the big pet may stand.</summary>
+    public float roamWidth;
     public Sprite floorUnlockSprite = null!;
     public List<CritterSpawnLocationData> spawnLocations = [];
 
@@ -31,8 +34,12 @@ public sealed class HouseFloorController(int floorIndex) : Component
     public int VillagerCount => villagers.Count;
     public bool FullFloorForPlacement => VillagerCount > 5;
     public bool FullFloorForTourist => VillagerCount > 1;
-    public float MinBigPetPosX => Room.Min.X;
-    public float MaxBigPetPosX => Room.Max.X;
+
+    /// <summary>The room's ends, which villagers keep to: a chair may stand at either.</summary>
+    public float RoomLeft => Room.Min.X;
+    public float RoomRight => Room.Max.X;
+    public float MinBigPetPosX => Object.Position.X - roamWidth / 2;
+    public float MaxBigPetPosX => Object.Position.X + roamWidth / 2;
 
     static TownManager Town => VillageSceneManagers.Town;
     Box Room => Box.Centred(Object.Position, roomLimits);

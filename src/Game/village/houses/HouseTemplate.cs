@@ -7,6 +7,9 @@ public static class HouseTemplate
     const float OriginHeight = 0.8f;
 
     static readonly Vector2 RoomSize = new Int2(12, 5) * CellGrid.CellSize;
+
+    // The big pet reaches 2 from its feet to its nose, which stays inside the walls at either end of its walk.
+    static readonly float RoamWidth = RoomSize.X - 4;
     static readonly float FloorPitch = 6 * CellGrid.CellSize.Y;
     static readonly float[] CritterSpots = [-4.5f, -2.2f, 0.6f, 2.7f, 4.6f];
 
@@ -59,6 +62,7 @@ public static class HouseTemplate
         var floor = new HouseFloorController(index)
         {
             roomLimits = RoomSize,
+            roamWidth = RoamWidth,
             floorUnlockSprite = Sprite.Get($"village/house/floor-{index + 1}"),
             moduleBackground = new() { Order = TownOrder.Wallpaper },
             ceilingPivot = new("Ceiling"),

@@ -80,7 +80,7 @@ public sealed partial class SprillCharacterController : IDragHandler
                 continue;
             lastValidFloor = floor;
             lastValidPosition = new(
-                Math.Clamp(Object.Position.X, floor.MinBigPetPosX + HalfWidth, floor.MaxBigPetPosX - HalfWidth),
+                Math.Clamp(Object.Position.X, floor.RoomLeft + HalfWidth, floor.RoomRight - HalfWidth),
                 floor.BottomArea.Position.Y
             );
         }

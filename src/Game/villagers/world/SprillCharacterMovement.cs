@@ -41,7 +41,7 @@ public sealed class SprillCharacterMovement(SprillCharacterController controller
         if (!IsLive)
             return;
         const float margin = SprillCharacterController.HalfWidth;
-        (minX, maxX, this.duration) = (floor.MinBigPetPosX + margin, floor.MaxBigPetPosX - margin, duration);
+        (minX, maxX, this.duration) = (floor.RoomLeft + margin, floor.RoomRight - margin, duration);
         (stage, setsOffAt, startedIn) = (Stage.Waiting, Frame.Time + delay, Frame.Number);
         IsWalking = true;
         controller.Sorting.Order = SprillCharacterController.WalkingOrder;

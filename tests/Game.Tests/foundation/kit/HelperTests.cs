@@ -61,6 +61,14 @@ public class HelperTests
             Assert.Equal(180 + 4 + 200 + 90, lines.Count);
             Assert.All(lines, line => Assert.Equal(1, line.To.Length(), 1e-4));
 
+            // A colour next to nothing counts as none, and one a little stronger as given.
+            foreach (var (faint, drawn) in new[] { (5e-6f, Colour.White), (2e-5f, new Colour(2e-5f, 0, 0, 0)) })
+            {
+                lines.Clear();
+                AdvancedDebug.Point(Vector3.Zero, new Colour(faint, 0, 0, 0));
+                Assert.Equal([drawn, drawn, drawn], lines.ConvertAll(line => line.Colour));
+            }
+
             lines.Clear();
             AdvancedDebug.Bounds(new(Vector3.Zero, new(1, 2, 3)));
             Assert.Equal(4 * (2 + 4 + 6), lines.Distinct().Sum(line => Vector3.Distance(line.From, line.To)));

@@ -85,7 +85,6 @@ public sealed partial class BigPetsManager : Component
         var floor = Dice.Pick(VillageSceneManagers.Town.GetaAllUnlockedFloors());
         pet.SetRotation(Dice.Chance(0.5f));
         pet.SetCurrentFloor(floor);
-        var (left, right) = BigPetMovement.RangeOn(floor);
-        return new(Dice.Between(left, right), floor.BottomArea.Position.Y);
+        return new(Dice.Between(floor.MinBigPetPosX, floor.MaxBigPetPosX), floor.BottomArea.Position.Y);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class BigPetController
         if (other.Object.Find<BigPetHouse>() is { } house)
             LandOn(null, (house.MinSpawnX, house.MaxSpawnX), house.BottomArea);
         else if (other.Object.Find<HouseFloorController>() is { IsUnlocked: true } floor)
-            LandOn(floor, BigPetMovement.RangeOn(floor), floor.BottomArea);
+            LandOn(floor, (floor.MinBigPetPosX, floor.MaxBigPetPosX), floor.BottomArea);
     }
 
     void LandOn(HouseFloorController? floor, (float Min, float Max) range, SceneObject ground) =>

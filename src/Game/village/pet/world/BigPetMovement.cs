@@ -5,7 +5,6 @@ namespace Sprillholm;
 public sealed class BigPetMovement : Component
 {
     const float LeftwardSpeed = 1;
-    const float HalfLength = 1.6f;
 
     public float speed = 1;
 
@@ -26,16 +25,12 @@ public sealed class BigPetMovement : Component
 
     BigPetController Controller => field ??= Object.Get<BigPetController>();
 
-    /// <summary>Where its feet may be while its nose and tail stay inside the room's walls.</summary>
-    public static (float Min, float Max) RangeOn(HouseFloorController floor) =>
-        (floor.MinBigPetPosX + HalfLength, floor.MaxBigPetPosX - HalfLength);
-
     public void StartRoaming(HouseFloorController currentFloor, float duration, float delay)
     {
         if (SprillTutorialController.IsTutorialRunning)
             return;
         Object.Position = Object.Position with { Y = currentFloor.BottomArea.Position.Y };
-        (minX, maxX) = RangeOn(currentFloor);
+        (minX, maxX) = (currentFloor.MinBigPetPosX, currentFloor.MaxBigPetPosX);
         stage = Stage.None;
         if (IsLive)
             (stage, this.duration, setsOffAt, startedIn) = (Stage.Waiting, duration, Frame.Time + delay, Frame.Number);
