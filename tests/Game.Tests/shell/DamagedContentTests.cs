@@ -6,14 +6,14 @@ public class DamagedContentTests
     [Theory]
     [InlineData("data/Village/Landscape.json", 200, "data/Village/Landscape.json: '1' is an invalid end of a number.")]
     [InlineData("art/hud/noticeboard.svg", 300, "art/hud/noticeboard.svg: There is an unclosed literal string.")]
-    [InlineData("sheets/DailyRewards.csv", 100, "sheets/DailyRewards.csv, row 4: expected 6 cells, not 5.")]
+    [InlineData("sheets/DailyRewards.csv", 100, "sheets/DailyRewards.csv, line 4: expected 6 cells, not 5.")]
     [InlineData(
         "sheets/DailyRewards.csv",
         102,
         "sheets/DailyRewards.csv: expected a row for each of the 7 days, not 3."
     )]
     [InlineData("sites/promo-codes.json", 400, "sites/promo-codes.json: Expected depth to be zero")]
-    [InlineData("text/hud.csv", 100, "text/hud.csv, row 5: expected a text in each language.")]
+    [InlineData("text/hud.csv", 100, "text/hud.csv, line 5: expected a text in each language.")]
     [InlineData("audio/BGM_MainTheme.ogg", 5000, "audio/BGM_MainTheme.ogg: expected a whole Ogg Vorbis stream")]
     [InlineData("fonts/Fredoka-SemiBold.ttf", 5000, "fonts/Fredoka-SemiBold.ttf: expected a whole TrueType font, but")]
     public void AContentFileCutShortStopsTheStartWithItsName(string file, int length, string refusal) =>

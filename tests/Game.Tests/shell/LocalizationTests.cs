@@ -116,6 +116,20 @@ public class LocalizationTests
         });
 
     [Fact]
+    public void ARowCutShortIsNamedByItsLine() =>
+        Assert.Equal(
+            "a.csv, line 4: expected a text in each language.",
+            Assert
+                .Throws<ContentException>(() =>
+                    new TextTables([new() { languageHeader = "en" }, new() { languageHeader = "es" }]).Add(
+                        "a.csv",
+                        "key,en,es\nA,\"One\nTwo\",Uno\nB,Bee"
+                    )
+                )
+                .Message
+        );
+
+    [Fact]
     public void ExtraColumnsOfAnyTableBecomeParameters()
     {
         var tables = new TextTables([new() { languageHeader = "en" }]);

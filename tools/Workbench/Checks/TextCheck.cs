@@ -15,13 +15,19 @@ sealed partial class TextCheck : IContentCheck
         Dictionary<string, string> homes = [];
         foreach (var file in TextTables.Files)
         {
-            var rows = CsvReader.Parse(ContentFolder.ReadText(file)!);
-            foreach (var row in rows.Skip(1).Where(row => row[0] != DeliberatelyEmpty))
+            var rows = CsvReader.ParseRows(ContentFolder.ReadText(file)!);
+            var header = rows[0].Cells;
+            var textsEnd = languages.Max(language => header.IndexOf(language.languageHeader)) + 1;
+            foreach (var (line, row) in rows.Skip(1).Where(row => row.Cells[0] != DeliberatelyEmpty))
             {
-                if (!homes.TryAdd(row[0], file))
-                    yield return $"{file}: \"{row[0]}\" is already in {homes[row[0]]}";
-                foreach (var problem in RowProblems(rows[0], row, languages))
-                    yield return $"{file}: \"{row[0]}\" {problem}";
+                if (!homes.TryAdd(row[0], $"{file}, line {line}"))
+                    yield return $"{file}, line {line}: \"{row[0]}\" is already in {homes[row[0]]}";
+                // Worded as the game words it when it stops on such a row, which every other check then meets too.
+                if (row.Count < textsEnd)
+                    yield return TextTables.ShortRow(file, line);
+                else
+                    foreach (var problem in RowProblems(header, row, languages))
+                        yield return $"{file}, line {line}: \"{row[0]}\" {problem}";
             }
         }
     }

@@ -21,22 +21,40 @@ sealed class CheckVerb : IVerb
     static string Check(string only)
     {
         var passes = Discovery.Names<IContentCheck>(only);
-        ConcurrentQueue<string> problems = [];
+        ConcurrentQueue<(string Pass, string Problem)> found = [];
         Parallel.ForEach(
             passes,
             Verbs.SideBySide,
             pass =>
+            {
+                ConcurrentQueue<string> failure = [];
                 Verbs.Attempt(
                     pass,
-                    problems,
+                    failure,
                     () =>
                         Sandbox.Run(() =>
                         {
                             foreach (var problem in Discovery.Named<IContentCheck>(pass).Problems())
-                                problems.Enqueue($"{pass}: {problem}");
+                                found.Enqueue((pass, problem));
                         })
-                )
+                );
+                foreach (var problem in failure)
+                    found.Enqueue((pass, problem[(pass.Length + 2)..]));
+            }
         );
-        return Verbs.Conclude(problems, $"{passes.Count} checks found nothing wrong.");
+        return Verbs.Conclude(new(Once(found)), $"{passes.Count} checks found nothing wrong.");
     }
+
+    /// <summary>
+    /// One line for each problem. Content that stops the game from starting stops every pass that needs it in the
+    /// same words, and a problem met by more than one pass is said once, without naming them.
+    /// </summary>
+    static IEnumerable<string> Once(IEnumerable<(string Pass, string Problem)> found) =>
+        found
+            .GroupBy(each => each.Problem)
+            .Select(group =>
+                group.Select(each => each.Pass).Distinct().Count() == 1
+                    ? $"{group.First().Pass}: {group.Key}"
+                    : group.Key
+            );
 }

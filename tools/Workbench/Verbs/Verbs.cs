@@ -44,6 +44,7 @@ static class Verbs
     {
         foreach (var problem in problems.Distinct().Order())
             Console.WriteLine(problem);
-        return problems.IsEmpty ? success : throw new PlayException($"{problems.Distinct().Count()} problems.");
+        var count = problems.Distinct().Count();
+        return count == 0 ? success : throw new PlayException($"{count} problem{(count == 1 ? "" : "s")}.");
     }
 }

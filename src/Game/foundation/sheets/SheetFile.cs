@@ -8,11 +8,11 @@ public sealed class SheetFile(string path, string text)
 {
     const string KeyColumn = "key";
 
-    readonly List<List<string>> lines = CsvReader.Parse(text);
+    readonly List<CsvReader.Row> rows = CsvReader.ParseRows(text);
 
-    public int RowCount => Math.Max(0, lines.Count - 1);
+    public int RowCount => Math.Max(0, rows.Count - 1);
 
-    List<string> Header => lines[0];
+    List<string> Header => rows[0].Cells;
 
     public TKey ReadKey<TKey>(int row)
     {
@@ -38,12 +38,14 @@ public sealed class SheetFile(string path, string text)
         return record;
     }
 
-    public ContentException Fault(int row, string problem) => new($"{path}, row {row + 2}: {problem}.");
+    /// <summary>A fault of a row, or of the header for -1, named by its line in the file.</summary>
+    public ContentException Fault(int row, string problem) =>
+        new($"{path}, line {rows.ElementAtOrDefault(row + 1).Line}: {problem}.");
 
     List<string> Cells(int row) =>
-        lines[row + 1].Count == Header.Count
-            ? lines[row + 1]
-            : throw Fault(row, $"expected {Header.Count} cells, not {lines[row + 1].Count}");
+        rows[row + 1].Cells.Count == Header.Count
+            ? rows[row + 1].Cells
+            : throw Fault(row, $"expected {Header.Count} cells, not {rows[row + 1].Cells.Count}");
 
     object ReadCell(int row, int column, Type type)
     {

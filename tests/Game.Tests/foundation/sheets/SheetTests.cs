@@ -14,6 +14,14 @@ public class SheetTests
     public void CsvSplitsIntoRowsAndFields(string csv, string rows) =>
         Assert.Equal(rows, string.Concat(CsvReader.Parse(csv).Select(row => $"[{string.Join('|', row)}]")));
 
+    // What an editor shows: lines from 1, the header's and blank ones included, and a quoted line break counted.
+    [Fact]
+    public void EachRowKnowsTheLineItStartsOn() =>
+        Assert.Equal(
+            [1, 3, 5, 7],
+            CsvReader.ParseRows("key,en\n\nA,\"one\ntwo\"\r\nB,x\r\n\rC,y\n").ConvertAll(row => row.Line)
+        );
+
     [Theory]
     [InlineData(0, 10)]
     [InlineData(3, 25)]
@@ -28,10 +36,10 @@ public class SheetTests
     }
 
     [Theory]
-    [InlineData("key,gems\n0,1", "row 1: expected a column of FloorCostsDefinition, not \"gems\"")]
-    [InlineData("key,gemsCost\n0,1.5", "row 2: expected Int32 in \"gemsCost\", not \"1.5\"")]
-    [InlineData("key,gemsCost\n0", "row 2: expected 2 cells, not 1")]
-    [InlineData("key,gemsCost\n0,\n0,2", "row 3: expected a new key, but 0 is taken")]
+    [InlineData("key,gems\n0,1", "line 1: expected a column of FloorCostsDefinition, not \"gems\"")]
+    [InlineData("key,gemsCost\n0,1.5", "line 2: expected Int32 in \"gemsCost\", not \"1.5\"")]
+    [InlineData("key,gemsCost\n0", "line 2: expected 2 cells, not 1")]
+    [InlineData("key,gemsCost\n0,\n\n0,2", "line 4: expected a new key, but 0 is taken")]
     public void ABrokenSheetNamesThePlace(string csv, string fault) =>
         Assert.Equal(
             $"floors.csv, {fault}.",

@@ -1,6 +1,8 @@
+using Sprillholm.Dialogue;
+
 namespace Sprillholm.Workbench;
 
-/// <summary>Each visitor's opening line and each menu.</summary>
+/// <summary>Each visitor's greeting, the first line that a tap brings, and the menu that it leads to.</summary>
 sealed class VisitorsPage : IGalleryPage
 {
     public void Visit(Action<string> shoot)
@@ -19,15 +21,23 @@ sealed class VisitorsPage : IGalleryPage
             activities.ForceLoadActivity(data.id);
             LookAt(data.look.position);
             var flowchart = NarrativeAssets.GetActiveFlowchart(data.flowchartId)!;
-            (
-                flowchart.Blocks.Find(block => block.Commands.OfType<TarvelMenu>().Any()) ?? flowchart.Blocks[0]
-            ).Execute();
-            Headless.Wait(3);
-            shoot(data.dataName);
-            flowchart.StopAllBlocks();
+            var greeting = flowchart.Blocks[0];
+            var menu = flowchart.Blocks.Find(block => block.Commands.OfType<TarvelMenu>().Any());
+            if (menu is not null && menu != greeting)
+                Say(flowchart, greeting, () => shoot($"{data.dataName} greeting"));
+            Say(flowchart, menu ?? greeting, () => shoot(data.dataName));
             NarrativeAssets.CleanSceneNarrativeAssets();
             activities.UnloadActivity(activities.FindActivity(data.id));
         }
+    }
+
+    static void Say(Flowchart flowchart, Block block, Action shoot)
+    {
+        block.Execute();
+        Headless.Wait(3);
+        shoot();
+        flowchart.StopAllBlocks();
+        Headless.Wait(0.5);
     }
 
     static void LookAt(Vector2 place)

@@ -26,12 +26,15 @@ public sealed class TextTables
         return tables;
     }
 
+    /// <summary>A row that stops before its last language, as the game and the content check both word it.</summary>
+    public static string ShortRow(string file, int line) => $"{file}, line {line}: expected a text in each language.";
+
     /// <summary>Appends one table. A key that is already there keeps its first texts.</summary>
     public void Add(string file, string csv)
     {
-        var rows = CsvReader.Parse(csv);
-        if (rows is not [["key", ..] columns, ..])
-            throw new ContentException($"{file}, row 1: expected a header that starts with \"key\".");
+        var rows = CsvReader.ParseRows(csv);
+        if (rows is not [{ Cells: ["key", ..] columns }, ..])
+            throw new ContentException($"{file}, line 1: expected a header that starts with \"key\".");
 
         var languageColumns = Index.Language.Select(language => language.languageHeader).ToList();
         var parameterColumns = columns.Skip(1).Except(languageColumns).ToList();
@@ -39,10 +42,10 @@ public sealed class TextTables
 
         // A row that ends before its last language's text is a file cut short, and so are the rows after it.
         var textsEnd = languageColumns.Max(columns.IndexOf) + 1;
-        foreach (var (number, row) in rows.Index().Skip(1))
+        foreach (var (line, row) in rows.Skip(1))
         {
             if (row is [{ Length: > 0 }, ..] && row.Count < textsEnd)
-                throw new ContentException($"{file}, row {number + 1}: expected a text in each language.");
+                throw new ContentException(ShortRow(file, line));
             if (row is not [{ Length: > 0 } key, ..] || !Index.AddKey(key))
                 continue;
             foreach (var (texts, column) in Texts.Zip(languageColumns))
