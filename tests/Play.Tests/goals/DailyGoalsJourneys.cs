@@ -39,7 +39,7 @@ public class DailyGoalsJourneys
         var coins = Balance(game, Currency.Coins) + game.Ask(() => Sheets.Load<DailyRewards>()[1].CoinAmount);
         // The menu is still open.
         game.Follow("DailyRewardButton");
-        Assert.Equal("Collect", game.TextOf("DailyRewardPopup/Collect"));
+        Assert.Equal("Claim", game.TextOf("DailyRewardPopup/Collect"));
         game.Click("Collect");
         Assert.Equal(coins, Balance(game, Currency.Coins));
     }
@@ -63,7 +63,7 @@ public class DailyGoalsJourneys
         game.Click("Close");
         game.MoveClock(TimeSpan.FromDays(1));
         game.RestartIntoVillage();
-        Assert.Equal("Collect", game.TextOf("DailyRewardPopup/Collect"));
+        Assert.Equal("Claim", game.TextOf("DailyRewardPopup/Collect"));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class DailyGoalsJourneys
 
         // The new day's card follows the one just closed.
         game.Wait(2);
-        Assert.Equal("Collect", game.TextOf("DailyRewardPopup/Collect"));
+        Assert.Equal("Claim", game.TextOf("DailyRewardPopup/Collect"));
         game.Click("Collect");
         Assert.Equal(coins + row(2) + row(3), Balance(game, Currency.Coins));
         game.RestartIntoVillage();
