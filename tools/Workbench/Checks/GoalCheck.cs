@@ -1,15 +1,28 @@
 using Lexicor;
+using TarvelFramework.Quests;
 
 namespace Sprillholm.Workbench;
 
-/// <summary>Every map can be explored, and every request can be asked, read and done.</summary>
+/// <summary>Every map can be explored, every request can be asked, read and done, and every quest read.</summary>
 sealed class GoalCheck : IContentCheck
 {
     static readonly string[] Texts = ["Title", "ShortDescription", "Description", "Requirement_1"];
     static readonly string[] Blocks = ["Start", "Completed", "Stop"];
 
     public IEnumerable<string> Problems() =>
-        MapInventoryItemData.All.SelectMany(MapProblems).Concat(RequestData.All.SelectMany(RequestProblems));
+        MapInventoryItemData
+            .All.SelectMany(MapProblems)
+            .Concat(RequestData.All.SelectMany(RequestProblems))
+            .Concat(QuestDatabase.AllQuests.OfType<SprillQuestData>().SelectMany(QuestProblems));
+
+    // A quest's text is named after its deed, so no code names it and the check of texts that code names misses it.
+    static IEnumerable<string> QuestProblems(SprillQuestData quest)
+    {
+        if (!Localization.KeyExist(quest.TextKey))
+            yield return $"The text {quest.TextKey} is missing.";
+        if (quest.icon is null)
+            yield return $"The quest {quest.title} needs an icon.";
+    }
 
     static IEnumerable<string> MapProblems(MapInventoryItemData map)
     {
