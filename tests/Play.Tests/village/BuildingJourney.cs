@@ -85,6 +85,9 @@ public class BuildingJourney
         // A space pressed to read on in a conversation can land here: blanks name nothing.
         game.Type("  ");
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
+        // Nor do characters that draw nothing, pasted from elsewhere.
+        game.Type("\u200B\u200B\u200B");
+        Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
         game.Type("<b>Snugton ");
         game.Click(Accept);
         Assert.Equal("<b>Snugton", game.TextOf("TownNameSign"));
