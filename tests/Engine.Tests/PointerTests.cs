@@ -192,6 +192,16 @@ public class PointerTests
             Assert.Equal(Label.LongestText, label.Text.Length);
         });
 
+    // A name made of what draws nothing would leave its sign bare, so it is as blank as spaces are.
+    [Theory]
+    [InlineData("  Snug ton\t", "Snug ton")]
+    [InlineData("\u200B\u200B\u200B", "")]
+    [InlineData("\uFEFF\u2060\u00AD \u3164\u2800\u200E", "")]
+    [InlineData("\u200BPip\u200D", "Pip")]
+    [InlineData("\u0645\u200C\u0631", "\u0645\u200C\u0631")]
+    [InlineData("\U0001F468\u200D\U0001F467", "\U0001F468\u200D\U0001F467")]
+    public void ANameIsTrimmedOfWhatDrawsNothing(string typed, string kept) => Assert.Equal(kept, typed.TrimBlanks());
+
     // Needs a font of the computer's with Arabic letters, as DejaVu Sans has: the game's own typeface has none.
     [Fact]
     public void ATextFieldTakesLettersThatOnlyAFontOfTheComputersHas() =>

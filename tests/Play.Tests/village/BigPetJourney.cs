@@ -93,15 +93,17 @@ public class BigPetJourney
         Assert.Equal((0, "Sad"), game.Ask(() => (Pets.CurrentRewardTargetIndex, $"{Pet.Data.currentEmotion}")));
     }
 
-    [Fact]
-    public void BlanksAloneDoNotRenameThePet()
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u200B\u200B\u200B")]
+    public void BlanksAloneDoNotRenameThePet(string blanks)
     {
         using var game = GameDriver.Settled();
         var before = game.Ask(() => Pet.Data.name);
         game.Click("PetButton");
         game.Click("BigPet_Wardrobe");
         game.Click("BigPet_Name");
-        game.Type("   ");
+        game.Type(blanks);
         game.Click("BigPetPopup/Close");
         game.Wait(1.5);
         Assert.Equal(before, game.Ask(() => Pet.Data.name));

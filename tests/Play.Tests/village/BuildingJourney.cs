@@ -58,6 +58,14 @@ public class BuildingJourney
             game.MoveClock(TimeSpan.FromMinutes(6));
         }
 
+        // Seen from beside it, the parcel's words slide along it onto the screen rather than run off its edge.
+        game.Run(() =>
+        {
+            LookAt(11, 3);
+            var tag = Player.AreaOf("text:Unwrap me!");
+            Assert.True(tag.Min.X >= 0 && tag.Max.X <= Screen.Width, $"{tag} runs off the screen");
+        });
+
         game.Click("House002/Wrapping");
         game.Click("640,400");
         game.WaitUntilGone("Wrapping");
@@ -84,6 +92,9 @@ public class BuildingJourney
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
         // A space pressed to read on in a conversation can land here: blanks name nothing.
         game.Type("  ");
+        Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
+        // Nor do characters that draw nothing, pasted from elsewhere.
+        game.Type("\u200B\u200B\u200B");
         Assert.False(game.Ask(() => Scenes.Find<TownNamePopup>()!._acceptButton!.Interactable));
         game.Type("<b>Snugton ");
         game.Click(Accept);

@@ -97,4 +97,21 @@ public class VillagerJourney
             Assert.Same(Villager(0), VillageSceneManagers.Rovevevads.GetClosestVillager());
         });
     }
+
+    [Fact]
+    public void VillagersScatteredOnOneFloorNeverStandOnOneSpot()
+    {
+        using var game = Start();
+        game.Run(() =>
+        {
+            Assert.Same(Villager(0).lastValidFloor, Villager(1).lastValidFloor);
+            // The floor is ten wide and two stand on it: every draw has room to keep them apart.
+            for (var draw = 0; draw < 200; draw++)
+            {
+                Villager(draw % 2).SetRandomPositionInCurrentFloor();
+                var apart = MathF.Abs(Villager(0).Object.Position.X - Villager(1).Object.Position.X);
+                Assert.True(apart >= 1.2f, $"draw {draw}: {apart:0.00} apart");
+            }
+        });
+    }
 }

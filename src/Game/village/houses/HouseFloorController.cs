@@ -32,6 +32,8 @@ public sealed class HouseFloorController(int floorIndex) : Component
     public List<CritterSpawnLocationData> SpawnLocations => spawnLocations;
     public bool IsUnlocked => Data.isUnlocked;
     public int VillagerCount => villagers.Count;
+
+    public IReadOnlyList<SprillCharacterController> Villagers => villagers;
     public bool FullFloorForPlacement => VillagerCount > 5;
     public bool FullFloorForTourist => VillagerCount > 1;
 

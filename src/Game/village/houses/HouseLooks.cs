@@ -45,7 +45,7 @@ public static class HouseLooks
                             )
                     )
                 ),
-            Notice()
+            FloatingNotice()
                 .At(0.6f, 2.5f)
                 .Containing(Ui.Card(Ui.Text("House_Building"), progress, skip).Spaced(14).Sized(420, 0))
         );
@@ -55,7 +55,7 @@ public static class HouseLooks
     {
         var wrap = HouseTemplate.Art("wrapped-house", TownOrder.Signs).Scaled(1.05f);
         var parcel = new SceneObject("Parcel").At(0, -0.3f).Containing(wrap);
-        var tag = Notice().At(0, 2.2f).Containing(Ui.Text("House_Unwrap", 84).Outlined());
+        var tag = FloatingNotice().At(0, 2.2f).Containing(Ui.Text("House_Unwrap", 84).Outlined());
         house.revealHouseAnim = new Animator(
             new AnimationState("waiting", 1.8f, t => Squash(0.012f * Maths.Wave(t))) { Loops = true },
             new AnimationState("reveal", HouseController.RevealSeconds, Unwrap)
@@ -86,4 +86,8 @@ public static class HouseLooks
         new(new AnimationState("Idle", seconds, pose) { Loops = true });
 
     static Canvas Notice() => Canvas.InWorld(SortingLayer.Default, TownOrder.Signs + 1);
+
+    // A plot is wider than the view's last stretch before the street ends, so words that float over it rather than sit on
+    // its sign slide along it to stay on screen.
+    static Canvas FloatingNotice() => Notice().With(new KeptInView(3.5f));
 }

@@ -15,7 +15,7 @@ public sealed class TownNamePopup : ModalWithClosePopup
     // Blanks around a name are dropped, and blanks alone are no name: the sign would be bare.
     public static bool IsNameValid(string newName)
     {
-        var name = newName.Trim();
+        var name = newName.TrimBlanks();
         return name != "" && name != savedName;
     }
 
@@ -45,7 +45,7 @@ public sealed class TownNamePopup : ModalWithClosePopup
 
     public void SaveNewName()
     {
-        GameManager.ChangeData(village => village.townName = inputField.Text.Trim());
+        GameManager.ChangeData(village => village.townName = inputField.Text.TrimBlanks());
         OnNameUpdated?.Invoke();
     }
 

@@ -79,7 +79,7 @@ public sealed partial class CharacterCustomizationPopup : ModalWithClosePopup
 
     public void SaveCharacter(bool takeCapture)
     {
-        var name = characterNameInput.Text.Trim();
+        var name = characterNameInput.Text.TrimBlanks();
         VillageSceneManagers.Rovevevads.SaveVillager(
             SelectedCharacter.Data,
             CharacterStatus.Available,

@@ -10,6 +10,9 @@ public sealed partial class SprillCharacterController
 
     const float FloorScatter = 5;
 
+    // How far apart two villagers placed on one floor stand at the least, when there is room: more than one body's width.
+    const float SpotApart = 1.2f;
+
     public HouseFloorController? lastValidFloor;
     public Collider body = null!;
 
@@ -152,8 +155,56 @@ public sealed partial class SprillCharacterController
     bool IsSavedFloor(HouseFloorController floor) =>
         floor.House.ID == Data.houseId && floor.FloorIndex == Data.floorIndex;
 
-    void Scatter(HouseFloorController floor) =>
-        PlaceOn(floor, floor.BottomArea.Position + new Vector2(Dice.Between(-FloorScatter, FloorScatter), 0));
+    // Two villagers on one spot look like one, so the place is drawn from the stretches of the floor that are clear of the
+    // others standing there; on a floor too crowded for that, from all of it.
+    void Scatter(HouseFloorController floor)
+    {
+        var centre = floor.BottomArea.Position;
+        var clear = ClearStretches(
+            floor
+                .Villagers.Where(other => other != this && !other.IsParked)
+                .Select(other => other.Object.Position.X - centre.X)
+        );
+        var length = clear.Sum(stretch => stretch.To - stretch.From);
+        PlaceOn(
+            floor,
+            centre
+                + new Vector2(
+                    length > 0 ? Along(clear, Dice.Between(0, length)) : Dice.Between(-FloorScatter, FloorScatter),
+                    0
+                )
+        );
+    }
+
+    // The point that lies a distance along the stretches laid end to end.
+    static float Along(List<(float From, float To)> stretches, float distance)
+    {
+        foreach (var (from, to) in stretches)
+        {
+            if (distance <= to - from)
+                return from + distance;
+            distance -= to - from;
+        }
+        return stretches[^1].To;
+    }
+
+    /// <summary>The parts of the scatter's range, from left to right, that keep <see cref="SpotApart"/> from every one of the others.</summary>
+    static List<(float From, float To)> ClearStretches(IEnumerable<float> others)
+    {
+        var clear = new List<(float From, float To)> { (-FloorScatter, FloorScatter) };
+        foreach (var other in others)
+            clear =
+            [
+                .. clear.SelectMany(stretch =>
+                    new[]
+                    {
+                        (stretch.From, Math.Min(stretch.To, other - SpotApart)),
+                        (Math.Max(stretch.From, other + SpotApart), stretch.To),
+                    }
+                ),
+            ];
+        return clear.FindAll(stretch => stretch.To > stretch.From);
+    }
 
     void PlaceOn(HouseFloorController floor, Vector2 position)
     {

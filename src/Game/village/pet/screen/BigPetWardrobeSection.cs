@@ -45,7 +45,7 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
 
     // Blanks around a name are dropped, and blanks alone are no name.
     public bool IsNameValid(string? newName) =>
-        !string.IsNullOrWhiteSpace(newName) && newName.Trim() != SelectedPet.Data.name;
+        newName?.TrimBlanks() is { Length: > 0 } name && name != SelectedPet.Data.name;
 
     public void Refresh() => LoadTabContents(currentTargetMask);
 
@@ -84,7 +84,7 @@ public sealed class BigPetWardrobeSection(BigPetPopup bigPetPopup) : Component
     protected override void OnDisabled()
     {
         if (IsNameValid(petNameInput.Text))
-            SelectedPet.ChangeName(petNameInput.Text.Trim());
+            SelectedPet.ChangeName(petNameInput.Text.TrimBlanks());
     }
 
     void UpdateWardrobeTitle() =>
