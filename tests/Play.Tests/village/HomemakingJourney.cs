@@ -49,7 +49,7 @@ public class HomemakingJourney
             var villager = Villagers.MaxBy(villager => villager.Object.Position.X)!;
             Carry(Player.Locate(villager.Object.Name), new(-2.2f, 1.4f));
             Headless.Wait(1);
-            return Sitter();
+            return Assert.Single(Sitters());
         });
 
         game.Click("FloorSign1");
@@ -59,18 +59,22 @@ public class HomemakingJourney
         game.RestartIntoVillage();
         game.Wait(2);
         Assert.Equal("4,320", game.TextOf("CoinCounter"));
+        // The other villager, placed anew on the floor at the start, may take the sofa's other seat.
         Assert.Equal(
-            (2, -4, 0, sitter),
+            (2, -4, 0, true),
             game.Ask(() =>
             {
                 var cell = Town.FindItemsInTown(Sofa).Single().CurrentBounds.position;
-                return (Town.UnlockedFloorsCount, cell.X, cell.Y, Sitter());
+                return (Town.UnlockedFloorsCount, cell.X, cell.Y, Sitters().Contains(sitter));
             })
         );
     }
 
-    static string Sitter() =>
-        Assert
-            .Single(Town.AllItems().Single().characterPivots, seat => seat.character is not null)
-            .character!.Object.Name;
+    static List<string> Sitters() =>
+        [
+            .. Town.AllItems()
+                .Single()
+                .characterPivots.Where(seat => seat.character is not null)
+                .Select(seat => seat.character!.Object.Name),
+        ];
 }
