@@ -83,6 +83,13 @@ public static class PointerDispatch
         pointer.PressTarget = HitTest.HandlerOf<IPressHandler>(hit);
         pointer.ClickTarget = HitTest.HandlerOf<IClickHandler>(hit);
         pointer.DragTarget = HitTest.HandlerOf<IDragHandler>(hit);
+        // Aimed at what was there a moment ago: it reaches no control, though a list under it can still be dragged.
+        if ((pointer.PressTarget ?? pointer.ClickTarget) is not null && PressGuard.Swallows())
+            (pointer.PressTarget, pointer.ClickTarget, pointer.DragTarget) = (
+                null,
+                null,
+                pointer.DragTarget?.Find<ScrollView>() is null ? null : pointer.DragTarget
+            );
         if (TextField.Focused is { } field && hit != field.Object)
             field.Blur();
         Send<IPressHandler>(pointer.PressTarget, pointer, static (handler, at) => handler.OnPressed(at));
