@@ -56,6 +56,22 @@ public class PressGuardTests
         });
 
     [Fact]
+    public void ClicksThatReadOnThroughAConversationAreHeldUpNoLongerThanTheMoment() =>
+        Sandbox.Run(() =>
+        {
+            var conversation = new Reader();
+            Stage(
+                new Widget { TakesPointer = true }
+                    .Stretched()
+                    .With(conversation)
+            );
+            Headless.Wait(PressGuard.Moment);
+            PressGuard.Hold();
+            Burst(6, 0.3);
+            Assert.Equal(4, conversation.Clicks);
+        });
+
+    [Fact]
     public void AHeldKeyPressesAButtonOnceButStillEditsText() =>
         Sandbox.Run(() =>
         {
@@ -105,4 +121,11 @@ public class PressGuardTests
             Player.Click(Screen.Area.Centre);
             Assert.Equal(1, clicks);
         });
+
+    sealed class Reader : Component, IClickHandler
+    {
+        public int Clicks { get; private set; }
+
+        public void OnClicked(PointerEvent pointer) => Clicks++;
+    }
 }

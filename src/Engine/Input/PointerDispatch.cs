@@ -84,7 +84,7 @@ public static class PointerDispatch
         pointer.ClickTarget = HitTest.HandlerOf<IClickHandler>(hit);
         pointer.DragTarget = HitTest.HandlerOf<IDragHandler>(hit);
         // Aimed at what was there a moment ago: it reaches no control, though a list under it can still be dragged.
-        if ((pointer.PressTarget ?? pointer.ClickTarget) is not null && PressGuard.Swallows())
+        if ((pointer.ClickTarget ?? pointer.PressTarget) is { } aimedAt && PressGuard.Swallows(aimedAt))
             (pointer.PressTarget, pointer.ClickTarget, pointer.DragTarget) = (
                 null,
                 null,

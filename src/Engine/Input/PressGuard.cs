@@ -3,9 +3,10 @@ namespace Sprillholm.Engine;
 /// <summary>
 /// Keeps presses that were aimed at something else from reaching a control. Once the screen has changed under the
 /// pointer (a press on an ordinary button, a popup that opened or closed, a list scrolled by code, a new scene), presses
-/// go nowhere for a moment, and each one that goes nowhere makes the moment last on from it: a burst of clicks, or a
-/// key that the system repeats without saying so, ends with the one press that began it. Drags still start, so a list
-/// scrolls at once.
+/// go nowhere for a moment, and each one at an ordinary button that goes nowhere makes the moment last on from it: a
+/// burst of clicks, or a key that the system repeats without saying so, ends with the one press that began it. A steady
+/// click through a conversation is not held up for longer than the moment, and drags still start, so a list scrolls at
+/// once.
 /// </summary>
 public static class PressGuard
 {
@@ -23,12 +24,13 @@ public static class PressGuard
     /// <summary>From now, no press reaches a control for a while; a longer hold already begun stands.</summary>
     public static void Hold(float seconds = Moment) => quietUntil = Math.Max(quietUntil, Frame.RealTime + seconds);
 
-    /// <summary>Whether a press that has just come goes nowhere; if it does, the quiet lasts on from it.</summary>
-    internal static bool Swallows()
+    /// <summary>Whether a press that has just come goes nowhere; if it does, and was aimed at an ordinary button, the quiet lasts on from it.</summary>
+    internal static bool Swallows(SceneObject aimedAt)
     {
         if (TakesPresses)
             return false;
-        Hold();
+        if (aimedAt.Find<Button>() is { Repeatable: false })
+            Hold();
         return true;
     }
 }

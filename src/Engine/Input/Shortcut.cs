@@ -17,7 +17,7 @@ public sealed class Shortcut(params Key[] keys) : Component
     {
         if (Reach(key, within) is not var (only, point, hit))
             return false;
-        if (PressGuard.Swallows())
+        if (PressGuard.Swallows(only.Object))
             return true;
         var keyboard = new PointerEvent(InputPort.Keyboard) { Position = point, Hit = hit };
         PointerDispatch.Send<IPressHandler>(only.Object, keyboard, static (handler, at) => handler.OnPressed(at));
