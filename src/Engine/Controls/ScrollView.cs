@@ -61,7 +61,7 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
 
     public float Range => MathF.Max(0, Content.Rect.Size[axis] - Rect.Size[axis]);
 
-    // Where the player's own drag, wheel and fling put it.
+    // The position itself, which the player's own drag, wheel and fling move without holding presses off.
     float Offset
     {
         get => Content.Rect.Offset[axis] * Direction;

@@ -83,12 +83,11 @@ public static class PointerDispatch
         pointer.PressTarget = HitTest.HandlerOf<IPressHandler>(hit);
         pointer.ClickTarget = HitTest.HandlerOf<IClickHandler>(hit);
         pointer.DragTarget = HitTest.HandlerOf<IDragHandler>(hit);
-        // Aimed at what was there a moment ago: it reaches no control, though a list under it can still be dragged.
+        // Aimed at what was there a moment ago: it clicks nothing, though a drag can still begin from it.
         if ((pointer.ClickTarget ?? pointer.PressTarget) is { } aimedAt && PressGuard.Swallows(aimedAt))
-            (pointer.PressTarget, pointer.ClickTarget, pointer.DragTarget) = (
+            (pointer.ClickTarget, pointer.PressTarget) = (
                 null,
-                null,
-                pointer.DragTarget?.Find<ScrollView>() is null ? null : pointer.DragTarget
+                pointer.PressTarget == pointer.DragTarget ? pointer.PressTarget : null
             );
         if (TextField.Focused is { } field && hit != field.Object)
             field.Blur();

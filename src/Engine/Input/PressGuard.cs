@@ -5,8 +5,8 @@ namespace Sprillholm.Engine;
 /// pointer (a press on an ordinary button, a popup that opened or closed, a list scrolled by code, a new scene), presses
 /// go nowhere for a moment, and each one at an ordinary button that goes nowhere makes the moment last on from it: a
 /// burst of clicks, or a key that the system repeats without saying so, ends with the one press that began it. A steady
-/// click through a conversation is not held up for longer than the moment, and drags still start, so a list scrolls at
-/// once.
+/// click through a conversation is not held up for longer than the moment, and drags still start, so a list scrolls and
+/// furniture is carried at once.
 /// </summary>
 public static class PressGuard
 {
