@@ -39,7 +39,7 @@ sealed unsafe class WindowEvents(SDL_Window* window)
     static Key? KeyOf(SDL_KeyboardEvent press)
     {
         var chord = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
-        var key = (uint)press.key switch
+        return (uint)press.key switch
         {
             SDLK_ESCAPE => Key.Back,
             SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
@@ -59,10 +59,8 @@ sealed unsafe class WindowEvents(SDL_Window* window)
             SDLK_C when chord => Key.Copy,
             SDLK_X when chord => Key.Cut,
             SDLK_V when chord => Key.Paste,
-            _ => (Key?)null,
+            _ => null,
         };
-        // A held key repeats only where it edits text: a held Space must not race through a conversation.
-        return press.repeat && key is not (Key.Backspace or Key.Delete or Key.Left or Key.Right) ? null : key;
     }
 
     static bool SwitchesFullScreen(SDL_KeyboardEvent press) =>
@@ -114,7 +112,7 @@ sealed unsafe class WindowEvents(SDL_Window* window)
                 );
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
-                InputPort.PressKey(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                InputPort.PressKey(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, happened.key.repeat);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputPort.Type(happened.text.GetText() ?? "");

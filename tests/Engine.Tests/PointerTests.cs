@@ -58,6 +58,7 @@ public class PointerTests
             Headless.ExpectError("listener");
             foreach (var _ in "ab")
             {
+                Headless.Wait(PressGuard.Moment);
                 InputPort.Press(new(60, 60));
                 Headless.Step();
                 InputPort.Release(new(60, 60));

@@ -52,6 +52,8 @@ public partial class MenuDialog : Component
         ShowText(button.Object, text);
         buttons.Add(buttonGroup.AddChild(button));
         ParentBlock = parentBlock;
+        // The click that led to it may come again: a new choice under the pointer is not chosen by it.
+        PressGuard.Hold();
         return true;
     }
 

@@ -20,6 +20,12 @@ public class Button : Control, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>It was clicked while not interactable.</summary>
     public Signal Refused { get; } = new();
 
+    /// <summary>
+    /// Made to be pressed again and again, as a count's + and - are. Any other button, once pressed, lets no press reach a
+    /// control for a moment (<see cref="PressGuard"/>), since what it did may have moved something else under the pointer.
+    /// </summary>
+    public bool Repeatable { get; set; }
+
     /// <summary>1 keeps it still, as a backdrop should be.</summary>
     public float PressedScale { get; set; } = 0.94f;
 
@@ -44,7 +50,11 @@ public class Button : Control, IPressHandler, IClickHandler, IHoverHandler
     public virtual void OnClicked(PointerEvent pointer)
     {
         if (IsUsable)
+        {
+            if (!Repeatable)
+                PressGuard.Hold();
             Click();
+        }
         else if (!Interactable)
             Refused.Raise();
     }

@@ -15,7 +15,7 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     bool dragging;
     float grabbed;
     float velocity;
-    float lastScrolled;
+    float lastOffset;
 
     /// <param name="content">Spans the view across the axis; a layout is made to fit its children along it.</param>
     public ScrollView(ScenePart content, ScrollAxis axis = ScrollAxis.Vertical)
@@ -37,11 +37,19 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     public ScrollAxis Axis => (ScrollAxis)axis;
     public bool ShowsBar { get; set; } = true;
 
-    /// <summary>How far it is scrolled from the top or the left, in canvas units.</summary>
+    /// <summary>
+    /// How far it is scrolled from the top or the left, in canvas units. Set by code, it moves something else under
+    /// the pointer, so for a moment no press reaches a control (<see cref="PressGuard"/>).
+    /// </summary>
     public float Scrolled
     {
-        get => Content.Rect.Offset[axis] * Direction;
-        set => Content.Rect.Offset = Content.Rect.Offset.WithElement(axis, value * Direction);
+        get => Offset;
+        set
+        {
+            if (value != Offset)
+                PressGuard.Hold();
+            Offset = value;
+        }
     }
 
     /// <summary>0 at the top or the left, 1 at the far end.</summary>
@@ -53,6 +61,13 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
 
     public float Range => MathF.Max(0, Content.Rect.Size[axis] - Rect.Size[axis]);
 
+    // The position itself, which the player's own drag, wheel and fling move without holding presses off.
+    float Offset
+    {
+        get => Content.Rect.Offset[axis] * Direction;
+        set => Content.Rect.Offset = Content.Rect.Offset.WithElement(axis, value * Direction);
+    }
+
     float Direction => axis == 0 ? -1 : 1;
     float Overshoot => Scrolled - Math.Clamp(Scrolled, 0, Range);
 
@@ -61,21 +76,21 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     {
         Layouts.RunNow();
         var distance = (Rect.Local.Centre - Object.WorldToLocal(item.Object.Rect.World.Centre))[axis] * Direction;
-        (Scrolled, velocity) = (Math.Clamp(Scrolled + distance, 0, Range), 0);
+        (Scrolled, velocity) = (Math.Clamp(Offset + distance, 0, Range), 0);
     }
 
     public void OnDragStarted(PointerEvent pointer)
     {
         dragging = IsUsable;
-        grabbed = Scrolled - pointer.LocalIn(Object)[axis] * Direction;
+        grabbed = Offset - pointer.LocalIn(Object)[axis] * Direction;
     }
 
     public void OnDragged(PointerEvent pointer)
     {
         if (!dragging)
             return;
-        Scrolled = grabbed + pointer.LocalIn(Object)[axis] * Direction;
-        Scrolled -= Overshoot * 0.7f;
+        Offset = grabbed + pointer.LocalIn(Object)[axis] * Direction;
+        Offset -= Overshoot * 0.7f;
     }
 
     public void OnDragEnded(PointerEvent pointer) => dragging = false;
@@ -90,18 +105,18 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     {
         var delta = MathF.Max(Frame.RealDelta, 0.001f);
         if (dragging)
-            velocity = float.Lerp(velocity, (Scrolled - lastScrolled) / delta, 0.5f);
+            velocity = float.Lerp(velocity, (Offset - lastOffset) / delta, 0.5f);
         else if (Overshoot != 0)
-            (Scrolled, velocity) = (
-                Scrolled - (MathF.Abs(Overshoot) < 0.5f ? Overshoot : Overshoot * MathF.Min(1, 14 * delta)),
+            (Offset, velocity) = (
+                Offset - (MathF.Abs(Overshoot) < 0.5f ? Overshoot : Overshoot * MathF.Min(1, 14 * delta)),
                 0
             );
         else if (velocity != 0)
         {
-            Scrolled = Math.Clamp(Scrolled + velocity * delta, 0, Range);
+            Offset = Math.Clamp(Offset + velocity * delta, 0, Range);
             velocity = MathF.Abs(velocity) < 10 || Progress is 0 or 1 ? 0 : velocity * MathF.Exp(-Friction * delta);
         }
-        lastScrolled = Scrolled;
+        lastOffset = Offset;
     }
 
     protected internal override void Draw(Painter painter)

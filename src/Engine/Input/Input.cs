@@ -63,9 +63,17 @@ public static class Input
         if (message.Kind == InputPort.Kinds.Text)
             TextField.Focused?.Type(message.Text);
         else if (message.Kind == InputPort.Kinds.Key && TextField.Focused is { } field)
-            field.Press(message.Key, message.Shift);
+        {
+            if (!message.Repeat || message.Key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
+                field.Press(message.Key, message.Shift);
+        }
+        // A held key repeats only where it edits text: a held Space must not race through a conversation, nor a
+        // held Enter press a button again and again.
         else if (message.Kind == InputPort.Kinds.Key)
-            keys.Add(message.Key);
+        {
+            if (!message.Repeat)
+                keys.Add(message.Key);
+        }
         else
             return TryMove(message);
         return true;

@@ -34,7 +34,9 @@ public static class InputPort
     public static void Wheel(Vector2 position, float notches) =>
         Pending.Enqueue(new(Kinds.Wheel, Mouse, position, notches));
 
-    public static void PressKey(Key key, bool shift = false) => Pending.Enqueue(new(Kinds.Key, Key: key, Shift: shift));
+    /// <param name="repeat">Sent again by the system while the key is held: it edits text, and presses nothing.</param>
+    public static void PressKey(Key key, bool shift = false, bool repeat = false) =>
+        Pending.Enqueue(new(Kinds.Key, Key: key, Shift: shift, Repeat: repeat));
 
     public static void Type(string text) => Pending.Enqueue(new(Kinds.Text, Text: text));
 
@@ -45,6 +47,7 @@ public static class InputPort
         float Notches = 0,
         Key Key = default,
         bool Shift = false,
+        bool Repeat = false,
         string Text = ""
     );
 }

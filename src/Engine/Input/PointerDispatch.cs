@@ -83,6 +83,12 @@ public static class PointerDispatch
         pointer.PressTarget = HitTest.HandlerOf<IPressHandler>(hit);
         pointer.ClickTarget = HitTest.HandlerOf<IClickHandler>(hit);
         pointer.DragTarget = HitTest.HandlerOf<IDragHandler>(hit);
+        // Aimed at what was there a moment ago: it clicks nothing, though a drag can still begin from it.
+        if ((pointer.ClickTarget ?? pointer.PressTarget) is { } aimedAt && PressGuard.Swallows(aimedAt))
+            (pointer.ClickTarget, pointer.PressTarget) = (
+                null,
+                pointer.PressTarget == pointer.DragTarget ? pointer.PressTarget : null
+            );
         if (TextField.Focused is { } field && hit != field.Object)
             field.Blur();
         Send<IPressHandler>(pointer.PressTarget, pointer, static (handler, at) => handler.OnPressed(at));

@@ -17,6 +17,8 @@ public sealed class Shortcut(params Key[] keys) : Component
     {
         if (Reach(key, within) is not var (only, point, hit))
             return false;
+        if (PressGuard.Swallows(only.Object))
+            return true;
         var keyboard = new PointerEvent(InputPort.Keyboard) { Position = point, Hit = hit };
         PointerDispatch.Send<IPressHandler>(only.Object, keyboard, static (handler, at) => handler.OnPressed(at));
         PointerDispatch.Send<IPressHandler>(only.Object, keyboard, static (handler, at) => handler.OnReleased(at));

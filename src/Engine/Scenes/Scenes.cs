@@ -146,6 +146,8 @@ public static class Scenes
         foreach (var root in roots)
             root.MakeRootOf(scene);
         SceneObject.SyncLife(roots);
+        // A whole new screen came under the pointer.
+        PressGuard.Hold();
         SceneLoaded.Raise(scene);
     }
 

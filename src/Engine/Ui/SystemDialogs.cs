@@ -68,6 +68,7 @@ public static class SystemDialogs
                     )
             )
             .Spawn(Layer);
+        PressGuard.Hold();
     }
 
     static Canvas MakeLayer()

@@ -158,7 +158,9 @@ public class StationJourney
             Headless.Wait(1);
             GameManager.CurrencyManager.Gems = 10;
             Player.PressKey(Key.Back);
-            for (var click = 0; click < 8; click++)
+            // The first click comes once the shop has gone, and the burst after it pays no more.
+            Player.Click("PayGems");
+            for (var click = 1; click < 8; click++)
                 Player.Click(pay);
         });
 

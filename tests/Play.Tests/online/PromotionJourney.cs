@@ -113,8 +113,10 @@ public class PromotionJourney
             Assert.NotEqual(shown[^1], game.Ask(() => VillageSceneManagers.instance.Exists()));
             if (shown[^1])
             {
-                game.Follow("Visit", "CloseAdvert");
+                // The advert has done its work once its link is open.
+                game.Follow("Visit");
                 Assert.StartsWith("https://store.example/", game.Ask(() => Headless.Host.OpenedUrls.Single()));
+                Assert.False(game.Sees("Advert"));
             }
             game.WaitForVillage();
         }

@@ -53,6 +53,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void PressKey(Key key) => Run(() => Player.PressKey(key));
 
+    public void HoldKey(Key key, double seconds) => Run(() => Player.HoldKey(key, seconds));
+
     public void Back() => PressKey(Key.Back);
 
     public void Wait(double seconds) => Run(() => Headless.Wait(seconds));

@@ -8,7 +8,7 @@ public static partial class PlayScript
 {
     public const string Help = """
         click T | press T | move T | release | drag T T [SECONDS] | scroll T NOTCHES | scrollto T
-        type "TEXT" | key NAME | back | wait SECONDS | wait T | gone T | clock [-]D.HH:MM:SS
+        type "TEXT" | key NAME | hold NAME SECONDS | back | wait SECONDS | wait T | gone T | clock [-]D.HH:MM:SS
         blur | focus | restart | kill | allow "ERROR TEXT" | look | log | shot FILE.png
         T is an object's name or path, a visible "text" in quotes, or x,y in pixels from the lower left.
         """;
@@ -49,6 +49,8 @@ public static partial class PlayScript
             ["scrollto", var target] => () => game.ScrollTo(target),
             ["type", var text] => () => game.Type(text.Trim('"')),
             ["key", var key] => () => game.PressKey(Enum.Parse<Key>(key, ignoreCase: true)),
+            ["hold", var key, var seconds] => () =>
+                game.HoldKey(Enum.Parse<Key>(key, ignoreCase: true), Number(seconds)),
             ["back"] => game.Back,
             ["wait", var seconds] when char.IsAsciiDigit(seconds[0]) => () => game.Wait(Number(seconds)),
             ["wait", var target] => () => game.WaitFor(TargetOf(target)),

@@ -81,9 +81,26 @@ public static class Player
         Headless.Step(2);
     }
 
+    /// <summary>Presses a key once the screen has settled, as a person who reads it first does.</summary>
     public static void PressKey(Key key)
     {
+        WaitForQuiet();
         InputPort.PressKey(key);
+        Headless.Step(2);
+    }
+
+    /// <summary>Holds a key down as a keyboard does: one press, and after half a second the system's repeats, 30 a second.</summary>
+    public static void HoldKey(Key key, double seconds)
+    {
+        WaitForQuiet();
+        InputPort.PressKey(key);
+        var (start, next) = (Frame.RealTime, Frame.RealTime + 0.5);
+        while (Frame.RealTime - start < seconds)
+        {
+            Headless.Step();
+            for (; next <= Frame.RealTime; next += 1 / 30.0)
+                InputPort.PressKey(key, repeat: true);
+        }
         Headless.Step(2);
     }
 
@@ -145,6 +162,8 @@ public static class Player
         Headless.FailOnErrors();
     }
 
+    // Like a person who looks for a thing before clicking it, it waits out the moment after a change in which a press
+    // goes nowhere. A point is clicked at once, as a hand that clicks again in a hurry does.
     static Vector2 Aim(string target)
     {
         var wanted = new Target(target);
@@ -153,15 +172,18 @@ public static class Player
         while (true)
         {
             Headless.WaitUntil(
-                () => Input.EventsEnabled && wanted.Reachable() is not null,
+                () => Input.EventsEnabled && PressGuard.TakesPresses && wanted.Reachable() is not null,
                 Patience,
                 wanted.WhyUnreachable
             );
             Settle(wanted.Reachable()!.Value.Match);
-            if (wanted.Reachable() is { } reached)
+            if (PressGuard.TakesPresses && wanted.Reachable() is { } reached)
                 return reached.Point;
         }
     }
+
+    static void WaitForQuiet() =>
+        Headless.WaitUntil(() => PressGuard.TakesPresses, Patience, () => "presses are still held off");
 
     static void Settle(SceneObject match)
     {

@@ -60,6 +60,7 @@ public sealed class Pupil(Random? fidgets = null)
     void Imitate()
     {
         Headless.Wait(0.6);
+        Headless.WaitUntil(() => PressGuard.TakesPresses);
         if (!Player.Sees("PressHere"))
             return;
         AboutToMove?.Invoke(true);

@@ -52,9 +52,9 @@ static class ConfirmPurchaseLayout
                             popup.productName = Ui.Paragraph(size: Theme.HeadingSize),
                             popup.verticalDisplays = Costs(Ui.Column().Named("Cost").Spaced(6), 52),
                             popup.costAmountButtons = Ui.Row(
-                                Ui.IconButton("icons/minus", () => popup.AddAmount(-1)).Named("Less"),
+                                Ui.IconButton("icons/minus", () => popup.AddAmount(-1)).Named("Less").Repeating(),
                                 popup.amountDisplay = Ui.Heading().Named("Amount").Sized(130, 60),
-                                Ui.IconButton("icons/plus", () => popup.AddAmount(1)).Named("More")
+                                Ui.IconButton("icons/plus", () => popup.AddAmount(1)).Named("More").Repeating()
                             ).Object
                         )
                         .Sized(460, 0)

@@ -36,9 +36,9 @@ public sealed class ConfirmFurnitureCraftPopup : ModalWithClosePopup
                     Ui.Title("99002_Invention_Title"),
                     popup.furnitureSprite,
                     Ui.Row(
-                        Ui.IconButton("icons/minus", () => popup.AddAmount(-1)),
+                        Ui.IconButton("icons/minus", () => popup.AddAmount(-1)).Repeating(),
                         popup.amountDisplay,
-                        Ui.IconButton("icons/plus", () => popup.AddAmount(1))
+                        Ui.IconButton("icons/plus", () => popup.AddAmount(1)).Repeating()
                     ),
                     Ui.Row(popup.sprillCurrencyDisplays),
                     popup._acceptButton = Ui.Accept("Carpenter_Start"),

@@ -5,6 +5,8 @@ public static class ProviderScreen
 {
     const int LoaderRank = 9000;
     const int ScreenRank = 9001;
+    const float FadeSeconds = 0.15f;
+    const float GrowSeconds = 0.25f;
 
     /// <summary>Puts a screen over everything until its object is destroyed.</summary>
     public static SceneObject Show(string name, Action back, params IEnumerable<ScenePart> parts)
@@ -16,7 +18,8 @@ public static class ProviderScreen
             .Containing(new Panel(Theme.Dimmer).Stretched().With(fade).Containing(parts))
             .Object;
         screen.KeepAcrossScenes();
-        fade.FadeTo(1, 0.15f).InRealTime();
+        fade.FadeTo(1, FadeSeconds).InRealTime();
+        PressGuard.Hold(FadeSeconds + PressGuard.Shown);
         return screen;
     }
 
@@ -32,13 +35,15 @@ public static class ProviderScreen
         SceneObject screen = null!;
         var sheet = Ui.Sheet([.. parts(Close), Ui.Close(() => Close(false))]).Sized(width, 0).Scaled(0.85f);
         screen = Show(name, () => Close(false), sheet);
-        sheet.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+        sheet.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).InRealTime();
+        PressGuard.Hold(GrowSeconds + PressGuard.Shown);
 
         void Close(bool accepted)
         {
             if (!screen.Active)
                 return;
             screen.Hidden().Destroy();
+            PressGuard.Hold();
             closed(accepted);
         }
     }

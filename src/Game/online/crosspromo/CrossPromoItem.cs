@@ -13,6 +13,7 @@ public sealed class CrossPromoItem : Component
     CrossPromoPromotedApplication? _adApp;
     AdDirection _showDirection;
     bool _isShowing;
+    bool _linkOpened;
 
     /// <summary>Raised only by an advert that closes without an animation.</summary>
     public static event Action? OnCloseCrossPromo;
@@ -34,6 +35,8 @@ public sealed class CrossPromoItem : Component
         if (_adApp is null)
             return;
         Object.Active = _isShowing = true;
+        _linkOpened = false;
+        PressGuard.Hold();
         if (newParent is null)
             Object.BringToFront();
         else
@@ -48,6 +51,8 @@ public sealed class CrossPromoItem : Component
 
     public void HideItem(AdDirection direction)
     {
+        if (_isShowing)
+            PressGuard.Hold();
         if (_isShowing && direction != AdDirection.None)
         {
             Run(Leave());
@@ -60,14 +65,17 @@ public sealed class CrossPromoItem : Component
 
     public bool AnimatorIsPlaying() => animatorController is { Progress: <= 1, StateSeconds: > 0 };
 
+    /// <summary>Opens the advert's link once, and the advert goes: the player has taken the look it offered.</summary>
     public void GoToGame()
     {
-        if (_adApp is null)
+        if (_adApp is null || !_isShowing || _linkOpened)
             return;
+        _linkOpened = true;
         var url = _adApp.clickUrl is { Length: > 0 } link
             ? link
             : $"{WebHosts.Of("store")}/store/apps/details?id={Uri.EscapeDataString(_adApp.googleId ?? "")}";
         Log.Info($"[CrossPromo] open url: {url}");
+        HideItem();
         OutsideLink.Open(url);
     }
 

@@ -84,8 +84,10 @@ public sealed class InstructionsPopup : ModalWithClosePopup
                         Ui.Framed(popup._instructionImage = Ui.Picture(null, 680, 340))
                             .Containing(
                                 popup._leftArrow = Ui.IconButton("icons/arrow-left", popup.PreviousButton)
+                                    .Repeating()
                                     .Pinned(Anchor.Left, -76),
                                 popup._rightArrow = Ui.IconButton("icons/arrow-right", popup.NextButton)
+                                    .Repeating()
                                     .Pinned(Anchor.Right, 76)
                             ),
                         // A fixed height keeps the button under the pointer from page to page.

@@ -116,6 +116,14 @@ public static partial class Ui
             )
             .Answering();
 
+    /// <summary>Marks a button that is made to be pressed again and again, such as a count's + and -, which stays quick.</summary>
+    public static T Repeating<T>(this T button)
+        where T : Button
+    {
+        button.Repeatable = true;
+        return button;
+    }
+
     /// <summary>Gives any button the kit's click, and its shake and grumble when it is not interactable.</summary>
     public static T Answering<T>(this T button)
         where T : Button

@@ -9,7 +9,11 @@ public enum MemoryPopupType
     Disposable,
 }
 
-/// <summary>The base of every popup: opens, is covered and uncovered, and closes, as the popup stack tells it.</summary>
+/// <summary>
+/// The base of every popup: opens, is covered and uncovered, and closes, as the popup stack tells it. Each of these
+/// changes what lies under the pointer, so each lets no press through for a moment (<see cref="PressGuard"/>), and its
+/// buttons wait a moment more once it is fully shown.
+/// </summary>
 public class NavigationItem : Component
 {
     public const string OpenState = "open";
@@ -41,6 +45,7 @@ public class NavigationItem : Component
     public virtual void Open()
     {
         IsLeaving = false;
+        PressGuard.Hold();
         Object.BringToFront();
         CanvasGroup?.Alpha = 1;
         CanvasGroup?.TakesPointer = true;
@@ -53,6 +58,7 @@ public class NavigationItem : Component
     public virtual void Close()
     {
         (itemSaved, IsLeaving) = (false, true);
+        PressGuard.Hold();
         if (memoryType == MemoryPopupType.Cached)
             Object.SiblingIndex = 0;
         var animated = TryAnimate(CloseState);
@@ -73,6 +79,8 @@ public class NavigationItem : Component
     {
         animating = false;
         RunOnce(ref _onOpenCallback);
+        // What it asks is read before it is answered: a click of the burst that opened it must not answer it.
+        PressGuard.Hold(PressGuard.Shown);
         CanvasGroup?.Interactable = true;
         CanvasGroup?.TakesPointer = true;
         // A popup that asks for one thing to type is ready for it, as a dialog on the desktop is.
@@ -102,6 +110,7 @@ public class NavigationItem : Component
     public void Save()
     {
         itemSaved = IsLeaving = true;
+        PressGuard.Hold();
         if (_animator is null)
             Log.Warning("ON CLOSE : No animator attached to Navigation Item");
         else
@@ -111,6 +120,7 @@ public class NavigationItem : Component
     public virtual void ReOpen()
     {
         itemSaved = IsLeaving = false;
+        PressGuard.Hold();
         Object.Active = true;
         // It cannot be popped until it has opened, so a button that pays and pops could be pressed twice.
         if (TryAnimate(OpenState))
@@ -142,6 +152,7 @@ public class NavigationItem : Component
     internal void Dismiss()
     {
         (itemSaved, animating, IsLeaving) = (false, false, true);
+        PressGuard.Hold();
         SetOpenCloseCallbacks(null, null);
         MakeInvisible();
         Object.Active = false;

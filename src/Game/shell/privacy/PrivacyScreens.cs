@@ -60,7 +60,8 @@ public static class PrivacyScreens
         gate.ageText = new Label("", 76).Named("Age").Stretched();
         gate.backButton = Ui.IconButton("icons/back", colour: Theme.Coral, size: KeySize)
             .Named("Erase")
-            .With(new Shortcut(Key.Backspace));
+            .With(new Shortcut(Key.Backspace))
+            .Repeating();
         Layer("AgeGate").With(gate);
         return gate.Containing(
             Prompt(
@@ -87,7 +88,7 @@ public static class PrivacyScreens
 
     // The keyboard's digits press the keypad's, and the number pad's 0, which has a key of its own, presses 0.
     static Button Digit(int digit) =>
-        new Button()
+        new Button { Repeatable = true }
             .Named($"Digit{digit}")
             .With(digit == 0 ? new Shortcut(Key.Digit0, Key.Keypad0) : new Shortcut(Key.Digit0 + digit))
             .Sized(KeySize, KeySize)

@@ -100,7 +100,8 @@ static class ExpeditionScene
         SceneObject Arrow(string name, string side, float x, bool forward) =>
             Holder(
                 Ui.IconButton($"icons/arrow-{side}", () => area.Screen?.ChangeExpedition(forward), Theme.Sun, 100)
-                    .Named(name),
+                    .Named(name)
+                    .Repeating(),
                 x,
                 352
             );

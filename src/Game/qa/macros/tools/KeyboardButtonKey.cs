@@ -9,6 +9,7 @@ public sealed class KeyboardButtonKey : Component
     {
         ButtonInteract = QaUi.Button($"Key_{letter}", () => keyboard.AddCharToInput(Char))
             .Sized(104, Theme.SmallButtonHeight)
+            .Repeating()
             .With(this);
         UpdateChar(letter);
     }

@@ -29,8 +29,8 @@ public sealed class VirtualKeyBoard : Component
                                 QaUi.Button("abc", EnableAlphabetic, Theme.Wood),
                                 QaUi.Button("123", EnableNumeric, Theme.Wood),
                                 QaUi.Button("#+=", EnableSymbols, Theme.Wood),
-                                QaUi.Button("Space", () => AddCharToInput(' ')),
-                                QaUi.IconButton("Backspace", "icons/arrow-left", RemoveChar, Theme.Coral),
+                                QaUi.Button("Space", () => AddCharToInput(' ')).Repeating(),
+                                QaUi.IconButton("Backspace", "icons/arrow-left", RemoveChar, Theme.Coral).Repeating(),
                                 QaUi.Button("Enter", HideKeyBoard, Theme.Leaf)
                             )
                             .Spaced(12)

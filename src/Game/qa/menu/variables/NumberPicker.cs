@@ -36,9 +36,9 @@ public sealed class NumberPicker : Component
             Step(0);
             return Ui.Column(
                     QaUi.Text(name),
-                    QaUi.IconButton($"{name}Up", "icons/arrow-up", () => Step(1)),
+                    QaUi.IconButton($"{name}Up", "icons/arrow-up", () => Step(1)).Repeating(),
                     typed,
-                    QaUi.IconButton($"{name}Down", "icons/arrow-down", () => Step(-1))
+                    QaUi.IconButton($"{name}Down", "icons/arrow-down", () => Step(-1)).Repeating()
                 )
                 .Spaced(12);
         }
