@@ -354,6 +354,44 @@ public class TutorialJourney
         });
     }
 
+    // The pet wanders into the room where the lab went, and stands right in front of it when the inventor asks for a
+    // tap on the lab: the tap is the lab's, and the pet's screen, which the lesson cannot leave, stays shut.
+    [Fact]
+    public void WhatALessonAsksToBeTouchedTakesThePressFromThePetInFrontOfIt()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not Inventions;
+        });
+        game.Run(() =>
+        {
+            var (petScreen, inFront) = (false, 0);
+            new Pupil
+            {
+                AboutToMove = _ =>
+                {
+                    petScreen |= Player.Sees("BigPetPopup");
+                    if (
+                        Tarvel.PopUp.Top is null
+                        && VillageSceneManagers.Town.FindItemsInTown(99001) is [var lab]
+                        && VillageSceneManagers.BigPets.InstancedPetController is { } pet
+                    )
+                    {
+                        pet.SetCurrentFloor(null);
+                        pet.CancelRoaming();
+                        pet.PlaceAt(
+                            lab.Object.Position + new Vector2(lab.CurrentBounds.size.X * CellGrid.CellSize.X / 2, 0)
+                        );
+                        inFront++;
+                    }
+                },
+            }.FollowUntil(() => TutorialManager.Finished(Inventions));
+            Assert.False(petScreen, "The pet took the tap that the lesson asked of the lab.");
+            Assert.True(inFront > 0, $"{inFront}");
+        });
+    }
+
     [Fact]
     public void APetHouseThatIsFinishedDuringAnotherLessonWaitsItsTurn()
     {
