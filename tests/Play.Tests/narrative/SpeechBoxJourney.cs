@@ -1,0 +1,101 @@
+using static Quorvath.TutorialKeys;
+
+namespace Sprillholm.Play.Tests;
+
+// A speech box, its name plate and its portrait leave in reach the buttons of the screen that the line talks about,
+// and in sight the pet that a lesson lights up, on a narrow screen and on a wide one.
+public class SpeechBoxJourney
+{
+    // More of a lit thing than this may be hidden only where nothing better can be had.
+    const float MostOfALitThingHidden = 0.25f;
+
+    [Theory]
+    [InlineData(nameof(Inventions), 1280, 720)]
+    [InlineData(nameof(Inventions), 2520, 1080)]
+    [InlineData(nameof(BigPet), 1280, 720)]
+    [InlineData(nameof(BigPet), 2520, 1080)]
+    public void ABoxLeavesClearWhatItsLineIsAbout(string lesson, int width, int height)
+    {
+        var key = Enum.Parse<TutorialKeys>(lesson);
+        using var game = GameDriver.Settled(
+            new() { ScreenSize = new(width, height) },
+            prepare: () =>
+            {
+                foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                    block.Finished = block.Key != key && block.Key is not BigPet;
+                (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
+                TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(key == BigPet ? -1 : 20);
+            }
+        );
+        game.Run(() =>
+        {
+            List<string> covered = [];
+            var lines = 0;
+            new Pupil
+            {
+                AboutToMove = byHand =>
+                {
+                    if (byHand)
+                        return;
+                    // The box has risen, and has looked again once the buttons that pop up with the line have grown.
+                    Headless.Wait(1.5);
+                    lines++;
+                    var found = Covered().ToList();
+                    if (found.Count > 0 && System.Environment.GetEnvironmentVariable("SHOTS") is { } dir)
+                        Player.Screenshot($"{dir}/{lesson}-{width}-{lines}.png");
+                    covered.AddRange(found);
+                },
+            }.FollowUntil(() => TutorialManager.Finished(key));
+            Assert.True(lines > 3, $"{lines} lines");
+            Assert.Empty(covered);
+        });
+    }
+
+    static IEnumerable<string> Covered()
+    {
+        var box = new[] { "SpeechBox", "NamePlate", "Portrait" }
+            .Where(Player.Sees)
+            .Select(name => (name, area: Player.AreaOf(name)))
+            .ToList();
+        var line = Player.TextOf("Line");
+        if (Tarvel.PopUp.Top is { } screen)
+            foreach (var button in screen.Object.AllBelow<Button>().Where(IsCaptioned))
+            {
+                var area = Player.AreaOf(button.Object);
+                foreach (var (name, part) in box.Where(part => part.area.Overlaps(area)))
+                    yield return $"{name} over {button.Object.Name} of {screen.Object.Name}: \"{line}\"";
+            }
+        foreach (var lit in LitThings())
+        {
+            var hidden = box.Sum(part => part.area.Overlaps(lit.Area) ? Size(part.area.Intersect(lit.Area)) : 0);
+            if (hidden > MostOfALitThingHidden * Size(lit.Area))
+                yield return $"the box over {hidden / Size(lit.Area):P0} of {lit.Name}: \"{line}\"";
+        }
+    }
+
+    // A corner's close or help button is no button that a line talks about; one with words on it may be.
+    static bool IsCaptioned(Button button) =>
+        button.IsLive && button.Object.AllBelow<Label>().Any(label => label.IsLive && label.PlainText.Trim() != "");
+
+    // What is kept in colour, as a whole: a puppet of many pieces is seen or hidden as one.
+    static IEnumerable<(string Name, Box Area)> LitThings() =>
+        HitTest
+            .Showing()
+            .Where(shown => shown.Drawable.Object.Layer == PostProcessManager.ColourLayer)
+            .GroupBy(shown => Owner(shown.Drawable.Object))
+            .Select(group => (group.Key.Name, group.Select(shown => shown.Area).Aggregate(Union)));
+
+    // The outermost sorting group above a piece: the figure that it belongs to.
+    static SceneObject Owner(SceneObject node)
+    {
+        var owner = node;
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.Find<SortingGroup>() is not null)
+                owner = above;
+        return owner;
+    }
+
+    static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static float Size(Box area) => area.Width * area.Height;
+}
