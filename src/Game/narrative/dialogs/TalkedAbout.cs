@@ -20,7 +20,8 @@ public static class TalkedAbout
     public static List<Subject> OnScreen(SceneObject speaking)
     {
         List<Subject> subjects = [];
-        if (Scenes.Find<Tarvel>() is not null && Tarvel.PopUp.Top is { } screen && screen.IsLive)
+        // A narrative scene has no popups.
+        if (Scenes.Find<Tarvel>() is not null && Tarvel.PopUpIfAny?.Top is { } screen && screen.IsLive)
             foreach (var button in screen.Object.AllBelow<Button>())
                 if (button.IsLive && button.Object.HasRect)
                     subjects.Add(
