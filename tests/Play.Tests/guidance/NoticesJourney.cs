@@ -142,6 +142,19 @@ public class NoticesJourney
         });
     }
 
+    // Once the inventor is busy, as after the lab is bought, her pin goes without waiting for a tap on her.
+    [Fact]
+    public void ASellersPinGoesWhenSheIsNoLongerWorthAVisit()
+    {
+        using var game = GameDriver.Settled();
+        game.Wait(2);
+        bool Pinned() => MapPointerAlertManager.Waiting.Any(entry => entry.id == NPCSellerController.Inventor);
+        Assert.True(game.Ask(Pinned));
+        game.Run(() => NPCSellerController.Find(NPCSellerController.Inventor).UpdateReturnDate());
+        game.Wait(0.2);
+        Assert.False(game.Ask(Pinned));
+    }
+
     [Fact]
     public void MinimisingSchedulesFromTheSavedTimersAndReturningClearsThem()
     {
