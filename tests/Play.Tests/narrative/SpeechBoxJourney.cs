@@ -10,15 +10,15 @@ public class SpeechBoxJourney
     const float MostOfALitThingHidden = 0.25f;
 
     [Theory]
-    [InlineData(nameof(Inventions), 1280, 720)]
-    [InlineData(nameof(Inventions), 2520, 1080)]
-    [InlineData(nameof(BigPet), 1280, 720)]
-    [InlineData(nameof(BigPet), 2520, 1080)]
-    public void ABoxLeavesClearWhatItsLineIsAbout(string lesson, int width, int height)
+    [InlineData(nameof(Inventions), 1280, 720, "en-GB")]
+    [InlineData(nameof(Inventions), 2520, 1080, "es-ES")]
+    [InlineData(nameof(BigPet), 1280, 720, "es-ES")]
+    [InlineData(nameof(BigPet), 2520, 1080, "en-GB")]
+    public void ABoxLeavesClearWhatItsLineIsAbout(string lesson, int width, int height, string locale)
     {
         var key = Enum.Parse<TutorialKeys>(lesson);
         using var game = GameDriver.Settled(
-            new() { ScreenSize = new(width, height) },
+            new() { ScreenSize = new(width, height), Locale = locale },
             prepare: () =>
             {
                 foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
@@ -27,6 +27,27 @@ public class SpeechBoxJourney
                 TutorialBlockBigPet.FirstUnlockDate.Value = Device.Now.AddHours(key == BigPet ? -1 : 20);
             }
         );
+        Follow(game, key);
+    }
+
+    // The first day, from a new profile, up to the map seller's lesson: the popups of the store, the wardrobe and the
+    // maps are open while their lines are read.
+    [Theory]
+    [InlineData(1280, 720, "es-ES")]
+    [InlineData(2520, 1080, "en-GB")]
+    public void OnTheFirstDayABoxLeavesClearWhatItsLineIsAbout(int width, int height, string locale)
+    {
+        using var game = new GameDriver(Lane.May with { ScreenSize = new(width, height), Locale = locale });
+        game.ClickText(locale == "es-ES" ? "Aceptar" : "Accept");
+        game.Click("Digit3");
+        game.Click("Digit0");
+        game.Click("Accept");
+        game.ClickText(locale == "es-ES" ? "No, gracias" : "No, thanks");
+        game.WaitForVillage();
+        Follow(game, Maps);
+    }
+
+    static void Follow(GameDriver game, TutorialKeys key) =>
         game.Run(() =>
         {
             List<string> covered = [];
@@ -40,16 +61,12 @@ public class SpeechBoxJourney
                     // The box has risen, and has looked again once the buttons that pop up with the line have grown.
                     Headless.Wait(1.5);
                     lines++;
-                    var found = Covered().ToList();
-                    if (found.Count > 0 && System.Environment.GetEnvironmentVariable("SHOTS") is { } dir)
-                        Player.Screenshot($"{dir}/{lesson}-{width}-{lines}.png");
-                    covered.AddRange(found);
+                    covered.AddRange(Covered());
                 },
             }.FollowUntil(() => TutorialManager.Finished(key));
             Assert.True(lines > 3, $"{lines} lines");
             Assert.Empty(covered);
         });
-    }
 
     static IEnumerable<string> Covered()
     {
