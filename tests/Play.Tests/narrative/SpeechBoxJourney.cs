@@ -2,8 +2,8 @@ using static Quorvath.TutorialKeys;
 
 namespace Sprillholm.Play.Tests;
 
-// A speech box, its name plate and its portrait leave in reach the buttons of the screen that the line talks about,
-// and in sight the pet that a lesson lights up, on a narrow screen and on a wide one.
+// A speech box, its name plate and its portrait leave in sight the button that the line talks about, and what is lit
+// while it is said, such as the speaker and the pet, on a narrow screen and on a wide one, in both languages.
 public class SpeechBoxJourney
 {
     // More of a lit thing than this may be hidden only where nothing better can be had.
@@ -44,55 +44,62 @@ public class SpeechBoxJourney
         game.Click("Accept");
         game.ClickText(locale == "es-ES" ? "No, gracias" : "No, thanks");
         game.WaitForVillage();
-        Follow(game, Maps);
+        Follow(game, End);
     }
 
+    // After each line, the pupil does what the hand shows: that button of the screen that was open, which the line was
+    // about, was in sight while the line was read.
     static void Follow(GameDriver game, TutorialKeys key) =>
         game.Run(() =>
         {
             List<string> covered = [];
             var lines = 0;
+            List<(string Name, Box Area)> box = [];
+            var line = "";
+            NavigationItem? screen = null;
             new Pupil
             {
                 AboutToMove = byHand =>
                 {
                     if (byHand)
+                    {
+                        // A screen that opens after the line, or the HUD, which fades while anybody speaks, was not
+                        // to be seen while it was said.
+                        if (Tarvel.PopUp.Top is { } top && top == screen)
+                            covered.AddRange(
+                                box.Where(part => part.Area.Overlaps(Player.AreaOf("PressHere")))
+                                    .Select(part => $"{part.Name} over what the hand then asks for: \"{line}\"")
+                            );
+                        box.Clear();
                         return;
+                    }
                     // The box has risen, and has looked again once the buttons that pop up with the line have grown.
                     Headless.Wait(1.5);
+                    screen = Tarvel.PopUp.Top;
                     lines++;
-                    covered.AddRange(Covered());
+                    line = Player.TextOf("Line");
+                    box =
+                    [
+                        .. new[] { "SpeechBox", "NamePlate", "Portrait" }
+                            .Where(Player.Sees)
+                            .Select(name => (name, Player.AreaOf(name))),
+                    ];
+                    covered.AddRange(LitAndHidden(box, line));
                 },
             }.FollowUntil(() => TutorialManager.Finished(key));
             Assert.True(lines > 3, $"{lines} lines");
             Assert.Empty(covered);
         });
 
-    static IEnumerable<string> Covered()
+    static IEnumerable<string> LitAndHidden(List<(string Name, Box Area)> box, string line)
     {
-        var box = new[] { "SpeechBox", "NamePlate", "Portrait" }
-            .Where(Player.Sees)
-            .Select(name => (name, area: Player.AreaOf(name)))
-            .ToList();
-        var line = Player.TextOf("Line");
-        if (Tarvel.PopUp.Top is { } screen)
-            foreach (var button in screen.Object.AllBelow<Button>().Where(IsCaptioned))
-            {
-                var area = Player.AreaOf(button.Object);
-                foreach (var (name, part) in box.Where(part => part.area.Overlaps(area)))
-                    yield return $"{name} over {button.Object.Name} of {screen.Object.Name}: \"{line}\"";
-            }
         foreach (var lit in LitThings())
         {
-            var hidden = box.Sum(part => part.area.Overlaps(lit.Area) ? Size(part.area.Intersect(lit.Area)) : 0);
+            var hidden = box.Sum(part => part.Area.Overlaps(lit.Area) ? Size(part.Area.Intersect(lit.Area)) : 0);
             if (hidden > MostOfALitThingHidden * Size(lit.Area))
                 yield return $"the box over {hidden / Size(lit.Area):P0} of {lit.Name}: \"{line}\"";
         }
     }
-
-    // A corner's close or help button is no button that a line talks about; one with words on it may be.
-    static bool IsCaptioned(Button button) =>
-        button.IsLive && button.Object.AllBelow<Label>().Any(label => label.IsLive && label.PlainText.Trim() != "");
 
     // What is kept in colour, as a whole: a puppet of many pieces is seen or hidden as one.
     static IEnumerable<(string Name, Box Area)> LitThings() =>

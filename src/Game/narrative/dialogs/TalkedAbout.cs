@@ -13,6 +13,9 @@ public static class TalkedAbout
     /// <summary>A button with words on it, which a line may name, more than the close or help in a corner.</summary>
     const float CaptionedWeight = 4 * ButtonWeight;
 
+    /// <summary>The one that a lesson says the line is about, more than all the others together.</summary>
+    const float NamedWeight = 1000 * CaptionedWeight;
+
     /// <param name="Whole">Covered at all, it counts as covered whole: a button half hidden is as hard to press.</param>
     public readonly record struct Subject(Box Area, float Weight, bool Whole = false);
 
@@ -32,9 +35,13 @@ public static class TalkedAbout
                         )
                     );
         if (Scenes.Find<SprillTutorialController>() is { IsLive: true } guide)
+        {
             foreach (var spot in guide.shield.Openings)
                 if (spot.IsShowing)
                     subjects.Add(new(ScreenArea(spot.Owner, spot.Area), CaptionedWeight, Whole: true));
+            if (guide.LineSubject is { IsShowing: true } named)
+                subjects.Add(new(ScreenArea(named.Owner, named.Area), NamedWeight, Whole: true));
+        }
         foreach (var (drawable, area) in HitTest.Showing())
             if (drawable.Object.Layer == PostProcessManager.ColourLayer && !drawable.Object.IsWithin(speaking))
                 subjects.Add(new(area, 1));
