@@ -142,6 +142,41 @@ public class NoticesJourney
         });
     }
 
+    // Waiting at the edge of the screen, the pointer moves up or down from a face that is where it would wait.
+    [Fact]
+    public void ThePointerAtTheEdgeLeavesAFaceThatStandsThereInSight()
+    {
+        using var game = GameDriver.Settled();
+        game.Run(() =>
+        {
+            MapPointerAlertManager.AddNotification("west", new SceneObject("West").At(-40, 1).Spawn(), "icons/map", 1);
+            Headless.Wait(2);
+            var figure = Scenes.All<SprillCharacterController>().First(figure => figure.IsLive);
+            var head = Camera.Main.ScreenToWorld(Player.Locate("MapPointer"));
+            figure.Object.Position = head - new Vector2(0, figure.body.Area.Height * 0.75f);
+            Headless.Wait(1);
+            var body = figure.body.Bounds;
+            var face = new Box(
+                Camera.Main.WorldToScreen(body.Min + new Vector2(0, body.Height / 2)),
+                Camera.Main.WorldToScreen(body.Max)
+            );
+            Assert.False(Player.AreaOf("MapPointer").Overlaps(face), $"{Player.AreaOf("MapPointer")} {face}");
+        });
+    }
+
+    // Once the inventor is busy, as after the lab is bought, her pin goes without waiting for a tap on her.
+    [Fact]
+    public void ASellersPinGoesWhenSheIsNoLongerWorthAVisit()
+    {
+        using var game = GameDriver.Settled();
+        game.Wait(2);
+        bool Pinned() => MapPointerAlertManager.Waiting.Any(entry => entry.id == NPCSellerController.Inventor);
+        Assert.True(game.Ask(Pinned));
+        game.Run(() => NPCSellerController.Find(NPCSellerController.Inventor).UpdateReturnDate());
+        game.Wait(0.2);
+        Assert.False(game.Ask(Pinned));
+    }
+
     [Fact]
     public void MinimisingSchedulesFromTheSavedTimersAndReturningClearsThem()
     {

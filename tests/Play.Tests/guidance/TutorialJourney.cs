@@ -301,17 +301,22 @@ public class TutorialJourney
         );
     }
 
-    // The note that asks for Done leaves the lab's own buttons in sight, the countdown stands clear of the money at the
-    // top, and once the coins are taken the countdown is gone.
-    [Fact]
-    public void TheInventorsNoteAndTheLabsCountdownLeaveClearWhatTheyTalkAbout()
+    // The note that asks for Done leaves the lab's own buttons and the hand's target in sight, the countdown stands
+    // clear of the money at the top, however many counters it shows by then, and once the coins are taken the
+    // countdown is gone: on three shapes of window, with the lab placed beside the fern or in an empty room.
+    [Theory]
+    [InlineData(1600, 1000, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2520, 1080, true)]
+    public void TheInventorsNoteAndTheLabsCountdownLeaveClearWhatTheyTalkAbout(int width, int height, bool furnished)
     {
         using var game = GameDriver.Settled(
-            new() { ScreenSize = new(1600, 1000) },
+            new() { ScreenSize = new(width, height) },
             prepare: () =>
             {
                 // Furnished as the first day leaves it, so that the lab goes in beside the fern.
-                Build("House001", 1, (1001, -5, 0), (1002, -2, 0), (1005, 0, 0), (4007, 2, 2));
+                if (furnished)
+                    Build("House001", 1, (1001, -5, 0), (1002, -2, 0), (1005, 0, 0), (4007, 2, 2));
                 foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
                     block.Finished = block.Key is not (BigPet or Inventions);
                 (BigPetVariables.IsUnlocked.Value, TutorialBlockBigPet.UnlockInProgress.Value) = (false, true);
@@ -336,7 +341,7 @@ public class TutorialJourney
                 AboutToMove = _ =>
                 {
                     if (Player.Sees("Instruction"))
-                        Note(Player.AreaOf("TutorialBox"), "note", menu);
+                        Note(Player.AreaOf("TutorialBox"), "note", [.. menu, "PressHere"]);
                     if (Player.Sees("StationTime"))
                         Note(Player.AreaOf(Scenes.Find<InventionController>()!.timerCanvas), "countdown", bar);
                     // Once the lab has handed its coins over, its countdown has nothing left to say.
@@ -351,6 +356,44 @@ public class TutorialJourney
             }.FollowUntil(() => TutorialManager.Finished(Inventions));
             Assert.True(collected);
             Assert.Empty(covered);
+        });
+    }
+
+    // The pet wanders into the room where the lab went, and stands right in front of it when the inventor asks for a
+    // tap on the lab: the tap is the lab's, and the pet's screen, which the lesson cannot leave, stays shut.
+    [Fact]
+    public void WhatALessonAsksToBeTouchedTakesThePressFromThePetInFrontOfIt()
+    {
+        using var game = GameDriver.Settled(prepare: () =>
+        {
+            foreach (var block in Assets.Get<TutorialManager>(TutorialManager.PathInResources).blocks)
+                block.Finished = block.Key is not Inventions;
+        });
+        game.Run(() =>
+        {
+            var (petScreen, inFront) = (false, 0);
+            new Pupil
+            {
+                AboutToMove = _ =>
+                {
+                    petScreen |= Player.Sees("BigPetPopup");
+                    if (
+                        Tarvel.PopUp.Top is null
+                        && VillageSceneManagers.Town.FindItemsInTown(99001) is [var lab]
+                        && VillageSceneManagers.BigPets.InstancedPetController is { } pet
+                    )
+                    {
+                        pet.SetCurrentFloor(null);
+                        pet.CancelRoaming();
+                        pet.PlaceAt(
+                            lab.Object.Position + new Vector2(lab.CurrentBounds.size.X * CellGrid.CellSize.X / 2, 0)
+                        );
+                        inFront++;
+                    }
+                },
+            }.FollowUntil(() => TutorialManager.Finished(Inventions));
+            Assert.False(petScreen, "The pet took the tap that the lesson asked of the lab.");
+            Assert.True(inFront > 0, $"{inFront}");
         });
     }
 

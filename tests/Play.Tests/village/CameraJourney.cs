@@ -125,6 +125,38 @@ public class CameraJourney
             select $"{thing.Object.Name} at {thing.Area!.Value.Centre} under {button}, {Screen.Size}",
         ];
 
+    // With two floors the roof stands high: brought to rest with its window where the menu or the money would cover
+    // it, the camera rests where they do not.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void TheRoofsWindowRestsClearOfTheTopOfTheHud(int width, int height)
+    {
+        using var game = GameDriver.Settled(new() { ScreenSize = new(width, height) });
+        game.Run(() => VillageSceneManagers.Town.TutorialFirstHouse.Floors[1].UnlockFloor());
+        game.RestartIntoVillage();
+        game.Run(() =>
+        {
+            var roof = VillageSceneManagers.Town.TutorialFirstHouse.Object.FindBelow<HouseRoofController>()!;
+            Box Window() => HouseTemplate.AtticWindow.Transformed(roof.Object.ToWorld);
+            var zoom = Controller.GetZoomValue(CameraController.CameraTarget.NormalView);
+            var view = new Vector2(Screen.Aspect, 1) * 2 * zoom;
+            string[] top = ["MenuButton", "CoinCounter", "GemCounter"];
+            List<string> hidden = [];
+            foreach (var button in top)
+            {
+                var under = Player.AreaOf(button).Centre / Screen.Size - new Vector2(0.5f);
+                Controller.ResetFocus(Window().Centre - under * view, zoom);
+                Headless.Wait(0.5);
+                hidden.AddRange(
+                    top.Where(over => Player.AreaOf(over).Overlaps(OnScreen(Window())))
+                        .Select(over => $"the window under {over}, brought under {button}")
+                );
+            }
+            Assert.Empty(hidden);
+        });
+    }
+
     // A winter morning: the snowmen stand at the front of the street, and the spools lie along it.
     [Fact]
     public void WhereverTheCameraComesToRestNoPickupOrSnowmanIsUnderAButton()

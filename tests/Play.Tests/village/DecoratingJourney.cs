@@ -17,6 +17,47 @@ public class DecoratingJourney
 
     static TownManager Town => VillageSceneManagers.Town;
 
+    // With the camera resting where the edit screen's tools lie over a piece's upper right corner, its menu goes to
+    // another corner, clear of them and whole on the screen.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void ThePiecesMenuStaysClearOfTheEditScreensTools(int width, int height)
+    {
+        using var game = GameDriver.Settled(new() { ScreenSize = new(width, height) }, prepare: () => Own(1, Table));
+        game.Run(() =>
+        {
+            OpenEditScreen();
+            PullOut(Table, -3, 3);
+            var table = Town.FindItemsInTown(Table).Single();
+            var corner = table.Object.Position + table.ItemData.ItemSize * CellGrid.CellSize;
+            var tool = Player.Locate("HideFurniture") - new Vector2(0, Player.AreaOf("HideFurniture").Height);
+            var zoom = CameraController.CameraTarget.Expedition;
+            var perPixel = 2 * VillageSceneManagers.CameraController.GetZoomValue(zoom) / Screen.Height;
+            VillageSceneManagers.CameraController.FocusTarget(
+                corner - (tool - Screen.Area.Centre) * perPixel,
+                true,
+                zoom,
+                duration: 0.1f
+            );
+            // Away from the menu, which grows under a hovering pointer.
+            Player.MoveTo(new(Screen.Width / 2f, Screen.Height / 2f));
+            Headless.Wait(1.2);
+            string[] tools = ["Zoom", "HideFurniture", "ClearRoom"];
+            string[] menu = ["Flip", "PutAway", "Keep"];
+            var covered =
+                from button in menu
+                from over in tools
+                where Player.AreaOf(button).Overlaps(Player.AreaOf(over))
+                select $"{over} over {button}";
+            var cut = menu.Where(button =>
+                !Screen.Area.Contains(Player.AreaOf(button).Min) || !Screen.Area.Contains(Player.AreaOf(button).Max)
+            );
+            Assert.True(Player.Sees("Flip"));
+            Assert.Empty(covered.Concat(cut));
+        });
+    }
+
     [Fact]
     public void FurnitureFallsStacksFlipsAndIsThereAfterARestart()
     {

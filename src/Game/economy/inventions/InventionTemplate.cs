@@ -68,7 +68,7 @@ public static class InventionTemplate
     static Canvas Countdown(InventionController invention)
     {
         invention.timerText = Ui.Text(size: 36).Named("StationTime");
-        var chip = Ui.Chip("icons/clock", invention.timerText);
+        var chip = Ui.Chip("icons/clock", invention.timerText).With(new KeptClearOfHud());
         invention.timerAnimator = new Animator(
             new("Counting", 0, _ => chip.Scaled(1)),
             new("Ready", 0.9f, t => chip.Scaled(1.08f + 0.08f * Maths.Wave(t))) { Loops = true }

@@ -45,6 +45,8 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
             return !TimerUtils.TimeHasPassed(ReturnDate);
         }
     }
+    bool IsWorthAVisit => IsPresent && !OnCooldown;
+
     public bool ProductsAvailable => store.GetAllProducts().Exists(product => product.Owned <= 0);
 
     public DateTime ReturnDate
@@ -100,8 +102,14 @@ public class NPCSellerController : Component, IClickHandler, IPortraitSitter
     {
         if (SprillTutorialController.IsTutorialRunning)
             return;
-        if (IsPresent && !OnCooldown)
-            MapPointerAlertManager.AddNotification(npcId, notificationTarget, notificationIcon, PointerPriority);
+        if (IsWorthAVisit)
+            MapPointerAlertManager.AddNotification(
+                npcId,
+                notificationTarget,
+                notificationIcon,
+                PointerPriority,
+                () => IsWorthAVisit
+            );
         GameManager.TryTriggerEventFromQueue();
     }
 

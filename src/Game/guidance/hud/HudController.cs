@@ -27,8 +27,8 @@ public sealed partial class HudController : Component
 
     /// <summary>Where on screen the buttons and counters are that show, which the camera keeps pickups from under.</summary>
     public IEnumerable<Box> ButtonAreas =>
-        Object
-            .AllBelow<SprillButton>()
+        // Faded out behind a screen, its buttons cover nothing.
+        (isVisible ? Object.AllBelow<SprillButton>() : [])
             .Select(button => button.Object)
             .Concat(
                 CurrencyUIController.CanvasGroup.Alpha > 0

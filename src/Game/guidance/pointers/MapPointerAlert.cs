@@ -6,6 +6,10 @@ public sealed class MapPointerAlert : Component
     const float FollowSpeed = 10;
     const float BubbleSetBack = 40;
     const float NormalHalfHeight = 5;
+    const float BubbleSize = 130;
+
+    // Of a figure's height, how much lies below its head.
+    const float HeadShare = 0.45f;
 
     /// <summary>The lines that it runs along, in fractions of the screen.</summary>
     static readonly Box Border = new(new(0.05f), new(0.95f));
@@ -26,7 +30,7 @@ public sealed class MapPointerAlert : Component
                 .Containing(
                     bubble = new Button(OnTap)
                         .Named("MapPointer")
-                        .Sized(130, 130)
+                        .Sized(BubbleSize, BubbleSize)
                         .Answering()
                         .Containing(rotatingContainer, iconImage.With(new Idling { Pulse = 0.05f }))
                 )
@@ -74,8 +78,39 @@ public sealed class MapPointerAlert : Component
         rotatingContainer.Object.Rotation = float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X));
         // The arrow, rather than the bubble, marks the spot, so that none of it leaves the screen.
         bubble.At(-BubbleSetBack * towards / MathF.Max(towards.Length(), 0.01f));
-        var calculatedTarget = IsTargetOnScreen ? target + Vector2.UnitY : cam.ViewToWorld(BorderPointFor(viewPos));
+        var scale = cam.HalfHeight / NormalHalfHeight;
+        var calculatedTarget = IsTargetOnScreen
+            ? ClearOfFaces(target + Vector2.UnitY, scale, cam.View, upOnly: true)
+            : ClearOfFaces(cam.ViewToWorld(BorderPointFor(viewPos)), scale, cam.View, upOnly: false);
         Object.Position = Maths.Lerp(Object.Position, calculatedTarget, Frame.Delta * FollowSpeed);
-        Object.Scale = new(cam.HalfHeight / NormalHalfHeight);
+        Object.Scale = new(scale);
+    }
+
+    /// <summary>
+    /// The nearest spot, up or down the screen, at which the bubble covers nobody's head: a villager or a visitor
+    /// may stand where it would float, and a pointer is no reason to hide a face. Over its own target it only rises.
+    /// </summary>
+    static Vector2 ClearOfFaces(Vector2 spot, float scale, Box view, bool upOnly)
+    {
+        var size = new Vector2(BubbleSize / Sprite.UnitsPerWorldUnit * scale);
+        var heads = Scenes
+            .All<SprillCharacterController>()
+            .Where(figure => figure.IsLive && figure.body is { IsLive: true })
+            .Select(figure => figure.body.Bounds)
+            .Select(body => new Box(new(body.Min.X, body.Min.Y + body.Height * HeadShare), body.Max))
+            .Where(head => head.Overlaps(view))
+            .ToList();
+        bool Clear(Vector2 at) => !heads.Exists(Box.Centred(at, size).Overlaps);
+        if (Clear(spot))
+            return spot;
+        var (low, high) = (view.Min.Y + size.Y / 2, view.Max.Y - size.Y / 2);
+        for (var step = 1; step <= 12; step++)
+            foreach (var rise in upOnly ? [step] : new[] { step, -step })
+            {
+                var at = spot + new Vector2(0, rise * size.Y / 4);
+                if (at.Y >= low && at.Y <= high && Clear(at))
+                    return at;
+            }
+        return spot;
     }
 }

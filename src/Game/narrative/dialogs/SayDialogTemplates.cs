@@ -6,15 +6,28 @@ static class SayDialogTemplates
     public const float Width = 1380;
     public const float Top = 266;
 
-    const float Foot = 20;
+    public const float Foot = 20;
+
+    /// <summary>From the box's edge to its portrait's, which stands out of the box on the side away from the edge of the screen.</summary>
+    public const float PortraitInset = 34;
+
+    const float PortraitSize = 288;
     const float CloseSeconds = 0.16f;
 
-    /// <summary>Starts the line and the name at the box's edge, or leaves room for a portrait.</summary>
+    /// <summary>
+    /// Starts the line and the name at the box's edge, or leaves room for a portrait. The name plate and the portrait
+    /// stand out of the box on the side away from the edge of the screen that it keeps to.
+    /// </summary>
     public static void Indent(TarvelSayDialog dialog, bool besidePortrait)
     {
+        var onTop = dialog.Object.Find<SpeechPlacement>()?.OnTop == true;
         var inset = besidePortrait ? 350 : 90;
-        dialog.storyText.Stretched(inset, 44, 96, 24);
-        dialog.characterNameBackground!.At(inset - 8, 0);
+        dialog.storyText.Stretched(inset, onTop ? 24 : 44, 96, onTop ? 44 : 24);
+        var plate = dialog.characterNameBackground!.Object.Rect;
+        plate.AnchorMin = plate.AnchorMax = onTop ? Anchor.BottomLeft : Anchor.TopLeft;
+        dialog.characterNameBackground.At(inset - 8, 0);
+        if (dialog is SprillSayDialog { portraitFrame: { } frame })
+            frame.Anchored(onTop ? Anchor.TopLeft : Anchor.BottomLeft, 30, onTop ? -PortraitInset : PortraitInset);
     }
 
     [Resource($"{SayDialogAssetRecord.Folder}/{NarrativeAssets.DefaultSay}")]
@@ -30,8 +43,8 @@ static class SayDialogTemplates
         box.Containing(
             dialog.portraitFrame = new Panel(Colour.White, 64) { OutlineWidth = Theme.PanelOutline, Lip = 8 }
                 .Named("Portrait")
-                .Anchored(Anchor.BottomLeft, 30, 34)
-                .Sized(288, 288)
+                .Anchored(Anchor.BottomLeft, 30, PortraitInset)
+                .Sized(PortraitSize, PortraitSize)
                 .Containing(dialog.portrait = new CameraView { Radius = 50 }.Stretched(15))
                 .Object
         );
@@ -75,6 +88,7 @@ static class SayDialogTemplates
             .Anchored(Anchor.Bottom, 0, Foot)
             .Sized(Width, Top - Foot)
             .Containing(dialog.storyText.With(dialog.writer.typewriter), plate, hint);
+        var placement = new SpeechPlacement(dialog, box);
         dialog
             .Hidden()
             .With(
@@ -86,7 +100,8 @@ static class SayDialogTemplates
                 voice,
                 new DialogInput(dialog.writer, hint.Object),
                 new Shortcut(Key.Space, Key.Enter),
-                Rising(box, dialog)
+                placement,
+                Rising(placement, dialog)
             )
             .Containing(
                 new Widget { TakesPointer = true }
@@ -97,15 +112,12 @@ static class SayDialogTemplates
         return box;
     }
 
-    static Animator Rising(Panel box, TarvelSayDialog dialog)
-    {
-        void Raise(float share) => box.At(0, float.Lerp(-Top - 100, Foot, share));
-        return new(
-            new(TarvelSayDialog.Open, 0.3f, t => Raise(Ease.OutBackBy(t, 1.1f))),
-            new(TarvelSayDialog.Close, CloseSeconds, t => Raise(1 - Ease.InQuad(t)))
+    static Animator Rising(SpeechPlacement placement, TarvelSayDialog dialog) =>
+        new(
+            new(TarvelSayDialog.Open, 0.3f, t => placement.Raise(Ease.OutBackBy(t, 1.1f))),
+            new(TarvelSayDialog.Close, CloseSeconds, t => placement.Raise(1 - Ease.InQuad(t)))
             {
                 Events = [(1, () => dialog.Hidden())],
             }
         );
-    }
 }

@@ -52,6 +52,7 @@ public class TarvelSayDialog : SayDialog
             Localization.Instance.CurrentFontMaterial.GetMaterial(MaterialId).ApplyTo(storyText);
         SetWriterVolume();
         base.Say(text, clearPrevious, waitForInput, fadeWhenDone, stopVoiceover, waitForVO, voiceOverClip, onComplete);
+        Object.Find<SpeechPlacement>()?.Place(fresh: true);
     }
 
     public virtual void SetWriterVolume() =>

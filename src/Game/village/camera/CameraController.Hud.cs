@@ -15,10 +15,10 @@ public sealed partial class CameraController
     /// <param name="bounded">The height stays within the bounds; the point is kept where none there will do.</param>
     public Vector2 ClearOfHud(Vector2 centre, float halfHeight, bool bounded)
     {
-        if (VillageSceneManagers.HUD is not { } hud)
+        if (VillageSceneManagers.HUD is null)
             return centre;
         var view = Box.Centred(centre, new Vector2(Screen.Aspect, 1) * 2 * halfHeight);
-        var covers = hud.ButtonAreas.Select(area => new Box(ToWorld(area.Min), ToWorld(area.Max))).ToList();
+        var covers = ButtonsOverTheVillage().Select(area => new Box(ToWorld(area.Min), ToWorld(area.Max))).ToList();
         List<(float Above, float Below)> ruledOut = [];
         foreach (var thing in Scenes.All<KeptClearOfHud>())
             if (thing.Area is { } drawn)
@@ -41,4 +41,13 @@ public sealed partial class CameraController
 
         Vector2 ToWorld(Vector2 screenPoint) => view.PointAt(screenPoint / Screen.Size);
     }
+
+    /// <summary>
+    /// Where on screen the buttons are that lie over the village: the HUD's, and the edit screen's tools while that
+    /// is open, which leaves the village in view.
+    /// </summary>
+    public static IEnumerable<Box> ButtonsOverTheVillage() =>
+        (VillageSceneManagers.HUD?.ButtonAreas ?? []).Concat(
+            Tarvel.PopUpIfAny?.Top is DecorationCustomizationPopup { IsLive: true } editor ? editor.ButtonAreas : []
+        );
 }

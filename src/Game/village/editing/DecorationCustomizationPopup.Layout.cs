@@ -25,6 +25,16 @@ public sealed partial class DecorationCustomizationPopup
     public TabGroup TypeTabGroup => typeTabGroup;
     public Layout TabLayoutGroup => typeTabGroup.Object.Get<Layout>();
 
+    /// <summary>Where on screen its tools and its accept button are, which lie over the village.</summary>
+    public IEnumerable<Box> ButtonAreas =>
+        tools
+            .Children.Append(AcceptButton.Object)
+            .Where(part => part.IsLive && part.HasRect)
+            .Select(part => new Box(
+                Canvas.ToScreen(part, part.Rect.World.Min),
+                Canvas.ToScreen(part, part.Rect.World.Max)
+            ));
+
     // Nothing covers the rest of the screen: the pointer must reach the rooms.
     [Resource("Popups/" + Name)]
     static DecorationCustomizationPopup Create()

@@ -88,11 +88,14 @@ public static class HouseTemplate
             ]);
     }
 
+    /// <summary>The round window under the roof's gable, in the roof's space, which the camera keeps out from under the HUD's buttons.</summary>
+    public static readonly Box AtticWindow = new(new(-0.9f, 0.3f), new(0.9f, 2.2f));
+
     static HouseRoofController Roof()
     {
         var roof = new HouseRoofController { moduleBackground = new() { Order = TownOrder.Roof } };
         return roof.Named("Roof")
-            .With(new Collider(13, 3.4f, 0, 1.7f))
+            .With(new Collider(13, 3.4f, 0, 1.7f), new KeptClearOfHud { Extent = AtticWindow })
             .Containing(roof.moduleBackground.At(0, -0.06f).With(new NightView()))
             .Hidden();
     }

@@ -34,7 +34,7 @@ public sealed class TutorialBlockStoreTour() : FirstDayStep(TutorialKeys.StoreTo
     static void OnStoreOpen()
     {
         Funnel("Store_OpenStore");
-        Say("StoreDecorations");
+        Say("StoreDecorations", about: Shop.ClothesTab);
     }
 
     static void OnClothesTabOpen()

@@ -13,6 +13,9 @@ public sealed partial class SprillTutorialController
 
     Action? undoHighlight;
 
+    /// <summary>What the line being said talks about, such as the button that the step asks for next.</summary>
+    public Spot? LineSubject { get; set; }
+
     /// <summary>Springs a button up from nothing, to draw the eye.</summary>
     public static void PopIn(ScenePart part)
     {

@@ -17,7 +17,18 @@ public abstract class TutorialStep(TutorialKeys key) : TutorialBlockBase(key)
         where T : NavigationItem =>
         Tarvel.PopUp.Top as T ?? throw new InvalidOperationException($"The tutorial expected a {typeof(T).Name}.");
 
-    protected static void Say(string block) => Guide.Flowchart.ExecuteBlock(block);
+    protected static void Say(string block)
+    {
+        Guide.LineSubject = null;
+        Guide.Flowchart.ExecuteBlock(block);
+    }
+
+    /// <summary>Says a block that talks about a button, which its speech box then leaves in sight.</summary>
+    protected static void Say(string block, ScenePart about)
+    {
+        Guide.LineSubject = Spot.Of(about);
+        Guide.Flowchart.ExecuteBlock(block);
+    }
 
     protected static void Funnel(string stage) => SprillAnalytics.SendFunnel($"Tutorial_{stage}");
 

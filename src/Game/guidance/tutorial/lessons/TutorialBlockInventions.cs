@@ -153,6 +153,10 @@ public sealed class TutorialBlockInventions() : Lesson(TutorialKeys.Inventions)
         Say("AlchemyLabWait");
     }
 
+    // The counters along the top have grown by the pebbles and what the lab made since the camera last framed it:
+    // it frames it again before the inventor calls the player back to it.
     void OnLabFinishedWorking() =>
-        Guide.Flowchart.ExecuteBlock("AlchemyLabDone", () => AskToTapLab(() => Say("AlchemyLabFinish")));
+        LookAtLab(() =>
+            Guide.Flowchart.ExecuteBlock("AlchemyLabDone", () => AskToTapLab(() => Say("AlchemyLabFinish")))
+        );
 }
