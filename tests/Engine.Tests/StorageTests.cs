@@ -195,6 +195,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
     }
 
+    // What was set aside is not found again: the first write leaves neither file damaged, nor keeps one as the copy.
+    [Theory]
+    [InlineData(DamagedValue, null)]
+    [InlineData(DamagedValue, DamagedValue)]
+    [InlineData("{\"run\":", DamagedValue)]
+    public void DamageSetAsideIsWrittenOverAtTheFirstWriteSoTheNextStartIsClean(string file, string? lastGood)
+    {
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(PreferenceFile, file);
+        if (lastGood is not null)
+            File.WriteAllText(Path.Combine(scratch.Profile, "preferences.last-good.json"), lastGood);
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Headless.ExpectError("damaged");
+                Preferences.SetInt("run", 2);
+                Preferences.Flush();
+                App.Abandon();
+            }
+        );
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Assert.Equal((2, StorageTrouble.None), (Preferences.GetInt("run"), Preferences.Trouble));
+                App.Abandon();
+            }
+        );
+        Assert.Equal(lastGood is null ? 1 : 2, Directory.GetFiles(scratch.Profile, "preferences.damaged-*").Length);
+    }
+
+    const string DamagedValue = """{"MUSIC":true,"run":1}""";
+
     [Theory]
     [InlineData("\"thirty\"", "whole", "\"thirty\", not a whole number")]
     [InlineData("30.5", "whole", "30.5, not a whole number")]

@@ -37,6 +37,11 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     // The files of which a copy was kept already while they are read, so that one damaged file gives one copy.
     readonly Dictionary<string, string> copied = [];
 
+    // The files still in place whose damage was copied aside: the next write puts whole ones there, and keeps neither
+    // as the last good copy, or every later start would find the damage again and set it aside once more. A value
+    // found damaged in play adds to it on the main thread while a write may be reading it on another.
+    readonly HashSet<string> damagedInPlace = [];
+
     // Used by one write at a time: a write begins only once the last has ended.
     Utf8JsonWriter? json;
 
@@ -78,7 +83,14 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
                 Log.Warning(
                     $"A folder stood where the last good copy belongs, so it was moved aside as {Path.GetFileName(WholeFile.MoveAside(lastGood))}."
                 );
-            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: lastGood);
+            string[] damaged;
+            lock (damagedInPlace)
+                damaged = [.. damagedInPlace];
+            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: damaged.Contains(path) ? null : lastGood);
+            if (damaged.Contains(lastGood))
+                WholeFile.Write(lastGood, stream => Write(stream, values));
+            lock (damagedInPlace)
+                damagedInPlace.ExceptWith(damaged);
             return null;
         }
         catch (Exception exception)
@@ -207,6 +219,11 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
                 File.Move(file, aside);
             else
                 File.Copy(file, copied[file] = aside);
+            lock (damagedInPlace)
+                if (move)
+                    damagedInPlace.Remove(file);
+                else
+                    damagedInPlace.Add(file);
             Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
