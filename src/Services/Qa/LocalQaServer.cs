@@ -103,7 +103,7 @@ public sealed partial class LocalQaServer : ILocalSite
             form["OS"],
             Hash(device, key)
         );
-        File.AppendAllText(Outbox, $"To {mail}: your device's key is {key}\n");
+        WholeFile.Append(Outbox, $"To {mail}: your device's key is {key}\n");
         return Accept($"the key is in {Path.GetFileName(Outbox)}");
     }
 
