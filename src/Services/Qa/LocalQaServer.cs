@@ -103,7 +103,8 @@ public sealed partial class LocalQaServer : ILocalSite
             form["OS"],
             Hash(device, key)
         );
-        WholeFile.Append(Outbox, $"To {mail}: your device's key is {key}\n");
+        // Added to, not replaced: games that share a services folder may each add a line at the same moment.
+        File.AppendAllText(Outbox, $"To {mail}: your device's key is {key}\n");
         return Accept($"the key is in {Path.GetFileName(Outbox)}");
     }
 
