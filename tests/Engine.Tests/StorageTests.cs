@@ -363,6 +363,52 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["village.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
     }
 
+    // A disk not mounted yet, or a synced folder not back: the link stays, nothing is set aside or written in its
+    // place, and once the place is there the game reads its file and goes on writing there.
+    [Theory, UnsupportedOSPlatform("windows")]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    public void ALinkThatLeadsNowhereAtStartIsWaitedForAndThenReadAndWritten(string linked)
+    {
+        var synced = Path.Combine(scratch.Path, "synced");
+        Directory.CreateDirectory(scratch.Profile);
+        var link = Path.Combine(scratch.Profile, linked);
+        File.CreateSymbolicLink(link, Path.Combine(synced, "village.json"));
+        if (linked != "preferences.json")
+            File.WriteAllText(PreferenceFile, """{"key": "old"}""");
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                App.Launch();
+                Assert.Equal(StorageTrouble.PlaceMissing, Preferences.Trouble);
+                Assert.Equal(Path.Combine(synced, "village.json"), Preferences.AwaitedPlace);
+                Preferences.SetString("key", "made while waiting");
+                Headless.Wait(2);
+                App.SetFocus(false);
+                Assert.False(Directory.Exists(synced));
+
+                Directory.CreateDirectory(synced);
+                File.WriteAllText(Path.Combine(synced, "village.json"), """{"key": "kept"}""");
+                Headless.WaitUntil(() => Preferences.AwaitedPlace is null, 30);
+                Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+                if (linked == "preferences.json")
+                    Assert.Equal("kept", Preferences.GetString("key"));
+                Preferences.SetString("key", "new");
+                Preferences.Flush();
+                Preferences.SetString("key", "newer");
+                Preferences.Flush();
+            }
+        );
+        Assert.Equal(Path.Combine(synced, "village.json"), new FileInfo(link).LinkTarget);
+        // The last good copy is the file as it was before the last write.
+        Assert.Contains(
+            linked == "preferences.json" ? "\"newer\"" : "\"new\"",
+            File.ReadAllText(Path.Combine(synced, "village.json"))
+        );
+        Assert.Empty(Directory.GetFiles(scratch.Profile, "preferences.damaged-*"));
+    }
+
     // The system's own words name made-up files; what the player needs is the cause.
     [Theory]
     [InlineData(28, StorageTrouble.DiskFull)]

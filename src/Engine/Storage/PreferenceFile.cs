@@ -51,6 +51,13 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
+        // A link that leads nowhere is a place not there yet (a disk not mounted, a synced folder not come back), not a
+        // damaged file: nothing is read, set aside or started in its place until it is there.
+        if (MissingPlace() is { } missing)
+        {
+            Log.Warning($"The save cannot be reached yet: {missing} is not there. The game waits for it.");
+            return ([], StorageTrouble.PlaceMissing);
+        }
         var (newest, droppedOfNewest) = TryRead(path);
         var (older, droppedOfOlder) = TryRead(lastGood);
         var (contentOfNewest, contentOfOlder) = (Judge(newest, droppedOfNewest), Judge(older, droppedOfOlder));
@@ -72,6 +79,20 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         copied.Clear();
         // Nothing was damaged then: what the player must hear of is the folder, which stops every write.
         return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
+    }
+
+    public string Folder => folder;
+    public PreferenceCheck? Check => check;
+
+    /// <summary>Where the file or its last good copy is a link, what it leads to when that is not there; else none.</summary>
+    public string? MissingPlace() => Dangling(path) ?? Dangling(lastGood);
+
+    static string? Dangling(string file)
+    {
+        if (new FileInfo(file).LinkTarget is null)
+            return null;
+        var target = WholeFile.Target(file);
+        return target != file && !File.Exists(target) ? target : null;
     }
 
     /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>

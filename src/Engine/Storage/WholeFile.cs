@@ -41,11 +41,14 @@ public static class WholeFile
         );
     }
 
-    /// <param name="keepOldAs">Where the file that is replaced is kept, as a last good copy; none to let it go.</param>
+    /// <param name="keepOldAs">
+    /// Where the file that is replaced is kept, as a last good copy; none to let it go. A link there is followed too.
+    /// </param>
     /// <exception cref="IOException">and <see cref="UnauthorizedAccessException"/>: nothing was replaced.</exception>
     public static void Write(string path, Action<Stream> write, string? keepOldAs = null)
     {
         var target = Target(path);
+        keepOldAs = keepOldAs is null ? null : Target(keepOldAs);
         var temporary = target + ".tmp";
         if (Directory.Exists(temporary))
             Log.Warning(
