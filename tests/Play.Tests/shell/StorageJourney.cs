@@ -133,6 +133,45 @@ public class StorageJourney
         }
     }
 
+    // A synced folder that comes back a while after the start: the game waits for it, in the player's words, and then
+    // opens the village from it and saves into it.
+    [Theory]
+    [InlineData("en-GB", "Your village is out of reach")]
+    [InlineData("es-ES", "Tu pueblo no está a mano")]
+    public void ASaveBehindALinkToAFolderNotThereYetIsWaitedForAndThenOpenedAndWritten(string locale, string title)
+    {
+        using var game = GameDriver.Settled(new() { Locale = locale });
+        game.Quit();
+        using var elsewhere = new ScratchFolder();
+        var (synced, away) = (Path.Combine(elsewhere.Path, "synced"), Path.Combine(elsewhere.Path, "away"));
+        var file = Path.Combine(game.Profile, "preferences.json");
+        Directory.CreateDirectory(synced);
+        File.Move(file, Path.Combine(synced, "village.json"));
+        File.CreateSymbolicLink(file, Path.Combine(synced, "village.json"));
+        Directory.Move(synced, away);
+
+        game.Launch();
+        game.WaitFor("SaveOutOfReach");
+        Assert.True(game.Sees($"text:{title}"));
+        Assert.Contains(Path.Combine(synced, "village.json"), game.TextOf("SaveOutOfReach/Panel/Message"));
+        game.Wait(12);
+        Assert.False(Directory.Exists(synced));
+
+        Directory.Move(away, synced);
+        var written = File.GetLastWriteTimeUtc(Path.Combine(synced, "village.json"));
+        game.WaitForVillage();
+        Assert.Equal("5,000", game.TextOf("CoinCounter"));
+        Assert.False(game.Sees("SystemDialog"));
+        game.Run(() => GameManager.CurrencyManager.AddTo(Currency.Coins, 25, 0, 0));
+        game.Quit();
+        Assert.Equal(Path.Combine(synced, "village.json"), new FileInfo(file).LinkTarget);
+        Assert.Empty(DamagedCopies(game));
+        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(synced, "village.json")) > written);
+        game.Launch();
+        game.WaitForVillage();
+        Assert.Equal("5,025", game.TextOf("CoinCounter"));
+    }
+
     static string[] DamagedCopies(GameDriver game) =>
         [.. Directory.GetFiles(game.Profile, "preferences.damaged-*").Select(Path.GetFileName).Order()!];
 
