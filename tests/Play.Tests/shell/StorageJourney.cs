@@ -134,13 +134,21 @@ public class StorageJourney
     }
 
     // A synced folder that comes back a while after the start: the game waits for it, in the player's words, and then
-    // opens the village from it and saves into it.
+    // opens the village from it, in the language that the save chose, and saves into it.
     [Theory]
-    [InlineData("en-GB", "Your village is out of reach")]
-    [InlineData("es-ES", "Tu pueblo no está a mano")]
-    public void ASaveBehindALinkToAFolderNotThereYetIsWaitedForAndThenOpenedAndWritten(string locale, string title)
+    [InlineData("en-GB", "en", "Your village is out of reach")]
+    [InlineData("es-ES", "es", "Tu pueblo no está a mano")]
+    [InlineData("en-GB", "es", "Your village is out of reach")]
+    public void ASaveBehindALinkToAFolderNotThereYetIsWaitedForAndThenOpenedAndWritten(
+        string locale,
+        string chosen,
+        string title
+    )
     {
-        using var game = GameDriver.Settled(new() { Locale = locale });
+        using var game = GameDriver.Settled(
+            new() { Locale = locale },
+            () => Preferences.SetString(Localization.preferenceKey, chosen)
+        );
         game.Quit();
         using var elsewhere = new ScratchFolder();
         var (synced, away) = (Path.Combine(elsewhere.Path, "synced"), Path.Combine(elsewhere.Path, "away"));
@@ -161,6 +169,7 @@ public class StorageJourney
         var written = File.GetLastWriteTimeUtc(Path.Combine(synced, "village.json"));
         game.WaitForVillage();
         Assert.Equal("5,000", game.TextOf("CoinCounter"));
+        Assert.Equal(chosen, game.Ask(() => Localization.Instance.SelectedLanguageCode));
         Assert.False(game.Sees("SystemDialog"));
         game.Run(() => GameManager.CurrencyManager.AddTo(Currency.Coins, 25, 0, 0));
         game.Quit();
