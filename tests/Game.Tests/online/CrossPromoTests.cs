@@ -87,6 +87,17 @@ public class CrossPromoTests
             Assert.False(Preferences.Has(CrossPromoManager.LastImpressionKey));
         });
 
+    [Fact]
+    public void AKeptConfigurationThatDoesNotReadIsFetchedAgain() =>
+        Sandbox.Run(() =>
+        {
+            Headless.ExpectError("[CrossPromo] The configuration cannot be read");
+            Preferences.SetString(CrossPromoManager.ConfigKey, Config().Replace(":", "="));
+            Preferences.SetString(CrossPromoManager.ConfigTimeKey, $"{Device.Clock.GetUtcNow().ToUnixTimeSeconds()}");
+            Assert.True(Manager().ShowFullscreen());
+            Assert.NotNull(CrossPromoData.Parse(Preferences.GetString(CrossPromoManager.ConfigKey)));
+        });
+
     // A picture that an earlier crash or a full disk cut short is taken as missing: fetched again, and shown whole.
     [Theory]
     [InlineData(0)]
