@@ -107,8 +107,10 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
             string[] damaged;
             lock (damagedInPlace)
                 damaged = [.. damagedInPlace];
-            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: damaged.Contains(path) ? null : lastGood);
-            if (damaged.Contains(lastGood))
+            // A whole file that is replaced becomes the last good copy; without one, a damaged copy is written over.
+            var keepsOld = !damaged.Contains(path) && File.Exists(WholeFile.Target(path));
+            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: keepsOld ? lastGood : null);
+            if (!keepsOld && damaged.Contains(lastGood))
                 WholeFile.Write(lastGood, stream => Write(stream, values));
             lock (damagedInPlace)
                 damagedInPlace.ExceptWith(damaged);
