@@ -92,7 +92,8 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         if (new FileInfo(file).LinkTarget is null)
             return null;
         var target = WholeFile.Target(file);
-        return target != file && !File.Exists(target) ? target : null;
+        // A folder there is in the way, and said so, rather than waited for.
+        return target != file && !Path.Exists(target) ? target : null;
     }
 
     /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>
