@@ -88,6 +88,76 @@ public class CommandLineTests
         Assert.Equal(1, code);
     }
 
+    // Started from a terminal, the line there is the answer, and a box to click away would hold up a script; started
+    // from a launcher, with no terminal, the box is all that the player sees.
+    [Theory, UnsupportedOSPlatform("windows")]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ARefusalOpensAMessageBoxOnlyWhereStandardErrorIsNoTerminal(bool terminal)
+    {
+        using var scratch = new ScratchFolder();
+        using var otherGame = new FileStream(
+            Path.Combine(Directory.CreateDirectory(scratch.Profile).FullName, ".lock"),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.None
+        );
+        var (display, name) = RealWindow.StartDisplay();
+        var game = $"'{Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop")}' --profile '{scratch.Profile}'";
+        // The terminal is one that the system makes for the game alone.
+        var start = new ProcessStartInfo(terminal ? "script" : "sh")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in terminal ? ["-qefc", game, "/dev/null"] : (string[])["-c", $"exec {game}"])
+            start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = name;
+        using var process = Process.Start(start)!;
+        try
+        {
+            var output = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            if (terminal)
+            {
+                await process.WaitForExitAsync(new CancellationTokenSource(TimeSpan.FromSeconds(60)).Token);
+                Assert.Equal(1, process.ExitCode);
+                Assert.Contains("Sprillholm cannot start. The game is already running", await output);
+            }
+            else
+            {
+                var clock = Stopwatch.StartNew();
+                while (!WindowsOn(name).Contains("\"Sprillholm cannot start.\""))
+                {
+                    Assert.False(process.HasExited, "The game ended without its message box.");
+                    Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "No message box came within a minute.");
+                    await Task.Delay(50);
+                }
+            }
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+            display.Kill();
+            display.WaitForExit();
+        }
+    }
+
+    static string WindowsOn(string display)
+    {
+        var start = new ProcessStartInfo("xwininfo", ["-root", "-tree"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        using var listing = Process.Start(start)!;
+        var windows = listing.StandardOutput.ReadToEnd();
+        listing.WaitForExit();
+        return windows;
+    }
+
     // The system's own text names the file that it tried and reads like a programmer's note.
     [Theory]
     [InlineData("a-file", "it is a file, not a folder")]

@@ -14,6 +14,19 @@ public class DrawingTests
     public void APictureFromOutsideIsDecodedOnlyWhenItsHeaderGivesASaneSize(int side, bool decoded) =>
         Sandbox.Run(() => Assert.Equal(decoded, Sprite.Decode(BlankPng(side)) is not null));
 
+    // A file cut short by a crash or a full disk is no picture, so that whoever wrote it fetches or makes it again.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    [InlineData(0.75)]
+    public void APictureCutShortIsNotDecoded(double kept) =>
+        Sandbox.Run(() =>
+        {
+            var whole = BlankPng(256);
+            Assert.NotNull(Sprite.Decode(whole));
+            Assert.Null(Sprite.Decode(whole[..(int)(whole.Length * kept)]));
+        });
+
     /// <summary>A square grey PNG of one bit a pixel, all black.</summary>
     static byte[] BlankPng(int side)
     {

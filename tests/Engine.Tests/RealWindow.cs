@@ -18,7 +18,7 @@ sealed class RealWindow : IDisposable
     public RealWindow(string profile, string[]? options = null, string through = "exec \"$0\" \"$@\"")
     {
         Profile = profile;
-        display = StartDisplay();
+        (display, DisplayName) = StartDisplay();
         var start = new ProcessStartInfo("sh")
         {
             ArgumentList = { "-c", through, Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop") },
@@ -44,7 +44,7 @@ sealed class RealWindow : IDisposable
     }
 
     public string Profile { get; }
-    public string DisplayName { get; private set; } = "";
+    public string DisplayName { get; }
 
     /// <summary>What the game wrote to standard error, once it has ended.</summary>
     public Task<string> Errors { get; }
@@ -69,7 +69,8 @@ sealed class RealWindow : IDisposable
         display.WaitForExit();
     }
 
-    Process StartDisplay()
+    /// <returns>The server, and the name of its display.</returns>
+    public static (Process Server, string Name) StartDisplay()
     {
         // The server takes the first free display number and writes it to standard output when it is ready.
         var server = Process.Start(
@@ -80,8 +81,7 @@ sealed class RealWindow : IDisposable
             }
         )!;
         _ = server.StandardError.ReadToEndAsync();
-        DisplayName = ":" + server.StandardOutput.ReadLine();
-        return server;
+        return (server, ":" + server.StandardOutput.ReadLine());
     }
 
     static void Run(string program, params string[] arguments)

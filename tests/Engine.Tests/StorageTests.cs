@@ -195,6 +195,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(scratch.Profile, "preferences.damaged-1.json")));
     }
 
+    // What was set aside is not found again: the first write leaves neither file damaged, nor keeps one as the copy.
+    [Theory]
+    [InlineData(DamagedValue, null)]
+    [InlineData(DamagedValue, DamagedValue)]
+    [InlineData("{\"run\":", DamagedValue)]
+    public void DamageSetAsideIsWrittenOverAtTheFirstWriteSoTheNextStartIsClean(string file, string? lastGood)
+    {
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(PreferenceFile, file);
+        if (lastGood is not null)
+            File.WriteAllText(Path.Combine(scratch.Profile, "preferences.last-good.json"), lastGood);
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Headless.ExpectError("damaged");
+                Preferences.SetInt("run", 2);
+                Preferences.Flush();
+                App.Abandon();
+            }
+        );
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                Assert.Equal((2, StorageTrouble.None), (Preferences.GetInt("run"), Preferences.Trouble));
+                App.Abandon();
+            }
+        );
+        Assert.Equal(lastGood is null ? 1 : 2, Directory.GetFiles(scratch.Profile, "preferences.damaged-*").Length);
+    }
+
+    const string DamagedValue = """{"MUSIC":true,"run":1}""";
+
     [Theory]
     [InlineData("\"thirty\"", "whole", "\"thirty\", not a whole number")]
     [InlineData("30.5", "whole", "30.5, not a whole number")]
@@ -327,6 +361,52 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Path.Combine("..", "synced", "village.json"), new FileInfo(PreferenceFile).LinkTarget);
         Assert.Contains("newer", File.ReadAllText(Path.Combine(synced, "village.json")));
         Assert.Equal(["village.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+    }
+
+    // A disk not mounted yet, or a synced folder not back: the link stays, nothing is set aside or written in its
+    // place, and once the place is there the game reads its file and goes on writing there.
+    [Theory, UnsupportedOSPlatform("windows")]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    public void ALinkThatLeadsNowhereAtStartIsWaitedForAndThenReadAndWritten(string linked)
+    {
+        var synced = Path.Combine(scratch.Path, "synced");
+        Directory.CreateDirectory(scratch.Profile);
+        var link = Path.Combine(scratch.Profile, linked);
+        File.CreateSymbolicLink(link, Path.Combine(synced, "village.json"));
+        if (linked != "preferences.json")
+            File.WriteAllText(PreferenceFile, """{"key": "old"}""");
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                App.Launch();
+                Assert.Equal(StorageTrouble.PlaceMissing, Preferences.Trouble);
+                Assert.Equal(Path.Combine(synced, "village.json"), Preferences.AwaitedPlace);
+                Preferences.SetString("key", "made while waiting");
+                Headless.Wait(2);
+                App.SetFocus(false);
+                Assert.False(Directory.Exists(synced));
+
+                Directory.CreateDirectory(synced);
+                File.WriteAllText(Path.Combine(synced, "village.json"), """{"key": "kept"}""");
+                Headless.WaitUntil(() => Preferences.AwaitedPlace is null, 30);
+                Assert.Equal(StorageTrouble.None, Preferences.Trouble);
+                if (linked == "preferences.json")
+                    Assert.Equal("kept", Preferences.GetString("key"));
+                Preferences.SetString("key", "new");
+                Preferences.Flush();
+                Preferences.SetString("key", "newer");
+                Preferences.Flush();
+            }
+        );
+        Assert.Equal(Path.Combine(synced, "village.json"), new FileInfo(link).LinkTarget);
+        // The last good copy is the file as it was before the last write.
+        Assert.Contains(
+            linked == "preferences.json" ? "\"newer\"" : "\"new\"",
+            File.ReadAllText(Path.Combine(synced, "village.json"))
+        );
+        Assert.Empty(Directory.GetFiles(scratch.Profile, "preferences.damaged-*"));
     }
 
     // The system's own words name made-up files; what the player needs is the cause.

@@ -69,28 +69,38 @@ public sealed class Sprite
     public const int LargestPixels = 4096;
 
     /// <summary>
-    /// Decodes a PNG or JPEG; none if the bytes are neither, or if the picture is larger than
-    /// <see cref="LargestPixels"/> either way. The size is read from the header first: a small file from a server
-    /// can hold a picture that would take gigabytes.
+    /// Decodes a PNG or JPEG; none if the bytes are neither, if they were cut short (by a crash or a full disk, say), or
+    /// if the picture is larger than <see cref="LargestPixels"/> either way. The size is read from the header first: a
+    /// small file from a server can hold a picture that would take gigabytes.
     /// </summary>
     public static Sprite? Decode(byte[] bytes)
     {
         if (bytes.Length == 0)
             return null;
         using var data = SKData.CreateCopy(bytes);
-        using (var codec = SKCodec.Create(data))
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        if (codec.Info.Width > LargestPixels || codec.Info.Height > LargestPixels)
         {
-            if (codec is null)
-                return null;
-            if (codec.Info.Width > LargestPixels || codec.Info.Height > LargestPixels)
-            {
-                Log.Warning(
-                    $"A picture of {codec.Info.Width}x{codec.Info.Height} pixels was refused: the most is {LargestPixels}x{LargestPixels}."
-                );
-                return null;
-            }
+            Log.Warning(
+                $"A picture of {codec.Info.Width}x{codec.Info.Height} pixels was refused: the most is {LargestPixels}x{LargestPixels}."
+            );
+            return null;
         }
-        return SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true) is { } image ? Of(image) : null;
+        // As a picture made from the encoded bytes would be, but a decoder that ran out of bytes fills in the rest
+        // rather than failing, so its result is what tells a whole file.
+        var info =
+            codec.Info.AlphaType == SKAlphaType.Unpremul ? codec.Info.WithAlphaType(SKAlphaType.Premul) : codec.Info;
+        using var pixels = new SKBitmap(info);
+        if (codec.GetPixels(info, pixels.GetPixels()) != SKCodecResult.Success)
+        {
+            Log.Warning("A picture was refused: its file is cut short or damaged.");
+            return null;
+        }
+        // Made immutable, the pixels go to the picture as they are, not as a copy.
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels) is { } image ? Of(image) : null;
     }
 
     /// <summary>The picture as a PNG, one pixel to each of its units.</summary>

@@ -69,12 +69,40 @@ public static class App
         RasterCache.Open(options.CacheFolder);
     }
 
-    /// <summary>Runs the start-up hooks around the first scene.</summary>
+    /// <summary>
+    /// Runs the start-up hooks around the first scene; or, while the save's place cannot be reached
+    /// (<see cref="Preferences.AwaitedPlace"/>), shows the game's scene <see cref="OutOfReachScene"/> and does so once
+    /// the save is read.
+    /// </summary>
     public static void Launch()
+    {
+        awaitingSave = Preferences.AwaitedPlace is not null;
+        if (!awaitingSave)
+            LaunchNow();
+        else if (Scenes.CanLoad(OutOfReachScene))
+            Scenes.Load(OutOfReachScene);
+    }
+
+    /// <summary>The scene that a game shows while its save cannot be reached yet, if it has one.</summary>
+    public const string OutOfReachScene = "SaveOutOfReach";
+
+    static bool awaitingSave;
+
+    static void LaunchNow()
     {
         Registrations.RunStartupHooks(StartupPhase.BeforeFirstScene);
         Scenes.LoadFirst();
         Registrations.RunStartupHooks(StartupPhase.AfterFirstScene);
+    }
+
+    static void LaunchOnceTheSaveIsRead()
+    {
+        if (!awaitingSave || !Preferences.TryReachPlace())
+            return;
+        awaitingSave = false;
+        if (Scenes.Named(OutOfReachScene) is { } waiting)
+            Scenes.Unload(waiting);
+        LaunchNow();
     }
 
     /// <summary>Plays one frame. A host that shows pictures draws in <paramref name="draw"/>.</summary>
@@ -82,6 +110,7 @@ public static class App
     {
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Frame.Advance(seconds);
+        LaunchOnceTheSaveIsRead();
         Scenes.Advance();
         Canvas.FitAll();
         Hooks.StartPending();

@@ -37,6 +37,11 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     // The files of which a copy was kept already while they are read, so that one damaged file gives one copy.
     readonly Dictionary<string, string> copied = [];
 
+    // The files still in place whose damage was copied aside: the next write puts whole ones there, and keeps neither
+    // as the last good copy, or every later start would find the damage again and set it aside once more. A value
+    // found damaged in play adds to it on the main thread while a write may be reading it on another.
+    readonly HashSet<string> damagedInPlace = [];
+
     // Used by one write at a time: a write begins only once the last has ended.
     Utf8JsonWriter? json;
 
@@ -46,6 +51,13 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// </summary>
     public (Dictionary<string, object> Values, StorageTrouble Trouble) Read()
     {
+        // A link that leads nowhere is a place not there yet (a disk not mounted, a synced folder not come back), not a
+        // damaged file: nothing is read, set aside or started in its place until it is there.
+        if (MissingPlace() is { } missing)
+        {
+            Log.Warning($"The save cannot be reached yet: {missing} is not there. The game waits for it.");
+            return ([], StorageTrouble.PlaceMissing);
+        }
         var (newest, droppedOfNewest) = TryRead(path);
         var (older, droppedOfOlder) = TryRead(lastGood);
         var (contentOfNewest, contentOfOlder) = (Judge(newest, droppedOfNewest), Judge(older, droppedOfOlder));
@@ -69,6 +81,21 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         return (values, Directory.Exists(path) ? StorageTrouble.FolderInTheWay : trouble);
     }
 
+    public string Folder => folder;
+    public PreferenceCheck? Check => check;
+
+    /// <summary>Where the file or its last good copy is a link, what it leads to when that is not there; else none.</summary>
+    public string? MissingPlace() => Dangling(path) ?? Dangling(lastGood);
+
+    static string? Dangling(string file)
+    {
+        if (new FileInfo(file).LinkTarget is null)
+            return null;
+        var target = WholeFile.Target(file);
+        // A folder there is in the way, and said so, rather than waited for.
+        return target != file && !Path.Exists(target) ? target : null;
+    }
+
     /// <summary>Null when the values are on the disk. Any failure, of whatever kind, is handed back to be retried.</summary>
     public Exception? TryWrite(Dictionary<string, object> values)
     {
@@ -78,7 +105,16 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
                 Log.Warning(
                     $"A folder stood where the last good copy belongs, so it was moved aside as {Path.GetFileName(WholeFile.MoveAside(lastGood))}."
                 );
-            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: lastGood);
+            string[] damaged;
+            lock (damagedInPlace)
+                damaged = [.. damagedInPlace];
+            // A whole file that is replaced becomes the last good copy; without one, a damaged copy is written over.
+            var keepsOld = !damaged.Contains(path) && File.Exists(WholeFile.Target(path));
+            WholeFile.Write(path, stream => Write(stream, values), keepOldAs: keepsOld ? lastGood : null);
+            if (!keepsOld && damaged.Contains(lastGood))
+                WholeFile.Write(lastGood, stream => Write(stream, values));
+            lock (damagedInPlace)
+                damagedInPlace.ExceptWith(damaged);
             return null;
         }
         catch (Exception exception)
@@ -207,6 +243,11 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
                 File.Move(file, aside);
             else
                 File.Copy(file, copied[file] = aside);
+            lock (damagedInPlace)
+                if (move)
+                    damagedInPlace.Remove(file);
+                else
+                    damagedInPlace.Add(file);
             Log.Error($"The preference file is damaged and was set aside as {Path.GetFileName(aside)}: {damage}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

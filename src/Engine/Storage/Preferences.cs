@@ -38,6 +38,15 @@ public static class Preferences
 
     /// <summary>What the player should be told about the file, if anything.</summary>
     public static StorageTrouble Trouble { get; private set; }
+
+    /// <summary>
+    /// Where the file, or its last good copy, is a link that led nowhere as the game started: the place it leads to.
+    /// Until that is there, nothing is read or written, and the game waits (<see cref="TryReachPlace"/>).
+    /// </summary>
+    public static string? AwaitedPlace { get; private set; }
+
+    const double LookDelay = 0.5;
+    static double nextLook;
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -103,6 +112,8 @@ public static class Preferences
     public static void Flush()
     {
         AwaitWrite();
+        if (AwaitedPlace is not null)
+            return;
         Writing?.Invoke();
         if (writeAt is null)
             return;
@@ -122,12 +133,36 @@ public static class Preferences
     internal static void Adopt(PreferencesRead read)
     {
         (file, values, Trouble) = (read.File, read.Values, read.Trouble);
-        if (Trouble != StorageTrouble.None)
+        writeAt = null;
+        AwaitedPlace = Trouble == StorageTrouble.PlaceMissing ? file.MissingPlace() ?? "" : null;
+        if (Trouble != StorageTrouble.None && AwaitedPlace is null)
             Changed();
+    }
+
+    /// <summary>
+    /// Looks, every half a second, whether the place that the game waits for is there, and once it is, reads the file
+    /// from it and makes that the preferences: what was stored meanwhile goes, as nothing was read then.
+    /// </summary>
+    /// <returns>Whether the preferences are read now.</returns>
+    internal static bool TryReachPlace()
+    {
+        if (AwaitedPlace is null)
+            return true;
+        if (Frame.RealTime < nextLook)
+            return false;
+        nextLook = Frame.RealTime + LookDelay;
+        if (file.MissingPlace() is not null)
+            return false;
+        Adopt(Read(file.Folder, file.Check));
+        if (AwaitedPlace is null)
+            Log.Info("The save can be reached now, and is read.");
+        return AwaitedPlace is null;
     }
 
     internal static void Tick()
     {
+        if (AwaitedPlace is not null)
+            return;
         if (writing is { IsFinished: true })
             AwaitWrite();
         if (writing is null && writeAt <= Frame.RealTime)

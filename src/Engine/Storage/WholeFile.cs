@@ -27,11 +27,28 @@ public static class WholeFile
     public static void WriteText(string path, string text) =>
         Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
-    /// <param name="keepOldAs">Where the file that is replaced is kept, as a last good copy; none to let it go.</param>
+    /// <summary>Adds to the end of a text file, or makes it: the whole file with the addition replaces it.</summary>
+    public static void Append(string path, string text)
+    {
+        var old = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        Write(
+            path,
+            stream =>
+            {
+                stream.Write(old);
+                stream.Write(Encoding.UTF8.GetBytes(text));
+            }
+        );
+    }
+
+    /// <param name="keepOldAs">
+    /// Where the file that is replaced is kept, as a last good copy; none to let it go. A link there is followed too.
+    /// </param>
     /// <exception cref="IOException">and <see cref="UnauthorizedAccessException"/>: nothing was replaced.</exception>
     public static void Write(string path, Action<Stream> write, string? keepOldAs = null)
     {
         var target = Target(path);
+        keepOldAs = keepOldAs is null ? null : Target(keepOldAs);
         var temporary = target + ".tmp";
         if (Directory.Exists(temporary))
             Log.Warning(

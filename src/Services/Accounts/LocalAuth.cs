@@ -91,7 +91,7 @@ public sealed partial class LocalAuth : LocalProvider, IAuthService
     static void WriteResetMail(string email)
     {
         Directory.CreateDirectory(Outbox);
-        File.WriteAllText(
+        WholeFile.WriteText(
             Path.Combine(Outbox, $"{LocalTokens.NewId()}.txt"),
             $"To: {email}\nDate: {Device.UtcNow:R}\nSubject: Reset your password\n\nSomebody asked to reset the password of this local account.\n"
         );

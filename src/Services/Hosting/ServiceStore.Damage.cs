@@ -44,7 +44,7 @@ public sealed partial class ServiceStore
             }
             // Made before the database is, so that it is never readable by others, not even for a moment.
             if (!File.Exists(file))
-                CreateEmpty(file);
+                CreateWhole(file);
         }
     }
 
@@ -101,18 +101,35 @@ public sealed partial class ServiceStore
             Directory.CreateDirectory(folder, OwnerOnlyFolder);
     }
 
-    static void CreateEmpty(string file)
+    // Begun whole under another name and then moved into place, so that another game that opens the store meanwhile
+    // (two started at once on one --services folder) finds none, or one that reads: an empty file is damage to it.
+    static void CreateWhole(string file)
     {
+        var begun = $"{file}.{Guid.NewGuid():N}.new";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
         try
         {
-            using var _ = new FileStream(file, options);
+            using (var _ = new FileStream(begun, options)) { }
+            using (var connection = Open(begun))
+            using (var command = connection.CreateCommand())
+            {
+                // The first write gives the file the header that a reader checks.
+                command.CommandText = "PRAGMA user_version = 1";
+                command.ExecuteNonQuery();
+            }
+            File.Move(begun, file, overwrite: false);
         }
         catch (IOException) when (File.Exists(file))
         {
             // Another game made it first.
+        }
+        finally
+        {
+            foreach (var suffix in new[] { "", "-journal" })
+                if (File.Exists(begun + suffix))
+                    File.Delete(begun + suffix);
         }
     }
 

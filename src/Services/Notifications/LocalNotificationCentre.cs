@@ -26,7 +26,7 @@ public sealed class LocalNotificationCentre : INotificationCentre
         if (Permission == NotificationPermission.Denied || !channels.Contains(notification.Channel))
             return;
         scheduled.Add(notification);
-        UpdateList(() => File.AppendAllLines(ListPath, [Describe(notification)]));
+        UpdateList(() => WholeFile.Append(ListPath, Describe(notification) + Environment.NewLine));
     }
 
     public void CancelAll()

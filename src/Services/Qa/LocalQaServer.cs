@@ -103,6 +103,7 @@ public sealed partial class LocalQaServer : ILocalSite
             form["OS"],
             Hash(device, key)
         );
+        // Added to, not replaced: games that share a services folder may each add a line at the same moment.
         File.AppendAllText(Outbox, $"To {mail}: your device's key is {key}\n");
         return Accept($"the key is in {Path.GetFileName(Outbox)}");
     }

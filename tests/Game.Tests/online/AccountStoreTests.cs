@@ -158,6 +158,34 @@ public sealed class AccountStoreTests : IDisposable
         Assert.True(File.Exists(Store));
     }
 
+    // Two games started at once on a new shared folder: the one that comes second finds no store, or a whole one.
+    [Fact]
+    public async Task TwoGamesThatBeginOneStoreAtOnceBothFindItWhole()
+    {
+        for (var round = 0; round < 20; round++)
+        {
+            var shared = Path.Combine(profile, $"shared-{round}");
+            using var together = new Barrier(2);
+            void Game(int which) =>
+                Sandbox.Run(
+                    new()
+                    {
+                        Profile = Path.Combine(profile, $"game-{round}-{which}"),
+                        Settings = { ["services"] = shared },
+                    },
+                    () =>
+                    {
+                        var store = new ServiceStore("CREATE TABLE IF NOT EXISTS probe (game INTEGER)");
+                        together.SignalAndWait();
+                        store.Execute("INSERT INTO probe VALUES ($1)", which);
+                        Assert.Equal(StoreDamage.None, ServiceStore.Damage.Kind);
+                    }
+                );
+            await Task.WhenAll(Task.Run(() => Game(1)), Task.Run(() => Game(2)));
+            Assert.Empty(Directory.GetFiles(shared, "*.damaged-*"));
+        }
+    }
+
     void MakeAccount(RunSetup? setup = null) =>
         Sandbox.Run(
             setup ?? Setup,

@@ -87,6 +87,39 @@ public class CrossPromoTests
             Assert.False(Preferences.Has(CrossPromoManager.LastImpressionKey));
         });
 
+    [Fact]
+    public void AKeptConfigurationThatDoesNotReadIsFetchedAgain() =>
+        Sandbox.Run(() =>
+        {
+            Headless.ExpectError("[CrossPromo] The configuration cannot be read");
+            Preferences.SetString(CrossPromoManager.ConfigKey, Config().Replace(":", "="));
+            Preferences.SetString(CrossPromoManager.ConfigTimeKey, $"{Device.Clock.GetUtcNow().ToUnixTimeSeconds()}");
+            Assert.True(Manager().ShowFullscreen());
+            Assert.NotNull(CrossPromoData.Parse(Preferences.GetString(CrossPromoManager.ConfigKey)));
+        });
+
+    // A picture that an earlier crash or a full disk cut short is taken as missing: fetched again, and shown whole.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void APictureCutShortInTheCacheIsFetchedAgain(int fraction) =>
+        Sandbox.Run(() =>
+        {
+            var picture = Sprite.Get("icons/villager").ToPng();
+            var file = Path.Combine(Cache, "app", "a.png");
+            CrossPromoCache.Write(file, picture[..(fraction == 0 ? 0 : picture.Length / fraction)]);
+            LocalWeb.Intercept = call =>
+                call.Method == "POST" ? LocalReply.Text(Config(("app", "a.png"))) : LocalReply.Bytes(picture);
+            var manager = Manager();
+            // The first try may find the cut picture, let it go and fetch it anew for the next.
+            if (!manager.ShowFullscreen())
+            {
+                Settle();
+                Assert.True(manager.ShowFullscreen());
+            }
+            Assert.Equal(picture, File.ReadAllBytes(file));
+        });
+
     [Theory]
     [InlineData("<html>")]
     [InlineData("""{"data":{"application":null}}""")]

@@ -76,6 +76,114 @@ public class StorageJourney
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Profile, "preferences.damaged-1.json")));
     }
 
+    // Once told of and set aside, what started afresh is saved whole: the next starts are clean, and read it.
+    [Fact]
+    public void EveryRecordThatStartedAfreshIsSavedWholeSoThatLaterStartsAreCleanAndItsScreensWork()
+    {
+        using var game = GameDriver.Settled();
+        game.Wait(5);
+        game.Quit();
+        var file = Path.Combine(game.Profile, "preferences.json");
+        File.Delete(Path.Combine(game.Profile, "preferences.last-good.json"));
+        File.WriteAllText(file, Damaged(File.ReadAllText(file), "every record"));
+        game.ExpectError("damaged");
+        game.ExpectError("do not read");
+        game.ExpectError("does not hold");
+        game.ExpectError("cannot be read");
+        game.Launch();
+        game.WaitFor("SystemDialog");
+        Assert.True(game.Sees("text:your quests"));
+        Assert.True(game.Sees("text:the critters about the village"));
+        game.ClickText("OK");
+        game.WaitForVillage();
+        game.Wait(2);
+
+        for (var start = 2; start <= 3; start++)
+        {
+            game.Quit();
+            game.Launch();
+            game.WaitForVillage();
+            Assert.False(game.Sees("SystemDialog"), $"start {start}");
+            Assert.Empty(
+                game.Ask(() =>
+                    Headless.LogLines.Where(line => line.Contains("damaged") || line.Contains("not read")).ToList()
+                )
+            );
+        }
+        Assert.Equal(["preferences.damaged-1.json"], DamagedCopies(game));
+        Assert.Equal(3, game.Ask(() => GameManager.QuestManager.GetAllRepeatableActiveQuests().Count));
+        Assert.NotEqual("", game.Ask(() => CritterVariables.Locations.Value));
+
+        var quest = game.Ask(() =>
+        {
+            var first = GameManager.QuestManager.GetAllRepeatableActiveQuests()[0].questId;
+            GameManager.QuestManager.UpdateQuestProgress(first, 99);
+            return first.Name;
+        });
+        game.Click("QuestsButton");
+        game.Click($"{quest}/Claim");
+        Assert.Equal(1, game.Ask(() => GameVariables.DailyRewardProgress.Value));
+        game.Back();
+        foreach (var screen in new[] { "StoreButton", "BestiaryButton", "ExpeditionButton", "PetButton" })
+        {
+            game.Follow(screen);
+            game.Wait(1);
+            game.Back();
+            game.WaitForVillage();
+        }
+    }
+
+    // A synced folder that comes back a while after the start: the game waits for it, in the player's words, and then
+    // opens the village from it, in the language that the save chose, and saves into it.
+    [Theory]
+    [InlineData("en-GB", "en", "Your village is out of reach")]
+    [InlineData("es-ES", "es", "Tu pueblo no está a mano")]
+    [InlineData("en-GB", "es", "Your village is out of reach")]
+    public void ASaveBehindALinkToAFolderNotThereYetIsWaitedForAndThenOpenedAndWritten(
+        string locale,
+        string chosen,
+        string title
+    )
+    {
+        using var game = GameDriver.Settled(
+            new() { Locale = locale },
+            () => Preferences.SetString(Localization.preferenceKey, chosen)
+        );
+        game.Quit();
+        using var elsewhere = new ScratchFolder();
+        var (synced, away) = (Path.Combine(elsewhere.Path, "synced"), Path.Combine(elsewhere.Path, "away"));
+        var file = Path.Combine(game.Profile, "preferences.json");
+        Directory.CreateDirectory(synced);
+        File.Move(file, Path.Combine(synced, "village.json"));
+        File.CreateSymbolicLink(file, Path.Combine(synced, "village.json"));
+        Directory.Move(synced, away);
+
+        game.Launch();
+        game.WaitFor("SaveOutOfReach");
+        Assert.True(game.Sees($"text:{title}"));
+        Assert.Contains(Path.Combine(synced, "village.json"), game.TextOf("SaveOutOfReach/Panel/Message"));
+        game.Wait(12);
+        Assert.False(Directory.Exists(synced));
+
+        Directory.Move(away, synced);
+        var written = File.GetLastWriteTimeUtc(Path.Combine(synced, "village.json"));
+        game.WaitForVillage();
+        Assert.Equal("5,000", game.TextOf("CoinCounter"));
+        Assert.Equal(chosen, game.Ask(() => Localization.Instance.SelectedLanguageCode));
+        Assert.False(game.Sees("SystemDialog"));
+        game.Run(() => GameManager.CurrencyManager.AddTo(Currency.Coins, 25, 0, 0));
+        game.Quit();
+        Assert.Equal(Path.Combine(synced, "village.json"), new FileInfo(file).LinkTarget);
+        Assert.Empty(DamagedCopies(game));
+        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(synced, "village.json")) > written);
+        game.Launch();
+        game.WaitForVillage();
+        Assert.Equal("5,025", game.TextOf("CoinCounter"));
+    }
+
+    static string[] DamagedCopies(GameDriver game) =>
+        [.. Directory.GetFiles(game.Profile, "preferences.damaged-*").Select(Path.GetFileName).Order()!];
+
     [Fact]
     public void FourSideRecordsThatDoNotReadAreNamedAndTheVillageIsKept()
     {
@@ -202,6 +310,12 @@ public class StorageJourney
             case "the critters' record":
                 var critters = Entry(entry => (string)entry["IdVariable"]! == CritterVariables.Locations.Token);
                 critters["value"] = ((string)critters["value"]!).Replace(":", "=");
+                values["CollectionN"] = entries.ToJsonString();
+                break;
+            case "every record":
+                foreach (var entry in entries)
+                    if ((string?)entry!["value"] is ['{' or '[', ..])
+                        entry["value"] = "{\"broken\": [1,2";
                 values["CollectionN"] = entries.ToJsonString();
                 break;
             case "a station's yield":

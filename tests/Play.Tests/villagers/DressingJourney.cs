@@ -149,4 +149,25 @@ public class DressingJourney
             )
         );
     }
+
+    // A portrait that a crash or a full disk cut short is no portrait: the screens that show one take it again.
+    [Fact]
+    public void APortraitCutShortIsTakenAgain()
+    {
+        using var game = Start();
+        var file = game.Ask(() => PortraitFiles.PathOf(Villager(0).Data.index));
+        game.Run(() => SprillCharacterCapture.SaveCharacterCapture(Villager(0).Data));
+        game.WaitUntil(() => Villager(0).Data.Portrait is not null);
+        game.Quit();
+        var whole = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, whole[..(whole.Length / 2)]);
+
+        game.Launch();
+        game.WaitForVillage();
+        game.StandApart();
+        Assert.True(game.Ask(() => Villager(0).Data.Portrait is null));
+        ClickAll(game, "Villager0", "DressVillager", "Portraits");
+        game.WaitUntil(() => Villager(0).Data.Portrait is not null);
+        Assert.Equal(whole.Length, new FileInfo(file).Length);
+    }
 }

@@ -8,10 +8,16 @@ static class VillagerFixture
     public static GameDriver Start(Action<VillageData>? change = null)
     {
         var game = GameDriver.Settled(prepare: () => GameManager.ChangeData(village => change?.Invoke(village)));
+        game.StandApart();
+        return game;
+    }
+
+    /// <summary>Stands the two villagers apart again, after a start.</summary>
+    public static void StandApart(this GameDriver game)
+    {
         // Loading the activities has scattered them.
         game.Run(() => Reload(village => (village.villagers[0].posX, village.villagers[1].posX) = (-2, 1)));
         game.LookAtTheHouse();
-        return game;
     }
 
     public static void Reload(Action<VillageData> change)

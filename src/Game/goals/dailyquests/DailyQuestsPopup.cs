@@ -42,8 +42,11 @@ public sealed class DailyQuestsPopup : ModalWithClosePopup
 
     public void LoadQuests()
     {
-        foreach (var (row, quest) in _questDisplays.Zip(GameManager.QuestManager.GetAllRepeatableActiveQuests()))
-            row.Setup(quest.questId, this);
+        var quests = GameManager.QuestManager.GetAllRepeatableActiveQuests();
+        // A row without a quest of the day has nothing to show or claim.
+        for (var i = 0; i < _questDisplays.Length; i++)
+            if (_questDisplays[i].Object.Active = i < quests.Count)
+                _questDisplays[i].Setup(quests[i].questId, this);
         LoadBigReward();
     }
 

@@ -16,10 +16,11 @@ public static class CrossPromoCache
     public static string PathOf(CrossPromoPromotedApplication app, CrossPromoMedia media) =>
         Path.Combine(Folder, app.id, media.filename);
 
+    /// <summary>Whole or not at all: a picture cut short by a full disk or a crash would stay, and show broken.</summary>
     public static void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, bytes);
+        WholeFile.Write(path, stream => stream.Write(bytes));
     }
 
     /// <summary>Removes whatever these apps no longer list.</summary>

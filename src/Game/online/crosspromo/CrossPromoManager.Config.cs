@@ -26,8 +26,10 @@ public sealed partial class CrossPromoManager
             Log.Info(
                 $"[CrossPromo] Using existent config file from {Preferences.GetString(ConfigTimeKey)} as its only {age} seconds old"
             );
-            TryActivate(Preferences.GetString(ConfigKey));
-            return;
+            if (TryActivate(Preferences.GetString(ConfigKey)))
+                return;
+            // Kept, it would be found unreadable at every start until it is an hour old.
+            Preferences.Delete(ConfigKey);
         }
         Log.Info(
             age is null

@@ -25,11 +25,14 @@ public sealed partial class GameManager
         set => GameVariables.DailyRewardProductGUID.Value = value;
     }
 
-    /// <summary>Starts a new quest day when one is due; otherwise draws new quests only when forced.</summary>
+    /// <summary>
+    /// Starts a new quest day when one is due; otherwise draws new quests only when forced, or when the day has none: a
+    /// record of them that started afresh holds none until the next day.
+    /// </summary>
     public static void UpdateQuestsStatus(bool forceNewQuests)
     {
         var newDay = TimerUtils.TimeHasPassed(instance.NextDailyQuests);
-        if (newDay || forceNewQuests)
+        if (newDay || forceNewQuests || QuestManager.GetAllRepeatableActiveQuests().Count == 0)
             QuestManager.GenerateNewRepeatableQuests(DailyQuestCount);
         if (!newDay)
             return;

@@ -22,6 +22,9 @@ public sealed class Tarvel : Component
             ? _instance
             : _instance = Scenes.Find<Tarvel>() ?? throw new InvalidOperationException("No hub is loaded.");
 
+    /// <summary>Whether the hub is up: not yet on a screen shown in place of the start.</summary>
+    public static bool IsLoaded => _instance.Exists() || Scenes.Find<Tarvel>() is not null;
+
     public static ToolAudioManager AudioManager => Instance.audioManager!;
     public static TransitionController Transitions => Instance.transitionManager;
     public static CheatsManager CheatsManager => Instance.cheatsManager;

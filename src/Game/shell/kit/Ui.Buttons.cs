@@ -128,9 +128,21 @@ public static partial class Ui
     public static T Answering<T>(this T button)
         where T : Button
     {
-        button.Pressed.Add(() => Tarvel.AudioManager.PlaySoundOneShotByName("SFX_ButtonPressed"));
+        button.Pressed.Add(() => Click(button));
         button.Refused.Add(() => Refuse(button));
         return button;
+    }
+
+    // Before the hub is up, on a screen shown in place of the start, the button plays its click itself.
+    static void Click(Button button)
+    {
+        const string clip = "SFX_ButtonPressed";
+        if (Tarvel.IsLoaded)
+            Tarvel.AudioManager.PlaySoundOneShotByName(clip);
+        else
+            (
+                button.Object.Find<SoundSource>() ?? button.Object.Add(new SoundSource { Clip = SoundClip.Find(clip) })
+            ).Play();
     }
 
     /// <summary>Tells the player that something cannot be done.</summary>

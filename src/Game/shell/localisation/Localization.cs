@@ -20,6 +20,9 @@ public sealed partial class Localization
 
     public static Localization Instance => instance ??= Load();
 
+    /// <summary>Reads the tables and the player's choice of language afresh at the next request, as at the start.</summary>
+    public static void Forget() => instance = null;
+
     /// <summary>A key's text with its forms filled in; <paramref name="args"/> stand for {$1}, {$2} and so on.</summary>
     public static string Get(string key, params string[] args) => Instance.Text(key, false, args);
 

@@ -41,7 +41,8 @@ public static class PortraitFiles
         loaded.Remove(path);
         try
         {
-            File.WriteAllBytes(path, portrait.ToPng());
+            var png = portrait.ToPng();
+            WholeFile.Write(path, stream => stream.Write(png));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -117,10 +117,15 @@ public static partial class SaveManager
             SetAside(CollectionPreference);
 
         // Read only then: a whole save is not read twice as it loads.
+        var unread = 0;
         if (Preferences.Trouble == StorageTrouble.StartedAfresh)
-            lost = SaveLoss.Of(controller, document);
+            unread = (lost = SaveLoss.Of(controller, document)).Unread.Count;
         controller.Load(document?.Entries ?? []);
-        if (damaged || !CollectionPreferenceExist)
+        // The text that did not read is in the copy set aside as the file was read. Each of these starts afresh from
+        // its default, which the next write puts in its place: left in, it would make every later start damaged too.
+        for (var i = 0; i < unread; i++)
+            controller.SetVariableValue(lost.Unread[i].IdVariable, null);
+        if (damaged || unread > 0 || !CollectionPreferenceExist)
             Serialize();
         OldSave();
         onDeserializeSave?.Invoke();
