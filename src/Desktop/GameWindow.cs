@@ -209,10 +209,21 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// The collector's emptied regions and the C heap's free pages, once the scene after a change has settled: its
     /// first seconds rasterise, cut tiles and copy pages after the return at the change.
     /// </summary>
+    /// <remarks>
+    /// The runtime compacts only with every thread of the game's stopped, so the collection holds up this frame; the C
+    /// heap is trimmed on another thread, after the finalisers that the collection found have let go of their blocks.
+    /// </remarks>
     public void ReturnSettledMemory()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                GC.WaitForPendingFinalizers();
+                NativeHeap.Trim();
+            },
+            null
+        );
     }
 
     public void Dispose()

@@ -44,6 +44,36 @@ public class LifecycleTests
             Assert.Equal((before + 1, settled + 1), (Headless.Host.MemoryReturns, Headless.Host.SettledReturns));
         });
 
+    // The settled return stops a frame for tens of milliseconds: a player who has just acted would feel it.
+    [Theory]
+    [InlineData("moved now and then")]
+    [InlineData("held down")]
+    public void TheSettledReturnWaitsUntilNothingHasBeenPressedOrMovedForTwoSeconds(string play) =>
+        Sandbox.Run(() =>
+        {
+            Scenes.Register("Two", -1, () => [new Camera()]);
+            Scenes.Load("Two");
+            Headless.Step(600);
+            var settled = Headless.Host.SettledReturns;
+            Scenes.Unload(Scenes.Named("Two")!);
+            if (play == "held down")
+                InputPort.Press(new(100, 100));
+            for (var second = 0; second < 10; second++)
+            {
+                if (play == "moved now and then")
+                    InputPort.Move(new(100 + second, 100));
+                Headless.Step(60);
+            }
+            Assert.Equal(settled, Headless.Host.SettledReturns);
+
+            InputPort.Release(new(100, 100));
+            Headless.Step();
+            var lastInput = Frame.Number;
+            while (Headless.Host.SettledReturns == settled && Frame.Number - lastInput < 600)
+                Headless.Step();
+            Assert.InRange(Frame.Number - lastInput, 2 * 60, 2 * 60 + 5);
+        });
+
     [Fact]
     public void AHeldSceneAppearsOnlyWhenAllowedAndCreatesEverythingBeforeStartingInOrder() =>
         Sandbox.Run(() =>

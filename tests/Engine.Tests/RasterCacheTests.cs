@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
 namespace Sprillholm.Engine.Tests;
 
 /// <summary>Drawings rasterised at one start and read back at the next.</summary>
@@ -97,8 +101,68 @@ public sealed class RasterCacheTests : IDisposable
         }
 
         Sandbox.Run(Setup, () => ShowSquare("#f00"));
-        RasterCache.Trim(Path.Combine(cache, "rasters"), mostBytes: red.Sum(file => new FileInfo(file).Length));
+        var redBytes = red.Sum(file => new FileInfo(file).Length);
+        RasterFolderBudget.Trim(Path.Combine(cache, "rasters"), mostBytes: redBytes, keepBytes: redBytes);
         Assert.Equal(red.Order(), Files().Order());
+    }
+
+    // A long session writes hundreds of megabytes, and a cap that only the start applied let the folder pass it.
+    [Fact]
+    public void ASessionThatWritesPastTheCapKeepsUnderItLettingGoOfWhatWasUsedLongestAgo() =>
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                var rasters = Path.Combine(cache, "rasters");
+                RasterCache.Open(cache, mostBytes: 10 * SmallFileBytes);
+                string[] earlier = [.. Enumerable.Range(0, 6).Select(KeepSmall)];
+                RasterCache.AwaitWrites();
+                // The first was read a moment ago; the others were used on days gone by, the second longest ago.
+                for (var i = 1; i < earlier.Length; i++)
+                    File.SetLastAccessTimeUtc(earlier[i], DateTime.UtcNow.AddDays(i - 10));
+                Assert.NotNull(RasterCache.Read(DrawingOf(0), new(SmallSide, SmallSide)));
+
+                string[] later = [.. Enumerable.Range(6, 6).Select(KeepSmall)];
+                RasterCache.AwaitWrites();
+
+                var left = Directory.GetFiles(rasters);
+                Assert.InRange(left.Sum(file => new FileInfo(file).Length), 1, 10 * SmallFileBytes);
+                Assert.Superset(later.Append(earlier[0]).ToHashSet(), left.ToHashSet());
+                var gone = earlier.Except(left).ToList();
+                Assert.NotEmpty(gone);
+                Assert.Equal(earlier[1..(1 + gone.Count)], gone);
+            }
+        );
+
+    // Readers open a kept file shared, and a writer opens its unfinished file alone, as every game does; the system
+    // holds another process to those locks as it holds this one.
+    [Theory]
+    [InlineData("read")]
+    [InlineData("written")]
+    public void AFileThatAGameHasOpenStaysThroughATrim(string use)
+    {
+        var rasters = Directory.CreateDirectory(Path.Combine(cache, "rasters")).FullName;
+        var files = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+            {
+                var file = Path.Combine(rasters, $"{i}.px" + (use == "written" && i == 0 ? ".part" : ""));
+                File.WriteAllBytes(file, new byte[100]);
+                File.SetLastAccessTimeUtc(file, DateTime.UtcNow.AddDays(i - 10));
+                return file;
+            })
+            .ToList();
+        var stale = Path.Combine(rasters, "gone.px.part");
+        File.WriteAllBytes(stale, []);
+
+        using (
+            use == "read"
+                ? File.OpenHandle(files[0], FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete)
+                : File.OpenHandle(files[0], FileMode.Open, FileAccess.ReadWrite, FileShare.None)
+        )
+            Assert.Equal(300, RasterFolderBudget.Trim(rasters, mostBytes: 350, keepBytes: 200));
+
+        Assert.Equal([files[0], files[2], files[3]], Directory.GetFiles(rasters).Order());
     }
 
     // The files kept for a red square at one start, and those that a blue one adds at the next.
@@ -108,6 +172,27 @@ public sealed class RasterCacheTests : IDisposable
         var red = Files().ToList();
         Sandbox.Run(Setup, () => ShowSquare("#00f"));
         return (red, Files().Except(red).ToList());
+    }
+
+    const int SmallSide = 64;
+    const long SmallFileBytes = 36 + SmallSide * SmallSide * 4 + 32;
+
+    static string DrawingOf(int index) => $"art/small{index}.svg";
+
+    // A drawing of its own, with a raster of it given to the cache to keep: the file that it goes into.
+    string KeepSmall(int index)
+    {
+        ContentFolder.Root = Device.ProfileFolder;
+        var drawing = DrawingOf(index);
+        Directory.CreateDirectory(Path.GetDirectoryName(ContentFolder.PathOf(drawing))!);
+        var bytes = Encoding.UTF8.GetBytes($"<svg><!-- {index} --></svg>");
+        File.WriteAllBytes(ContentFolder.PathOf(drawing), bytes);
+        using var surface = SKSurface.Create(new SKImageInfo(SmallSide, SmallSide, SKColorType.Rgba8888));
+        using var image = surface.Snapshot();
+        RasterCache.Keep(drawing, image);
+        // Named after the drawing's bytes.
+        var name = Convert.ToHexStringLower(SHA256.HashData(bytes))[..40];
+        return Path.Combine(cache, "rasters", $"{name}-{SmallSide}x{SmallSide}.px");
     }
 
     IEnumerable<string> Files() => Directory.EnumerateFiles(Path.Combine(cache, "rasters"));

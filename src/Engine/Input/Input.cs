@@ -21,6 +21,14 @@ public static class Input
     public static float Wheel { get; private set; }
     public static bool AnythingHeld => touches.Count > 0 || keys.Count > 0;
 
+    /// <summary>
+    /// Real seconds since the last frame that took any input, or in which anything was held down: long blocking work
+    /// waits for the player to rest, and never lands in a frame that answers them.
+    /// </summary>
+    public static double SecondsAtRest => Frame.RealTime - lastActed;
+
+    static double lastActed;
+
     /// <summary>Counts widgets only, never colliders. In the frame of a press or release it tells what was there before the handlers ran.</summary>
     public static bool IsPointerOverUi =>
         primary.WentDown || primary.WentUp ? primary.OnWidget : HitTest.IsOverUi(primary.Position);
@@ -37,6 +45,7 @@ public static class Input
             (pointer.Delta, pointer.WentDown, pointer.WentUp) = (default, false, false);
         // Only now, since a lifted finger stays the primary pointer until another moves.
         pointers.RemoveAll(static pointer => pointer.Finger != InputPort.Mouse && !pointer.IsDown);
+        var acted = InputPort.Pending.Count > 0;
         while (InputPort.Pending.TryPeek(out var message) && TryApply(message))
             InputPort.Pending.Dequeue();
         // A key that presses a button is spent, so that Escape on a button of its own is not also the back key.
@@ -55,6 +64,8 @@ public static class Input
             }
             PointerDispatch.Deliver(pointer);
         }
+        if (acted || AnythingHeld)
+            lastActed = Frame.RealTime;
     }
 
     /// <returns>False for a message that must wait, so that every press and release has a frame to itself.</returns>

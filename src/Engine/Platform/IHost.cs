@@ -34,6 +34,7 @@ public interface IHost
     /// Gives back, once after the start and after each scene change, what the next scene's first seconds let go of: its drawings arriving,
     /// the tiles and sizes that its camera passed through, the pages its atlas compacted. The return at the change
     /// comes before all of that, which would otherwise stay held for as long as the scene rests. It keeps every drawing.
+    /// Asked for in a frame that took no input, with the player at rest for two seconds, since it may hold up the frame.
     /// </summary>
     void ReturnSettledMemory();
 }

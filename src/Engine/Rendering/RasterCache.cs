@@ -20,7 +20,8 @@ static class RasterCache
     const int HeaderBytes = 16 + NameBytes;
     const int ChecksumBytes = 32;
 
-    // Old sizes and old drawings pile up as the art changes; those unused for longest go when the folder grows past this.
+    // Old sizes and old drawings pile up as the art changes, and a long session alone writes hundreds of megabytes:
+    // those unused for longest go when the folder would grow past this.
     const long MostBytes = 256L << 20;
 
     // Close-ups, a few megabytes each, would soon fill the folder with sizes that the next start may never ask for; what
@@ -34,15 +35,18 @@ static class RasterCache
     static readonly Lock writing = new();
     static Task writes = Task.CompletedTask;
     static long waitingBytes;
-    static string? folder;
+
+    // Its root is read on any thread; the writer alone trims, first of all at the start, and before each file it writes.
+    static RasterFolderBudget? folder;
 
     /// <summary>None keeps nothing.</summary>
-    public static void Open(string? cacheFolder)
+    public static void Open(string? cacheFolder, long mostBytes = MostBytes)
     {
         namesOfDrawings.Clear();
-        folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "rasters");
+        folder = cacheFolder is null ? null : new(Path.Combine(cacheFolder, "rasters"), mostBytes);
         if (folder is { } opened)
-            ThreadPool.QueueUserWorkItem(_ => Trim(opened));
+            lock (writing)
+                writes = writes.ContinueWith(_ => opened.Start(), TaskScheduler.Default);
     }
 
     /// <summary>The pixels kept for a drawing at a size, or none if there are none that can be trusted.</summary>
@@ -53,7 +57,11 @@ static class RasterCache
     /// </remarks>
     public static SKImage? Read(string drawing, Int2 size, string part = "")
     {
-        if (FileOf(drawing, size, part) is not var (file, name) || !File.Exists(file))
+        if (
+            folder is not { } budget
+            || FileOf(budget.Root, drawing, size, part) is not var (file, name)
+            || !File.Exists(file)
+        )
             return null;
         var pixelBytes = (long)size.X * size.Y * 4;
         SKData? pixels = null;
@@ -122,7 +130,10 @@ static class RasterCache
     /// <summary>Writes on another thread, one file at a time, so that a slow disk never holds up a frame.</summary>
     public static void Keep(string drawing, SKImage image, string part = "")
     {
-        if (FileOf(drawing, new(image.Width, image.Height), part) is not var (file, name))
+        if (
+            folder is not { } budget
+            || FileOf(budget.Root, drawing, new(image.Width, image.Height), part) is not var (file, name)
+        )
             return;
         var size = new Int2(image.Width, image.Height);
         using var pixmap = image.PeekPixels();
@@ -139,7 +150,7 @@ static class RasterCache
         // rows, which the file does not.
         var pixels = TightCopyOf(pixmap);
         lock (writing)
-            writes = writes.ContinueWith(_ => WriteOrReport(file, name, size, pixels), TaskScheduler.Default);
+            writes = writes.ContinueWith(_ => WriteOrReport(budget, file, name, size, pixels), TaskScheduler.Default);
     }
 
     static SKImage TightCopyOf(SKPixmap pixmap)
@@ -158,11 +169,14 @@ static class RasterCache
     }
 
     // A fault of the disk is no fault of the game's, but any other is reported where the log is written.
-    static void WriteOrReport(string file, string name, Int2 size, SKImage image)
+    static void WriteOrReport(RasterFolderBudget budget, string file, string name, Int2 size, SKImage image)
     {
+        var fileBytes = HeaderBytes + (long)size.X * size.Y * 4 + ChecksumBytes;
         try
         {
-            Write(file, name, size, image);
+            budget.MakeRoomFor(fileBytes);
+            if (Write(file, name, size, image))
+                budget.Wrote(fileBytes);
         }
         catch (Exception exception)
         {
@@ -174,7 +188,7 @@ static class RasterCache
         }
     }
 
-    static void Write(string file, string name, Int2 size, SKImage image)
+    static bool Write(string file, string name, Int2 size, SKImage image)
     {
         using var pixels = image;
         using var pixmap = pixels.PeekPixels();
@@ -193,11 +207,13 @@ static class RasterCache
                 stream.Write(checksum);
             }
             File.Move(unfinished, file, overwrite: true);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Nothing is lost: the drawing is drawn again next time.
             TryDelete(unfinished);
+            return false;
         }
     }
 
@@ -214,9 +230,9 @@ static class RasterCache
     static SKImageInfo InfoOf(Int2 size) => new(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     // A file is named "{drawing}-{width}x{height}{part}.px", the drawing's name being the first part of its hash.
-    static (string File, string Name)? FileOf(string drawing, Int2 size, string part)
+    static (string File, string Name)? FileOf(string root, string drawing, Int2 size, string part)
     {
-        if (folder is not { } root || size.X * size.Y > MostPixels)
+        if (size.X * size.Y > MostPixels)
             return null;
         var name = namesOfDrawings.GetOrAdd(drawing, NameOf);
         return name == "" ? null : ($"{root}{Path.DirectorySeparatorChar}{name}-{size.X}x{size.Y}{part}.px", name);
@@ -235,23 +251,6 @@ static class RasterCache
         {
             return "";
         }
-    }
-
-    internal static void Trim(string root, long mostBytes = MostBytes)
-    {
-        try
-        {
-            if (!Directory.Exists(root))
-                return;
-            var total = 0L;
-            foreach (var file in new DirectoryInfo(root).GetFiles().OrderByDescending(file => file.LastAccessTimeUtc))
-            {
-                total += file.Length;
-                if (total > mostBytes || file.Name.EndsWith(".part", StringComparison.Ordinal))
-                    TryDelete(file.FullName);
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     // Another copy of the game may be reading or writing the same file.

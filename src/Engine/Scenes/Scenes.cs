@@ -17,6 +17,10 @@ public static class Scenes
     static int? changedIn = 0;
     const int FramesBeforeSettling = 3 * 60;
 
+    // The settled return stops the game for a frame, which a player who has just acted would feel: it waits for them
+    // to have rested this long, and so never comes in a frame that takes their input.
+    const double SecondsAtRestBeforeReturning = 2;
+
     public static IReadOnlyList<Scene> Loaded => loaded;
 
     /// <summary>Where spawned roots go. When it is unloaded, the first remaining scene takes over.</summary>
@@ -175,7 +179,13 @@ public static class Scenes
             changedIn = Frame.Number;
             App.Options.Host.ReturnFreeMemory();
         }
-        else if (changedIn is { } frame && Frame.Number - frame >= FramesBeforeSettling && Atlas.HasSettled)
+        else if (
+            changedIn is { } frame
+            && Frame.Number - frame >= FramesBeforeSettling
+            && Atlas.HasSettled
+            && Input.SecondsAtRest >= SecondsAtRestBeforeReturning
+            && InputPort.Pending.Count == 0
+        )
         {
             changedIn = null;
             App.Options.Host.ReturnSettledMemory();
