@@ -25,8 +25,8 @@ public static class VillageScene
         yield return village.Managers;
         VillagersScene.Build(village);
         yield return village.Managers;
-        SellersScene.Build(village);
-        yield return village.Managers;
+        foreach (var seller in SellersScene.Build(village))
+            yield return seller;
         ExpeditionScene.Build(village);
         yield return village.Managers;
         NoticeboardStand.Build(village);
