@@ -6,6 +6,7 @@ namespace Sprillholm.Desktop;
 public static class GameLoop
 {
     public const string FirstPictureNote = "The first picture is on screen.";
+    public const string FirstSecondsNote = "The slowest frame of the five seconds after the first picture took";
     const double FrameSeconds = 1 / 60.0;
 
     // A slow computer drops pictures to keep the updates coming, but only so many.
@@ -19,10 +20,11 @@ public static class GameLoop
         App.Launch();
         App.Step(FrameSeconds, window.Draw);
         Log.Info(FirstPictureNote);
+        var firstSeconds = new FirstSeconds();
         using var sound = SoundOutput.TryOpen();
         try
         {
-            RunFrames(window);
+            RunFrames(window, firstSeconds);
         }
         finally
         {
@@ -32,7 +34,7 @@ public static class GameLoop
         }
     }
 
-    static void RunFrames(GameWindow window)
+    static void RunFrames(GameWindow window, FirstSeconds firstSeconds)
     {
         var (clock, played, draw) = (Stopwatch.StartNew(), 0.0, (Action)window.Draw);
         var doorbell = new Doorbell(App.Options.ProfileFolder);
@@ -50,11 +52,13 @@ public static class GameLoop
                 App.Step(FrameSeconds);
             var seconds = owed >= 2 * FrameSeconds ? owed : FrameSeconds;
             App.Step(seconds, App.IsPaused ? null : draw);
+            firstSeconds.EndFrame();
             played += seconds;
             var early = played + FrameSeconds - clock.Elapsed.TotalSeconds;
             if (early > 0)
                 using (StopRequest.WaitOnSystem())
                     SDL.SDL3.SDL_DelayNS((ulong)(early * 1e9));
+            firstSeconds.BeginFrame();
         }
     }
 

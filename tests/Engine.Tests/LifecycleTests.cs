@@ -95,6 +95,37 @@ public class LifecycleTests
             Assert.Equal("b destroyed", Assert.Single(calls, call => call.EndsWith("destroyed")));
         });
 
+    // A builder whose steps are slow hands a root over again between them, and the load goes on with the next step in a
+    // later frame; nothing of the scene runs until it comes to life whole, each root once and in its order.
+    [Fact]
+    public void ASlowBuilderIsBuiltOverSeveralFramesAndComesToLifeWholeInTheLast() =>
+        Sandbox.Run(() =>
+        {
+            List<string> calls = [];
+            List<int> stepFrames = [];
+            Scenes.Register("Slow", -1, Build);
+            var load = Scenes.Load("Slow");
+            Headless.WaitUntil(() => load.IsDone);
+            Assert.Equal(4, stepFrames.Distinct().Count());
+            Assert.Equal(["a created", "b created", "a enabled", "b enabled"], calls[..4]);
+            Assert.Equal(2, Scenes.Named("Slow")!.RootList.Count);
+
+            IEnumerable<ScenePart> Build()
+            {
+                var (first, second) = (new Probe("a", calls), new Probe("b", calls));
+                for (var step = 0; step < 4; step++)
+                {
+                    Assert.Empty(calls);
+                    stepFrames.Add(Frame.Number);
+                    // Longer than a frame gives to building.
+                    Thread.Sleep(10);
+                    yield return first;
+                }
+                yield return first;
+                yield return second;
+            }
+        });
+
     [Fact]
     public void AMergedSceneHandsOverItsObjectsWhichAreFoundByTypeAndName() =>
         Sandbox.Run(() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Sprillholm.Engine;
@@ -16,6 +17,25 @@ public static class Renderer
     static ulong? shown;
     static bool settled;
     static int rehearsedIn = -1;
+
+    // While the views are covered, the moment after which a frame draws no more of them.
+    static long drawsViewsUntil = long.MaxValue;
+
+    /// <summary>How long a covered frame draws its views: a few milliseconds, beside a frame's twenty or so.</summary>
+    internal static TimeSpan CoveredDrawing { get; set; } = TimeSpan.FromMilliseconds(8);
+
+    static int coveredIn = -1;
+
+    /// <summary>
+    /// Says that something on the overlay hides every camera's view in this frame, as a curtain does while a scene
+    /// arrives behind it. The window then draws the views for a few milliseconds and leaves the rest for the next
+    /// frames, so that a new scene's pictures are made over several frames rather than all in the first that shows it.
+    /// It holds for one frame, so a cover that goes without a word leaves nothing half drawn.
+    /// </summary>
+    public static void CoverViews() => coveredIn = Frame.Number;
+
+    /// <summary>Whether the last frame drawn for the window left part of the covered views out.</summary>
+    public static bool ViewsLeftOut { get; private set; }
 
     /// <summary>Set by a host that draws with OpenGL; without it, everything is drawn on the CPU.</summary>
     public static GRContext? Gpu { get; set; }
@@ -40,7 +60,7 @@ public static class Renderer
             return false;
         Prepare(hurried: true);
         rehearsedIn = Frame.Number;
-        return Walk(rehearsal, corner) == shown;
+        return Walk(rehearsal, corner, hurried: true) == shown;
     }
 
     /// <summary>Draws the frame afresh into a picture: all of it, interface included, or an area in screen pixels.</summary>
@@ -135,7 +155,7 @@ public static class Renderer
         else
             Prepare(hurried);
         canvas.Clear(SKColors.Black);
-        return Walk(canvas, corner);
+        return Walk(canvas, corner, hurried);
     }
 
     static void Prepare(bool hurried)
@@ -157,13 +177,21 @@ public static class Renderer
     }
 
     /// <returns>The fingerprint of what it painted.</returns>
-    static ulong Walk(SKCanvas canvas, Int2 corner)
+    static ulong Walk(SKCanvas canvas, Int2 corner, bool hurried)
     {
         Painter.Painted = default;
         screenPainter.Canvas = canvas;
         var toTarget = Upright(Screen.Height) * Matrix3x2.CreateTranslation(corner);
+        if (hurried)
+            (drawsViewsUntil, ViewsLeftOut) = (
+                coveredIn == Frame.Number
+                    ? Stopwatch.GetTimestamp() + (long)(CoveredDrawing.TotalSeconds * Stopwatch.Frequency)
+                    : long.MaxValue,
+                false
+            );
         foreach (var camera in ScreenCameras())
             DrawView(screenPainter, camera, Screen.Area, toTarget);
+        drawsViewsUntil = long.MaxValue;
         DrawView(screenPainter, null, Screen.Area, toTarget);
         return Painter.Painted.Value;
     }
@@ -232,6 +260,12 @@ public static class Renderer
                 look = look with { Greyness = MathF.Max(look.Greyness, camera.Greyness) };
             if (camera?.Material is { } overall)
                 look = look.With(Colour.White, overall);
+            // Covered, a view is drawn in order for as long as a frame allows, so that each frame gets further.
+            if (drawsViewsUntil != long.MaxValue && Stopwatch.GetTimestamp() > drawsViewsUntil)
+            {
+                ViewsLeftOut = true;
+                break;
+            }
             painter.Begin(toWorld * worldToTarget, look, drawable.Material);
             Paint(painter, drawable);
         }

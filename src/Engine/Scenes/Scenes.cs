@@ -117,7 +117,7 @@ public static class Scenes
         if (wanted is not null && !CanLoad(wanted))
             throw new StartupException($"There is no scene \"{wanted}\".");
         if (recipes.Find(recipe => wanted is null ? recipe.Index == 0 : recipe.Name == wanted) is { } first)
-            LoadNow(first, alone: false);
+            LoadNow(first.Name, new SceneBuild(first.Build).Finish(), alone: false);
     }
 
     internal static void Advance()
@@ -129,10 +129,14 @@ public static class Scenes
         }
     }
 
-    static SceneChange Load(Recipe? recipe, object asked, bool alone) =>
-        recipe is null
-            ? throw new ContentException($"There is no scene {asked}.")
-            : Begin(new(() => LoadNow(recipe, alone), gradual: true));
+    // The scene is built over the frames of the load, a few milliseconds in each, and comes to life in the last.
+    static SceneChange Load(Recipe? recipe, object asked, bool alone)
+    {
+        if (recipe is null)
+            throw new ContentException($"There is no scene {asked}.");
+        var build = new SceneBuild(recipe.Build);
+        return Begin(new(() => LoadNow(recipe.Name, build.Finish(), alone), gradual: true, prepare: build.Step));
+    }
 
     static SceneChange Begin(SceneChange change)
     {
@@ -140,12 +144,11 @@ public static class Scenes
         return change;
     }
 
-    static void LoadNow(Recipe recipe, bool alone)
+    static void LoadNow(string name, SceneObject[] roots, bool alone)
     {
         while (alone && loaded.Count > 0)
             UnloadNow(loaded[^1]);
-        var roots = recipe.Build().Select(part => part.Object).ToArray();
-        var scene = new Scene(recipe.Name);
+        var scene = new Scene(name);
         loaded.Add(scene);
         foreach (var root in roots)
             root.MakeRootOf(scene);

@@ -30,6 +30,37 @@ public class SceneJourney
         game.WaitForVillage();
     }
 
+    // A scene is built, the one before it let go and the pictures made while the curtain is shut; opening, the curtain
+    // shows the new scene whole, both to the runner and back.
+    [Fact]
+    public void TheCurtainOpensOnlyOnceTheSceneBehindHasArrived()
+    {
+        using var game = GameDriver.Settled();
+        game.Follow("PetButton", "BigPet_Minigames");
+        OpensOn("BigPet_Play", RunnerScene.Name);
+        game.Follow("InstructionsPopup/Accept", "InstructionsPopup/Accept", "InstructionsPopup/Accept", "Pick0");
+        game.WaitUntil(() => RunnerManagers.instance.IsAdvancing);
+        game.Follow("Pause");
+        OpensOn("Quit", VillageScene.Name);
+
+        void OpensOn(string button, string scene) =>
+            game.Run(() =>
+            {
+                var curtain = GameManager.TransitionManager;
+                Player.Click(button);
+                Headless.WaitUntil(() => curtain.IsClosed);
+                Headless.WaitUntil(() =>
+                {
+                    if (curtain.animator.State == TransitionManager.Opening)
+                    {
+                        Assert.False(GameManager.SceneNavigator.IsBusy);
+                        Assert.Equal([scene], Scenes.Loaded.Select(loaded => loaded.Name));
+                    }
+                    return !curtain.IsClosed;
+                });
+            });
+    }
+
     [Fact]
     public void PettingAndARunLeaveOneThemeAndOneAmbience()
     {

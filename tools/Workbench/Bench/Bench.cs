@@ -7,11 +7,17 @@ namespace Sprillholm.Workbench;
 /// The measurements of "workbench bench" that are taken in this process. A frame's time runs from its input to its
 /// picture being on screen. The visits made on the way are kept, to be paid again to the game's own process.
 /// </summary>
-sealed class Bench(GameWindow window)
+sealed class Bench(GameWindow window, CountingWindow host)
 {
     const int Sprites = 600;
+
+    // The first seconds of a run, and the longest that the village may take to settle after one.
+    const int RunStartFrames = 3 * 60;
+    const int SettlingFrames = 20 * 60;
     readonly List<double> frames = new(capacity: 100_000);
     readonly List<double> ownWork = new(capacity: 100_000);
+    readonly Moments moments = new();
+    bool timing = true;
     long allocated;
     int repeats;
 
@@ -21,6 +27,9 @@ sealed class Bench(GameWindow window)
 
     /// <summary>The dressing screen opened from the village, looked at for a while and closed.</summary>
     public Route Wardrobe { get; } = new();
+
+    /// <summary>The middle of the frames of a pan across the village at rest, against which the slowest are set.</summary>
+    public double MedianFrame { get; private set; }
 
     public IEnumerable<(string Name, double Value)> Figures()
     {
@@ -34,6 +43,7 @@ sealed class Bench(GameWindow window)
         Headless.PlayFrame = seconds =>
         {
             var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var settled = host.SettledReturns;
             handOver = TimeSpan.Zero;
             window.PumpEvents();
             App.Step(seconds, draw);
@@ -41,6 +51,7 @@ sealed class Bench(GameWindow window)
             var took = Stopwatch.GetElapsedTime(began);
             frames.Add(took.TotalMilliseconds);
             ownWork.Add((took - handOver).TotalMilliseconds);
+            moments.Add(took.TotalMilliseconds, host.SettledReturns != settled);
         };
         var bare = BareLoop([Sprite.Get("icons/coins")]);
         yield return ("bare_ms", bare);
@@ -56,7 +67,7 @@ sealed class Bench(GameWindow window)
         frames.Clear();
         var rebuilds = DrawingCounts.ListRebuilds;
         Pan();
-        var median = Percentile(0.5);
+        var median = MedianFrame = Percentile(0.5);
         yield return ("frame_ms", median);
         yield return ("frame_ratio", median / bare);
         yield return ("pan_rebuilds_pct", 100.0 * (DrawingCounts.ListRebuilds - rebuilds) / frames.Count);
@@ -78,18 +89,25 @@ sealed class Bench(GameWindow window)
         yield return ("idle_draw_ms", ownWork.Order().ElementAt(ownWork.Count / 2));
 
         Wardrobe.IsRecording = true;
+        var opened = moments.Next;
         Wardrobe.Click("DressButton");
         Headless.Wait(4);
+        moments.Mark(Moments.WardrobeOpen, opened, moments.Next);
         Wardrobe.Back();
         Headless.Wait(1);
         Wardrobe.IsRecording = false;
 
+        // Every frame of the first runner trip is measured, since a first start pays what later ones find made.
         FirstVisit.IsRecording = true;
-        Wander(runs: 1, popups: 4);
+        Wander(runs: 1, popups: 4, measured: true);
         FirstVisit.IsRecording = false;
         LaterRun.IsRecording = true;
         RideThePet(LaterRun);
         LaterRun.IsRecording = false;
+        foreach (
+            var moment in (string[])[Moments.WardrobeOpen, Moments.RunnerStart, Moments.RunnerBack, Moments.Settle]
+        )
+            yield return ($"{moment}_worst_ratio", moments.Slowest(moment) / median);
         Wander(runs: 1, popups: 16);
         var before = SettledMegabytes();
         Wander(runs: 20, popups: 200);
@@ -135,45 +153,62 @@ sealed class Bench(GameWindow window)
         }
     }
 
-    static void Visit(string button, Route route)
+    void Visit(string button, Route route)
     {
+        var opened = moments.Next;
         route.Click(button);
         Headless.Wait(1.2);
+        if (timing && button == "DressButton")
+            moments.Mark(Moments.WardrobeOpen, opened, moments.Next);
         route.Back();
         Headless.Wait(0.8);
     }
 
-    // Only one frame in twenty is drawn here, which is enough to load every picture.
-    void Wander(int runs, int popups)
+    // Unless measured, only one frame in twenty is drawn here, which is enough to load every picture.
+    void Wander(int runs, int popups, bool measured = false)
     {
         var drawing = Headless.PlayFrame;
-        Headless.PlayFrame = seconds => App.Step(seconds, Frame.Number % 20 == 0 ? window.Draw : null);
+        if (!measured)
+            (Headless.PlayFrame, timing) = (
+                seconds => App.Step(seconds, Frame.Number % 20 == 0 ? window.Draw : null),
+                false
+            );
         string[] buttons = ["StoreButton", "DressButton", "QuestsButton", "DecorationButton"];
         for (var popup = 0; popup < popups; popup++)
             Visit(buttons[popup % buttons.Length], FirstVisit);
         for (var run = 0; run < runs; run++)
             RideThePet(FirstVisit);
-        Headless.PlayFrame = drawing;
+        (Headless.PlayFrame, timing) = (drawing, true);
     }
 
-    static void RideThePet(Route route)
+    void RideThePet(Route route)
     {
         var needsHelp = !RunnerVariables.FirstTimePlayed.Value;
         route.Click("PetButton");
         route.Click("BigPet_Minigames");
+        var started = moments.Next;
         route.Click("BigPet_Play");
         if (needsHelp)
             route.Click("InstructionsPopup/Close");
         route.Click("Pick0");
+        var running = moments.Next;
         Player.WaitFor("Pause");
         // Too short a run to lose three hearts in.
         Headless.Wait(5);
         route.Click("Pause");
+        var (back, settles) = (moments.Next, moments.SettleCount);
         route.Click("Quit");
         Player.WaitFor("PetReward");
         Headless.Wait(2);
         route.Back();
         Player.WaitUntilGone("PetReward");
+        if (!timing)
+            return;
+        // The village has settled when the game asks for the settled return, or else after a generous while.
+        for (var frame = 0; moments.SettleCount == settles && frame < SettlingFrames; frame++)
+            Headless.Step();
+        moments.Mark(Moments.RunnerStart, started, running + RunStartFrames);
+        moments.Mark(Moments.RunnerBack, back, moments.Next);
     }
 
     // Every frame drawn: the loop measures what drawing sprites costs, and its sprites stand still.

@@ -60,16 +60,17 @@ sealed class BenchVerb : IVerb
         using var scratch = new ScratchFolder();
         WriteFullProfile(scratch.Profile);
         using var window = new GameWindow(GameWindow.FirstSize, waitsForMonitor: false);
+        var host = new CountingWindow(window);
         // On the day the profile was written, so that no season or new day has anything to announce; with the drawings
         // that the game has kept from its earlier starts, as the player's game has them.
         Headless.Open(
             new() { Now = DateTimeOffset.Now.AddMinutes(5), CacheFolder = UserCache.Folder },
             scratch.Profile,
-            window
+            host
         );
         try
         {
-            var bench = new Bench(window);
+            var bench = new Bench(window, host);
             return ([.. bench.Figures()], bench);
         }
         finally
@@ -85,6 +86,7 @@ sealed class BenchVerb : IVerb
         using var game = new GameProcess(file, scratch.Profile);
         yield return ("first_frame_ms", game.FirstFrameMilliseconds);
         Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+        yield return ("launch_worst_ratio", game.SlowestFrameOfFirstSeconds() / bench.MedianFrame);
         game.ZoomOut(notches: 4);
         var (mainThread, process) = game.CpuPercentAtRest(RestSeconds);
         yield return ("idle_cpu_pct", mainThread);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Sprillholm.Desktop;
 
 namespace Sprillholm.Workbench;
@@ -16,10 +17,11 @@ sealed class GameProcess : IDisposable
 
     readonly Process game;
     readonly string window;
+    readonly string log;
 
     public GameProcess(string file, string profile)
     {
-        var log = Path.Combine(profile, "log.txt");
+        log = Path.Combine(profile, "log.txt");
         File.Delete(log);
         var clock = Stopwatch.StartNew();
         var start = new ProcessStartInfo(file)
@@ -41,6 +43,16 @@ sealed class GameProcess : IDisposable
     }
 
     public double FirstFrameMilliseconds { get; }
+
+    /// <summary>What the game notes of its slowest frame in the seconds after its first picture, once they are over.</summary>
+    public double SlowestFrameOfFirstSeconds()
+    {
+        var noted = new Regex($@"{Regex.Escape(GameLoop.FirstSecondsNote)} ([0-9.]+) ms");
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(50))
+            if (noted.Match(ReadShared(log)) is { Success: true } found)
+                return double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture);
+        throw new PlayException("The game noted nothing of its first seconds.");
+    }
 
     public double ResidentMegabytes => StatusMegabytes("VmRSS:");
 

@@ -5,7 +5,15 @@ public static class SellersScene
 {
     const float ShutterSeconds = 0.4f;
 
-    public static void Build(VillageLayout village) => village.World.Containing(SellerData.All.Select(Figure));
+    /// <summary>Puts each seller in the village, and then hands the village's first root over, as a slow step.</summary>
+    public static IEnumerable<ScenePart> Build(VillageLayout village)
+    {
+        foreach (var data in SellerData.All)
+        {
+            village.World.AddChild(Figure(data));
+            yield return village.Managers;
+        }
+    }
 
     static NPCSellerController Figure(SellerData data)
     {
