@@ -17,6 +17,9 @@ public static class Renderer
     static bool settled;
     static int rehearsedIn = -1;
 
+    /// <summary>The rasters of every drawing shown, for every view.</summary>
+    internal static Atlas Atlas { get; set; } = new();
+
     /// <summary>Set by a host that draws with OpenGL; without it, everything is drawn on the CPU.</summary>
     public static GRContext? Gpu { get; set; }
 
@@ -176,6 +179,10 @@ public static class Renderer
         var toArea = camera?.ToPixels(area) ?? Matrix3x2.Identity;
         var worldToTarget = toArea * toTarget;
         Matrix3x2.Invert(toArea, out var fromArea);
+        // Where a move under way will leave the view, from where it stands now, so that what it will show is made meanwhile.
+        Matrix3x2? ahead = null;
+        if (camera?.Heading is var (position, halfHeight) && Matrix3x2.Invert(worldToTarget, out var fromTarget))
+            ahead = fromTarget * Camera.ToPixels(area, position, halfHeight) * toTarget;
         var view = area.Transformed(fromArea);
         // The clip that the painter cuts to, and the one that the last entry has where its canvas stands now: most
         // entries share the one before them.
@@ -233,6 +240,7 @@ public static class Renderer
             if (camera?.Material is { } overall)
                 look = look.With(Colour.White, overall);
             painter.Begin(toWorld * worldToTarget, look, drawable.Material);
+            painter.Ahead = inWorld && flat ? ahead : null;
             Paint(painter, drawable);
         }
         if (clip.Area is not null)

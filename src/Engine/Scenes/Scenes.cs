@@ -173,7 +173,7 @@ public static class Scenes
             changedIn = Frame.Number;
             App.Options.Host.ReturnFreeMemory();
         }
-        else if (changedIn is { } frame && Frame.Number - frame >= FramesBeforeSettling && Atlas.HasSettled)
+        else if (changedIn is { } frame && Frame.Number - frame >= FramesBeforeSettling && Renderer.Atlas.HasSettled)
         {
             changedIn = null;
             App.Options.Host.ReturnSettledMemory();
