@@ -667,6 +667,9 @@ public class DrawingTests
             TilesMade(atlas);
             var atRest = atlas.OwnBytes;
             camera.Heading = (new(2, 1), camera.HalfHeight / 4);
+            // A capture draws what is there now, and makes nothing for later.
+            Renderer.Capture();
+            Assert.Equal(atRest, atlas.OwnBytes);
             Headless.Step();
             TilesMade(atlas);
             Assert.InRange(atlas.OwnBytes, atRest + 1, long.MaxValue);

@@ -20,6 +20,9 @@ sealed partial class Atlas
     // those sizes would be tiled afresh in the quarter second that the zoom takes, at the moment the screen closes.
     readonly HashSet<Raster?[]> waitingAtRest = [];
 
+    /// <summary>Whether this frame is drawn for the window, where what is not made yet may be made in the background.</summary>
+    internal bool IsHurried => hurried;
+
     /// <summary>Whether tiles are wanted or being made in the background.</summary>
     internal bool IsTiling => !tilesInBackground.IsIdle;
 

@@ -141,7 +141,8 @@ public sealed partial class Painter
 
     void MakeAhead(Atlas atlas, Sprite sprite, float unit, Box fractions, Box area)
     {
-        if (Ahead is not { } ahead || !Matrix3x2.Invert(current * ahead, out var fromThen))
+        // A picture drawn whole, such as a capture, has no use for what the view will show later.
+        if (!atlas.IsHurried || Ahead is not { } ahead || !Matrix3x2.Invert(current * ahead, out var fromThen))
             return;
         var then = current * ahead;
         var zoom = MathF.Max(float.Hypot(then.M11, then.M12), float.Hypot(then.M21, then.M22));
