@@ -28,7 +28,7 @@ sealed partial class Atlas
         && compacting is null
         && arriving.Count == 0
         && background.IsIdle
-        && tilesInBackground.IsIdle
+        && !IsTiling
         && !pages.Exists(static page => page.IsOpen);
 
     void CompactOnceQuiet()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using static Sprillholm.Engine.AtlasThresholds;
 
@@ -11,6 +12,7 @@ sealed partial class Atlas
 {
     readonly Dictionary<(Sprite Sprite, int Step), Raster?[]> tiles = [];
     readonly BackgroundTiles tilesInBackground = new();
+    readonly List<(Sprite Sprite, int Step, int Index, SKImage Image)> tilesToTake = [];
     (Sprite Sprite, int Step, SKImage Image)? cutFrom;
     readonly Dictionary<(Sprite Sprite, int Step), (int Since, int Last)> wantedTilings = [];
 
@@ -24,7 +26,7 @@ sealed partial class Atlas
     internal bool IsHurried => hurried;
 
     /// <summary>Whether tiles are wanted or being made in the background.</summary>
-    internal bool IsTiling => !tilesInBackground.IsIdle;
+    internal bool IsTiling => !tilesInBackground.IsIdle || tilesToTake.Count > 0;
 
     /// <summary>
     /// The step and whole size at which a drawing is rasterised at this scale, when that is too large for a page and the
@@ -115,11 +117,16 @@ sealed partial class Atlas
     public static int TileSize => TileSide;
 
     // What the other thread made, if the tile is still missing: a tile that scrolled away meanwhile is kept as well,
-    // since it was wanted a frame ago.
+    // since it was wanted a frame ago. Each goes to the graphics card as it is kept, which for a batch of tens of tiles
+    // would hold up the frame, so a frame keeps them for a few milliseconds and leaves the rest to the next.
     void TakeTilesMadeInTheBackground()
     {
-        foreach (var (sprite, step, index, image) in tilesInBackground.Exchange())
+        tilesToTake.AddRange(tilesInBackground.Exchange());
+        var began = Stopwatch.GetTimestamp();
+        var taken = 0;
+        while (taken < tilesToTake.Count && (taken == 0 || Stopwatch.GetElapsedTime(began) < TilesTakenPerFrame))
         {
+            var (sprite, step, index, image) = tilesToTake[taken++];
             if (tiles.GetValueOrDefault((sprite, step)) is { } grid && grid[index] is null)
             {
                 MakeRoomForTile(sprite, step);
@@ -128,6 +135,7 @@ sealed partial class Atlas
             else
                 image.Dispose();
         }
+        tilesToTake.RemoveRange(0, taken);
     }
 
     void ForgetTilingsNoLongerWanted()
@@ -210,6 +218,8 @@ sealed partial class Atlas
 
     void ClearTiles()
     {
+        tilesToTake.ForEach(static made => made.Image.Dispose());
+        tilesToTake.Clear();
         tiles.Clear();
         waitingAtRest.Clear();
         wantedTilings.Clear();

@@ -33,7 +33,8 @@ namespace Sprillholm.Engine;
 /// looks right shrunk; while a view zooms those frames count from the one it stops in, unless the zoom goes on for
 /// <see cref="FramesOfLongestZoom"/>. A batch holds about <see cref="PixelsPerBatch"/>. Tiles are made there too, as
 /// soon as they are wanted, and a drawing seen for the first time at more than <see cref="LargestMadeAtOnce"/> pixels
-/// is shown meanwhile from a raster no wider than <see cref="LargestShared"/>, made at once.
+/// is shown meanwhile from a raster no wider than <see cref="LargestShared"/>, made at once. Tiles made there go to the
+/// graphics card for at most <see cref="TilesTakenPerFrame"/> of a frame; the rest wait for the next.
 /// </remarks>
 static class AtlasThresholds
 {
@@ -71,4 +72,5 @@ static class AtlasThresholds
     public const int FramesOfLongestZoom = 60;
     public const int PixelsPerBatch = 300_000;
     public const int LargestMadeAtOnce = LargestShared * LargestShared;
+    public static readonly TimeSpan TilesTakenPerFrame = TimeSpan.FromMilliseconds(4);
 }
