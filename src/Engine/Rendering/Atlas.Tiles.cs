@@ -121,7 +121,8 @@ sealed partial class Atlas
     // would hold up the frame, so a frame keeps them for a few milliseconds and leaves the rest to the next.
     void TakeTilesMadeInTheBackground()
     {
-        tilesToTake.AddRange(tilesInBackground.Exchange());
+        // The next batch waits for the last to be taken, so that no more than one is held twice, as pixels and as textures.
+        tilesToTake.AddRange(tilesInBackground.Exchange(startAnother: tilesToTake.Count == 0));
         var began = Stopwatch.GetTimestamp();
         var taken = 0;
         while (taken < tilesToTake.Count && (taken == 0 || Stopwatch.GetElapsedTime(began) < TilesTakenPerFrame))

@@ -101,8 +101,26 @@ sealed partial class Atlas
 
     public Raster Get(Sprite sprite, float pixelsPerUnit) => At(sprite, StepOf(sprite, pixelsPerUnit));
 
-    /// <summary>The drawing at the largest size that goes on a page: what stands in for a close-up's missing tiles.</summary>
-    public Raster Preview(Sprite sprite)
+    /// <summary>
+    /// What stands in for a close-up's missing tiles: the largest size of the drawing that is there, or else the drawing
+    /// at the largest size that goes on a page.
+    /// </summary>
+    public Raster StandIn(Sprite sprite)
+    {
+        if (rasters.TryGetValue(sprite, out var steps))
+            for (var index = steps.Length - 1; index >= 0; index--)
+                if (steps[index] is { } raster)
+                {
+                    raster.LastUsed = Frame.Number;
+                    if (raster.Page is { } page)
+                        page.LastDrawn = Frame.Number;
+                    return raster;
+                }
+        return Preview(sprite);
+    }
+
+    // The drawing at the largest size that goes on a page.
+    Raster Preview(Sprite sprite)
     {
         var index = LargestStep - SmallestStep;
         while (index > 0 && Math.Max(SizeOf(sprite, index).X, SizeOf(sprite, index).Y) > LargestShared)

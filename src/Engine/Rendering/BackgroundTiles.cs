@@ -35,9 +35,9 @@ sealed class BackgroundTiles : IThreadPoolWorkItem
     /// <summary>Whether nothing is wanted or being made.</summary>
     public bool IsIdle => !running && wanted.Count == 0;
 
-    /// <summary>Once a frame, on the main thread: hands over a finished batch, or starts the next.</summary>
+    /// <summary>Once a frame, on the main thread: hands over a finished batch, and starts the next if asked to.</summary>
     /// <returns>What was made, until the next call.</returns>
-    public List<(Sprite Sprite, int Step, int Index, SKImage Image)> Exchange()
+    public List<(Sprite Sprite, int Step, int Index, SKImage Image)> Exchange(bool startAnother)
     {
         round++;
         handedOver.Clear();
@@ -54,7 +54,7 @@ sealed class BackgroundTiles : IThreadPoolWorkItem
             handedOver.AddRange(made);
             made.Clear();
         }
-        if (!running && wanted.Count > 0)
+        if (startAnother && !running && wanted.Count > 0)
             Start();
         return handedOver;
     }

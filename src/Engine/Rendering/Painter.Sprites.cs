@@ -123,7 +123,7 @@ public sealed partial class Painter
                 atlas.StandInTiling(sprite, tiling.Step) is not { } other
                 || !GatherTiles(atlas, sprite, other, fractions, area, seen, make: false, standInTiles)
             )
-                Piece(atlas.Preview(sprite), fractions, area);
+                Piece(atlas.StandIn(sprite), fractions, area);
             DrawTiles(standInTiles, fractions, area);
         }
         DrawTiles(wantedTiles, fractions, area);
