@@ -51,6 +51,9 @@ sealed class BackgroundTiles : IThreadPoolWorkItem
                 made.Clear();
                 failure.Throw();
             }
+            // Wanted again while they were being made, since they were still missing.
+            foreach (var (sprite, step, index, _) in made)
+                wanted.Remove((sprite, step, index));
             handedOver.AddRange(made);
             made.Clear();
         }
