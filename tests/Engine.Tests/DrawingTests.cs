@@ -654,28 +654,34 @@ public class DrawingTests
             Assert.Equal(drawn, Quarters());
         });
 
-    // A camera told where a zoom will stop has the tiles there made while it zooms, so that it stops on sharp ones.
+    // A camera told where a zoom will stop has the tiles there made while it zooms, so that it stops on sharp ones, and
+    // leaves the sizes it passes to what is there: here the drawing at rest, small enough for a page.
     [Fact]
-    public void AZoomWhoseStopIsKnownFindsItsTilesMadeWhenItStops() =>
+    public void AZoomWhoseStopIsKnownMakesOnlyTheTilesWhereItStops() =>
         Sandbox.Run(() =>
         {
             var camera = Stage();
             var atlas = OwnAtlas();
-            new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
+            new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(5) }.Spawn();
             using var window = DrawnAsTheWindowDraws();
             Headless.Step();
-            TilesMade(atlas);
-            var atRest = atlas.OwnBytes;
-            camera.Heading = (new(2, 1), camera.HalfHeight / 4);
+            var atRest = camera.HalfHeight;
+            camera.Heading = (new(1, 0.5f), atRest / 4);
             // A capture draws what is there now, and makes nothing for later.
             Renderer.Capture();
-            Assert.Equal(atRest, atlas.OwnBytes);
+            Assert.Equal(0, atlas.OwnBytes);
             Headless.Step();
             TilesMade(atlas);
-            Assert.InRange(atlas.OwnBytes, atRest + 1, long.MaxValue);
-            (camera.Object.Position, camera.HalfHeight, camera.Heading) = (new(2, 1), camera.HalfHeight / 4, null);
+            var ahead = atlas.OwnBytes;
+            Assert.InRange(ahead, 1, long.MaxValue);
+            camera.HalfHeight = atRest / 2;
+            Headless.Step();
+            TilesMade(atlas);
+            Assert.Equal(ahead, atlas.OwnBytes);
+            (camera.Object.Position, camera.HalfHeight) = (new(1, 0.5f), atRest / 4);
             Headless.Step();
             Assert.False(atlas.IsTiling);
+            Assert.Equal(ahead, atlas.OwnBytes);
         });
 
     // Behind time, frames are played without being drawn; the tiles that the last drawn frame showed are still on

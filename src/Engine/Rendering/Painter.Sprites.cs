@@ -101,11 +101,13 @@ public sealed partial class Painter
     void Pieces(Sprite sprite, float unit, Box fractions, Box area)
     {
         var atlas = Renderer.Atlas;
-        if (
-            sprite.Pixels is not null
-            || material is { Gradient.Count: > 1 }
-            || atlas.TilingOf(sprite, unit * Zoom, stopKnown: Ahead is not null) is not { } tiling
-        )
+        if (sprite.Pixels is not null || material is { Gradient.Count: > 1 })
+        {
+            Piece(Prepare(sprite, unit), fractions, area);
+            return;
+        }
+        MakeAhead(atlas, sprite, unit, fractions, area);
+        if (atlas.TilingOf(sprite, unit * Zoom, stopKnown: Ahead is not null) is not { } tiling)
         {
             Piece(Prepare(sprite, unit), fractions, area);
             return;
@@ -115,9 +117,9 @@ public sealed partial class Painter
         var seen = area.Intersect(new(new(clip.Left, -clip.Bottom), new(clip.Right, -clip.Top)));
         if (seen.Width <= 0 || seen.Height <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
-        MakeAhead(atlas, sprite, unit, fractions, area);
-        // What is not made yet is drawn first from what stands in for it, and the tiles that are there go over it.
-        if (!GatherTiles(atlas, sprite, tiling, fractions, area, seen, make: true, wantedTiles))
+        // What is not made yet is drawn first from what stands in for it, and the tiles that are there go over it. A view
+        // on its way to where it will rest leaves what it passes to stand-ins, and makes only what it will show there.
+        if (!GatherTiles(atlas, sprite, tiling, fractions, area, seen, make: Ahead is null, wantedTiles))
         {
             if (
                 atlas.StandInTiling(sprite, tiling.Step) is not { } other

@@ -181,7 +181,11 @@ public static class Renderer
         Matrix3x2.Invert(toArea, out var fromArea);
         // Where a move under way will leave the view, from where it stands now, so that what it will show is made meanwhile.
         Matrix3x2? ahead = null;
-        if (camera?.Heading is var (position, halfHeight) && Matrix3x2.Invert(worldToTarget, out var fromTarget))
+        if (
+            camera?.Heading is var (position, halfHeight)
+            && (halfHeight != camera.HalfHeight || position != camera.Object.Position)
+            && Matrix3x2.Invert(worldToTarget, out var fromTarget)
+        )
             ahead = fromTarget * Camera.ToPixels(area, position, halfHeight) * toTarget;
         var view = area.Transformed(fromArea);
         // The clip that the painter cuts to, and the one that the last entry has where its canvas stands now: most
