@@ -300,37 +300,38 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             // Two shelves of large squares, the last with room to spare, fill the first page's height.
             for (var i = 0; i < 7; i++)
-                Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+                atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
             // New drawings go onto a page a few at a time, as frames begin.
-            Atlas.BeginFrame(hurry: false);
-            Atlas.BeginFrame(hurry: false);
+            atlas.BeginFrame(hurry: false);
+            atlas.BeginFrame(hurry: false);
             for (var settling = 0; settling < 2; settling++)
             {
                 Headless.Step(400);
-                Atlas.BeginFrame(hurry: false);
+                atlas.BeginFrame(hurry: false);
             }
             // Still on screen, so the first page is kept when a second is made.
-            Atlas.Get("large0", pixelsPerUnit: 1);
+            atlas.Get("large0", pixelsPerUnit: 1);
             // A small square fits on no shelf of the first page, so it starts the second.
-            Atlas.Get(Drawing("small", 100), pixelsPerUnit: 1);
-            Atlas.BeginFrame(hurry: false);
-            var (settled, open) = (Atlas.Pages[0], Atlas.Pages[1]);
+            atlas.Get(Drawing("small", 100), pixelsPerUnit: 1);
+            atlas.BeginFrame(hurry: false);
+            var (settled, open) = (atlas.Pages[0], atlas.Pages[1]);
             Assert.Equal((false, true), (settled.IsOpen, open.IsOpen));
-            Atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
-            Atlas.BeginFrame(hurry: false);
-            var late = Atlas.Get("late", pixelsPerUnit: 1);
+            atlas.Get(Drawing("late", 500), pixelsPerUnit: 1);
+            atlas.BeginFrame(hurry: false);
+            var late = atlas.Get("late", pixelsPerUnit: 1);
             Assert.Equal((open, false), (late.Page, settled.IsOpen));
             // Settled, the second page keeps only its two shelves, a small one and a large one.
             Headless.Step(40);
-            Atlas.BeginFrame(hurry: false);
+            atlas.BeginFrame(hurry: false);
             Assert.Equal((2048, 112 + 512), (open.Image.Width, open.Image.Height));
             // With both settled, a newcomer that would fit on either makes the newest page again, which has the most
             // room, and the older stays a copy.
-            Atlas.Get(Drawing("later", 500), pixelsPerUnit: 1);
+            atlas.Get(Drawing("later", 500), pixelsPerUnit: 1);
             BeginNextFrame();
-            Assert.Equal((open, false), (Atlas.Get("later", pixelsPerUnit: 1).Page, settled.IsOpen));
+            Assert.Equal((open, false), (atlas.Get("later", pixelsPerUnit: 1).Page, settled.IsOpen));
         });
 
     // One page is open at a time. A page that can take none of the newcomers is copied and lets go of its surface with
@@ -341,19 +342,20 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             var copies = DrawingCounts.PageCopies;
             for (var i = 0; i < 10; i++)
-                Atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
-            Atlas.BeginFrame(hurry: false);
-            Assert.Equal([true], Atlas.Pages.Select(page => page.IsOpen));
+                atlas.Get(Drawing($"large{i}", 500), pixelsPerUnit: 1);
+            atlas.BeginFrame(hurry: false);
+            Assert.Equal([true], atlas.Pages.Select(page => page.IsOpen));
             BeginNextFrame();
-            Assert.Equal([false], Atlas.Pages.Select(page => page.IsOpen));
+            Assert.Equal([false], atlas.Pages.Select(page => page.IsOpen));
             BeginNextFrame();
-            Assert.Equal([false, true], Atlas.Pages.Select(page => page.IsOpen));
+            Assert.Equal([false, true], atlas.Pages.Select(page => page.IsOpen));
             Headless.Step(40);
-            Atlas.BeginFrame(hurry: false);
-            Assert.Equal([false, false], Atlas.Pages.Select(page => page.IsOpen));
-            Assert.Equal(Atlas.Pages[1], Atlas.Get("large9", pixelsPerUnit: 1).Page);
+            atlas.BeginFrame(hurry: false);
+            Assert.Equal([false, false], atlas.Pages.Select(page => page.IsOpen));
+            Assert.Equal(atlas.Pages[1], atlas.Get("large9", pixelsPerUnit: 1).Page);
             Assert.Equal(copies + 2, DrawingCounts.PageCopies);
         });
 
@@ -365,14 +367,15 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             // The older page has room on its last shelf for three more large squares only; the newer, whose rows are
             // taken by a shelf of small squares and a full one of large ones, for small ones only.
             List<Sprite> shown = [];
-            void Show() => shown.ForEach(name => Atlas.Get(name, pixelsPerUnit: 1));
+            void Show() => shown.ForEach(name => atlas.Get(name, pixelsPerUnit: 1));
             PutOnPages("large", 5);
             shown.AddRange(Enumerable.Range(0, 5).Select(i => (Sprite)$"large{i}"));
             Headless.Step(40);
-            Atlas.BeginFrame(hurry: false);
+            atlas.BeginFrame(hurry: false);
             Show();
             shown.Add(Drawing("small", 100));
             for (var i = 5; i < 9; i++)
@@ -381,26 +384,26 @@ public class DrawingTests
             BeginNextFrame();
             Headless.Step(40);
             Show();
-            Atlas.BeginFrame(hurry: false);
-            var old = Atlas.Pages.ToArray();
+            atlas.BeginFrame(hurry: false);
+            var old = atlas.Pages.ToArray();
             Assert.Equal([false, false], old.Select(page => page.IsOpen));
             var (copies, flushes) = (DrawingCounts.PageCopies, DrawingCounts.FlushesInFrame);
             for (var i = 0; i < 39; i++)
-                Atlas.Get(i % 13 == 0 ? Drawing($"late{i}", 500) : Drawing($"late{i}", 100), pixelsPerUnit: 1);
+                atlas.Get(i % 13 == 0 ? Drawing($"late{i}", 500) : Drawing($"late{i}", 100), pixelsPerUnit: 1);
             for (var frame = 0; frame < 20; frame++)
             {
-                var wasOpen = Atlas.Pages.Select(page => page.IsOpen).ToArray();
+                var wasOpen = atlas.Pages.Select(page => page.IsOpen).ToArray();
                 Show();
                 BeginNextFrame();
-                var closed = wasOpen.Where((open, page) => open && !Atlas.Pages[page].IsOpen).Any();
-                var opened = Atlas.Pages.Where((page, i) => page.IsOpen && !(i < wasOpen.Length && wasOpen[i])).Any();
+                var closed = wasOpen.Where((open, page) => open && !atlas.Pages[page].IsOpen).Any();
+                var opened = atlas.Pages.Where((page, i) => page.IsOpen && !(i < wasOpen.Length && wasOpen[i])).Any();
                 Assert.False(closed && opened, $"A page closed and another opened in frame {frame}.");
             }
-            var fresh = Assert.Single(Atlas.Pages.Except(old));
+            var fresh = Assert.Single(atlas.Pages.Except(old));
             for (var i = 0; i < 39; i++)
-                Assert.Equal(fresh, Atlas.Get($"late{i}", pixelsPerUnit: 1).Page);
+                Assert.Equal(fresh, atlas.Get($"late{i}", pixelsPerUnit: 1).Page);
             Assert.Equal((copies, flushes), (DrawingCounts.PageCopies, DrawingCounts.FlushesInFrame));
-            Assert.Equal([false, false, true], Atlas.Pages.Select(page => page.IsOpen));
+            Assert.Equal([false, false, true], atlas.Pages.Select(page => page.IsOpen));
         });
 
     // Once every page is full and in use, a newcomer waits for a moment and then they go together, before another is
@@ -411,19 +414,20 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             PutOnPages("large", 32);
-            Assert.Equal(4, Atlas.Pages.Count);
-            Atlas.Get(Drawing("large32", 500), pixelsPerUnit: 1);
+            Assert.Equal(4, atlas.Pages.Count);
+            atlas.Get(Drawing("large32", 500), pixelsPerUnit: 1);
             var waited = 0;
-            for (; waited < 60 && Atlas.Pages.Count == 4; waited++)
+            for (; waited < 60 && atlas.Pages.Count == 4; waited++)
             {
                 for (var i = 0; i < 32; i++)
-                    Atlas.Get($"large{i}", pixelsPerUnit: 1);
+                    atlas.Get($"large{i}", pixelsPerUnit: 1);
                 BeginNextFrame();
             }
             Assert.InRange(waited, 30, 32);
-            Assert.Single(Atlas.Pages);
-            Assert.Equal(Atlas.Pages[0], Atlas.Get("large32", pixelsPerUnit: 1).Page);
+            Assert.Single(atlas.Pages);
+            Assert.Equal(atlas.Pages[0], atlas.Get("large32", pixelsPerUnit: 1).Page);
         });
 
     // Once the pages have had nothing new for a while, the little that is still drawn from them moves onto a page of its
@@ -433,6 +437,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             PutOnPages("gone", 10);
             Headless.Step(10);
             Square(Red).At(-2, 0).Spawn();
@@ -441,7 +446,7 @@ public class DrawingTests
                 .Spawn();
             Renderer.Capture();
             var before = Renderer.Capture().ToPng();
-            var old = Atlas.Pages.ToArray();
+            var old = atlas.Pages.ToArray();
             Assert.Equal(2, old.Length);
             // Still drawn now and then, but nothing new arrives.
             for (var rest = 0; rest < 4; rest++)
@@ -449,10 +454,10 @@ public class DrawingTests
                 Headless.Step(60);
                 AssertAlike(before, Renderer.Capture().ToPng());
             }
-            var compacted = Assert.Single(Atlas.Pages);
+            var compacted = Assert.Single(atlas.Pages);
             Assert.DoesNotContain(compacted, old);
             Assert.True(compacted.FilledPixels < old[1].FilledPixels);
-            Assert.NotSame(compacted, Atlas.Get("gone0", pixelsPerUnit: 1).Page);
+            Assert.NotSame(compacted, atlas.Get("gone0", pixelsPerUnit: 1).Page);
             AssertAlike(before, Renderer.Capture().ToPng());
         });
 
@@ -462,23 +467,24 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             PutOnPages("gone", 22);
             Headless.Step(10);
             PutOnPages("kept", 10);
-            var old = Atlas.Pages.ToArray();
+            var old = atlas.Pages.ToArray();
             Assert.Equal(4, old.Length);
             for (var rest = 0; rest < 5; rest++)
             {
                 Headless.Step(60);
                 for (var i = 0; i < 10; i++)
-                    Atlas.Get($"kept{i}", pixelsPerUnit: 1);
-                Atlas.BeginFrame(hurry: false);
+                    atlas.Get($"kept{i}", pixelsPerUnit: 1);
+                atlas.BeginFrame(hurry: false);
             }
-            Assert.Equal(2, Atlas.Pages.Count);
-            Assert.Empty(Atlas.Pages.Intersect(old));
+            Assert.Equal(2, atlas.Pages.Count);
+            Assert.Empty(atlas.Pages.Intersect(old));
             for (var i = 0; i < 10; i++)
-                Assert.Contains(Atlas.Get($"kept{i}", pixelsPerUnit: 1).Page, Atlas.Pages);
-            Assert.Null(Atlas.Get("gone0", pixelsPerUnit: 1).Page);
+                Assert.Contains(atlas.Get($"kept{i}", pixelsPerUnit: 1).Page, atlas.Pages);
+            Assert.Null(atlas.Get("gone0", pixelsPerUnit: 1).Page);
         });
 
     // A page made again soon after it was copied, as a screen that brings a newcomer every moment makes it, stays whole
@@ -488,17 +494,18 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             PutOnPages("first", 1);
-            var page = Assert.Single(Atlas.Pages);
+            var page = Assert.Single(atlas.Pages);
             bool OpenAfter(int frames, string? newcomer = null)
             {
                 if (newcomer is not null)
                 {
-                    Atlas.Get(Drawing(newcomer, 100), pixelsPerUnit: 1);
-                    Atlas.BeginFrame(hurry: false);
+                    atlas.Get(Drawing(newcomer, 100), pixelsPerUnit: 1);
+                    atlas.BeginFrame(hurry: false);
                 }
                 Headless.Step(frames);
-                Atlas.BeginFrame(hurry: false);
+                atlas.BeginFrame(hurry: false);
                 return page.IsOpen;
             }
             Assert.False(OpenAfter(40));
@@ -514,13 +521,14 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             PutOnPages("closed", 8);
-            var closed = Assert.Single(Atlas.Pages);
+            var closed = Assert.Single(atlas.Pages);
             Headless.Step(40);
-            Atlas.Get(Drawing("opened", 500), pixelsPerUnit: 1);
+            atlas.Get(Drawing("opened", 500), pixelsPerUnit: 1);
             BeginNextFrame();
             BeginNextFrame();
-            Assert.NotEqual(closed, Assert.Single(Atlas.Pages));
+            Assert.NotEqual(closed, Assert.Single(atlas.Pages));
         });
 
     // The window gives back its pages and close-ups when a scene goes: what still shows is drawn anew, and alike.
@@ -529,6 +537,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             Square(Red).At(-2, 0).Spawn();
             new SpriteRenderer("square")
             {
@@ -538,7 +547,7 @@ public class DrawingTests
             }.Spawn();
             var before = Renderer.Capture().ToPng();
             Renderer.Release();
-            Assert.Equal((0, 0L), (Atlas.Pages.Count, Atlas.OwnBytes));
+            Assert.Equal((0, 0L), (atlas.Pages.Count, atlas.OwnBytes));
             AssertAlike(before, Renderer.Capture().ToPng());
             Headless.Step(40);
             Renderer.Capture();
@@ -553,7 +562,7 @@ public class DrawingTests
     {
         for (var i = 0; i < count; i++)
         {
-            Atlas.Get(Drawing($"{name}{i}", 500), pixelsPerUnit: 1);
+            Renderer.Atlas.Get(Drawing($"{name}{i}", 500), pixelsPerUnit: 1);
             if (i % 12 == 11 || i == count - 1)
                 BeginNextFrame();
         }
@@ -561,10 +570,24 @@ public class DrawingTests
             BeginNextFrame();
     }
 
+    // The renderer draws with the atlas that the test builds, and the test asks that one what it holds.
+    static Atlas OwnAtlas() => Renderer.Atlas = new();
+
+    // In a hurry, tiles are made on another thread, and handed over as frames begin.
+    static void TilesMade(Atlas atlas, Action? then = null) =>
+        Headless.WaitUntil(
+            () =>
+            {
+                then?.Invoke();
+                return !atlas.IsTiling;
+            },
+            seconds: 600
+        );
+
     static void BeginNextFrame()
     {
         Headless.Step();
-        Atlas.BeginFrame(hurry: false);
+        Renderer.Atlas.BeginFrame(hurry: false);
     }
 
     // Frames drawn as the window draws them, in a hurry: another size stands in while the right one is made.
@@ -592,6 +615,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             File.WriteAllText(
                 ContentFolder.PathOf("art/quarters.svg"),
                 """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000" fill="#00f"/><rect width="500" height="500" fill="#f00"/><rect x="500" width="500" height="500" fill="#0f0"/></svg>"""
@@ -607,11 +631,70 @@ public class DrawingTests
             for (var y = 0; y < 350; y++)
                 Assert.Equal(Blue, frame.PixelAt(640, y));
             var whole = 4L * 2828 * 2828;
-            Assert.InRange(Atlas.OwnBytes, 1, whole * 6 / 10);
+            Assert.InRange(atlas.OwnBytes, 1, whole * 6 / 10);
             closeUp.Object.Active = false;
             Headless.Step(3 * 60);
             Renderer.Capture();
-            Assert.Equal(0, Atlas.OwnBytes);
+            Assert.Equal(0, atlas.OwnBytes);
+        });
+
+    // In the window, a close-up's tiles are made on another thread: the frame that first shows it makes none, and draws
+    // it from the drawing at a page's size until they are there.
+    [Fact]
+    public void ACloseUpShowsAtOnceWhileItsTilesAreMadeInTheBackground() =>
+        Sandbox.Run(() =>
+        {
+            Stage();
+            var atlas = OwnAtlas();
+            File.WriteAllText(
+                ContentFolder.PathOf("art/quarters.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000" fill="#00f"/><rect width="500" height="500" fill="#f00"/><rect x="500" width="500" height="500" fill="#0f0"/></svg>"""
+            );
+            new SpriteRenderer("quarters") { Size = new(30) }.Spawn();
+            using var window = DrawnAsTheWindowDraws();
+            (SkiaSharp.SKColor, SkiaSharp.SKColor, SkiaSharp.SKColor) Quarters()
+            {
+                using var shown = window.Snapshot();
+                using var pixels = shown.PeekPixels();
+                return (pixels.GetPixelColor(320, 180), pixels.GetPixelColor(960, 180), pixels.GetPixelColor(640, 600));
+            }
+            Headless.Step();
+            Assert.Equal(0, atlas.OwnBytes);
+            var drawn = (SkiaSharp.SKColors.Red, SkiaSharp.SKColors.Lime, SkiaSharp.SKColors.Blue);
+            Assert.Equal(drawn, Quarters());
+            TilesMade(atlas);
+            Assert.InRange(atlas.OwnBytes, 1, long.MaxValue);
+            Assert.Equal(drawn, Quarters());
+        });
+
+    // A camera told where a zoom will stop has the tiles there made while it zooms, so that it stops on sharp ones, and
+    // leaves the sizes it passes to what is there: here the drawing at rest, small enough for a page.
+    [Fact]
+    public void AZoomWhoseStopIsKnownMakesOnlyTheTilesWhereItStops() =>
+        Sandbox.Run(() =>
+        {
+            var camera = Stage();
+            var atlas = OwnAtlas();
+            new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(5) }.Spawn();
+            using var window = DrawnAsTheWindowDraws();
+            Headless.Step();
+            var atRest = camera.HalfHeight;
+            camera.Heading = (new(1, 0.5f), atRest / 4);
+            // A capture draws what is there now, and makes nothing for later.
+            Renderer.Capture();
+            Assert.Equal(0, atlas.OwnBytes);
+            Headless.Step();
+            TilesMade(atlas);
+            var ahead = atlas.OwnBytes;
+            Assert.InRange(ahead, 1, long.MaxValue);
+            camera.HalfHeight = atRest / 2;
+            Headless.Step();
+            TilesMade(atlas);
+            Assert.Equal(ahead, atlas.OwnBytes);
+            (camera.Object.Position, camera.HalfHeight) = (new(1, 0.5f), atRest / 4);
+            Headless.Step();
+            Assert.False(atlas.IsTiling);
+            Assert.Equal(ahead, atlas.OwnBytes);
         });
 
     // Behind time, frames are played without being drawn; the tiles that the last drawn frame showed are still on
@@ -621,6 +704,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             new SpriteRenderer(Drawing("left", 1000)) { Size = new(30) }
                 .At(-4, 0)
                 .Spawn();
@@ -629,12 +713,12 @@ public class DrawingTests
                 .At(4, 0)
                 .Spawn();
             Renderer.Capture();
-            var shown = Atlas.OwnBytes;
+            var shown = atlas.OwnBytes;
             Assert.InRange(shown, 24L << 20, long.MaxValue);
             for (var frame = 0; frame < 3; frame++)
                 App.Step(1 / 60.0);
-            Atlas.BeginFrame(hurry: true);
-            Assert.Equal(shown, Atlas.OwnBytes);
+            atlas.BeginFrame(hurry: true);
+            Assert.Equal(shown, atlas.OwnBytes);
         });
 
     // A zoom passes through several sizes of a close-up in a second: the tiles of the size it started at stand in, and
@@ -644,24 +728,27 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             var closeUp = new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
             using var window = DrawnAsTheWindowDraws();
             Headless.Step(5);
-            var atRest = Atlas.OwnBytes;
+            TilesMade(atlas);
+            var atRest = atlas.OwnBytes;
             Assert.InRange(atRest, 1, 4L << 20);
             for (var frame = 0; frame < 20; frame++)
             {
                 closeUp.Size *= 1.08f;
                 Headless.Step();
-                Assert.Equal(atRest, Atlas.OwnBytes);
+                Assert.Equal(atRest, atlas.OwnBytes);
             }
             Headless.Step(20);
-            Assert.InRange(Atlas.OwnBytes, atRest + 1, long.MaxValue);
+            TilesMade(atlas);
+            Assert.InRange(atlas.OwnBytes, atRest + 1, long.MaxValue);
             // The sizes passed through were never made: once the first is let go, the last is all that is held.
             Headless.Wait(3);
-            var last = Atlas.OwnBytes;
+            var last = atlas.OwnBytes;
             Renderer.Capture();
-            Assert.Equal(last, Atlas.OwnBytes);
+            Assert.Equal(last, atlas.OwnBytes);
         });
 
     // A screen that zooms into the village and out again, as the wardrobe does: the tiles of the size at rest wait
@@ -671,24 +758,27 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             var closeUp = new SpriteRenderer(Drawing("backdrop", 1000)) { Size = new(10) }.Spawn();
             using var window = DrawnAsTheWindowDraws();
             Headless.Step(5);
-            var atRest = Atlas.OwnBytes;
+            TilesMade(atlas);
+            var atRest = atlas.OwnBytes;
             closeUp.Size *= 4;
             Headless.Wait(4);
-            var inCloseUp = Atlas.OwnBytes;
+            TilesMade(atlas);
+            var inCloseUp = atlas.OwnBytes;
             Assert.InRange(inCloseUp, atRest + 1, long.MaxValue);
             // Halfway out, and back at rest, the drawing is drawn from the tiles that are there.
             for (var step = 0; step < 2; step++)
             {
                 closeUp.Size /= 2;
                 Headless.Step();
-                Assert.Equal(inCloseUp, Atlas.OwnBytes);
+                Assert.Equal(inCloseUp, atlas.OwnBytes);
             }
             // Once the close-up's tiles have gone, what is left is what was held at rest.
             Headless.Wait(3);
-            Assert.Equal(atRest, Atlas.OwnBytes);
+            Assert.Equal(atRest, atlas.OwnBytes);
         });
 
     // A zoom that stops at a size after passing through another long enough to tile it, with more than the budget for
@@ -698,6 +788,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             SpriteRenderer[] closeUps =
             [
                 new SpriteRenderer(Drawing("left", 1000)) { Size = new(15) }
@@ -718,10 +809,11 @@ public class DrawingTests
                 for (var frame = 0; frame < 30; frame++)
                 {
                     Headless.Step();
-                    most = Math.Max(most, Atlas.OwnBytes);
+                    most = Math.Max(most, atlas.OwnBytes);
                 }
+                TilesMade(atlas, then: () => most = Math.Max(most, atlas.OwnBytes));
             }
-            Assert.Equal(most, Atlas.OwnBytes);
+            Assert.Equal(most, atlas.OwnBytes);
         });
 
     [Fact]
@@ -759,6 +851,7 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             var square = Square(Red).Spawn();
             using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180));
             var canvas = surface.Canvas;
@@ -770,7 +863,7 @@ public class DrawingTests
             square.Object.Scale = new(1.5f);
             App.Step(1 / 60.0, draw);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            Atlas.BeginFrame(hurry: true);
+            atlas.BeginFrame(hurry: true);
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
@@ -780,9 +873,10 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             Sprite square = "square";
-            Atlas.BeginFrame(hurry: true);
-            Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
+            atlas.BeginFrame(hurry: true);
+            Assert.Equal(100, atlas.Get(square, pixelsPerUnit: 1).Area.Width);
             var frames = 0;
             for (
                 var waited = System.Diagnostics.Stopwatch.StartNew();
@@ -790,12 +884,12 @@ public class DrawingTests
                 frames++
             )
             {
-                Atlas.BeginFrame(hurry: true);
-                if (Atlas.Get(square, pixelsPerUnit: 1.5f).Area.Width == 200)
+                atlas.BeginFrame(hurry: true);
+                if (atlas.Get(square, pixelsPerUnit: 1.5f).Area.Width == 200)
                     break;
                 Thread.Sleep(1);
             }
-            var sharper = Atlas.Get(square, pixelsPerUnit: 1.5f);
+            var sharper = atlas.Get(square, pixelsPerUnit: 1.5f);
             Assert.Equal(200, sharper.Area.Width);
             Assert.InRange(frames, 4, int.MaxValue);
             using var pixels = SkiaSharp.SKBitmap.FromImage(sharper.Image);
@@ -810,15 +904,16 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             Stage();
+            var atlas = OwnAtlas();
             Sprite square = "square";
-            Atlas.BeginFrame(hurry: true);
-            Assert.Equal(400, Atlas.Get(square, pixelsPerUnit: 4).Area.Width);
+            atlas.BeginFrame(hurry: true);
+            Assert.Equal(400, atlas.Get(square, pixelsPerUnit: 4).Area.Width);
             (float PixelsPerUnit, int Width)[] passed = [(2.8f, 283), (2, 200), (1.4f, 141)];
             foreach (var (pixelsPerUnit, _) in passed)
                 for (var frame = 0; frame < 10; frame++)
                 {
-                    Atlas.BeginFrame(hurry: true);
-                    Atlas.Get(square, pixelsPerUnit);
+                    atlas.BeginFrame(hurry: true);
+                    atlas.Get(square, pixelsPerUnit);
                     // Time for a batch to be made and handed back, had one been started.
                     Thread.Sleep(2);
                 }
@@ -828,13 +923,13 @@ public class DrawingTests
                 Thread.Sleep(1)
             )
             {
-                Atlas.BeginFrame(hurry: true);
-                if (Atlas.Get(square, pixelsPerUnit: 1).Area.Width == 100)
+                atlas.BeginFrame(hurry: true);
+                if (atlas.Get(square, pixelsPerUnit: 1).Area.Width == 100)
                     break;
             }
-            Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
+            Assert.Equal(100, atlas.Get(square, pixelsPerUnit: 1).Area.Width);
             foreach (var (pixelsPerUnit, width) in passed)
-                Assert.NotEqual(width, Atlas.Get(square, pixelsPerUnit).Area.Width);
+                Assert.NotEqual(width, atlas.Get(square, pixelsPerUnit).Area.Width);
         });
 
     // A view that zooms in stays a dozen frames within each size, longer than a size is wanted before it is made: the
@@ -844,13 +939,14 @@ public class DrawingTests
         Sandbox.Run(() =>
         {
             var camera = Stage();
+            var atlas = OwnAtlas();
             Sprite square = "square";
             new SpriteRenderer(square) { Size = new(1) }.Spawn();
             using var window = DrawnAsTheWindowDraws();
             // A hundred pixels to the unit, and the square is drawn a hundred pixels wide.
             camera.HalfHeight = Screen.Height / 200f;
             Headless.Step(10);
-            Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
+            Assert.Equal(100, atlas.Get(square, pixelsPerUnit: 1).Area.Width);
             (float PixelsPerUnit, int Width)[] passed = [(1.4f, 141), (2, 200), (2.8f, 283)];
             for (var frame = 1; frame <= 48; frame++)
             {
@@ -861,14 +957,14 @@ public class DrawingTests
             }
             for (
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20) && Atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
+                waited.Elapsed < TimeSpan.FromSeconds(20) && atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
                 Thread.Sleep(1)
             )
                 Headless.Step();
-            Assert.Equal(400, Atlas.Get(square, pixelsPerUnit: 4).Area.Width);
-            Atlas.BeginFrame(hurry: true);
+            Assert.Equal(400, atlas.Get(square, pixelsPerUnit: 4).Area.Width);
+            atlas.BeginFrame(hurry: true);
             foreach (var (pixelsPerUnit, width) in passed)
-                Assert.NotEqual(width, Atlas.Get(square, pixelsPerUnit).Area.Width);
+                Assert.NotEqual(width, atlas.Get(square, pixelsPerUnit).Area.Width);
         });
 
     static Camera Stage()

@@ -166,6 +166,49 @@ public sealed class StorageTests : IDisposable
         );
     }
 
+    // Judging a save reads the game's content, which names pictures, while the window, opening meanwhile, finds its icon.
+    static int judgingRound;
+    static readonly SemaphoreSlim judging = new(0);
+    const int PicturesEachSide = 400;
+
+    [Resource(PreferenceCheck.AssetPath)]
+    static PreferenceCheck FindsPicturesAsItJudges() =>
+        new(_ =>
+        {
+            judging.Release();
+            for (var i = 0; i < PicturesEachSide; i++)
+                Sprite.Find($"judged/{judgingRound}/{i}");
+            return PreferenceContent.Whole;
+        });
+
+    [Fact]
+    public void ASaveJudgedWhileTheWindowOpensFindsPicturesBesideItWithoutEitherFailing()
+    {
+        Directory.CreateDirectory(scratch.Profile);
+        File.WriteAllText(PreferenceFile, "{\"run\":1}");
+        var profile = scratch.Profile;
+        Sandbox.Run(
+            Setup,
+            () =>
+            {
+                var options = App.Options with { Assemblies = [typeof(StorageTests).Assembly] };
+                for (judgingRound = 0; judgingRound < 200; judgingRound++)
+                {
+                    App.Close();
+                    App.StartOpening(profile, options.Assemblies);
+                    judging.Wait();
+                    for (var i = 0; i < PicturesEachSide; i++)
+                        Sprite.Find($"window/{judgingRound}/{i}");
+                    App.Open(options);
+                    // The last good copy is judged too.
+                    while (judging.CurrentCount > 0)
+                        judging.Wait();
+                }
+                Assert.Equal(1, Preferences.GetInt("run"));
+            }
+        );
+    }
+
     [Theory]
     [InlineData("1e400")]
     [InlineData("-1e400")]

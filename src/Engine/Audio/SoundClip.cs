@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sprillholm.Engine;
 
 /// <summary>
@@ -8,7 +10,8 @@ public sealed class SoundClip
 {
     const float StreamedFromSeconds = 10;
 
-    static readonly Dictionary<string, SoundClip> found = [];
+    // Content read while the window opens names sounds on another thread: one instance for each name, whichever asks first.
+    static readonly ConcurrentDictionary<string, SoundClip> found = [];
 
     readonly string file;
     Task? decoding;
@@ -54,7 +57,7 @@ public sealed class SoundClip
             return clip;
         string[] files = [$"audio/{name}.ogg", $"audio/{name}.wav"];
         return files.FirstOrDefault(file => File.Exists(ContentFolder.PathOf(file))) is { } file
-            ? found[name] = new(name, file)
+            ? found.GetOrAdd(name, static (name, file) => new(name, file), file)
             : null;
     }
 

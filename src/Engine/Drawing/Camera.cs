@@ -18,6 +18,12 @@ public class Camera : Component
     public int Order { get; set; }
     public float HalfHeight { get; set; } = 5;
 
+    /// <summary>
+    /// Where a move under way will bring it to rest, set by what moves it: the close-up that it zooms to is made while it
+    /// moves, and the sizes it passes are left to stand-ins.
+    /// </summary>
+    public (Vector2 Position, float HalfHeight)? Heading { get; set; }
+
     /// <summary>What it was in the last frame drawn for the window, by which a zoom is known; none before it is drawn.</summary>
     internal float? DrawnHalfHeight { get; set; }
 
@@ -59,9 +65,11 @@ public class Camera : Component
     public Sprite Capture(Int2 size) => Renderer.Capture(this, size);
 
     /// <summary>Maps the world into an area, fitting the view's height to it.</summary>
-    internal Matrix3x2 ToPixels(Box area) =>
-        Matrix3x2.CreateTranslation(-Object.Position)
-        * Matrix3x2.CreateScale(area.Height / (HalfHeight * 2))
+    internal Matrix3x2 ToPixels(Box area) => ToPixels(area, Object.Position, HalfHeight);
+
+    internal static Matrix3x2 ToPixels(Box area, Vector2 position, float halfHeight) =>
+        Matrix3x2.CreateTranslation(-position)
+        * Matrix3x2.CreateScale(area.Height / (halfHeight * 2))
         * Matrix3x2.CreateTranslation(area.Centre);
 
     /// <summary>Where something on an object is drawn, in the camera's flat view. A camera with perspective overrides it.</summary>

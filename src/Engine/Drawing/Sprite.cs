@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -10,7 +11,9 @@ public sealed class Sprite
     /// <summary>How many of a picture's own units make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 100;
 
-    static readonly Dictionary<string, Sprite?> loaded = [];
+    // Found by the thread that judges the save as the window opens, and by the window for its icon: one sprite for each
+    // path, whichever thread asks first, since the atlas knows a sprite by its instance.
+    static readonly ConcurrentDictionary<string, Sprite?> loaded = [];
 
     Sprite(string path, Vector2 size) => (Path, Size) = (path, size);
 
@@ -50,7 +53,7 @@ public sealed class Sprite
             return sprite;
         if (!IsArtPath(path))
             return null;
-        return loaded[path] = File.Exists(FileOf(path)) ? ReadHeader(path) : null;
+        return loaded.GetOrAdd(path, static path => File.Exists(FileOf(path)) ? ReadHeader(path) : null);
     }
 
     /// <summary>A sprite that should exist; a missing one is an error in the log and draws nothing.</summary>

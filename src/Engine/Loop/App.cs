@@ -60,6 +60,9 @@ public static class App
             Preferences.Adopt(reading.GetAwaiter().GetResult());
         else
         {
+            // A reading begun for another folder still fills the registries and caches that this one fills: it ends
+            // first, and what it read or threw goes unused.
+            started?.Reading.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
             // Scanned first, so that the game's check of its preference file is known before the file is read.
             Registrations.Scan(options.Assemblies);
             Preferences.Adopt(

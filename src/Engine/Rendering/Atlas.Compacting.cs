@@ -1,38 +1,37 @@
+using static Sprillholm.Engine.AtlasThresholds;
+
 namespace Sprillholm.Engine;
 
-static partial class Atlas
+sealed partial class Atlas
 {
     // The pages keep every sprite that went onto them until they are full: the sizes that a zoom passed through, what a
     // screen that has closed showed. Once nothing new has come for a while, what is still drawn moves onto fresh pages
     // of its own when it is a small part of what they hold, and the rest goes: a village at rest then holds a page or
     // two with little on them rather than full ones, and a screen that opens finds room beside what shows behind it.
-    const int FramesBeforeCompacting = 3 * 60;
-    const int MostCompactedShare = 2;
-    const int MostFreshPages = 2;
-
-    static int lastShared;
-    static bool compactionDue;
+    int lastShared;
+    bool compactionDue;
 
     // The fresh pages that what still shows is moving onto, one a frame: a page is made in a later frame than the one
     // before it closed, whose surface then has gone with the flush that ended that frame.
-    static List<AtlasPage>? compacting;
+    List<AtlasPage>? compacting;
 
     // Kept from one compaction to the next: a village at rest compacts now and then, and its frames allocate nothing.
-    static readonly List<(Raster?[] Steps, int Index)> moving = [];
+    readonly List<(Raster?[] Steps, int Index)> moving = [];
 
     /// <summary>
     /// Whether nothing new has come for a while and the pages are settled: none open, none being compacted, nothing
-    /// waiting for a page or being drawn in the background.
+    /// waiting for a page or being drawn or tiled in the background.
     /// </summary>
-    internal static bool HasSettled =>
+    internal bool HasSettled =>
         Frame.Number - lastShared >= FramesBeforeCompacting
         && !compactionDue
         && compacting is null
         && arriving.Count == 0
         && background.IsIdle
+        && !IsTiling
         && !pages.Exists(static page => page.IsOpen);
 
-    static void CompactOnceQuiet()
+    void CompactOnceQuiet()
     {
         if (compacting is not null)
         {
@@ -67,7 +66,7 @@ static partial class Atlas
         MoveOntoFreshPage(compacting = []);
     }
 
-    static void MoveOntoFreshPage(List<AtlasPage> fresh)
+    void MoveOntoFreshPage(List<AtlasPage> fresh)
     {
         var drawnSince = Frame.Number - FramesBeforeCompacting;
         moving.Clear();

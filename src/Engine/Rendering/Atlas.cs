@@ -1,82 +1,49 @@
 using SkiaSharp;
+using static Sprillholm.Engine.AtlasThresholds;
 
 namespace Sprillholm.Engine;
 
-/// <summary>Rasterises each drawing on demand, at a few steps of scale so that close-ups stay sharp.</summary>
-static partial class Atlas
+/// <summary>
+/// Rasterises each drawing on demand, at a few steps of scale so that close-ups stay sharp, and keeps the rasters: small
+/// ones on shared pages, large ones as images of their own, close-ups as tiles. The renderer owns one; what it decides
+/// by is in <see cref="AtlasThresholds"/>. Everything here runs on the main thread; what is made on another thread is
+/// handed over as a frame begins.
+/// </summary>
+sealed partial class Atlas
 {
-    const int StepsPerDoubling = 2;
-    const int SmallestStep = -8;
-    const int LargestStep = 6;
-    const int LargestShared = 512;
-    const int LargestSide = 2400;
-
-    // A village at rest keeps a page or two once its pages are compacted; a screen that opens fills more, and when all
-    // are full they go together, rather than another holding eight megabytes more for the moment of opening.
-    const int MostPages = 4;
-
     // A software driver keeps the memory of a surface that went for the next one that is made, so one page is open at a
     // time: surfaces open together would stay in its keeping together, beside the pages' copies. A page that closes is
     // copied and lets go of its surface with the flush that ends the frame, and the next opens in a later frame: closed
     // and opened in one frame, the driver would have to be flushed in the middle of it, at the cost of a slow frame.
-    static int closedIn = int.MinValue;
+    int closedIn = int.MinValue;
 
     // The first of the frames in which newcomers have waited and none found a place.
-    static int waitingSince = int.MaxValue;
+    int waitingSince = int.MaxValue;
 
-    // A page that nothing has drawn from for this long holds a screen that was closed: it goes, and is drawn anew if
-    // the screen opens again.
-    const int FramesBeforeForgetting = 60 * 60;
-    const int FramesBeforeMakingWay = 30;
-    const long MostOwnBytes = 20 << 20;
-
-    static readonly List<AtlasPage> pages = [];
-    static readonly Dictionary<Sprite, Raster?[]> rasters = [];
-    static readonly List<(Raster?[] Steps, int Index)> large = [];
-
-    // A drawing too large to go on a page at the scale shown, a close-up of a whole village, is rasterised in tiles, and
-    // only the tiles on screen are made. Each has a margin of its neighbours' pixels, so that no seam shows between them.
-    // Tiles half as wide as a page's largest sprite: the screen's edges cut through tiles that are mostly off screen,
-    // and with these a close-up that fills the screen holds about a third less than with tiles twice as wide.
-    const int TileApron = 2;
-    const int TileSide = LargestShared / 2 - 2 * TileApron;
-    static readonly Dictionary<(Sprite Sprite, int Step), Raster?[]> tiles = [];
-    static (Sprite Sprite, int Step, SKImage Image)? cutFrom;
-
-    // Held through a quarter of a second at sixty frames a second: longer than a zoom's pass through one size.
-    const int FramesBeforeRetiling = 15;
-    static readonly Dictionary<(Sprite Sprite, int Step), (int Since, int Last)> wantedTilings = [];
-
-    // A large raster that has not been drawn for this long belongs to a screen that has closed.
-    const int FramesBeforeDroppingLarge = 2 * 60;
-
-    // A screen that zooms into the village, as the wardrobe does, shows a drawing tiled at a larger size for a while and
-    // then zooms out again. The tiles of its smallest size, those of the village at rest, wait through the close-up, so
-    // that on the way out they stand in for the sizes that the zoom passes and are what it stops at: otherwise each of
-    // those sizes would be tiled afresh in the quarter second that the zoom takes, at the moment the screen closes.
-    static readonly HashSet<Raster?[]> waitingAtRest = [];
+    readonly List<AtlasPage> pages = [];
+    readonly Dictionary<Sprite, Raster?[]> rasters = [];
+    readonly List<(Raster?[] Steps, int Index)> large = [];
 
     // Drawn from their own images in the frame that made them, and put on a page before a later one draws: a page
     // filled in the middle of a frame would break the frame's drawing into many passes, one for each newcomer. A screen
     // that opens brings many at once, so only a few go onto the pages in each frame; the rest wait as textures.
-    const int MostArrivalsPerFrame = 12;
-    static readonly List<(Raster?[] Steps, int Index, Raster Arrival)> arriving = [];
-    static readonly BackgroundRasters background = new();
-    static long ownBytes;
-    static bool hurried;
+    readonly List<(Raster?[] Steps, int Index, Raster Arrival)> arriving = [];
+    readonly BackgroundRasters background = new();
+    long ownBytes;
+    bool hurried;
 
     // A frame that falls behind is played without being drawn, so what the last drawn frame showed is still in use.
-    static int beingDrawn;
-    static int lastDrawn;
+    int beingDrawn;
+    int lastDrawn;
 
-    internal static IReadOnlyList<AtlasPage> Pages => pages;
+    internal IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>What the rasters too large for a page hold.</summary>
-    internal static long OwnBytes => ownBytes;
+    internal long OwnBytes => ownBytes;
 
     /// <param name="hurry">Whether another size may stand in while the right one is made in the background.</param>
     /// <param name="zooming">Whether a view is zooming, so that the sizes it passes are left to stand-ins.</param>
-    public static void BeginFrame(bool hurry, bool zooming = false)
+    public void BeginFrame(bool hurry, bool zooming = false)
     {
         hurried = hurry;
         if (beingDrawn != Frame.Number)
@@ -98,10 +65,7 @@ static partial class Atlas
         for (var i = large.Count - 1; i >= 0; i--)
             if (LastUseOf(i) < Frame.Number - FramesBeforeDroppingLarge && !waitingAtRest.Contains(large[i].Steps))
                 Drop(i);
-        if (wantedTilings.Count > 0)
-            foreach (var (key, (_, last)) in wantedTilings)
-                if (last < lastDrawn)
-                    wantedTilings.Remove(key);
+        ForgetTilingsNoLongerWanted();
         foreach (var (sprite, index, image) in background.Exchange(zooming))
         {
             if (rasters.GetValueOrDefault(sprite) is { } steps && steps[index] is null)
@@ -109,6 +73,7 @@ static partial class Atlas
             else
                 image.Dispose();
         }
+        TakeTilesMadeInTheBackground();
         // One that the open page cannot take waits for another page, at the head of the queue.
         var (handled, waiting, placed) = (0, 0, 0);
         for (; handled < Math.Min(arriving.Count, MostArrivalsPerFrame); handled++)
@@ -134,149 +99,57 @@ static partial class Atlas
             CloseOpenPage();
     }
 
-    public static Raster Get(Sprite sprite, float pixelsPerUnit)
+    public Raster Get(Sprite sprite, float pixelsPerUnit) => At(sprite, StepOf(sprite, pixelsPerUnit));
+
+    /// <summary>
+    /// What stands in for a close-up's missing tiles: the largest size of the drawing that is there, or else the drawing
+    /// at the largest size that goes on a page.
+    /// </summary>
+    public Raster StandIn(Sprite sprite)
+    {
+        if (rasters.TryGetValue(sprite, out var steps))
+            for (var index = steps.Length - 1; index >= 0; index--)
+                if (steps[index] is { } raster)
+                {
+                    raster.LastUsed = Frame.Number;
+                    if (raster.Page is { } page)
+                        page.LastDrawn = Frame.Number;
+                    return raster;
+                }
+        return Preview(sprite);
+    }
+
+    // The drawing at the largest size that goes on a page.
+    Raster Preview(Sprite sprite)
+    {
+        var index = LargestStep - SmallestStep;
+        while (index > 0 && Math.Max(SizeOf(sprite, index).X, SizeOf(sprite, index).Y) > LargestShared)
+            index--;
+        return At(sprite, index);
+    }
+
+    Raster At(Sprite sprite, int index)
     {
         if (!rasters.TryGetValue(sprite, out var steps))
             rasters[sprite] = steps = new Raster?[LargestStep - SmallestStep + 1];
-        var index = StepOf(sprite, pixelsPerUnit);
         var raster = steps[index];
+        var size = SizeOf(sprite, index);
         if (raster is null && hurried && (raster = Nearest(steps, index)) is not null)
-        {
-            var size = SizeOf(sprite, index);
             background.Want(sprite, index, size, sharperStandsIn: raster.Area.Width > size.X);
+        // A large drawing seen for the first time is shown at a page's size until it is made whole in the background.
+        if (raster is null && hurried && size.X * size.Y > LargestMadeAtOnce && Preview(sprite) is var preview)
+        {
+            background.Want(sprite, index, size, sharperStandsIn: false);
+            raster = preview;
         }
-        raster ??= Keep(sprite.Rasterise(SizeOf(sprite, index)), steps, index);
+        raster ??= Keep(sprite.Rasterise(size), steps, index);
         raster.LastUsed = Frame.Number;
         if (raster.Page is { } page)
             page.LastDrawn = Frame.Number;
         return raster;
     }
 
-    /// <summary>
-    /// The step and whole size at which a drawing is rasterised at this scale, when that is too large for a page and the
-    /// drawing is to be drawn in tiles.
-    /// </summary>
-    /// <remarks>
-    /// A zoom passes through several sizes in a second, and tiling a whole backdrop at each would make tens of
-    /// megabytes of tiles that show for a few frames. While another size is hurried, the drawing's tiles at a smaller
-    /// one stand in, and it is tiled at the new size once that has been wanted for a while.
-    /// </remarks>
-    public static (int Step, Int2 Whole)? TilingOf(Sprite sprite, float pixelsPerUnit)
-    {
-        var step = StepOf(sprite, pixelsPerUnit);
-        var whole = SizeOf(sprite, step);
-        if (Math.Max(whole.X, whole.Y) <= LargestShared)
-            return null;
-        if (!hurried || HasTiles(sprite, step) || SmallerTiled(sprite, step) is not { } standIn)
-            return (step, whole);
-        var (since, last) = wantedTilings.GetValueOrDefault((sprite, step), (Frame.Number, Frame.Number));
-        if (last < lastDrawn)
-            since = Frame.Number;
-        wantedTilings[(sprite, step)] = (since, Frame.Number);
-        return Frame.Number - since < FramesBeforeRetiling ? (standIn, SizeOf(sprite, standIn)) : (step, whole);
-    }
-
-    static int? SmallerTiled(Sprite sprite, int step)
-    {
-        for (var smaller = step - 1; smaller >= 0; smaller--)
-            if (HasTiles(sprite, smaller))
-                return smaller;
-        return null;
-    }
-
-    static int? SmallestTiled(Sprite sprite, int below)
-    {
-        for (var smaller = 0; smaller < below; smaller++)
-            if (HasTiles(sprite, smaller))
-                return smaller;
-        return null;
-    }
-
-    static void FindTilesWaitingAtRest()
-    {
-        waitingAtRest.Clear();
-        if (tiles.Count == 0)
-            return;
-        var recently = Frame.Number - FramesBeforeDroppingLarge;
-        foreach (var ((sprite, step), grid) in tiles)
-            if (DrawnSince(grid, recently) && SmallestTiled(sprite, step) is { } smallest)
-                waitingAtRest.Add(tiles[(sprite, smallest)]);
-    }
-
-    static bool DrawnSince(Raster?[] grid, int frame)
-    {
-        foreach (var tile in grid)
-            if (tile is not null && tile.LastUsed >= frame)
-                return true;
-        return false;
-    }
-
-    // A zoom that stops at a size after passing through others would hold the tiles of each: once the budget is spent,
-    // those of the sizes passed, which this frame no longer draws, go before the new size's are made.
-    static void DropSuperseded(Sprite sprite, int step)
-    {
-        var atRest = SmallestTiled(sprite, step);
-        foreach (var ((other, otherStep), grid) in tiles)
-            if (other == sprite && otherStep != step && otherStep != atRest && !waitingAtRest.Contains(grid))
-                for (var i = large.Count - 1; i >= 0; i--)
-                    if (large[i].Steps == grid && LastUseOf(i) < Frame.Number)
-                        Drop(i);
-    }
-
-    static bool HasTiles(Sprite sprite, int step)
-    {
-        if (tiles.GetValueOrDefault((sprite, step)) is not { } grid)
-            return false;
-        foreach (var tile in grid)
-            if (tile is not null)
-                return true;
-        return false;
-    }
-
-    /// <summary>The tile at a column and row of a tiled drawing, counted from the top left, and its pixels within the whole.</summary>
-    /// <returns>The raster, which holds the tile's margin too; the tile's own pixels; and those of the raster.</returns>
-    public static (Raster Raster, SKRectI Tile, SKRectI Held) Tile(
-        Sprite sprite,
-        (int Step, Int2 Whole) tiling,
-        int column,
-        int row
-    )
-    {
-        var (columns, rows) = TileCounts(tiling.Whole);
-        if (!tiles.TryGetValue((sprite, tiling.Step), out var grid))
-            tiles[(sprite, tiling.Step)] = grid = new Raster?[columns * rows];
-        var tile = SKRectI.Create(column * TileSide, row * TileSide, TileSide, TileSide);
-        tile.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
-        var held = SKRectI.Inflate(tile, TileApron, TileApron);
-        held.Intersect(SKRectI.Create(tiling.Whole.X, tiling.Whole.Y));
-        var index = row * columns + column;
-        if (grid[index] is null && ownBytes + 4L * TileSide * TileSide > MostOwnBytes)
-            DropSuperseded(sprite, tiling.Step);
-        var raster = grid[index] ??= KeepOwn(
-            sprite.ReadPiece(tiling.Whole, held) ?? sprite.CutPiece(tiling.Whole, held, WholeFor(sprite, tiling)),
-            grid,
-            index
-        );
-        raster.LastUsed = Frame.Number;
-        return (raster, tile, held);
-    }
-
-    // The whole raster that tiles are cut from, kept until the frame is over for the other tiles that it shows.
-    static SKImage WholeFor(Sprite sprite, (int Step, Int2 Whole) tiling)
-    {
-        if (cutFrom is { } kept && kept.Sprite == sprite && kept.Step == tiling.Step)
-            return kept.Image;
-        cutFrom?.Image.Dispose();
-        cutFrom = (sprite, tiling.Step, sprite.Rasterise(tiling.Whole));
-        return cutFrom.Value.Image;
-    }
-
-    public static (int Columns, int Rows) TileCounts(Int2 whole) =>
-        ((whole.X + TileSide - 1) / TileSide, (whole.Y + TileSide - 1) / TileSide);
-
-    public static int TileSize => TileSide;
-
-    public static void Clear()
+    public void Clear()
     {
         arriving.ForEach(static waiting => waiting.Arrival.Image.Dispose());
         arriving.Clear();
@@ -286,11 +159,7 @@ static partial class Atlas
         compacting?.ForEach(static page => page.Dispose());
         compacting = null;
         rasters.Clear();
-        tiles.Clear();
-        waitingAtRest.Clear();
-        wantedTilings.Clear();
-        cutFrom?.Image.Dispose();
-        cutFrom = null;
+        ClearTiles();
     }
 
     static int StepOf(Sprite sprite, float pixelsPerUnit)
@@ -322,7 +191,7 @@ static partial class Atlas
         return null;
     }
 
-    static Raster Keep(SKImage image, Raster?[] steps, int index)
+    Raster Keep(SKImage image, Raster?[] steps, int index)
     {
         if (Math.Max(image.Width, image.Height) > LargestShared)
             return KeepOwn(image, steps, index);
@@ -332,7 +201,7 @@ static partial class Atlas
     }
 
     // A tile stays an image of its own, so that one that scrolls away or whose screen closes is let go on its own.
-    static Raster KeepOwn(SKImage image, Raster?[] steps, int index)
+    Raster KeepOwn(SKImage image, Raster?[] steps, int index)
     {
         var raster = steps[index] = new(Renderer.Upload(image)) { LastUsed = Frame.Number };
         large.Add((steps, index));
@@ -349,7 +218,7 @@ static partial class Atlas
     // that fit in its gaps, the full pages of a screen that brings more than they hold were copied at every turn, and
     // kept what the screen no longer shows; and another page would hold a page more for as long as it takes to draw
     // anew what still shows, at the moment that a screen opens and brings much else.
-    static Raster? Share(SKImage image)
+    Raster? Share(SKImage image)
     {
         lastShared = Frame.Number;
         compactionDue = true;
@@ -377,7 +246,7 @@ static partial class Atlas
     }
 
     // Copied, with its surface let go at the end of the frame, so that the next page to open takes its memory.
-    static void CloseOpenPage()
+    void CloseOpenPage()
     {
         if (pages.Find(static page => page.IsOpen) is not { } open)
             return;
@@ -386,7 +255,7 @@ static partial class Atlas
     }
 
     // Shelves cannot be reused piecemeal, so full pages are dropped together and what is still in view is drawn anew.
-    static void ForgetShared(List<AtlasPage>? keeping = null)
+    void ForgetShared(List<AtlasPage>? keeping = null)
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
@@ -396,7 +265,7 @@ static partial class Atlas
                     steps[i] = null;
     }
 
-    static void Forget(int place)
+    void Forget(int place)
     {
         var page = pages[place];
         pages.RemoveAt(place);
@@ -407,7 +276,7 @@ static partial class Atlas
                     steps[i] = null;
     }
 
-    static bool DropIdlestLarge()
+    bool DropIdlestLarge()
     {
         var idlest = -1;
         for (var i = 0; i < large.Count; i++)
@@ -419,9 +288,9 @@ static partial class Atlas
         return true;
     }
 
-    static int LastUseOf(int place) => large[place].Steps[large[place].Index]!.LastUsed;
+    int LastUseOf(int place) => large[place].Steps[large[place].Index]!.LastUsed;
 
-    static void Drop(int place)
+    void Drop(int place)
     {
         var (steps, index) = large[place];
         large.RemoveAt(place);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Sprillholm.Engine.AtlasThresholds;
 
 namespace Sprillholm.Engine;
 
@@ -14,15 +15,11 @@ namespace Sprillholm.Engine;
 sealed class AtlasPage : IDisposable
 {
     // Half as tall as wide: a page that is made again for one newcomer, or a fresh one for a screen that opens, costs
-    // eight megabytes rather than sixteen, and the atlas keeps four at most.
-    const int Width = 2048;
-    const int Rows = 1024;
-    const int FramesBeforeCopying = 30;
-
-    // A screen that brings a newcomer now and then, a shop's turning display, would otherwise make the page again and
-    // copy it every time, holding it twice at each turn: a page made again soon after it was copied waits longer.
-    const int FramesOfTrickle = 4 * FramesBeforeCopying;
-    const int FramesBeforeCopyingATrickle = 5 * 60;
+    // eight megabytes rather than sixteen. A screen that brings a newcomer now and then, a shop's turning display, would
+    // make the page again and copy it every time, holding it twice at each turn, so a page made again soon after it was
+    // copied waits longer before it is copied again.
+    const int Width = PageWidth;
+    const int Rows = PageRows;
 
     // Pages are filled on the main thread only, one sprite at a time, so one paint serves them all: a villager at rest
     // that meets a new drawing then makes no paint of its own.

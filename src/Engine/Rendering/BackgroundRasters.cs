@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
+using static Sprillholm.Engine.AtlasThresholds;
 
 namespace Sprillholm.Engine;
 
@@ -13,15 +14,9 @@ sealed class BackgroundRasters : IThreadPoolWorkItem
     // The sizes that a zoom only passes through are never made. A blurred stand-in, a smaller size stretched, is
     // replaced as soon as the zoom has stopped; a sharper one, a larger size shrunk, looks as it should and waits out
     // the zoom: a screen that closes and zooms out of the village would otherwise make each drawing at every size
-    // between, each of which shows for a few frames.
-    const int FramesWanted = 4;
-    const int FramesWantedBehindSharper = 15;
-    const int PixelsPerBatch = 300_000;
-
-    // A view that zooms stays a dozen frames or more within each size, longer than a size is wanted before it is made,
-    // so what is wanted while a view zooms counts from the frame that the zoom stops in. A zoom that goes on for a
-    // second is slow enough for the sizes it is at to be worth making.
-    const int FramesOfLongestZoom = 60;
+    // between, each of which shows for a few frames. A view that zooms stays a dozen frames or more within each size,
+    // longer than a size is wanted before it is made, so what is wanted while a view zooms counts from the frame that
+    // the zoom stops in; a zoom that goes on for a second is slow enough for the sizes it is at to be worth making.
     int zoomedIn = int.MinValue / 2;
 
     readonly Dictionary<(Sprite Sprite, int Index), (Int2 Size, int Since, int Last, int Frames)> wanted = [];

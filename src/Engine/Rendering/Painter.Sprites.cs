@@ -85,7 +85,7 @@ public sealed partial class Painter
         PrepareLook();
         if (sprite.Pixels is not null)
             return sprite.PixelRaster ??= new(sprite.Pixels);
-        var raster = Atlas.Get(sprite, unit * Zoom);
+        var raster = Renderer.Atlas.Get(sprite, unit * Zoom);
         return material is { Gradient.Count: > 1 } ? material.WithGradient(sprite, raster) : raster;
     }
 
@@ -100,11 +100,14 @@ public sealed partial class Painter
     /// <summary>A part of a sprite, as fractions of it, drawn into an area: from tiles when it is shown too large for a page.</summary>
     void Pieces(Sprite sprite, float unit, Box fractions, Box area)
     {
-        if (
-            sprite.Pixels is not null
-            || material is { Gradient.Count: > 1 }
-            || Atlas.TilingOf(sprite, unit * Zoom) is not { } tiling
-        )
+        var atlas = Renderer.Atlas;
+        if (sprite.Pixels is not null || material is { Gradient.Count: > 1 })
+        {
+            Piece(Prepare(sprite, unit), fractions, area);
+            return;
+        }
+        MakeAhead(atlas, sprite, unit, fractions, area);
+        if (atlas.TilingOf(sprite, unit * Zoom, stopKnown: Ahead is not null) is not { } tiling)
         {
             Piece(Prepare(sprite, unit), fractions, area);
             return;
@@ -114,6 +117,67 @@ public sealed partial class Painter
         var seen = area.Intersect(new(new(clip.Left, -clip.Bottom), new(clip.Right, -clip.Top)));
         if (seen.Width <= 0 || seen.Height <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
+        // What is not made yet is drawn first from what stands in for it, and the tiles that are there go over it. A view
+        // on its way to where it will rest leaves what it passes to stand-ins, and makes only what it will show there.
+        if (!GatherTiles(atlas, sprite, tiling, fractions, area, seen, make: Ahead is null, wantedTiles))
+        {
+            if (
+                atlas.StandInTiling(sprite, tiling.Step) is not { } other
+                || !GatherTiles(atlas, sprite, other, fractions, area, seen, make: false, standInTiles)
+            )
+                Piece(atlas.StandIn(sprite), fractions, area);
+            DrawTiles(standInTiles, fractions, area);
+        }
+        DrawTiles(wantedTiles, fractions, area);
+    }
+
+    /// <summary>
+    /// Where a view that moves will come to rest, from the target's pixels as they are now to those it will have then:
+    /// what a close-up will show is made while the zoom that leads to it plays.
+    /// </summary>
+    internal Matrix3x2? Ahead { get; set; }
+
+    readonly List<(Raster Raster, SKRectI Tile, SKRectI Held, Int2 Whole)> wantedTiles = [];
+    readonly List<(Raster Raster, SKRectI Tile, SKRectI Held, Int2 Whole)> standInTiles = [];
+    readonly List<(Raster Raster, SKRectI Tile, SKRectI Held, Int2 Whole)> aheadTiles = [];
+
+    void MakeAhead(Atlas atlas, Sprite sprite, float unit, Box fractions, Box area)
+    {
+        // A picture drawn whole, such as a capture, has no use for what the view will show later.
+        if (!atlas.IsHurried || Ahead is not { } ahead || !Matrix3x2.Invert(current * ahead, out var fromThen))
+            return;
+        var then = current * ahead;
+        var zoom = MathF.Max(float.Hypot(then.M11, then.M12), float.Hypot(then.M21, then.M22));
+        if (Atlas.ExactTilingOf(sprite, unit * zoom) is not { } tiling)
+            return;
+        var screen = Canvas.DeviceClipBounds;
+        var (corner, opposite) = (
+            Vector2.Transform(new(screen.Left, screen.Top), fromThen),
+            Vector2.Transform(new(screen.Right, screen.Bottom), fromThen)
+        );
+        var shownThen = area.Intersect(
+            new(
+                new(MathF.Min(corner.X, opposite.X), -MathF.Max(corner.Y, opposite.Y)),
+                new(MathF.Max(corner.X, opposite.X), -MathF.Min(corner.Y, opposite.Y))
+            )
+        );
+        if (shownThen.Width > 0 && shownThen.Height > 0)
+            GatherTiles(atlas, sprite, tiling, fractions, area, shownThen, make: true, aheadTiles);
+    }
+
+    // The tiles of a tiling that cover the part seen, into a list; whether every one of them is there.
+    static bool GatherTiles(
+        Atlas atlas,
+        Sprite sprite,
+        (int Step, Int2 Whole) tiling,
+        Box fractions,
+        Box area,
+        Box seen,
+        bool make,
+        List<(Raster Raster, SKRectI Tile, SKRectI Held, Int2 Whole)> into
+    )
+    {
+        into.Clear();
         // In the whole raster's pixels, counted from its top left as the tiles are.
         var whole = (Vector2)tiling.Whole;
         Vector2 PixelOf(Vector2 point)
@@ -125,10 +189,23 @@ public sealed partial class Painter
         var (columns, rows) = Atlas.TileCounts(tiling.Whole);
         var side = Atlas.TileSize;
         int First(float pixel, int count) => Math.Clamp((int)MathF.Floor(pixel / side), 0, count - 1);
+        var all = true;
         for (var row = First(from.Y, rows); row <= First(to.Y, rows); row++)
         for (var column = First(from.X, columns); column <= First(to.X, columns); column++)
         {
-            var (raster, tile, held) = Atlas.Tile(sprite, tiling, column, row);
+            if (atlas.Tile(sprite, tiling, column, row, make) is ({ } raster, var tile, var held))
+                into.Add((raster, tile, held, tiling.Whole));
+            else
+                all = false;
+        }
+        return all;
+    }
+
+    void DrawTiles(List<(Raster Raster, SKRectI Tile, SKRectI Held, Int2 Whole)> gathered, Box fractions, Box area)
+    {
+        foreach (var (raster, tile, held, size) in gathered)
+        {
+            var whole = (Vector2)size;
             // The tile's own part of the sprite, as fractions of the whole, y up, cut to the part asked for.
             var part = new Box(
                 new(tile.Left / whole.X, 1 - tile.Bottom / whole.Y),
@@ -150,6 +227,7 @@ public sealed partial class Painter
                 )
             );
         }
+        gathered.Clear();
     }
 
     void Piece(Raster raster, Box fractions, Box area)

@@ -37,6 +37,9 @@ public static class Renderer
     /// <summary>Whether the last frame drawn for the window left part of the covered views out.</summary>
     public static bool ViewsLeftOut { get; private set; }
 
+    /// <summary>The rasters of every drawing shown, for every view.</summary>
+    internal static Atlas Atlas { get; set; } = new();
+
     /// <summary>Set by a host that draws with OpenGL; without it, everything is drawn on the CPU.</summary>
     public static GRContext? Gpu { get; set; }
 
@@ -204,6 +207,14 @@ public static class Renderer
         var toArea = camera?.ToPixels(area) ?? Matrix3x2.Identity;
         var worldToTarget = toArea * toTarget;
         Matrix3x2.Invert(toArea, out var fromArea);
+        // Where a move under way will leave the view, from where it stands now, so that what it will show is made meanwhile.
+        Matrix3x2? ahead = null;
+        if (
+            camera?.Heading is var (position, halfHeight)
+            && (halfHeight != camera.HalfHeight || position != camera.Object.Position)
+            && Matrix3x2.Invert(worldToTarget, out var fromTarget)
+        )
+            ahead = fromTarget * Camera.ToPixels(area, position, halfHeight) * toTarget;
         var view = area.Transformed(fromArea);
         // The clip that the painter cuts to, and the one that the last entry has where its canvas stands now: most
         // entries share the one before them.
@@ -267,6 +278,7 @@ public static class Renderer
                 break;
             }
             painter.Begin(toWorld * worldToTarget, look, drawable.Material);
+            painter.Ahead = inWorld && flat ? ahead : null;
             Paint(painter, drawable);
         }
         if (clip.Area is not null)

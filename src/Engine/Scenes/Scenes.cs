@@ -185,7 +185,7 @@ public static class Scenes
         else if (
             changedIn is { } frame
             && Frame.Number - frame >= FramesBeforeSettling
-            && Atlas.HasSettled
+            && Renderer.Atlas.HasSettled
             && Input.SecondsAtRest >= SecondsAtRestBeforeReturning
             && InputPort.Pending.Count == 0
         )

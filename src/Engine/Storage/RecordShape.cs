@@ -12,7 +12,9 @@ static class RecordShape
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     const string DatePattern = "yyyy-MM-dd HH:mm:ss.fffffff";
-    static readonly Dictionary<Type, OrderedDictionary<string, FieldInfo>> fields = [];
+
+    // Records are read on the thread that judges the save while the window opens, as well as on the main thread.
+    static readonly ConcurrentDictionary<Type, OrderedDictionary<string, FieldInfo>> fields = [];
     static readonly ConcurrentDictionary<Type, Type?> elements = [];
 
     public static List<TextForm> TextForms { get; } =
@@ -67,7 +69,7 @@ static class RecordShape
             else if (IsStored(field))
                 found[NameOf(field)] = field;
         }
-        return fields[type] = found;
+        return fields.GetOrAdd(type, found);
     }
 
     // The field behind a property goes by the property's name, in camel case.

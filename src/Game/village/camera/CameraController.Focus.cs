@@ -112,23 +112,35 @@ public sealed partial class CameraController
     public void StopFollowing() => isFollowingTarget = false;
 
     // A focus that does not lock gives way as soon as the player steers.
-    void AbandonTrip() => latestTrip++;
+    void AbandonTrip()
+    {
+        latestTrip++;
+        cam.Heading = null;
+    }
 
     Motion Travel(Vector2 destination, float moveSeconds, float size, float zoomSeconds)
     {
         var (trip, origin) = (++latestTrip, Position);
         CancelInertia();
-        Motion.Value(
-            this,
-            cam.HalfHeight,
-            size,
-            zoomSeconds,
-            value =>
+        // Told where it stops, the drawing makes the close-up there while the camera travels.
+        cam.Heading = (cam.Object.Position + destination - origin, size);
+        Motion
+            .Value(
+                this,
+                cam.HalfHeight,
+                size,
+                zoomSeconds,
+                value =>
+                {
+                    if (trip == latestTrip)
+                        cam.HalfHeight = value;
+                }
+            )
+            .Then(() =>
             {
                 if (trip == latestTrip)
-                    cam.HalfHeight = value;
-            }
-        );
+                    cam.Heading = null;
+            });
         return Motion.Value(
             this,
             0,
