@@ -53,6 +53,10 @@ public sealed class SpeechPlacement(TarvelSayDialog dialog, Panel box) : Compone
                 OnTop ? Anchor.Top : Anchor.Bottom;
         SayDialogTemplates.Indent(dialog, dialog is SprillSayDialog { portraitFrame.Active: true });
         dialog.PlayAnimation(TarvelSayDialog.Open);
+        // A box that has opened already goes to its new place at once: its opening plays once, and would leave it where
+        // the last one put it.
+        if (dialog.UIAnimator is { } animator && !animator.IsPlaying(TarvelSayDialog.Open))
+            Raise(1);
     }
 
     public void Raise(float share) => box.At(Shift, (OnTop ? -1 : 1) * RestingOffset(share));
