@@ -52,7 +52,10 @@ public sealed class SpeechPlacement(TarvelSayDialog dialog, Panel box) : Compone
             box.Object.Rect.Pivot =
                 OnTop ? Anchor.Top : Anchor.Bottom;
         SayDialogTemplates.Indent(dialog, dialog is SprillSayDialog { portraitFrame.Active: true });
-        dialog.PlayAnimation(TarvelSayDialog.Open);
+        // Only the rise puts the box where it rests. One still rising takes its new place as it goes; one that has
+        // risen rises again, from the new place, rather than keep the old one at its new width or edge.
+        if (dialog.UIAnimator is { } rising && !rising.IsPlaying(TarvelSayDialog.Open))
+            rising.Play(TarvelSayDialog.Open, restart: true);
     }
 
     public void Raise(float share) => box.At(Shift, (OnTop ? -1 : 1) * RestingOffset(share));
