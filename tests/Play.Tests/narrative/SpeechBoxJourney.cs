@@ -3,7 +3,8 @@ using static Quorvath.TutorialKeys;
 namespace Sprillholm.Play.Tests;
 
 // A speech box, its name plate and its portrait leave in sight the button that the line talks about, and what is lit
-// while it is said, such as the speaker and the pet, on a narrow screen and on a wide one, in both languages.
+// while it is said, such as the speaker and the pet, on a narrow screen and on a wide one, in both languages; and all of
+// it stays on the screen, however often it moves while it is open.
 public class SpeechBoxJourney
 {
     // More of a lit thing than this may be hidden only where nothing better can be had.
@@ -85,6 +86,10 @@ public class SpeechBoxJourney
                             .Select(name => (name, Player.AreaOf(name))),
                     ];
                     covered.AddRange(LitAndHidden(box, line));
+                    covered.AddRange(
+                        box.Where(part => !OnScreen(part.Area))
+                            .Select(part => $"{part.Name} runs off the screen at {part.Area}: \"{line}\"")
+                    );
                 },
             }.FollowUntil(() => TutorialManager.Finished(key));
             Assert.True(lines > 3, $"{lines} lines");
@@ -118,6 +123,10 @@ public class SpeechBoxJourney
                 owner = above;
         return owner;
     }
+
+    // A pixel either way is rounding.
+    static bool OnScreen(Box area) =>
+        area.Min.X >= -1 && area.Min.Y >= -1 && area.Max.X <= Screen.Width + 1 && area.Max.Y <= Screen.Height + 1;
 
     static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -52,11 +52,10 @@ public sealed class SpeechPlacement(TarvelSayDialog dialog, Panel box) : Compone
             box.Object.Rect.Pivot =
                 OnTop ? Anchor.Top : Anchor.Bottom;
         SayDialogTemplates.Indent(dialog, dialog is SprillSayDialog { portraitFrame.Active: true });
-        dialog.PlayAnimation(TarvelSayDialog.Open);
-        // A box that has opened already goes to its new place at once: its opening plays once, and would leave it where
-        // the last one put it.
-        if (dialog.UIAnimator is { } animator && !animator.IsPlaying(TarvelSayDialog.Open))
-            Raise(1);
+        // Only the rise puts the box where it rests. One still rising takes its new place as it goes; one that has
+        // risen rises again, from the new place, rather than keep the old one at its new width or edge.
+        if (dialog.UIAnimator is { } rising && !rising.IsPlaying(TarvelSayDialog.Open))
+            rising.Play(TarvelSayDialog.Open, restart: true);
     }
 
     public void Raise(float share) => box.At(Shift, (OnTop ? -1 : 1) * RestingOffset(share));
