@@ -11,6 +11,9 @@ public sealed class MapPointerAlert : Component
     // Of a figure's height, how much lies below its head.
     const float HeadShare = 0.45f;
 
+    // The heads in view, gathered afresh each frame into the same list: the pointer makes no garbage while it shows.
+    static readonly List<Box> heads = [];
+
     /// <summary>The lines that it runs along, in fractions of the screen.</summary>
     static readonly Box Border = new(new(0.05f), new(0.95f));
 
@@ -93,24 +96,36 @@ public sealed class MapPointerAlert : Component
     static Vector2 ClearOfFaces(Vector2 spot, float scale, Box view, bool upOnly)
     {
         var size = new Vector2(BubbleSize / Sprite.UnitsPerWorldUnit * scale);
-        var heads = Scenes
-            .All<SprillCharacterController>()
-            .Where(figure => figure.IsLive && figure.body is { IsLive: true })
-            .Select(figure => figure.body.Bounds)
-            .Select(body => new Box(new(body.Min.X, body.Min.Y + body.Height * HeadShare), body.Max))
-            .Where(head => head.Overlaps(view))
-            .ToList();
-        bool Clear(Vector2 at) => !heads.Exists(Box.Centred(at, size).Overlaps);
-        if (Clear(spot))
+        heads.Clear();
+        var figures = SprillCharacterController.Live;
+        // By index: walked as an interface, the list would hand out a boxed enumerator each frame.
+        for (var i = 0; i < figures.Count; i++)
+            if (figures[i].body is { IsLive: true } collider)
+            {
+                var body = collider.Bounds;
+                var head = new Box(new(body.Min.X, body.Min.Y + body.Height * HeadShare), body.Max);
+                if (head.Overlaps(view))
+                    heads.Add(head);
+            }
+        if (CoversNoHead(spot, size))
             return spot;
         var (low, high) = (view.Min.Y + size.Y / 2, view.Max.Y - size.Y / 2);
         for (var step = 1; step <= 12; step++)
-            foreach (var rise in upOnly ? [step] : new[] { step, -step })
-            {
-                var at = spot + new Vector2(0, rise * size.Y / 4);
-                if (at.Y >= low && at.Y <= high && Clear(at))
-                    return at;
-            }
+        for (var way = 1; way >= (upOnly ? 1 : -1); way -= 2)
+        {
+            var at = spot + new Vector2(0, way * step * size.Y / 4);
+            if (at.Y >= low && at.Y <= high && CoversNoHead(at, size))
+                return at;
+        }
         return spot;
+    }
+
+    static bool CoversNoHead(Vector2 at, Vector2 size)
+    {
+        var bubble = Box.Centred(at, size);
+        foreach (var head in heads)
+            if (bubble.Overlaps(head))
+                return false;
+        return true;
     }
 }

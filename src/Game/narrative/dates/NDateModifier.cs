@@ -10,7 +10,16 @@ public class NDateModifier
 
     public void SetGroups(List<NDateModifierGroup> newGroups) => groups = newGroups;
 
-    public bool TimeInRange(DateTime time) => !hasGroups || groups.Exists(group => group.TimeInRange(time));
+    // Asked each frame while a seller's pin waits, so it makes no garbage.
+    public bool TimeInRange(DateTime time)
+    {
+        if (!hasGroups)
+            return true;
+        foreach (var group in groups)
+            if (group.TimeInRange(time))
+                return true;
+        return false;
+    }
 
     /// <summary>The nearest matching date, or <paramref name="time"/> itself when there is none.</summary>
     public DateTime TimeRemaining(DateTime time)

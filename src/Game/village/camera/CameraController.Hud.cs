@@ -7,12 +7,18 @@ public sealed partial class CameraController
     // A thing that rests exactly on a button's edge would be under it by a rounding.
     const float HudMargin = 0.02f;
 
+    // A view that is brought to rest on something keeps it in its middle half: things along the street, the window
+    // of a roof and a countdown may rule out every height nearby, and the nearest clear one may be so far off that
+    // what was looked at leaves the screen.
+    const float FarthestRise = 0.5f;
+
     /// <summary>
     /// The nearest height to a resting point at which no <see cref="KeptClearOfHud"/> lies under a button of the HUD,
     /// at this zoom and the window's present shape: for each thing and each button that it is level with, the heights
     /// that would put it under the button are ruled out, and of the rest the one closest to the point is taken.
     /// </summary>
-    /// <param name="bounded">The height stays within the bounds; the point is kept where none there will do.</param>
+    /// <param name="bounded">The height stays within the bounds.</param>
+    /// <remarks>The point is kept where no height near enough to it will do.</remarks>
     public Vector2 ClearOfHud(Vector2 centre, float halfHeight, bool bounded)
     {
         if (VillageSceneManagers.HUD is null)
@@ -27,9 +33,13 @@ public sealed partial class CameraController
                     // second, above its bottom.
                     ruledOut.Add((drawn.Min.Y - cover.Max.Y - HudMargin, drawn.Max.Y - cover.Min.Y + HudMargin));
 
+        var farthest = halfHeight * FarthestRise;
         var (lowest, highest) = bounded
-            ? (boundMinY + halfHeight - centre.Y, boundMaxY - halfHeight - centre.Y)
-            : (float.NegativeInfinity, float.PositiveInfinity);
+            ? (
+                MathF.Max(-farthest, boundMinY + halfHeight - centre.Y),
+                MathF.Min(farthest, boundMaxY - halfHeight - centre.Y)
+            )
+            : (-farthest, farthest);
         var rise = ruledOut
             .SelectMany(span => new[] { span.Above, span.Below })
             .Prepend(0)

@@ -38,6 +38,15 @@ public sealed partial class SprillCharacterController : Component, IClickHandler
 
     static RovevevadsManager Villagers => VillageSceneManagers.Rovevevads;
 
+    static readonly List<SprillCharacterController> live = [];
+
+    /// <summary>Every villager and tourist that is in a scene now, for what looks them over each frame.</summary>
+    public static IReadOnlyList<SprillCharacterController> Live => live;
+
+    protected override void OnEnabled() => live.Add(this);
+
+    protected override void OnDisabled() => live.Remove(this);
+
     public void Initalize(SprillCharacterData data, bool isTourist)
     {
         UpdateData(data);
