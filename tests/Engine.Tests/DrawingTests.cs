@@ -771,11 +771,7 @@ public class DrawingTests
             Atlas.BeginFrame(hurry: true);
             Assert.Equal(100, Atlas.Get(square, pixelsPerUnit: 1).Area.Width);
             var frames = 0;
-            for (
-                var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20);
-                frames++
-            )
+            for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < WallClock.HangLimit; frames++)
             {
                 Atlas.BeginFrame(hurry: true);
                 if (Atlas.Get(square, pixelsPerUnit: 1.5f).Area.Width == 200)
@@ -811,7 +807,7 @@ public class DrawingTests
                 }
             for (
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20);
+                waited.Elapsed < WallClock.HangLimit;
                 Thread.Sleep(1)
             )
             {
@@ -848,7 +844,7 @@ public class DrawingTests
             }
             for (
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20) && Atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
+                waited.Elapsed < WallClock.HangLimit && Atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
                 Thread.Sleep(1)
             )
                 Headless.Step();
