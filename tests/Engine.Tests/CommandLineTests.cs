@@ -238,7 +238,7 @@ public class CommandLineTests
             start.Environment.Remove(display);
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), await process.StandardError.ReadToEndAsync());
-        await process.WaitForExitAsync(new CancellationTokenSource(TimeSpan.FromSeconds(30)).Token);
+        await process.WaitForExitAsync(new CancellationTokenSource(WallClock.HangLimit).Token);
         return (errors, await output, process.ExitCode);
     }
 }

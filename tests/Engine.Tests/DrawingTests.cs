@@ -878,11 +878,7 @@ public class DrawingTests
             atlas.BeginFrame(hurry: true);
             Assert.Equal(100, atlas.Get(square, pixelsPerUnit: 1).Area.Width);
             var frames = 0;
-            for (
-                var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20);
-                frames++
-            )
+            for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < WallClock.HangLimit; frames++)
             {
                 atlas.BeginFrame(hurry: true);
                 if (atlas.Get(square, pixelsPerUnit: 1.5f).Area.Width == 200)
@@ -919,7 +915,7 @@ public class DrawingTests
                 }
             for (
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20);
+                waited.Elapsed < WallClock.HangLimit;
                 Thread.Sleep(1)
             )
             {
@@ -957,7 +953,7 @@ public class DrawingTests
             }
             for (
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                waited.Elapsed < TimeSpan.FromSeconds(20) && atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
+                waited.Elapsed < WallClock.HangLimit && atlas.Get(square, pixelsPerUnit: 4).Area.Width != 400;
                 Thread.Sleep(1)
             )
                 Headless.Step();

@@ -9,7 +9,13 @@ namespace Sprillholm.Engine.Tests;
 /// </summary>
 sealed class RealWindow : IDisposable
 {
-    static readonly TimeSpan MostStarting = TimeSpan.FromMinutes(1);
+    // The signals that stop the game. A shell that runs a command in the background, or under nohup, starts it with some
+    // of them ignored, and every program, the game too, keeps a signal that it was started ignoring. Started through
+    // perl, which sets them back, the game hears them as it does from a terminal, wherever the tests were started.
+    static readonly string[] Stopping = ["HUP", "INT", "QUIT", "TERM"];
+    static readonly string AtDefault =
+        $"$SIG{{$_}} = 'DEFAULT' for qw({string.Join(' ', Stopping)}); exec {{ $ARGV[0] }} @ARGV or die \"$!\\n\"";
+    static readonly string? Perl = FindProgram("perl");
 
     readonly Process display;
     readonly Process game;
@@ -19,29 +25,63 @@ sealed class RealWindow : IDisposable
     {
         Profile = profile;
         (display, DisplayName) = StartDisplay();
-        var start = new ProcessStartInfo("sh")
-        {
-            ArgumentList = { "-c", through, Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop") },
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        foreach (var option in (string[])["--profile", profile, .. options ?? []])
-            start.ArgumentList.Add(option);
+        var start = new ProcessStartInfo(Perl ?? "sh") { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (Perl is not null)
+            foreach (var argument in (string[])["-e", AtDefault, "sh"])
+                start.ArgumentList.Add(argument);
+        var desktop = Path.Combine(AppContext.BaseDirectory, "Sprillholm.Desktop");
+        foreach (var argument in (string[])["-c", through, desktop, "--profile", profile, .. options ?? []])
+            start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = DisplayName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
         game = Process.Start(start)!;
         Errors = game.StandardError.ReadToEndAsync();
         _ = game.StandardOutput.ReadToEndAsync();
-        var clock = Stopwatch.StartNew();
-        while (!Log.Contains(GameLoop.FirstPictureNote))
-        {
-            if (game.WaitForExit(50))
-                throw new InvalidOperationException($"The game stopped at start ({game.ExitCode}): {Errors.Result}");
-            if (clock.Elapsed > MostStarting)
-                throw new TimeoutException("The game showed nothing within a minute.");
-        }
+        WallClock.WaitUntil(
+            () =>
+            {
+                if (Log.Contains(GameLoop.FirstPictureNote))
+                    return true;
+                if (game.HasExited)
+                    throw new InvalidOperationException(
+                        $"The game stopped at start ({game.ExitCode}): {Errors.Result}"
+                    );
+                return false;
+            },
+            () => "the game has shown nothing"
+        );
     }
+
+    /// <summary>
+    /// Why a test that sends this signal cannot be run here, or null if it can: the tests were started with the signal
+    /// ignored, which the game would keep, and there is no perl to set it back.
+    /// </summary>
+    public static string? WhyDeafTo(string signal) =>
+        Perl is null && IsIgnoredHere(signal)
+            ? $"The tests were started with SIG{signal} ignored, as a background job or nohup starts them, and without "
+                + "perl the game cannot be started with it set back."
+            : null;
+
+    static bool IsIgnoredHere(string signal)
+    {
+        var ignored = File.ReadLines("/proc/self/status").First(line => line.StartsWith("SigIgn:"))["SigIgn:".Length..];
+        var number = signal switch
+        {
+            "HUP" => 1,
+            "INT" => 2,
+            "QUIT" => 3,
+            "TERM" => 15,
+            _ => throw new ArgumentException($"{signal} is not one of {string.Join(", ", Stopping)}."),
+        };
+        return (Convert.ToUInt64(ignored.Trim(), 16) >> (number - 1) & 1) == 1;
+    }
+
+    static string? FindProgram(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, name))
+            .FirstOrDefault(File.Exists);
 
     public string Profile { get; }
     public string DisplayName { get; }
@@ -55,6 +95,36 @@ sealed class RealWindow : IDisposable
 
     /// <summary>Stops the display answering, as a hung display server or compositor does, or lets it go on.</summary>
     public void FreezeDisplay(bool frozen) => Run("kill", frozen ? "-STOP" : "-CONT", $"{display.Id}");
+
+    /// <summary>
+    /// Waits until the game's main thread has slept in one call for half a second, as it does on a display that has
+    /// stopped answering: playing, it wakes at least once a frame.
+    /// </summary>
+    public void AwaitMainThreadHeld() =>
+        WallClock.WaitUntil(
+            () =>
+            {
+                var wakings = MainThreadWakings();
+                Thread.Sleep(500);
+                return MainThreadWakings() == wakings && MainThreadIsAsleep();
+            },
+            () => "the game's main thread is still going"
+        );
+
+    // The main thread's count of the times that it gave way, to sleep or to wait for the system.
+    long MainThreadWakings() =>
+        long.Parse(
+            File.ReadLines($"/proc/{game.Id}/task/{game.Id}/status")
+                .First(line => line.StartsWith("voluntary_ctxt_switches:"))
+                .Split(':')[1]
+        );
+
+    bool MainThreadIsAsleep()
+    {
+        // The state follows the name in brackets, which may hold anything.
+        var stat = File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/stat");
+        return stat[stat.LastIndexOf(')') + 2] is 'S' or 'D';
+    }
 
     /// <returns>The exit code, or null if the game had not ended by then.</returns>
     public int? AwaitExit(TimeSpan longest) => game.WaitForExit(longest) ? game.ExitCode : null;

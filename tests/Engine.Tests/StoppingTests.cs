@@ -3,8 +3,9 @@ namespace Sprillholm.Engine.Tests;
 /// <summary>The real game, in a window, stopped by the system as a player's computer stops it.</summary>
 public sealed class StoppingTests : IClassFixture<StoppingTests.Village>, IDisposable
 {
-    // A stop is answered within a few seconds, also when the game is held up.
-    static readonly TimeSpan MostStopping = TimeSpan.FromSeconds(10);
+    // A stop is answered within a few seconds, also when the game is held up, by a watchdog of the game's own; a busy
+    // machine may take longer, and only a game that never ends takes this long.
+    static readonly TimeSpan MostStopping = WallClock.HangLimit;
 
     readonly ScratchFolder scratch = new();
     readonly string profile;
@@ -32,10 +33,10 @@ public sealed class StoppingTests : IClassFixture<StoppingTests.Village>, IDispo
     bool QuitAsAQuitDoes => File.Exists(Path.Combine(profile, "notifications.txt"));
 
     [Theory]
-    [InlineData("HUP")] // its terminal closed, or the player logged out
-    [InlineData("TERM")] // a log-out, a shutdown or a service manager
-    [InlineData("INT")] // Ctrl+C in its terminal
-    [InlineData("QUIT")] // Ctrl+\ in its terminal
+    [Signal("HUP")] // its terminal closed, or the player logged out
+    [Signal("TERM")] // a log-out, a shutdown or a service manager
+    [Signal("INT")] // Ctrl+C in its terminal
+    [Signal("QUIT")] // Ctrl+\ in its terminal
     public async Task EveryWayTheSystemAsksTheGameToStopSavesAsAQuitDoes(string signal)
     {
         using var game = new RealWindow(profile);
@@ -45,13 +46,29 @@ public sealed class StoppingTests : IClassFixture<StoppingTests.Village>, IDispo
         Assert.Equal("", await game.Errors);
     }
 
-    [Fact]
+    /// <summary>A signal to send, as a case that is skipped, with the reason, where the game could not hear it.</summary>
+    [Xunit.Sdk.DataDiscoverer("Xunit.Sdk.DataDiscoverer", "xunit.core")]
+    sealed class SignalAttribute(string name) : Xunit.Sdk.DataAttribute
+    {
+        public override string? Skip { get; set; } = RealWindow.WhyDeafTo(name);
+
+        public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo test) =>
+            [
+                [name],
+            ];
+    }
+
+    sealed class StoppedByTermAttribute : FactAttribute
+    {
+        public override string? Skip { get; set; } = RealWindow.WhyDeafTo("TERM");
+    }
+
+    [StoppedByTerm]
     public async Task AGameHeldUpByItsDisplayStillStopsAndSavesFirst()
     {
         using var game = new RealWindow(profile);
         game.FreezeDisplay(true);
-        // Long enough for the game to be waiting on the display that no longer answers.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.AwaitMainThreadHeld();
         game.Signal("TERM");
         var exitCode = game.AwaitExit(MostStopping);
         game.FreezeDisplay(false);
@@ -61,7 +78,7 @@ public sealed class StoppingTests : IClassFixture<StoppingTests.Village>, IDispo
     }
 
     // The cross-promotion server that refuses the connection makes an error line, which goes to standard error too.
-    [Fact]
+    [StoppedByTerm]
     public void AConsoleOnAFullDiskDoesNotStopTheGame()
     {
         using var game = new RealWindow(
@@ -69,10 +86,7 @@ public sealed class StoppingTests : IClassFixture<StoppingTests.Village>, IDispo
             ["--host", "crosspromo=http://127.0.0.1:9"],
             through: "exec \"$0\" \"$@\" >/dev/full 2>&1"
         );
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!game.Log.Contains(" Error: ") && clock.Elapsed < MostStopping)
-            Thread.Sleep(50);
-        Assert.Contains(" Error: ", game.Log);
+        WallClock.WaitUntil(() => game.Log.Contains(" Error: "), () => "the game has logged no error");
         Assert.Null(game.AwaitExit(TimeSpan.FromSeconds(2)));
         game.Signal("TERM");
         Assert.Equal(0, game.AwaitExit(MostStopping));

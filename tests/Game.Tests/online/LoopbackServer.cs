@@ -30,8 +30,7 @@ sealed class LoopbackServer : IDisposable
         $"HTTP/1.1 {status} Status\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
 
     /// <summary>Plays frames at about the pace of the wall clock, which is the one that sockets keep.</summary>
-    public static void Await(Func<bool> condition) =>
-        Headless.WaitUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 10), seconds: 60);
+    public static void Await(Func<bool> condition) => Headless.WaitInRealTime(condition);
 
     public void Dispose() => listener.Dispose();
 

@@ -52,11 +52,7 @@ public class PromotionJourney
 
         game.Fill("Code", "gems");
         game.Click("Accept");
-        // The answer comes at the pace of the wall clock.
-        game.WaitUntil(
-            () => SpinWait.SpinUntil(() => false, 10) || Scenes.Find<SprillPasswordController>()!.inputText != "gems",
-            60
-        );
+        game.WaitInRealTime(() => Scenes.Find<SprillPasswordController>()!.inputText != "gems");
         Assert.Equal((reply[..100], 225), (Shown(game), game.Ask(() => GameManager.CurrencyManager.Gems)));
         // What shows is the answer, not a code to send; a second call would have a second answer on its heels.
         game.Wait(2.1);
@@ -76,7 +72,7 @@ public class PromotionJourney
         game.Follow("MenuButton", "SettingsButton", "Settings_Code");
         game.Fill("Code", "sparkle");
         game.Click("Accept");
-        game.WaitUntil(() => File.ReadAllText(file).Contains("\"CodesUsed\": \"sparkle,\""), seconds: 2.4);
+        game.WaitUntilOnDisk(() => File.ReadAllText(file).Contains("\"CodesUsed\": \"sparkle,\""), seconds: 2.4);
         game.RestartIntoVillage(kill: true);
 
         Assert.Equal(225, game.Ask(() => GameManager.CurrencyManager.Gems));

@@ -239,9 +239,9 @@ public class StorageJourney
             "holds a folder named preferences.json"
         );
 
+        // The next try, five seconds after the last, writes the file.
         Directory.Delete(file);
-        game.Wait(6);
-        Assert.True(File.Exists(file));
+        game.WaitUntilOnDisk(() => File.Exists(file), seconds: 6);
         Assert.False(game.Sees("SystemDialog"));
     }
 

@@ -126,17 +126,18 @@ sealed class CrashVerb : IVerb
             return Errors.ToString();
     }
 
-    static void AwaitFirstPicture(Process process, string profile, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!LogOf(profile).Contains(GameLoop.FirstPictureNote))
-        {
-            if (process.WaitForExit(5))
-                throw new PlayException($"{what} failed: {ErrorsOf(process)}{LogOf(profile)}");
-            if (clock.Elapsed > TimeSpan.FromMinutes(1))
-                throw new PlayException($"{what} showed nothing within a minute.");
-        }
-    }
+    static void AwaitFirstPicture(Process process, string profile, string what) =>
+        WallClock.WaitUntil(
+            () =>
+            {
+                if (LogOf(profile).Contains(GameLoop.FirstPictureNote))
+                    return true;
+                if (process.HasExited)
+                    throw new PlayException($"{what} failed: {ErrorsOf(process)}{LogOf(profile)}");
+                return false;
+            },
+            () => $"{what} has shown nothing"
+        );
 
     /// <summary>The game read the save that was left, not its spare copy and not a fresh one.</summary>
     static void Loaded(string profile, SaveFile last, string what)

@@ -65,6 +65,11 @@ public sealed partial class GameDriver : IDisposable
 
     public void WaitUntil(Func<bool> inside, double seconds = 30) => Run(() => Headless.WaitUntil(inside, seconds));
 
+    public void WaitUntilOnDisk(Func<bool> inside, double seconds = 30) =>
+        Run(() => Headless.WaitUntilOnDisk(inside, seconds));
+
+    public void WaitInRealTime(Func<bool> inside) => Run(() => Headless.WaitInRealTime(inside));
+
     public bool Sees(string target) => Ask(() => Player.Sees(target));
 
     public bool CanClick(string target) => Ask(() => Player.CanClick(target));

@@ -7,6 +7,7 @@ namespace Sprillholm.Workbench;
 public static class Headless
 {
     public const double FrameSeconds = 1 / 60.0;
+    const int FrameMilliseconds = 16;
     static readonly List<string> errors = [];
 
     // News that the game logs at error level although nothing is wrong.
@@ -43,6 +44,11 @@ public static class Headless
     /// <summary>Plays frames for this long.</summary>
     public static void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>
+    /// Plays frames until the condition holds, for at most this many seconds of the game's clock: right for what the
+    /// frames alone decide, which takes the same frames on any machine. What another thread or a server decides waits
+    /// with <see cref="WaitUntilOnDisk"/> or <see cref="WaitInRealTime"/>.
+    /// </summary>
     public static void WaitUntil(Func<bool> condition, double seconds = 30, Func<string>? complaint = null)
     {
         for (var end = Frame.RealTime + seconds; !condition(); Step())
@@ -51,6 +57,30 @@ public static class Headless
                     $"After {seconds} s, {complaint?.Invoke() ?? "the awaited condition does not hold"}."
                 );
     }
+
+    /// <summary>
+    /// As <see cref="WaitUntil"/>, for a condition on the profile's files: before each look, a write of the preferences
+    /// that a frame began is waited for, however long the disk or a busy machine takes, so that the frames played are
+    /// the same on any machine.
+    /// </summary>
+    public static void WaitUntilOnDisk(Func<bool> condition, double seconds = 30, Func<string>? complaint = null) =>
+        WaitUntil(() => Preferences.AwaitWriteUnderWay(WallClock.HangLimit) && condition(), seconds, complaint);
+
+    /// <summary>
+    /// Plays frames at about the pace of the wall clock until a condition that something outside the game decides, such as
+    /// a server on a socket, holds: it fails only at <see cref="WallClock.HangLimit"/>.
+    /// </summary>
+    public static void WaitInRealTime(Func<bool> condition, Func<string>? complaint = null) =>
+        WallClock.WaitUntil(
+            () =>
+            {
+                if (SpinWait.SpinUntil(condition, FrameMilliseconds))
+                    return true;
+                Step();
+                return false;
+            },
+            () => complaint?.Invoke() ?? "the awaited condition does not hold"
+        );
 
     /// <summary>Moves the device clock, either way, without playing any frames.</summary>
     public static void MoveClock(TimeSpan span)
