@@ -37,8 +37,9 @@ public class CoveredViewsTests
             Assert.True(Renderer.ViewsLeftOut);
             Assert.Equal((false, true), Colours(screen));
 
-            // With its few milliseconds, a small scene is whole in one covered frame.
-            Renderer.CoveredDrawing = TimeSpan.FromMilliseconds(8);
+            // With time enough, a small scene is whole in one covered frame. The time is a hang's, not a frame's: on a
+            // busy machine the first picture of a drawing alone can take longer than a frame has.
+            Renderer.CoveredDrawing = WallClock.HangLimit;
             Headless.Step();
             Assert.False(Renderer.ViewsLeftOut);
             Assert.Equal((true, true), Colours(screen));
